@@ -1,0 +1,31 @@
+namespace FoodFactory.Engine.Audio;
+
+/// <summary>Keeps the playing flags of sound sources in step with time.</summary>
+public sealed class SoundClock
+{
+    private readonly List<SoundSource> _playing = new();
+    private readonly List<SoundSource> _autoPlay = new();
+
+    internal void MarkPlaying(SoundSource s)
+    {
+        if (!_playing.Contains(s)) _playing.Add(s);
+    }
+
+    internal void PlayWhenBuilt(SoundSource s) => _autoPlay.Add(s);
+
+    internal void StartAutoPlay()
+    {
+        for (int i = 0; i < _autoPlay.Count; i++)
+            if (!_autoPlay[i].IsRemoved && !_autoPlay[i].GameObject.IsDestroyed) _autoPlay[i].Play();
+        _autoPlay.Clear();
+    }
+
+    internal void Advance(float dt)
+    {
+        for (int i = _playing.Count - 1; i >= 0; i--)
+        {
+            SoundSource s = _playing[i];
+            if (s.IsRemoved || !s.Advance(dt)) _playing.RemoveAt(i);
+        }
+    }
+}

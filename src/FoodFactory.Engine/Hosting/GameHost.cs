@@ -1,0 +1,159 @@
+using System.Numerics;
+using FoodFactory.Engine.Objects;
+using FoodFactory.Engine.Physics;
+using FoodFactory.Engine.Rendering;
+using FoodFactory.Engine.Scenes;
+using FoodFactory.Engine.Services;
+
+namespace FoodFactory.Engine.Hosting;
+
+/// <summary>
+/// Runs a world without a window on fixed 60 Hz steps and plays it the way a child would:
+/// taps and drags by object name, the back key, waiting. Tests read the log and the sounds.
+/// </summary>
+public sealed class GameHost
+{
+    public const float FrameTime = 1f / 60f;
+
+    public GameHost(SceneTable scenes, int seed = 1, IStore? store = null)
+    {
+        Log = new GameLog();
+        Sound = new RecordingSound();
+        Platform = new RecordingPlatform(Log);
+        Store = store ?? new MemoryStore();
+        World = new World(new GameServices(Store, new SeededRandom(seed), Log, Platform, Sound), scenes);
+    }
+
+    public World World { get; }
+
+    public GameLog Log { get; }
+
+    public RecordingSound Sound { get; }
+
+    public RecordingPlatform Platform { get; }
+
+    public IStore Store { get; }
+
+    public int Scene => World.CurrentSceneIndex;
+
+    public float SceneTime => World.TimeSinceSceneLoad;
+
+    /// <summary>Loads the scene at once, as the program does at start.</summary>
+    public GameHost Start(int scene)
+    {
+        World.LoadSceneNow(scene);
+        return this;
+    }
+
+    public void Frame() => World.Step(FrameTime);
+
+    public void Frames(int n)
+    {
+        for (int i = 0; i < n; i++) Frame();
+    }
+
+    /// <summary>Runs frames for the given seconds (rounded to whole frames).</summary>
+    public void Wait(float seconds) => Frames((int)MathF.Round(seconds / FrameTime));
+
+    /// <summary>Runs frames until the condition holds; false if it did not within the time.</summary>
+    public bool WaitUntil(Func<bool> condition, float maxSeconds = 60f)
+    {
+        int limit = (int)MathF.Ceiling(maxSeconds / FrameTime);
+        for (int i = 0; i < limit; i++)
+        {
+            if (condition()) return true;
+            Frame();
+        }
+        return condition();
+    }
+
+    public bool WaitForLog(string text, float maxSeconds = 60f)
+    {
+        int seen = Log.Count(text);
+        return WaitUntil(() => Log.Count(text) > seen, maxSeconds);
+    }
+
+    public bool WaitForScene(int index, float maxSeconds = 60f) => WaitUntil(() => Scene == index, maxSeconds);
+
+    /// <summary>The active object of that name, or a test failure naming it.</summary>
+    public GameObject Get(string name) => World.Find(name) ?? throw new MissingObjectException(name);
+
+    /// <summary>Presses and releases on the object (at the middle of its collider).</summary>
+    public void Tap(string name)
+    {
+        Vector2 p = ScreenPointOf(Get(name));
+        PointerAt(p, down: true);
+        Frame();
+        PointerAt(p, down: false);
+        Frame();
+    }
+
+    /// <summary>Taps a point of the world (for taps beside objects).</summary>
+    public void TapAt(Vector2 world)
+    {
+        Vector2 p = ToScreen(world);
+        PointerAt(p, true);
+        Frame();
+        PointerAt(p, false);
+        Frame();
+    }
+
+    /// <summary>Picks the object up and moves the pointer to the other object's middle, then lets go.</summary>
+    public void Drag(string name, string toObject, float seconds = 0.5f) =>
+        DragTo(name, WorldPointOf(Get(toObject)), seconds);
+
+    /// <summary>Picks the object up and moves the pointer to a world point, then lets go.</summary>
+    public void DragTo(string name, Vector2 world, float seconds = 0.5f)
+    {
+        Vector2 from = ScreenPointOf(Get(name));
+        Vector2 to = ToScreen(world);
+        int frames = Math.Max(2, (int)MathF.Round(seconds / FrameTime));
+        PointerAt(from, true);
+        Frame();
+        for (int i = 1; i <= frames; i++)
+        {
+            PointerAt(Vector2.Lerp(from, to, i / (float)frames), true);
+            Frame();
+        }
+        PointerAt(to, false);
+        Frame();
+    }
+
+    /// <summary>Presses and releases the back key.</summary>
+    public void Back()
+    {
+        World.Keys.SetBack(true);
+        Frame();
+        World.Keys.SetBack(false);
+        Frame();
+    }
+
+    public void PointerAt(Vector2 screen, bool down)
+    {
+        World.Pointer.Position = screen;
+        World.Pointer.IsDown = down;
+    }
+
+    public Vector2 WorldPointOf(GameObject o)
+    {
+        if (o.Get<BoxCollider>() is { } c)
+        {
+            (Vector3 min, Vector3 max) = c.WorldBounds();
+            Vector3 mid = (min + max) * 0.5f;
+            return new Vector2(mid.X, mid.Y);
+        }
+        Vector3 p = o.Transform.Position;
+        return new Vector2(p.X, p.Y);
+    }
+
+    public Vector2 ScreenPointOf(GameObject o) => ToScreen(WorldPointOf(o));
+
+    public Vector2 ToScreen(Vector2 world)
+    {
+        Camera2D cam = World.MainCamera ?? throw new InvalidOperationException("the scene has no main camera");
+        return cam.WorldToScreen(new Vector3(world, 0f));
+    }
+
+    /// <summary>Error lines of the log, for a clear test failure message.</summary>
+    public string Errors => string.Join("\n", Log.Errors.Select(l => l.Text));
+}

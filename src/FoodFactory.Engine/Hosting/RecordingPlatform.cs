@@ -1,0 +1,27 @@
+using FoodFactory.Engine.Services;
+
+namespace FoodFactory.Engine.Hosting;
+
+/// <summary>A platform for tests: remembers what the game asked for instead of doing it.</summary>
+public sealed class RecordingPlatform(GameLog log, string packageId = "com.foodfactory.kids") : IPlatform
+{
+    public List<string> OpenedUrls { get; } = new();
+
+    public int QuitRequests { get; private set; }
+
+    public void OpenUrl(string address)
+    {
+        if (!UrlPolicy.IsAllowed(address)) { log.Error($"refused to open \"{address}\": only http and https addresses"); return; }
+        OpenedUrls.Add(address);
+    }
+
+    public void Quit() => QuitRequests++;
+
+    public string PackageId { get; } = packageId;
+
+    public bool CursorVisible { get; set; } = true;
+
+    public ScreenOrientation Orientation { get; set; }
+
+    public bool FullScreen { get; set; } = true;
+}

@@ -1,0 +1,9 @@
+namespace FoodFactory.Engine.Input;
+
+/// <summary>A standard interface button: like <see cref="TapButton"/>, and only while interactable.</summary>
+public sealed class UiButton : TapButton
+{
+    public bool Interactable { get; set; } = true;
+
+    public override bool CanPress => Interactable && base.CanPress;
+}

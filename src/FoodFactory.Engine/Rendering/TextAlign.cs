@@ -1,0 +1,3 @@
+namespace FoodFactory.Engine.Rendering;
+
+public enum TextAlign { Left, Center, Right }

@@ -1,0 +1,53 @@
+using FoodFactory.Engine.Input;
+using FoodFactory.Engine.Objects;
+using FoodFactory.Engine.Rendering;
+using FoodFactory.Engine.Timing;
+
+namespace FoodFactory.Engine.Scenes;
+
+/// <summary>
+/// Checks, when a scene is built, every operation name its content binds (button presses,
+/// animation events), so a misspelled binding fails a test instead of a child's game.
+/// </summary>
+internal static class SceneBindings
+{
+    public static void Check(World world, SceneBuilder scene, List<string> errors)
+    {
+        foreach (GameObject o in scene.Created)
+        {
+            foreach (Component c in o.Components)
+            {
+                switch (c)
+                {
+                    case TapButton { Binding: { } bind } button:
+                        CheckButton(world, scene, o, button, bind, errors);
+                        break;
+                    case ClipAnimator { Clip: { } clip }:
+                        foreach (AnimationEvent e in clip.Events)
+                            if (OperationTable.FindReceiver(o, e.Operation, false) is null)
+                                Fail(world, errors, $"scene \"{scene.SceneName}\": animation on \"{o.Name}\" calls unknown operation \"{e.Operation}\"");
+                        break;
+                }
+            }
+        }
+    }
+
+    private static void CheckButton(World world, SceneBuilder scene, GameObject o, TapButton button, ButtonBinding bind, List<string> errors)
+    {
+        GameObject? target = scene.Named(bind.TargetObject) ?? world.Find(bind.TargetObject);
+        if (target is null)
+        {
+            Fail(world, errors, $"scene \"{scene.SceneName}\": button \"{o.Name}\" is bound to missing object \"{bind.TargetObject}\"");
+            return;
+        }
+        button.ResolvedTarget = target;
+        if (OperationTable.FindReceiver(target, bind.Operation, bind.Argument.HasValue) is null)
+            Fail(world, errors, $"scene \"{scene.SceneName}\": button \"{o.Name}\" is bound to unknown operation \"{bind.TargetObject}.{bind.Operation}\"");
+    }
+
+    private static void Fail(World world, List<string> errors, string message)
+    {
+        errors.Add(message);
+        world.Log.Error(message);
+    }
+}

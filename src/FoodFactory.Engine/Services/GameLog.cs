@@ -1,0 +1,50 @@
+namespace FoodFactory.Engine.Services;
+
+/// <summary>
+/// The game's log: exact texts, kept as a list (tests read it) and passed to sinks.
+/// Texts are written as they are, leading and trailing blanks included.
+/// </summary>
+public sealed class GameLog
+{
+    private readonly List<LogLine> _lines = new();
+    private readonly List<ILogSink> _sinks = new();
+    private readonly int _capacity;
+
+    /// <param name="capacity">lines kept in memory; older ones are dropped (sinks still get all)</param>
+    public GameLog(int capacity = 100_000) => _capacity = capacity;
+
+    public IReadOnlyList<LogLine> Lines => _lines;
+
+    /// <summary>Supplies the scene index and time stamped on each line.</summary>
+    public Func<(int Scene, float Time)>? Clock { get; set; }
+
+    public void AddSink(ILogSink sink) => _sinks.Add(sink);
+
+    public void Info(string text) => Write(LogLevel.Info, text);
+
+    public void Warning(string text) => Write(LogLevel.Warning, text);
+
+    public void Error(string text) => Write(LogLevel.Error, text);
+
+    public void Clear() => _lines.Clear();
+
+    public int Count(string text)
+    {
+        int n = 0;
+        foreach (LogLine l in _lines) if (l.Text == text) n++;
+        return n;
+    }
+
+    public bool Contains(string text) => Count(text) > 0;
+
+    public IEnumerable<LogLine> Errors => _lines.Where(l => l.Level == LogLevel.Error);
+
+    private void Write(LogLevel level, string text)
+    {
+        (int scene, float time) = Clock?.Invoke() ?? (-1, 0f);
+        var line = new LogLine(level, text, scene, time);
+        if (_lines.Count >= _capacity) _lines.RemoveAt(0);
+        _lines.Add(line);
+        foreach (ILogSink s in _sinks) s.Write(line);
+    }
+}

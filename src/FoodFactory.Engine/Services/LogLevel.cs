@@ -1,0 +1,3 @@
+namespace FoodFactory.Engine.Services;
+
+public enum LogLevel { Info, Warning, Error }

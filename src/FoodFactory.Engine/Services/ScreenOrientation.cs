@@ -1,0 +1,3 @@
+namespace FoodFactory.Engine.Services;
+
+public enum ScreenOrientation { Unknown, Portrait, LandscapeLeft, LandscapeRight }

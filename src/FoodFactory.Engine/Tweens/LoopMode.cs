@@ -1,0 +1,3 @@
+namespace FoodFactory.Engine.Tweens;
+
+public enum LoopMode { None, Loop, PingPong }

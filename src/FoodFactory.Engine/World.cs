@@ -1,0 +1,357 @@
+using System.Numerics;
+using FoodFactory.Engine.Audio;
+using FoodFactory.Engine.Input;
+using FoodFactory.Engine.Objects;
+using FoodFactory.Engine.Physics;
+using FoodFactory.Engine.Rendering;
+using FoodFactory.Engine.Scenes;
+using FoodFactory.Engine.Services;
+using FoodFactory.Engine.Timing;
+using FoodFactory.Engine.Tweens;
+
+namespace FoodFactory.Engine;
+
+/// <summary>
+/// Everything that runs: the loaded objects, time, and the systems of the frame. One world per
+/// run of the game (and per test). <see cref="Step"/> runs one frame:
+/// starts → trigger enters → pointer → updates → scheduled calls and routines → tweens →
+/// animators, particles, sounds → end-of-frame removals → a pending scene load.
+/// </summary>
+public sealed class World
+{
+    private readonly List<GameObject> _roots = new();
+    private readonly List<Behaviour> _behaviours = new();
+    private readonly List<Behaviour> _pendingStart = new();
+    private readonly List<Component> _removed = new();
+    private readonly List<GameObject> _destroyQueue = new();
+    private readonly List<Camera2D> _cameras = new();
+    private readonly List<Behaviour> _createQueue = new();
+    private readonly List<SpriteAnimation> _spriteAnimations = new();
+    private readonly List<BoxCollider> _colliders;
+    private SceneBuilder? _building;
+    private int? _pendingLoad;
+
+    public World(GameServices services, SceneTable? scenes = null)
+    {
+        Services = services;
+        Scenes = scenes ?? new SceneTable();
+        Scheduler = new Scheduler(this);
+        Triggers = new TriggerSystem(this);
+        _colliders = Triggers.Colliders;
+        Router = new PointerRouter(this, _colliders);
+        Tweens = new TweenRunner(this);
+        services.Log.Clock = () => (CurrentSceneIndex, TimeSinceSceneLoad);
+    }
+
+    public GameServices Services { get; }
+
+    public GameLog Log => Services.Log;
+
+    public SceneTable Scenes { get; }
+
+    public Scheduler Scheduler { get; }
+
+    public TriggerSystem Triggers { get; }
+
+    public PointerRouter Router { get; }
+
+    public TweenRunner Tweens { get; }
+
+    public SoundClock Sounds { get; } = new();
+
+    public ParticleClock Particles { get; } = new();
+
+    public AnimatorClock Animators { get; } = new();
+
+    public PointerState Pointer { get; } = new();
+
+    public KeyState Keys { get; } = new();
+
+    /// <summary>Size of the drawn view in pixels; the window sets it, tests keep 1200 × 800.</summary>
+    public Vector2 ViewportSize { get; set; } = new(1200, 800);
+
+    /// <summary>Total time the world has run, in seconds (double, so long runs keep precision).</summary>
+    public double Now { get; private set; }
+
+    public long FrameCount { get; private set; }
+
+    /// <summary>Duration of the current frame.</summary>
+    public float DeltaTime { get; private set; }
+
+    public float TimeSinceSceneLoad { get; private set; }
+
+    public int CurrentSceneIndex { get; private set; } = -1;
+
+    public string CurrentSceneName { get; private set; } = "";
+
+    /// <summary>Problems found while building scenes (bad bindings); tests assert it stays empty.</summary>
+    public List<string> BuildErrors { get; } = new();
+
+    /// <summary>Root objects in hierarchy order (survivors first, then the scene's).</summary>
+    public IReadOnlyList<GameObject> Roots => _roots;
+
+    public Camera2D? MainCamera
+    {
+        get
+        {
+            for (int i = 0; i < _cameras.Count; i++)
+                if (_cameras[i].IsMain && _cameras[i].IsLive) return _cameras[i];
+            return null;
+        }
+    }
+
+    public GameObject CreateObject(string name, GameObject? parent = null)
+    {
+        var o = new GameObject(this, name);
+        if (parent is null) _roots.Add(o);
+        else o.Reparent(parent);
+        return o;
+    }
+
+    /// <summary>First active object of that name across the loaded scenes, in hierarchy order.</summary>
+    public GameObject? Find(string name)
+    {
+        for (int i = 0; i < _roots.Count; i++)
+            if (FindIn(_roots[i], name) is { } o) return o;
+        return null;
+    }
+
+    /// <summary>Destroys the object and its children at the end of the frame; callbacks stop now.</summary>
+    public void Destroy(GameObject o)
+    {
+        if (o.IsDestroyed) return;
+        MarkDestroyed(o);
+        _destroyQueue.Add(o);
+    }
+
+    /// <summary>Keeps a root object (and its children) through scene loads.</summary>
+    public void KeepAcrossLoads(GameObject o)
+    {
+        if (o.Parent is not null) o.Transform.SetParent(null);
+        o.SurvivesLoads = true;
+    }
+
+    /// <summary>Loads a scene at the end of this frame; an unknown index is an error and loads nothing.</summary>
+    public void LoadScene(int buildIndex)
+    {
+        if (!Scenes.Contains(buildIndex)) { Log.Error($"no scene with build index {buildIndex}"); return; }
+        _pendingLoad = buildIndex;
+    }
+
+    public void LoadScene(string name)
+    {
+        int i = Scenes.IndexOf(name);
+        if (i < 0) { Log.Error($"no scene named \"{name}\""); return; }
+        _pendingLoad = i;
+    }
+
+    /// <summary>Loads a scene right now, as at program start.</summary>
+    public void LoadSceneNow(int buildIndex)
+    {
+        _pendingLoad = buildIndex;
+        ApplyPendingLoad();
+    }
+
+    /// <summary>Runs one frame of <paramref name="dt"/> seconds.</summary>
+    public void Step(float dt)
+    {
+        FrameCount++;
+        DeltaTime = dt;
+        Now += dt;
+        TimeSinceSceneLoad += dt;
+        Keys.BeginFrame();
+
+        RunStarts();
+        Triggers.Step();
+        Router.Step();
+        RunUpdates();
+        Scheduler.RunDue();
+        Tweens.Advance(dt);
+        Animators.Advance(dt);
+        AdvanceSpriteAnimations(dt);
+        Particles.Advance(dt);
+        Sounds.Advance(dt);
+        EndOfFrame();
+        ApplyPendingLoad();
+    }
+
+    // ---- components ----
+
+    internal void OnComponentAdded(Component c)
+    {
+        if (c is Camera2D cam) _cameras.Add(cam);
+        c.OnAttached();
+        if (c is not Behaviour b) return;
+        _behaviours.Add(b);
+        _pendingStart.Add(b);
+        if (_building is not null) _createQueue.Add(b);
+        else Guard(b, "create", static x => x.OnCreate());
+    }
+
+    internal void RemoveComponent(Component c)
+    {
+        if (c.IsRemoved) return;
+        c.IsRemoved = true;
+        if (c is Behaviour b) Guard(b, "destroy", static x => x.OnDestroy());
+        c.OnDetached();
+        if (c is Camera2D cam) _cameras.Remove(cam);
+        _removed.Add(c);
+    }
+
+    internal void AddRoot(GameObject o) => _roots.Add(o);
+
+    internal void RemoveRoot(GameObject o) => _roots.Remove(o);
+
+    internal void AddSpriteAnimation(SpriteAnimation a)
+    {
+        if (!_spriteAnimations.Contains(a)) _spriteAnimations.Add(a);
+    }
+
+    // ---- the guard: one failing callback ends that operation only ----
+
+    internal void Guard(Behaviour b, string operation, Action<Behaviour> call)
+    {
+        try { call(b); }
+        catch (Exception e) { Report(b.GameObject.Name, b.GetType().Name, operation, e); }
+    }
+
+    internal void Guard(Behaviour b, string operation, Action<Behaviour, int> call, int arg)
+    {
+        try { call(b, arg); }
+        catch (Exception e) { Report(b.GameObject.Name, b.GetType().Name, operation, e); }
+    }
+
+    internal T? Guard<T>(Behaviour b, string operation, Func<Behaviour, T> call) where T : class
+    {
+        try { return call(b); }
+        catch (Exception e) { Report(b.GameObject.Name, b.GetType().Name, operation, e); return null; }
+    }
+
+    internal bool Guard(Behaviour b, string operation, IEnumerator<Wait> steps)
+    {
+        try { return steps.MoveNext(); }
+        catch (Exception e) { Report(b.GameObject.Name, b.GetType().Name, operation, e); return false; }
+    }
+
+    internal void GuardTrigger(Behaviour b, BoxCollider other)
+    {
+        try { b.OnTriggerEnter(other); }
+        catch (Exception e) { Report(b.GameObject.Name, b.GetType().Name, "trigger enter", e); }
+    }
+
+    /// <summary>Runs a callback that belongs to an object rather than a behaviour (tween completions).</summary>
+    public void Guard(GameObject o, string operation, Action call)
+    {
+        try { call(); }
+        catch (Exception e) { Report(o.Name, "tween", operation, e); }
+    }
+
+    private void Report(string objectName, string kind, string operation, Exception e) =>
+        Log.Error($"\"{objectName}\" {kind}.{operation} failed: {e.GetType().Name}: {e.Message}");
+
+    // ---- the frame ----
+
+    private void RunStarts()
+    {
+        int n = _pendingStart.Count;
+        int kept = 0;
+        for (int i = 0; i < n; i++)
+        {
+            Behaviour b = _pendingStart[i];
+            if (b.IsRemoved) continue;
+            if (!b.IsLive) { _pendingStart[kept++] = b; continue; }
+            b.Started = true;
+            Guard(b, "start", static x => x.OnStart());
+        }
+        // behaviours attached during these starts were appended after n: keep them for next frame
+        for (int i = n; i < _pendingStart.Count; i++) _pendingStart[kept++] = _pendingStart[i];
+        _pendingStart.RemoveRange(kept, _pendingStart.Count - kept);
+    }
+
+    private void RunUpdates()
+    {
+        int n = _behaviours.Count;
+        for (int i = 0; i < n; i++)
+        {
+            Behaviour b = _behaviours[i];
+            if (b.Started && b.IsLive) Guard(b, "update", static x => x.OnUpdate());
+        }
+    }
+
+    private void AdvanceSpriteAnimations(float dt)
+    {
+        for (int i = _spriteAnimations.Count - 1; i >= 0; i--)
+            if (!_spriteAnimations[i].Advance(dt)) _spriteAnimations.RemoveAt(i);
+    }
+
+    private void EndOfFrame()
+    {
+        if (_removed.Count > 0)
+        {
+            foreach (Component c in _removed)
+            {
+                c.GameObject.DropComponent(c);
+                if (c is Behaviour b) { _behaviours.Remove(b); _pendingStart.Remove(b); }
+            }
+            _removed.Clear();
+            Scheduler.Purge();
+        }
+        if (_destroyQueue.Count > 0)
+        {
+            foreach (GameObject o in _destroyQueue)
+            {
+                if (o.Parent is not null) o.Parent.Children.Remove(o);
+                else _roots.Remove(o);
+            }
+            _destroyQueue.Clear();
+            if (Router.Held is { IsDestroyed: true }) Router.Forget();
+            // components of destroyed objects were queued by MarkDestroyed
+            EndOfFrame();
+        }
+    }
+
+    private void MarkDestroyed(GameObject o)
+    {
+        o.IsDestroyed = true;
+        for (int i = 0; i < o.Components.Count; i++) RemoveComponent(o.Components[i]);
+        for (int i = 0; i < o.Children.Count; i++) MarkDestroyed(o.Children[i]);
+    }
+
+    private void ApplyPendingLoad()
+    {
+        if (_pendingLoad is not int index) return;
+        _pendingLoad = null;
+
+        for (int i = _roots.Count - 1; i >= 0; i--)
+            if (!_roots[i].SurvivesLoads) Destroy(_roots[i]);
+        EndOfFrame();
+        Router.Forget();
+
+        CurrentSceneIndex = index;
+        CurrentSceneName = Scenes.NameOf(index);
+        TimeSinceSceneLoad = 0f;
+        SceneDescription description = Scenes.Create(index);
+        var builder = new SceneBuilder(this, description.Name);
+        _building = builder;
+        try { description.Build(builder); }
+        catch (Exception e) { Log.Error($"scene \"{description.Name}\" failed to build: {e.GetType().Name}: {e.Message}"); }
+        finally { _building = null; }
+
+        SceneBindings.Check(this, builder, BuildErrors);
+        List<Behaviour> created = new(_createQueue);
+        _createQueue.Clear();
+        foreach (Behaviour b in created)
+            if (!b.IsRemoved) Guard(b, "create", static x => x.OnCreate());
+        Sounds.StartAutoPlay();
+    }
+
+    private static GameObject? FindIn(GameObject o, string name)
+    {
+        if (!o.ActiveSelf || o.IsDestroyed) return null;
+        if (o.Name == name) return o;
+        List<GameObject> children = o.Children;
+        for (int i = 0; i < children.Count; i++)
+            if (FindIn(children[i], name) is { } f) return f;
+        return null;
+    }
+}

@@ -1,0 +1,4 @@
+namespace FoodFactory.Game.Content.Sound;
+
+/// <summary>How to synthesise one clip: its length, whether it loops, and a renderer to mono samples in -1..1.</summary>
+public sealed record SoundRecipe(string Id, float Length, bool Loop, Func<int, float[]> Render);
