@@ -1,0 +1,6 @@
+namespace FoodFactory.Desktop;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}
