@@ -100,6 +100,16 @@ public sealed class World
         }
     }
 
+    /// <summary>Maps a viewport pixel to the overlay's fixed view (half-height 5, centred on 0, 0).</summary>
+    public Vector2 OverlayToWorld(Vector2 screen)
+    {
+        float halfH = Camera2D.BaseHalfHeight, halfW = halfH * OverlayAspect;
+        return new Vector2((screen.X / ViewportSize.X - 0.5f) * 2f * halfW, (0.5f - screen.Y / ViewportSize.Y) * 2f * halfH);
+    }
+
+    /// <summary>Aspect of the overlay's view: the main camera's, or 1.5.</summary>
+    public float OverlayAspect => MainCamera?.Aspect ?? 1.5f;
+
     public GameObject CreateObject(string name, GameObject? parent = null)
     {
         var o = new GameObject(this, name);

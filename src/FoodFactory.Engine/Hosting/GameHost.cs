@@ -146,7 +146,15 @@ public sealed class GameHost
         return new Vector2(p.X, p.Y);
     }
 
-    public Vector2 ScreenPointOf(GameObject o) => ToScreen(WorldPointOf(o));
+    public Vector2 ScreenPointOf(GameObject o) =>
+        o.Layer == Layer.Overlay ? OverlayToScreen(WorldPointOf(o)) : ToScreen(WorldPointOf(o));
+
+    private Vector2 OverlayToScreen(Vector2 p)
+    {
+        float halfH = Camera2D.BaseHalfHeight, halfW = halfH * World.OverlayAspect;
+        Vector2 v = World.ViewportSize;
+        return new Vector2((p.X / (2f * halfW) + 0.5f) * v.X, (0.5f - p.Y / (2f * halfH)) * v.Y);
+    }
 
     public Vector2 ToScreen(Vector2 world)
     {

@@ -44,18 +44,20 @@ public sealed class PointerRouter
     internal void Forget() => _held = null;
 
     /// <summary>The object a press at this screen point would reach, or null.</summary>
-    public GameObject? HitTest(Vector2 screen)
+    public GameObject? HitTest(Vector2 screen) =>
+        HitTest(_world.OverlayToWorld(screen), Layer.Overlay) ??
+        (_world.MainCamera is { } cam ? HitTest(ToXY(cam.ScreenToWorld(screen)), Layer.World) : null);
+
+    private static Vector2 ToXY(Vector3 v) => new(v.X, v.Y);
+
+    private GameObject? HitTest(Vector2 point, Layer layer)
     {
-        Camera2D? cam = _world.MainCamera;
-        if (cam is null) return null;
-        Vector3 w = cam.ScreenToWorld(screen);
-        var point = new Vector2(w.X, w.Y);
         GameObject? best = null;
         float bestZ = float.MaxValue;
         int bestOrder = int.MinValue;
         foreach (BoxCollider c in _colliders)
         {
-            if (!c.IsLive || !Interested(c.GameObject) || !c.ContainsXY(point)) continue;
+            if (!c.IsLive || c.GameObject.Layer != layer || !Interested(c.GameObject) || !c.ContainsXY(point)) continue;
             float z = c.WorldBounds().Min.Z;
             int order = c.GameObject.Get<Sprite>()?.SortingOrder ?? 0;
             if (z < bestZ || (z == bestZ && order > bestOrder))

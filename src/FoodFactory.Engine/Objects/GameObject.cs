@@ -9,6 +9,7 @@ public sealed class GameObject
     private readonly List<Component> _components = new();
     private readonly List<GameObject> _children = new();
     private bool _activeSelf = true;
+    private Layer _layer;
 
     internal GameObject(World world, string name)
     {
@@ -22,6 +23,18 @@ public sealed class GameObject
     public string Name { get; set; }
 
     public string Tag { get; set; } = "Untagged";
+
+    /// <summary>The layer this object is drawn on; children follow their root.</summary>
+    public Layer Layer
+    {
+        get
+        {
+            GameObject o = this;
+            while (o.Parent is not null) o = o.Parent;
+            return o._layer;
+        }
+        set => _layer = value;
+    }
 
     public Transform Transform { get; }
 
