@@ -28,6 +28,8 @@ public sealed class World
     private readonly List<Behaviour> _createQueue = new();
     private readonly List<SpriteAnimation> _spriteAnimations = new();
     private readonly List<BoxCollider> _colliders;
+    private readonly System.Collections.Concurrent.ConcurrentQueue<Action> _posted = new();
+    private readonly Dictionary<Type, object> _extras = new();
     private SceneBuilder? _building;
     private int? _pendingLoad;
 
@@ -100,6 +102,14 @@ public sealed class World
         }
     }
 
+    /// <summary>Hands work from another thread to the main thread: it runs at the start of the next frame.</summary>
+    public void Post(Action work) => _posted.Enqueue(work);
+
+    /// <summary>Registers a game-level service (settings, ad networks) for this world.</summary>
+    public void SetExtra<T>(T service) where T : class => _extras[typeof(T)] = service;
+
+    public T? GetExtra<T>() where T : class => _extras.TryGetValue(typeof(T), out object? s) ? (T)s : null;
+
     /// <summary>Maps a viewport pixel to the overlay's fixed view (half-height 5, centred on 0, 0).</summary>
     public Vector2 OverlayToWorld(Vector2 screen)
     {
@@ -171,6 +181,7 @@ public sealed class World
         TimeSinceSceneLoad += dt;
         Keys.BeginFrame();
 
+        RunPosted();
         RunStarts();
         Triggers.Step();
         Router.Step();
@@ -260,6 +271,15 @@ public sealed class World
         Log.Error($"\"{objectName}\" {kind}.{operation} failed: {e.GetType().Name}: {e.Message}");
 
     // ---- the frame ----
+
+    private void RunPosted()
+    {
+        while (_posted.TryDequeue(out Action? work))
+        {
+            try { work(); }
+            catch (Exception e) { Report("main thread", "posted", "work", e); }
+        }
+    }
 
     private void RunStarts()
     {

@@ -34,8 +34,11 @@ public sealed class SoundSource : Component
     /// <summary>Seconds since the current play began.</summary>
     public float PlayTime { get; private set; }
 
+    /// <summary>Plays the clip from its start; a looping clip that is already playing just keeps playing
+    /// (so music carried across scenes is not restarted by a scene that asks for it again).</summary>
     public void Play()
     {
+        if (Loop && IsPlaying) return;
         IsPlaying = true;
         PlayTime = 0f;
         World.Sounds.MarkPlaying(this);
