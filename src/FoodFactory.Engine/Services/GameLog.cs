@@ -9,6 +9,7 @@ public sealed class GameLog
     private readonly List<LogLine> _lines = new();
     private readonly List<ILogSink> _sinks = new();
     private readonly int _capacity;
+    private readonly object _gate = new();
 
     /// <param name="capacity">lines kept in memory; older ones are dropped (sinks still get all)</param>
     public GameLog(int capacity = 100_000) => _capacity = capacity;
@@ -26,12 +27,16 @@ public sealed class GameLog
 
     public void Error(string text) => Write(LogLevel.Error, text);
 
-    public void Clear() => _lines.Clear();
+    public void Clear()
+    {
+        lock (_gate) _lines.Clear();
+    }
 
     public int Count(string text)
     {
         int n = 0;
-        foreach (LogLine l in _lines) if (l.Text == text) n++;
+        lock (_gate)
+            for (int i = 0; i < _lines.Count; i++) if (_lines[i].Text == text) n++;
         return n;
     }
 
@@ -43,8 +48,13 @@ public sealed class GameLog
     {
         (int scene, float time) = Clock?.Invoke() ?? (-1, 0f);
         var line = new LogLine(level, text, scene, time);
-        if (_lines.Count >= _capacity) _lines.RemoveAt(0);
-        _lines.Add(line);
-        foreach (ILogSink s in _sinks) s.Write(line);
+        // ad networks may report from their own threads
+        lock (_gate)
+        {
+            // drop a tenth at once when full, so a long run does not shift the whole list per line
+            if (_lines.Count >= _capacity) _lines.RemoveRange(0, Math.Max(1, _capacity / 10));
+            _lines.Add(line);
+            for (int i = 0; i < _sinks.Count; i++) _sinks[i].Write(line);
+        }
     }
 }

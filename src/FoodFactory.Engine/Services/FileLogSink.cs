@@ -1,0 +1,68 @@
+using System.Text;
+
+namespace FoodFactory.Engine.Services;
+
+/// <summary>
+/// Writes log lines to a file (by default FoodFactory.log in the data folder). The previous run's
+/// log is kept beside it as FoodFactory.log.1. If the file cannot be written the sink goes quiet
+/// rather than stopping the game.
+/// </summary>
+public sealed class FileLogSink : ILogSink, IDisposable
+{
+    public const string FileName = "FoodFactory.log";
+
+    private readonly object _gate = new();
+    private StreamWriter? _writer;
+
+    public FileLogSink(string path)
+    {
+        FilePath = path;
+        try
+        {
+            string? folder = Path.GetDirectoryName(path);
+            if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+            if (File.Exists(path)) File.Move(path, path + ".1", overwrite: true);
+            _writer = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read), new UTF8Encoding(false))
+            {
+                AutoFlush = true,
+                NewLine = "\n",
+            };
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"log file \"{path}\" cannot be written: {e.Message}");
+        }
+    }
+
+    /// <summary>The log file in the user's data folder.</summary>
+    public static FileLogSink InDataFolder() => new(Path.Combine(DataFolder.Path, FileName));
+
+    public string FilePath { get; }
+
+    /// <summary>False once the file could not be opened or written.</summary>
+    public bool IsWriting => _writer is not null;
+
+    public void Write(in LogLine line)
+    {
+        string text = LogFormat.Format(line);
+        lock (_gate)
+        {
+            if (_writer is null) return;
+            try { _writer.WriteLine(text); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException)
+            {
+                _writer = null;
+                Console.Error.WriteLine($"log file \"{FilePath}\" stopped: {e.Message}");
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (_gate)
+        {
+            _writer?.Dispose();
+            _writer = null;
+        }
+    }
+}
