@@ -1,0 +1,3 @@
+namespace FoodFactory.Game.Ads.Networks;
+
+public enum BannerSize { Standard, FullWidthAdaptive }
