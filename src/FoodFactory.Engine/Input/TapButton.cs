@@ -40,6 +40,12 @@ public class TapButton : Component
             return;
         }
         bool withInt = bind.Argument.HasValue;
+        if (!withInt && OperationTable.FindRoutineReceiver(target, bind.Operation) is { } owner)
+        {
+            // a button may start a timed routine of its target directly
+            owner.StartRoutine(bind.Operation);
+            return;
+        }
         Behaviour? receiver = OperationTable.FindReceiver(target, bind.Operation, withInt);
         if (receiver is null)
         {

@@ -41,7 +41,8 @@ internal static class SceneBindings
             return;
         }
         button.ResolvedTarget = target;
-        if (OperationTable.FindReceiver(target, bind.Operation, bind.Argument.HasValue) is null)
+        if (OperationTable.FindReceiver(target, bind.Operation, bind.Argument.HasValue) is null &&
+            (bind.Argument.HasValue || OperationTable.FindRoutineReceiver(target, bind.Operation) is null))
             Fail(world, errors, $"scene \"{scene.SceneName}\": button \"{o.Name}\" is bound to unknown operation \"{bind.TargetObject}.{bind.Operation}\"");
     }
 

@@ -22,6 +22,14 @@ public static class OperationTable
         return null;
     }
 
+    /// <summary>The first behaviour on <paramref name="target"/> that has a routine of that name.</summary>
+    public static Behaviour? FindRoutineReceiver(GameObject target, string routine)
+    {
+        foreach (Component c in target.Components)
+            if (c is Behaviour b && For(b.GetType()).HasRoutine(routine)) return b;
+        return null;
+    }
+
     public sealed class TypeOperations
     {
         private readonly Dictionary<string, Action<Behaviour>> _plain = new(StringComparer.Ordinal);

@@ -17,6 +17,10 @@ public sealed class AdCalls : Behaviour
 
     public static AdCalls? instance => _instance;
 
+    /// <summary>The live controller; every forward move asks it first, so scene 0 must place one.</summary>
+    public static AdCalls Require() =>
+        _instance ?? throw new InvalidOperationException("no ad controller: scene 0 must hold one");
+
     internal static void Reset() => _instance = null;
 
     public IInterstitialAd? interstitial;

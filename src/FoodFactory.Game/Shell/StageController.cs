@@ -83,7 +83,7 @@ public abstract class StageController : Behaviour
 
     public virtual void Next()
     {
-        if (Stage.ShowsAd) RequireAds().CallNetworkA();
+        if (Stage.ShowsAd) AdCalls.Require().CallNetworkA();
         LoadScene(Stage.NextScene);
     }
 
@@ -101,8 +101,4 @@ public abstract class StageController : Behaviour
         };
         if (praise is not null) praise.Require<ClipAnimator>().Enabled = true;
     }
-
-    /// <summary>The ad controller every forward move asks first; scene 0 must have placed it.</summary>
-    protected static AdCalls RequireAds() =>
-        AdCalls.instance ?? throw new InvalidOperationException("no ad controller: scene 0 must hold one");
 }
