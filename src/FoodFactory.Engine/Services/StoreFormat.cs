@@ -4,8 +4,9 @@ using System.Text;
 namespace FoodFactory.Engine.Services;
 
 /// <summary>
-/// The store's text format: one <c>key=value</c> per line, values in invariant decimal. In keys,
-/// '%', '=' and control characters are written as %XX so any key survives a round trip.
+/// The store's text format: one <c>key=value</c> per line, values in invariant decimal, lines
+/// starting with '#' are comments. In keys, '%', '=', '#' and control characters are written as
+/// %XX so any key survives a round trip.
 /// </summary>
 public static class StoreFormat
 {
@@ -48,7 +49,7 @@ public static class StoreFormat
         for (int i = 0; i < key.Length; i++)
         {
             char c = key[i];
-            bool plain = c != '%' && c != '=' && c >= ' ' && c != '\x7f';
+            bool plain = c != '%' && c != '=' && c != '#' && c >= ' ' && c != '\x7f';
             if (plain) { sb?.Append(c); continue; }
             sb ??= new StringBuilder(key, 0, i, key.Length + 8);
             sb.Append('%').Append(((int)c).ToString("X2", CultureInfo.InvariantCulture));

@@ -42,7 +42,7 @@ public sealed class Scheduler
 
     public Routine StartRoutine(Behaviour owner, IEnumerator<Wait> steps, string? name = null)
     {
-        var routine = new Routine(owner, steps, name ?? steps.GetType().Name);
+        var routine = new Routine(owner, steps, name ?? NameOf(steps.GetType()));
         Advance(routine);
         if (!routine.IsDone) _routines.Add(routine);
         return routine;
@@ -104,6 +104,20 @@ public sealed class Scheduler
         Compact(_calls);
         foreach (Routine r in _routines) if (r.Owner.IsRemoved) r.IsDone = true;
         _routines.RemoveAll(static r => r.IsDone);
+    }
+
+    // an iterator's class is named like "<Fuse>d__3" (or "<<Start>g__Fuse|2_0>d" for a local function): keep "Fuse"
+    private static string NameOf(Type iterator)
+    {
+        string n = iterator.Name;
+        int local = n.IndexOf("g__", StringComparison.Ordinal);
+        if (local >= 0)
+        {
+            int end = n.IndexOf('|', local);
+            return end > local ? n.Substring(local + 3, end - local - 3) : n;
+        }
+        int close = n.IndexOf('>');
+        return n.StartsWith('<') && close > 1 ? n.Substring(1, close - 1) : n;
     }
 
     private static bool Alive(Behaviour b) => !b.IsRemoved && !b.GameObject.IsDestroyed;

@@ -1,0 +1,102 @@
+using System.Numerics;
+using FoodFactory.Engine.Hosting;
+using FoodFactory.Engine.Rendering;
+using FoodFactory.Engine.Tests.Fixtures;
+
+namespace FoodFactory.Engine.Tests.Input;
+
+public class PointerTests
+{
+    private static void PressAt(GameHost host, Vector2 world, bool down)
+    {
+        host.PointerAt(host.ToScreen(world), down);
+        host.Frame();
+    }
+
+    [Theory]
+    [InlineData(0f, 0, -1f, 0, "B")]
+    [InlineData(-1f, 0, 0f, 0, "A")]
+    [InlineData(0f, 5, 0f, 1, "A")]
+    [InlineData(0f, 1, 0f, 5, "B")]
+    [InlineData(-1f, 0, 0f, 10, "A")]
+    public void A_press_goes_to_the_nearest_object_then_the_highest_sorting_order(float zA, int orderA, float zB, int orderB, string expected)
+    {
+        var journal = new Journal();
+        GameHost host = Fixture.Host(s =>
+        {
+            Fixture.Camera(s);
+            var a = Fixture.Box(s, "A", new Vector3(0f, 0f, zA), size: 2f);
+            a.Add(new Sprite("a", 2f, 2f) { SortingOrder = orderA });
+            a.Add(new Recorder(journal, recordUpdates: false));
+            var b = Fixture.Box(s, "B", new Vector3(0.5f, 0f, zB), size: 2f);
+            b.Add(new Sprite("b", 2f, 2f) { SortingOrder = orderB });
+            b.Add(new Recorder(journal, recordUpdates: false));
+        });
+        host.Frame();
+
+        PressAt(host, new Vector2(0.2f, 0f), down: true);
+
+        Assert.Equal([$"2 {expected} press"], journal.Containing("press"));
+        Assert.Equal(expected, host.World.Router.Held?.Name);
+    }
+
+    [Fact]
+    public void Drag_and_release_go_to_the_pressed_object_wherever_the_pointer_is()
+    {
+        var journal = new Journal();
+        GameHost host = Fixture.Host(s =>
+        {
+            Fixture.Camera(s);
+            Fixture.Box(s, "A", new Vector3(-3f, 0f, 0f)).Add(new Recorder(journal, recordUpdates: false));
+            Fixture.Box(s, "B", new Vector3(3f, 0f, 0f)).Add(new Recorder(journal, recordUpdates: false));
+        });
+        host.Frame();
+
+        PressAt(host, new Vector2(-3f, 0f), true);
+        PressAt(host, new Vector2(3f, 0f), true);
+        PressAt(host, new Vector2(0f, 4f), true);
+        PressAt(host, new Vector2(3f, 0f), false);
+        PressAt(host, new Vector2(3f, 0f), false);
+
+        Assert.Equal(
+            ["2 A press", "3 A drag", "4 A drag", "5 A release"],
+            journal.Entries.FindAll(e => !e.Contains("create") && !e.Contains("start")));
+        Assert.Null(host.World.Router.Held);
+    }
+
+    [Fact]
+    public void A_press_beside_every_object_reaches_nothing_and_a_later_release_on_one_does_not_count()
+    {
+        var journal = new Journal();
+        GameHost host = Fixture.Host(s =>
+        {
+            Fixture.Camera(s);
+            Fixture.Box(s, "A", Vector3.Zero).Add(new Recorder(journal, recordUpdates: false));
+        });
+        host.Frame();
+
+        PressAt(host, new Vector2(4f, 4f), true);
+        PressAt(host, Vector2.Zero, true);
+        PressAt(host, Vector2.Zero, false);
+
+        Assert.Empty(journal.Entries.FindAll(e => !e.Contains("create") && !e.Contains("start")));
+    }
+
+    [Fact]
+    public void Objects_without_pointer_hooks_do_not_take_the_press()
+    {
+        var journal = new Journal();
+        GameHost host = Fixture.Host(s =>
+        {
+            Fixture.Camera(s);
+            // a plain collider in front, with no behaviour that wants the pointer
+            Fixture.Box(s, "Glass", new Vector3(0f, 0f, -2f), size: 3f);
+            Fixture.Box(s, "A", Vector3.Zero).Add(new Recorder(journal, recordUpdates: false));
+        });
+        host.Frame();
+
+        PressAt(host, Vector2.Zero, true);
+
+        Assert.Equal(["2 A press"], journal.Containing("press"));
+    }
+}

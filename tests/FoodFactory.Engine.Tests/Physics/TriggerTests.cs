@@ -1,0 +1,119 @@
+using System.Numerics;
+using FoodFactory.Engine.Hosting;
+using FoodFactory.Engine.Objects;
+using FoodFactory.Engine.Physics;
+using FoodFactory.Engine.Tests.Fixtures;
+
+namespace FoodFactory.Engine.Tests.Physics;
+
+public class TriggerTests
+{
+    private static (GameHost Host, Journal Journal) TwoBoxes(Vector3 movingAt, bool bothSolid = false)
+    {
+        var journal = new Journal();
+        GameHost host = Fixture.Host(s =>
+        {
+            Fixture.Box(s, "Zone", Vector3.Zero, trigger: !bothSolid).Add(new Recorder(journal, recordUpdates: false));
+            Fixture.Box(s, "Ball", movingAt).Add(new Recorder(journal, recordUpdates: false));
+        });
+        return (host, journal);
+    }
+
+    private static List<string> Enters(Journal j) => j.Containing("enter");
+
+    [Fact]
+    public void Both_objects_are_told_once_per_begin_of_overlap()
+    {
+        (GameHost host, Journal journal) = TwoBoxes(new Vector3(5f, 0f, 0f));
+        Transform ball = host.Get("Ball").Transform;
+        host.Frame();
+
+        float[] path = [0.5f, 0.2f, -0.3f, 5f, 5f, 0.9f, 0.9f];
+        foreach (float x in path)
+        {
+            ball.Position = new Vector3(x, 0f, 0f);
+            host.Frame();
+        }
+
+        Assert.Equal(["2 Zone enter Ball", "2 Ball enter Zone", "7 Zone enter Ball", "7 Ball enter Zone"], Enters(journal));
+    }
+
+    // boxes of size 1: the overlap in depth ends once the centres are more than 1 apart
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(0.9f, true)]
+    [InlineData(-0.9f, true)]
+    [InlineData(1.5f, false)]
+    [InlineData(-3f, false)]
+    public void Depth_counts_for_overlap(float z, bool enters)
+    {
+        (GameHost host, Journal journal) = TwoBoxes(new Vector3(0.2f, 0.2f, z));
+
+        host.Frames(3);
+
+        Assert.Equal(enters ? 2 : 0, Enters(journal).Count);
+    }
+
+    [Fact]
+    public void Two_solid_boxes_are_not_a_trigger()
+    {
+        (GameHost host, Journal journal) = TwoBoxes(Vector3.Zero, bothSolid: true);
+
+        host.Frames(3);
+
+        Assert.Empty(Enters(journal));
+    }
+
+    [Theory]
+    [InlineData("collider")]
+    [InlineData("object")]
+    public void Switching_on_while_already_overlapping_begins_an_overlap(string what)
+    {
+        (GameHost host, Journal journal) = TwoBoxes(new Vector3(0.3f, 0f, 0f));
+        GameObject ball = host.Get("Ball");
+        void Switch(bool on)
+        {
+            if (what == "collider") ball.Require<BoxCollider>().Enabled = on;
+            else ball.SetActive(on);
+        }
+        host.Frame();
+        Switch(false);
+        host.Frames(3);
+
+        Switch(true);
+        host.Frames(3);
+
+        Assert.Equal(["1 Zone enter Ball", "1 Ball enter Zone", "5 Zone enter Ball", "5 Ball enter Zone"], Enters(journal));
+    }
+
+    [Fact]
+    public void A_disabled_behaviour_on_one_side_is_not_told_but_the_other_side_is()
+    {
+        (GameHost host, Journal journal) = TwoBoxes(Vector3.Zero);
+        host.Get("Ball").Require<Recorder>().Enabled = false;
+
+        host.Frame();
+
+        Assert.Equal(["1 Zone enter Ball"], Enters(journal));
+    }
+
+    [Fact]
+    public void Overlap_uses_the_world_box_of_a_scaled_child()
+    {
+        var journal = new Journal();
+        GameHost host = Fixture.Host(s =>
+        {
+            Fixture.Box(s, "Zone", Vector3.Zero, trigger: true).Add(new Recorder(journal, recordUpdates: false));
+            GameObject holder = s.Object("Holder", 2f, 0f);
+            holder.Transform.LocalScale = new Vector3(3f, 1f, 1f);
+            GameObject ball = s.Object("Ball", parent: holder);
+            ball.Add(new BoxCollider());
+            ball.Add(new Recorder(journal, recordUpdates: false));
+        });
+
+        host.Frame();
+
+        // scaled to 3 wide around x = 2, the ball's box reaches x = 0.5 and touches the zone
+        Assert.Equal(2, Enters(journal).Count);
+    }
+}

@@ -1,0 +1,74 @@
+using FoodFactory.Engine.Services;
+
+namespace FoodFactory.Engine.Tests.Services;
+
+public sealed class LogSinkTests : IDisposable
+{
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "ff-log-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
+    }
+
+    [Theory]
+    [InlineData(LogLevel.Info, " Bori and tub Collides ", 3, 1.5f, "[3 1.500]  Bori and tub Collides ")]
+    [InlineData(LogLevel.Info, " Cholha and Gas Lamp  Collides ", 5, 12.3456f, "[5 12.346]  Cholha and Gas Lamp  Collides ")]
+    [InlineData(LogLevel.Warning, "late", 0, 0f, "[0 0.000] WARNING: late")]
+    [InlineData(LogLevel.Error, "\"Bad\" Thrower.update failed", -1, 0f, "[-1 0.000] ERROR: \"Bad\" Thrower.update failed")]
+    public void A_line_keeps_its_exact_text_after_scene_and_time(LogLevel level, string text, int scene, float time, string expected)
+    {
+        Assert.Equal(expected, LogFormat.Format(new LogLine(level, text, scene, time)));
+    }
+
+    [Fact]
+    public void The_console_sink_sends_errors_to_the_error_stream()
+    {
+        var output = new StringWriter { NewLine = "\n" };
+        var error = new StringWriter { NewLine = "\n" };
+        var log = new GameLog { Clock = () => (2, 0.25f) };
+        log.AddSink(new ConsoleLogSink(output, error));
+
+        log.Info("  Bus Collision With Stone  ");
+        log.Error("oops");
+
+        Assert.Equal("[2 0.250]   Bus Collision With Stone  \n", output.ToString());
+        Assert.Equal("[2 0.250] ERROR: oops\n", error.ToString());
+    }
+
+    [Fact]
+    public void The_file_sink_writes_every_line_and_keeps_the_previous_run()
+    {
+        string path = Path.Combine(_folder, FileLogSink.FileName);
+        var log = new GameLog();
+        using (var first = new FileLogSink(path))
+        {
+            log.AddSink(first);
+            log.Info(" Stop ");
+        }
+        var second = new GameLog();
+        using (var sink = new FileLogSink(path))
+        {
+            second.AddSink(sink);
+            second.Error("x");
+            Assert.True(sink.IsWriting);
+        }
+
+        Assert.Equal("[-1 0.000] ERROR: x\n", File.ReadAllText(path));
+        Assert.Equal("[-1 0.000]  Stop \n", File.ReadAllText(path + ".1"));
+    }
+
+    [Fact]
+    public void The_memory_log_drops_old_lines_beyond_its_capacity_but_sinks_get_all()
+    {
+        var output = new StringWriter();
+        var log = new GameLog(capacity: 10);
+        log.AddSink(new ConsoleLogSink(output, output));
+
+        for (int i = 0; i < 25; i++) log.Info($"line {i}");
+
+        Assert.InRange(log.Lines.Count, 1, 10);
+        Assert.Equal("line 24", log.Lines[^1].Text);
+        Assert.Contains("line 0", output.ToString());
+    }
+}

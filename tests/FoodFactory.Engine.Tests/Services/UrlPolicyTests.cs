@@ -1,0 +1,23 @@
+using FoodFactory.Engine.Services;
+
+namespace FoodFactory.Engine.Tests.Services;
+
+public class UrlPolicyTests
+{
+    [Theory]
+    [InlineData("https://play.example.com/store/apps/details?id=com.foodfactory.kids", true)]
+    [InlineData("http://example.com", true)]
+    [InlineData("HTTPS://EXAMPLE.COM/page", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("market://details?id=x", false)]
+    [InlineData("/relative/path", false)]
+    [InlineData("example.com", false)]
+    [InlineData("https://", false)]
+    [InlineData("", false)]
+    [InlineData(null, false)]
+    public void Only_absolute_http_and_https_addresses_are_allowed(string? address, bool allowed)
+    {
+        Assert.Equal(allowed, UrlPolicy.IsAllowed(address));
+    }
+}
