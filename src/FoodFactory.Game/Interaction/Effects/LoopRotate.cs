@@ -1,0 +1,10 @@
+using FoodFactory.Engine.Objects;
+using FoodFactory.Engine.Tweens;
+
+namespace FoodFactory.Game.Interaction.Effects;
+
+/// <summary>A steady clockwise spin, two turns per cycle, restarting without a jump.</summary>
+public sealed class LoopRotate : Behaviour
+{
+    protected override void OnStart() => Spin.Start(this, 45f);
+}

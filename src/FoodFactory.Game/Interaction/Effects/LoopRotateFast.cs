@@ -1,0 +1,9 @@
+using FoodFactory.Engine.Objects;
+
+namespace FoodFactory.Game.Interaction.Effects;
+
+/// <summary>The cutter blades' fast clockwise spin.</summary>
+public sealed class LoopRotateFast : Behaviour
+{
+    protected override void OnStart() => Spin.Start(this, 350f);
+}
