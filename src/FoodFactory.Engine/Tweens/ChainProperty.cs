@@ -1,0 +1,4 @@
+namespace FoodFactory.Engine.Tweens;
+
+/// <summary>What a chained tween changes.</summary>
+internal enum ChainProperty { Position, LocalPosition, Scale, Rotation, Jump }
