@@ -1,13 +1,53 @@
 using FoodFactory.Engine;
+using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Services;
+using FoodFactory.Game.Ads;
+using FoodFactory.Game.Ads.Local;
+using FoodFactory.Game.Ads.Networks;
+using FoodFactory.Game.Settings;
+using FoodFactory.Game.Shell.Music;
+using FoodFactory.Game.State;
 
 namespace FoodFactory.Game;
 
-/// <summary>Puts the game together on a set of services: the world with the game's scenes, started at the menu.</summary>
+/// <summary>Puts the game together: a world with the game's scenes, its settings and its ad networks.</summary>
 public static class GameBoot
 {
-    public static World CreateWorld(GameServices services) => new(services, GameScenes.Create());
+    /// <param name="services">the platform's services</param>
+    /// <param name="settings">the settings file's values (defaults if null)</param>
+    /// <param name="ads">the ad networks; the local stand-ins if null</param>
+    public static World CreateWorld(GameServices services, GameSettings? settings = null, Func<World, AdNetworks>? ads = null)
+    {
+        var world = new World(services, GameScenes.Create());
+        Prepare(world, settings, ads);
+        return world;
+    }
 
     /// <summary>Opens scene 0, as the program does when it starts.</summary>
     public static void Start(World world) => world.LoadSceneNow(GameScenes.MainMenu);
+
+    /// <summary>
+    /// A headless game for tests and tools, with a fresh shared state: the game state record, the
+    /// ad controller and the music keeper are class-wide, so each new run starts them anew.
+    /// </summary>
+    public static GameHost CreateHost(int seed = 1, IStore? store = null, GameSettings? settings = null, Func<World, AdNetworks>? ads = null)
+    {
+        ResetClassWideState();
+        var host = new GameHost(GameScenes.Create(), seed, store);
+        Prepare(host.World, settings, ads);
+        return host;
+    }
+
+    internal static void ResetClassWideState()
+    {
+        GameManager.Reset();
+        AdCalls.Reset();
+        BgSoundController.Reset();
+    }
+
+    private static void Prepare(World world, GameSettings? settings, Func<World, AdNetworks>? ads)
+    {
+        world.SetExtra(settings ?? GameSettings.Defaults);
+        world.SetExtra((ads ?? LocalAdNetworks.Create)(world));
+    }
 }

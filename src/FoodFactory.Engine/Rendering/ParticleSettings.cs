@@ -3,7 +3,7 @@ using FoodFactory.Engine.Maths;
 namespace FoodFactory.Engine.Rendering;
 
 /// <summary>How a particle system emits: a burst, a stream over a duration, or both.</summary>
-public sealed class ParticleSettings
+public sealed record ParticleSettings
 {
     /// <summary>Art recipe of one particle (a star, a puff, a drop...).</summary>
     public string Shape { get; set; } = "particle.star";

@@ -1,7 +1,7 @@
 using FoodFactory.Engine.Input;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Physics;
-//PENDING using FoodFactory.Game.Interaction.Effects;
+using FoodFactory.Game.Interaction.Effects;
 
 namespace FoodFactory.Game.Shell.Selection;
 
@@ -16,7 +16,7 @@ public sealed class TrainScript : Behaviour
         factory.Require<TapButton>().Enabled = true;
         shop.Require<BoxCollider>().Enabled = true;
         factory.Require<BoxCollider>().Enabled = true;
-        //PENDING shop.Add(new ScaleBtnEffect());
-        //PENDING factory.Add(new ScaleBtnEffect());
+        shop.Add(new ScaleBtnEffect());
+        factory.Add(new ScaleBtnEffect());
     }
 }

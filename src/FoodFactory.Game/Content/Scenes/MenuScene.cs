@@ -1,0 +1,55 @@
+using FoodFactory.Engine.Maths;
+using FoodFactory.Engine.Objects;
+using FoodFactory.Engine.Rendering;
+using FoodFactory.Engine.Scenes;
+using FoodFactory.Game.Ads;
+using FoodFactory.Game.Content.Kit;
+using FoodFactory.Game.Settings;
+using FoodFactory.Game.Shell.Menus;
+using FoodFactory.Game.Shell.Music;
+
+namespace FoodFactory.Game.Content.Scenes;
+
+/// <summary>Scene 0: the title, play and rate jumping in, the exit pop-up parked off to the right, the music.</summary>
+public sealed class MenuScene : SceneDescription
+{
+    public override string Name => "MainMenu";
+
+    public override void Build(SceneBuilder scene)
+    {
+        GameSettings settings = scene.World.GetExtra<GameSettings>() ?? GameSettings.Defaults;
+
+        scene.Object("Main Camera", 0f, 0f, -10f).Add(new Camera2D());
+        scene.Object("Background", 0f, 0f, 5f).WithSprite("bg.menu", 15f, 10f, order: -100);
+
+        scene.Object("AdCalls").Add(new AdCalls
+        {
+            NetworkBGameId = settings.NetworkBGameId,
+            NetworkA_Interstitial_Android = settings.NetworkAInterstitialUnit,
+            NetworkA_Banner_Android = settings.NetworkABannerUnit,
+            NetworkA_Rewarded_Android = settings.NetworkARewardedUnit,
+        });
+        GameObject music = scene.Object("bgsound").WithSound("music.menu", loop: true, volume: 0.55f);
+        music.Add(new BgSoundController());
+
+        scene.Object("mainmenu").Add(new mainmenu());
+        scene.Object("ClickSound").WithSound("click");
+
+        // the intro jumps these to their places; they wait out of view below and above
+        GameObject title = scene.Object("text", -2.4f, 7.6f).WithSprite("panel.title", 7f, 2.2f, order: 20);
+        scene.Object("TitleWord", 0f, 0.05f, 0f, title)
+            .Add(new TextMesh { Text = "Food Factory", Height = 1f, Colour = Colour.FromHex(0xFFF6D8), Outline = Colour.FromHex(0x6B2E12), SortingOrder = 21 });
+        scene.Object("play", -2f, -7f).WithSprite("button.play.big", 2.8f, 1.2f, order: 22)
+            .WithButton("mainmenu", nameof(mainmenu.play), 2.8f, 1.2f, enabled: false);
+        scene.Object("rate", -2f, -7f).WithSprite("button.rate", 1.1f, 1.1f, order: 22)
+            .WithButton("mainmenu", nameof(mainmenu.rate), 1.1f, 1.1f, enabled: false);
+
+        GameObject pop = scene.Object("pop", 10.6f, 0f, -2f).WithSprite("panel.popup", 6f, 4f, order: 60);
+        scene.Object("PopQuestion", 0f, 0.75f, 0f, pop)
+            .Add(new TextMesh { Text = "Leave the game?", Height = 0.62f, Colour = Colour.FromHex(0x5A2A12), Outline = Colour.FromHex(0xFFF1D6), SortingOrder = 61 });
+        scene.Object("yes", -1.2f, -0.8f, 0f, pop).WithSprite("button.yes", 1.4f, 1.4f, order: 62)
+            .WithButton("mainmenu", nameof(mainmenu.yes), 1.4f, 1.4f);
+        scene.Object("no", 1.2f, -0.8f, 0f, pop).WithSprite("button.no", 1.4f, 1.4f, order: 62)
+            .WithButton("mainmenu", nameof(mainmenu.no), 1.4f, 1.4f);
+    }
+}

@@ -1,0 +1,89 @@
+namespace FoodFactory.Game.Content.Sound.Synth;
+
+/// <summary>Finishing steps for a clip: soft limiting, peak normalising and click-free fades.</summary>
+public static class Mixer
+{
+    /// <summary>Finishes a one-shot clip: limits, sets the peak and fades both ends to exact silence.</summary>
+    public static float[] Finish(Track track, float peak, double fadeIn = 0.003, double fadeOut = 0.03)
+    {
+        var s = track.Samples;
+        Normalize(s, 1f);
+        SoftLimit(s, 0.8f);
+        Normalize(s, peak);
+        FadeIn(s, track.IndexOf(fadeIn));
+        FadeOut(s, track.IndexOf(fadeOut));
+        return s;
+    }
+
+    /// <summary>Finishes a looping clip: removes any offset, limits and sets the peak; no fades, so the seam stays whole.</summary>
+    public static float[] FinishLoop(Track track, float peak)
+    {
+        var s = track.Samples;
+        RemoveOffset(s);
+        Normalize(s, 1f);
+        SoftLimit(s, 0.8f);
+        Normalize(s, peak);
+        return s;
+    }
+
+    /// <summary>Scales so the largest magnitude equals <paramref name="peak"/>; silence stays silence.</summary>
+    public static void Normalize(float[] s, float peak)
+    {
+        float max = Peak(s);
+        if (max < 1e-9f) return;
+        float k = peak / max;
+        for (int i = 0; i < s.Length; i++) s[i] *= k;
+    }
+
+    /// <summary>Largest magnitude in the buffer.</summary>
+    public static float Peak(float[] s)
+    {
+        float max = 0f;
+        for (int i = 0; i < s.Length; i++)
+        {
+            float a = MathF.Abs(s[i]);
+            if (a > max) max = a;
+        }
+        return max;
+    }
+
+    /// <summary>Leaves values under the knee alone and bends louder ones smoothly towards 1 (tanh), so peaks round off instead of clipping.</summary>
+    public static void SoftLimit(float[] s, float knee)
+    {
+        float room = 1f - knee;
+        for (int i = 0; i < s.Length; i++)
+        {
+            float x = s[i];
+            float a = MathF.Abs(x);
+            if (a <= knee) continue;
+            float bent = knee + room * MathF.Tanh((a - knee) / room);
+            s[i] = x < 0f ? -bent : bent;
+        }
+    }
+
+    /// <summary>Subtracts the mean, so a loop has no steady offset.</summary>
+    public static void RemoveOffset(float[] s)
+    {
+        double sum = 0;
+        for (int i = 0; i < s.Length; i++) sum += s[i];
+        float mean = (float)(sum / Math.Max(1, s.Length));
+        for (int i = 0; i < s.Length; i++) s[i] -= mean;
+    }
+
+    /// <summary>Raised-cosine fade from exact silence over the first samples.</summary>
+    public static void FadeIn(float[] s, int samples)
+    {
+        int n = Math.Min(samples, s.Length);
+        for (int i = 0; i < n; i++) s[i] *= Ramp((float)i / n);
+    }
+
+    /// <summary>Raised-cosine fade to exact silence at the last sample.</summary>
+    public static void FadeOut(float[] s, int samples)
+    {
+        int n = Math.Min(samples, s.Length);
+        int last = s.Length - 1;
+        for (int i = 0; i < n; i++) s[last - i] *= Ramp((float)i / n);
+    }
+
+    private static float Ramp(float x) => 0.5f - 0.5f * MathF.Cos(MathF.PI * x);
+}

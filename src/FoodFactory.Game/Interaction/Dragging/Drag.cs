@@ -1,0 +1,11 @@
+using FoodFactory.Game.Shell;
+
+namespace FoodFactory.Game.Interaction.Dragging;
+
+/// <summary>The plain drag: a click sound, no arrows, no sorting change.</summary>
+public sealed class Drag : PressPointDrag<Drag>
+{
+    protected override void PressSteps() => Find("ClickSound").PlaySound();
+
+    protected override void ReleaseSteps() { }
+}
