@@ -1,0 +1,31 @@
+using System.Diagnostics;
+using FoodFactory.ArtPreview;
+using FoodFactory.Engine.Art;
+using FoodFactory.Game.Content.Art;
+
+// usage: ArtPreview [output folder] [recipe id or prefix...] [--resolution N]
+string folder = "art-preview";
+float resolution = 1f;
+var wanted = new List<string>();
+for (int i = 0; i < args.Length; i++)
+{
+    if (args[i] == "--resolution" && i + 1 < args.Length) resolution = float.Parse(args[++i], System.Globalization.CultureInfo.InvariantCulture);
+    else if (i == 0 && !ArtBook.All.Keys.Any(k => k.StartsWith(args[0], StringComparison.Ordinal))) folder = args[0];
+    else wanted.Add(args[i]);
+}
+
+var timer = Stopwatch.StartNew();
+IReadOnlyDictionary<string, Canvas> painted = ArtBook.PaintAll(resolution);
+timer.Stop();
+Console.WriteLine($"painted {painted.Count} recipes in {timer.Elapsed.TotalMilliseconds:F1} ms (first run, includes warm-up)");
+
+var chosen = new List<(string, Canvas)>();
+foreach (SpriteRecipe recipe in ArtBook.All.Values)
+{
+    if (wanted.Count > 0 && !wanted.Any(w => recipe.Id.StartsWith(w, StringComparison.Ordinal))) continue;
+    Canvas c = painted[recipe.Id];
+    chosen.Add((recipe.Id, c));
+    PngWriter.Save(Path.Combine(folder, recipe.Id + ".png"), c);
+}
+ContactSheet.Write(Path.Combine(folder, "contact.png"), chosen, 8);
+Console.WriteLine($"wrote {chosen.Count} pictures and contact.png to {Path.GetFullPath(folder)}");
