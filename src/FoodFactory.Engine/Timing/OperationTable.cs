@@ -14,11 +14,12 @@ public static class OperationTable
 
     public static TypeOperations For(Type type) => Tables.GetOrAdd(type, t => new TypeOperations(t));
 
-    /// <summary>The first behaviour on <paramref name="target"/> that has an operation of that name.</summary>
+    /// <summary>The first behaviour on <paramref name="target"/> that has an operation of that name (removed ones excluded).</summary>
     public static Behaviour? FindReceiver(GameObject target, string operation, bool withInt)
     {
+        // a behaviour removed this frame is still listed until the frame ends, but takes no more calls
         foreach (Component c in target.Components)
-            if (c is Behaviour b && For(b.GetType()).Has(operation, withInt)) return b;
+            if (c is Behaviour { IsRemoved: false } b && For(b.GetType()).Has(operation, withInt)) return b;
         return null;
     }
 

@@ -78,4 +78,17 @@ public class ButtonTests
         Assert.Contains("button \"Btn\": no object named \"Target\"", host.Errors);
         Assert.Empty(journal.Containing("ping"));
     }
+
+    [Fact]
+    public void A_press_does_not_reach_a_behaviour_removed_earlier_in_the_frame()
+    {
+        (GameHost host, Journal journal) = Scene(new ButtonBinding("Target", "Ping"));
+        GameObject target = host.Get("Target");
+
+        target.Remove(target.Require<Recorder>());
+        host.Tap("Btn");
+
+        Assert.Empty(journal.Containing("ping"));
+        Assert.Contains("button \"Btn\": \"Target\" has no operation \"Ping\"", host.Errors);
+    }
 }
