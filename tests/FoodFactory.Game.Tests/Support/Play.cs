@@ -1,0 +1,35 @@
+using FoodFactory.Engine.Hosting;
+using FoodFactory.Engine.Services;
+using FoodFactory.Game;
+using FoodFactory.Game.Ads.Networks;
+using FoodFactory.Game.Settings;
+
+namespace FoodFactory.Game.Tests.Support;
+
+/// <summary>Starts the real game headless, the way the program does, optionally going straight to a scene.</summary>
+internal static class Play
+{
+    /// <summary>The game from program start: scene 0 with its ad controller and music.</summary>
+    public static GameHost FromStart(int seed = 1, IStore? store = null, Func<FoodFactory.Engine.World, AdNetworks>? ads = null,
+        GameSettings? settings = null)
+    {
+        GameHost host = GameBoot.CreateHost(seed, store, settings, ads);
+        GameBoot.Start(host.World);
+        host.Frame();
+        return host;
+    }
+
+    /// <summary>The game started, then moved to the given scene (as its previous scene's next button would).</summary>
+    public static GameHost At(int scene, int seed = 1, IStore? store = null, Func<FoodFactory.Engine.World, AdNetworks>? ads = null)
+    {
+        GameHost host = FromStart(seed, store, ads);
+        host.World.LoadScene(scene);
+        host.Frame();
+        Assert.Equal(scene, host.Scene);
+        host.Frame(); // the scene's set-up runs in its first frame
+        return host;
+    }
+
+    /// <summary>Fails with the log's errors, if any were written.</summary>
+    public static void AssertNoErrors(GameHost host) => Assert.True(host.Errors.Length == 0, host.Errors);
+}
