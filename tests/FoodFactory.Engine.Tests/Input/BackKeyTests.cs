@@ -1,0 +1,37 @@
+using FoodFactory.Engine.Hosting;
+using FoodFactory.Engine.Tests.Fixtures;
+
+namespace FoodFactory.Engine.Tests.Input;
+
+public class BackKeyTests
+{
+    [Fact]
+    public void The_back_key_counts_as_released_only_in_the_frame_after_it_went_up()
+    {
+        var seen = new List<string>();
+        GameHost host = Fixture.Host(s => s.Object("O").Add(new Scripted
+        {
+            Updated = self => seen.Add($"{self.World.FrameCount} {(self.World.Keys.BackHeld ? "held" : "-")} {(self.World.Keys.BackReleased ? "released" : "-")}"),
+        }));
+
+        host.Frame();
+        host.World.Keys.SetBack(true);
+        host.Frames(2);
+        host.World.Keys.SetBack(false);
+        host.Frames(2);
+
+        Assert.Equal(["1 - -", "2 held -", "3 held -", "4 - released", "5 - -"], seen);
+    }
+
+    [Fact]
+    public void A_press_and_release_between_two_frames_is_still_a_release()
+    {
+        GameHost host = Fixture.Host(_ => { });
+
+        host.World.Keys.SetBack(true);
+        host.World.Keys.SetBack(false);
+        host.Frame();
+
+        Assert.True(host.World.Keys.BackReleased);
+    }
+}
