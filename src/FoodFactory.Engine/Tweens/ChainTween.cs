@@ -8,6 +8,8 @@ namespace FoodFactory.Engine.Tweens;
 public sealed class ChainTween
 {
     private const int AllAxes = 7;
+    // float frame times summed in double can land a hair short of a round duration
+    private const double Epsilon = 1e-6;
 
     private readonly ChainProperty _property;
     private readonly int _axes;
@@ -68,10 +70,10 @@ public sealed class ChainTween
     internal bool Advance(float dt)
     {
         _elapsed += dt;
-        if (_elapsed < _delay) return false;
+        if (_elapsed + Epsilon < _delay) return false;
         if (!_begun) Begin();
-        double run = _elapsed - _delay;
-        if (_duration <= 0f || run >= _duration)
+        double run = Math.Max(0.0, _elapsed - _delay);
+        if (_duration <= 0f || run + Epsilon >= _duration)
         {
             ApplyEnd();
             return true;

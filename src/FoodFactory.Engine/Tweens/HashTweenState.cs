@@ -7,6 +7,9 @@ namespace FoodFactory.Engine.Tweens;
 /// <summary>One running hash tween: its settings, the values it captured when it began, its clock.</summary>
 internal sealed class HashTweenState
 {
+    // float frame times summed in double can land a hair short of a round duration
+    private const double Epsilon = 1e-6;
+
     private readonly Action _complete;
     private Vector3 _from;
     private Vector3 _to;
@@ -41,10 +44,10 @@ internal sealed class HashTweenState
     {
         _elapsed += dt;
         TweenSettings s = Settings;
-        if (_elapsed < s.Delay) return false;
+        if (_elapsed + Epsilon < s.Delay) return false;
         if (!_begun) Begin();
 
-        double run = _elapsed - s.Delay;
+        double run = Math.Max(0.0, _elapsed - s.Delay);
         if (_duration <= 0f)
         {
             Apply(1f);
@@ -53,7 +56,7 @@ internal sealed class HashTweenState
         switch (s.Loop)
         {
             case LoopMode.None:
-                if (run >= _duration) { Apply(1f); return true; }
+                if (run + Epsilon >= _duration) { Apply(1f); return true; }
                 Apply(Easing.Evaluate(s.Ease, (float)(run / _duration)));
                 return false;
             case LoopMode.Loop:
