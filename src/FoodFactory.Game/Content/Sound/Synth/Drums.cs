@@ -1,3 +1,4 @@
+
 namespace FoodFactory.Game.Content.Sound.Synth;
 
 /// <summary>Soft percussion: a round kick, a shaker, a wood block, a tiny tick and a metal clank.</summary>
@@ -9,13 +10,18 @@ public static class Drums
         int rate = track.Rate;
         int at = track.IndexOf(start);
         var sweep = new Sweep(fromHz, toHz, 0.07);
+        double factor = sweep.StepFactor(rate);
+        int glide = (int)(sweep.Duration * rate);
+        double hz = fromHz, phase = 0;
         int count = (int)(0.32 * rate);
         float env = gain;
         float decay = MathF.Exp(-1f / (0.09f * rate));
         int attack = (int)(0.002 * rate) + 1;
         for (int i = 0; i < count; i++)
         {
-            float v = Osc.Sine(sweep.Phase((double)i / rate)) * env;
+            float v = Osc.Sine(phase) * env;
+            phase += hz / rate;
+            if (i < glide) hz *= factor;
             if (i < attack) v *= (float)i / attack;
             track.Add(at + i, v);
             env *= decay;

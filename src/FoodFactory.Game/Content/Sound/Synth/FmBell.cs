@@ -1,3 +1,4 @@
+
 namespace FoodFactory.Game.Content.Sound.Synth;
 
 /// <summary>Two-operator FM bell: a sine carrier whose phase is bent by a modulator, the bending fading faster than the tone.</summary>

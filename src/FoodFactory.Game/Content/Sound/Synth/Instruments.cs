@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace FoodFactory.Game.Content.Sound.Synth;
 
 /// <summary>Held and plucked instruments: harp, ukulele, soft brass, bass, chimes and a pure sine, all as <see cref="Voice"/>s.</summary>
@@ -55,13 +57,19 @@ public static class Instruments
         int count = (int)(BassEnvelope.Length(hold) * rate) + 1;
         var lp = new LowPass((float)(hz * 4.0), rate);
         double step = hz / rate;
+        var buffer = ArrayPool<float>.Shared.Rent(count);
+        double phase = 0;
+        float dt = 1f / rate;
         for (int i = 0; i < count; i++)
         {
-            float t = (float)i / rate;
-            float env = BassEnvelope.Level(t, hold);
-            float raw = 0.6f * Osc.Triangle(i * step) + 0.5f * Osc.Sine(i * step);
-            track.Add(at + i, lp.Next(raw) * env * velocity);
+            float env = BassEnvelope.Level(i * dt, hold);
+            float raw = 0.6f * Osc.Triangle(phase) + 0.5f * Osc.Sine(phase);
+            buffer[i] = lp.Next(raw) * env * velocity;
+            phase += step;
+            if (phase >= 1.0) phase -= 1.0;
         }
+        track.AddSpan(at, buffer.AsSpan(0, count));
+        ArrayPool<float>.Shared.Return(buffer);
     }
 
     /// <summary>Plain sine with a soft envelope, for beeps and blips.</summary>

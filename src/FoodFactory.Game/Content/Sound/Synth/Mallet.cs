@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace FoodFactory.Game.Content.Sound.Synth;
 
 /// <summary>Struck bars and bells built from decaying sine partials (marimba, xylophone, glockenspiel, music box).</summary>
@@ -10,7 +12,7 @@ public static class Mallet
 
     /// <summary>Warm wooden bar; the ring shortens as the note rises.</summary>
     public static void Marimba(Track track, double start, double hz, double length, float velocity) =>
-        Strike(track, start, hz, length, velocity, MarimbaPartials, RingFor(hz, 0.45), 0.003);
+        Strike(track, start, hz, length, velocity, MarimbaPartials, RingFor(hz, 0.32), 0.003);
 
     /// <summary>Bright, dry wooden bar.</summary>
     public static void Xylophone(Track track, double start, double hz, double length, float velocity) =>
@@ -22,7 +24,7 @@ public static class Mallet
 
     /// <summary>Tiny tuned comb: a pure tone with a little sparkle.</summary>
     public static void MusicBox(Track track, double start, double hz, double length, float velocity) =>
-        Strike(track, start, hz, length, velocity, MusicBoxPartials, RingFor(hz, 0.7), 0.0015);
+        Strike(track, start, hz, length, velocity, MusicBoxPartials, RingFor(hz, 0.5), 0.0015);
 
     /// <summary>Adds a struck sound with the given partials; <paramref name="ring"/> is the base decay time constant in seconds.</summary>
     public static void Strike(Track track, double start, double hz, double length, float velocity,
@@ -32,25 +34,51 @@ public static class Mallet
         int at = track.IndexOf(start);
         // let the note ring for about five time constants, never shorter than it is written
         int count = (int)(Math.Max(length, ring * 5.0) * rate);
-        int attackSamples = Math.Max(1, (int)(attack * rate));
-        int tail = Math.Min(count, (int)(0.01 * rate) + 1);
+        int longest = 0;
+        foreach (var p in partials) longest = Math.Max(longest, Math.Min(count, (int)(ring * p.Decay * 6.0 * rate) + 1));
+        if (longest == 0) return;
+        var buffer = ArrayPool<float>.Shared.Rent(longest);
+        var sum = buffer.AsSpan(0, longest);
+        sum.Clear();
+        int tail = (int)(0.01 * rate) + 1;
         foreach (var p in partials)
         {
             double f = hz * p.Ratio;
             if (f > rate * 0.45) continue;
-            double step = f / rate;
-            float env = p.Level * velocity;
-            float decay = MathF.Exp(-1f / (float)(ring * p.Decay * rate));
-            int n = Math.Min(count, (int)(ring * p.Decay * 7.0 * rate) + 1);
-            for (int i = 0; i < n; i++)
-            {
-                float v = Osc.Sine(i * step) * env;
-                if (i < attackSamples) v *= (float)i / attackSamples;
-                int left = n - i;
-                if (left < tail) v *= (float)left / tail;
-                track.Add(at + i, v);
-                env *= decay;
-            }
+            int n = Math.Min(count, (int)(ring * p.Decay * 6.0 * rate) + 1);
+            AddDecayingSine(sum[..n], f / rate, p.Level * velocity, ring * p.Decay * rate, Math.Min(n, tail));
+        }
+        int attackSamples = Math.Min(longest, Math.Max(1, (int)(attack * rate)));
+        for (int i = 0; i < attackSamples; i++) sum[i] *= (float)i / attackSamples;
+        track.AddSpan(at, sum);
+        ArrayPool<float>.Shared.Return(buffer);
+    }
+
+    // a rotating phasor is much cheaper than a sine per sample and exact enough in double
+    private static void AddDecayingSine(Span<float> into, double step, float level, double decaySamples, int tail)
+    {
+        double w = 2.0 * Math.PI * step;
+        double cw = Math.Cos(w), sw = Math.Sin(w);
+        double c = 1.0, s = 0.0;
+        double env = level;
+        double fall = Math.Exp(-1.0 / decaySamples);
+        int n = into.Length;
+        int body = n - tail;
+        for (int i = 0; i < body; i++)
+        {
+            into[i] += (float)(s * env);
+            double s2 = s * cw + c * sw;
+            c = c * cw - s * sw;
+            s = s2;
+            env *= fall;
+        }
+        for (int i = body; i < n; i++)
+        {
+            into[i] += (float)(s * env * (n - i) / tail);
+            double s2 = s * cw + c * sw;
+            c = c * cw - s * sw;
+            s = s2;
+            env *= fall;
         }
     }
 

@@ -1,3 +1,4 @@
+
 namespace FoodFactory.Game.Content.Sound.Synth;
 
 /// <summary>Plucked string (Karplus-Strong): a burst of soft noise circulating in a tuned delay line that loses its highs each pass.</summary>

@@ -11,6 +11,9 @@ public readonly record struct Sweep(double From, double To, double Duration)
         return From * Math.Pow(To / From, t / Duration);
     }
 
+    /// <summary>Factor the frequency grows by each sample during the glide, for renderers that step instead of calling <see cref="Phase"/>.</summary>
+    public double StepFactor(int sampleRate) => Math.Pow(To / From, 1.0 / Math.Max(1.0, Duration * sampleRate));
+
     /// <summary>Phase in cycles at time <paramref name="t"/>: the exact integral of the frequency, so the glide has no steps.</summary>
     public double Phase(double t)
     {

@@ -1,3 +1,4 @@
+
 namespace FoodFactory.Game.Content.Sound.Synth;
 
 /// <summary>A mono buffer that voices are added into; a wrapping track folds sound past its end back to its start, for loops.</summary>
@@ -42,11 +43,45 @@ public sealed class Track
         s[index] += value;
     }
 
+    /// <summary>Adds a run of samples starting at an index, wrapping or dropping what falls outside like <see cref="Add"/>.</summary>
+    public void AddSpan(int index, ReadOnlySpan<float> values)
+    {
+        var s = Samples;
+        int n = s.Length;
+        while (values.Length > 0)
+        {
+            if (Wrap)
+            {
+                index %= n;
+                if (index < 0) index += n;
+            }
+            else if (index < 0)
+            {
+                int skip = Math.Min(-index, values.Length);
+                values = values[skip..];
+                index += skip;
+                continue;
+            }
+            else if (index >= n) return;
+            int run = Math.Min(values.Length, n - index);
+            var dst = s.AsSpan(index, run);
+            var src = values[..run];
+            for (int i = 0; i < run; i++) dst[i] += src[i];
+            values = values[run..];
+            index += run;
+        }
+    }
+
     /// <summary>Mixes another track in, scaled, starting at a time in seconds.</summary>
     public void Mix(Track other, float gain, double at = 0)
     {
         int offset = IndexOf(at);
         var src = other.Samples;
+        if (gain == 1f)
+        {
+            AddSpan(offset, src);
+            return;
+        }
         for (int i = 0; i < src.Length; i++) Add(offset + i, src[i] * gain);
     }
 }
