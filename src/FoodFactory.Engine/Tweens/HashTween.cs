@@ -24,4 +24,7 @@ public static class HashTween
 
     /// <summary>True while a hash tween of that kind exists on the object, paused or in its delay.</summary>
     public static bool IsRunning(GameObject o, TweenKind kind) => o.World.Tweens.IsHashRunning(o, kind);
+
+    /// <summary>Seconds one pass of the running tween of that kind takes (set by its speed or duration); 0 if none has begun.</summary>
+    public static float CycleDuration(GameObject o, TweenKind kind) => o.World.Tweens.HashCycle(o, kind);
 }

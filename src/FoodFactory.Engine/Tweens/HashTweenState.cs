@@ -39,6 +39,9 @@ internal sealed class HashTweenState
 
     public bool Paused { get; set; }
 
+    /// <summary>Seconds of one pass, known once the delay is over; 0 before.</summary>
+    public float CycleDuration => _begun ? _duration : 0f;
+
     /// <summary>Moves the clock on by <paramref name="dt"/>; true when the tween has just ended.</summary>
     public bool Advance(float dt)
     {

@@ -81,6 +81,9 @@ public sealed class TweenRunner
     internal bool IsHashRunning(GameObject o, TweenKind kind) =>
         !o.IsDestroyed && _byObject.TryGetValue((o, kind), out HashTweenState? t) && !t.Done;
 
+    internal float HashCycle(GameObject o, TweenKind kind) =>
+        _byObject.TryGetValue((o, kind), out HashTweenState? t) && !t.Done ? t.CycleDuration : 0f;
+
     internal void Advance(float dt)
     {
         int kept = 0;
