@@ -60,4 +60,15 @@ public class LifecycleTests
         Assert.Equal(new Vector3(3f, 0f, 0f), home);
         Assert.Equal(5f, host.Get("O").Transform.Position.X);
     }
+
+    [Fact]
+    public void A_behaviour_attached_during_a_start_waits_for_the_next_frame_for_its_start_and_updates()
+    {
+        var journal = new Journal();
+        GameHost host = Fixture.Host(s => s.Object("O").Add(new Scripted { Begun = self => self.GameObject.Add(new Recorder(journal)) }));
+
+        host.Frames(2);
+
+        Assert.Equal(["1 O create", "2 O start", "2 O update"], journal.Entries);
+    }
 }

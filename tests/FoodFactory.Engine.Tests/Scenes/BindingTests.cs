@@ -33,12 +33,14 @@ public class BindingTests
     }
 
     [Fact]
-    public void A_binding_may_name_an_object_built_later_in_the_scene()
+    public void A_binding_may_name_an_inactive_object_built_later_in_the_scene()
     {
         GameHost host = Fixture.Host(s =>
         {
-            Fixture.Box(s, "Btn", default).Add(new TapButton(new ButtonBinding("Later", "Ping")));
-            s.Object("Later").Add(new Recorder(new Journal())).Enabled = false;
+            Fixture.Box(s, "Btn", default).Add(new TapButton(new ButtonBinding("Popup", "Ping")));
+            var popup = s.Object("Popup");
+            popup.Add(new Recorder(new Journal()));
+            popup.SetActive(false);
         });
 
         Assert.Empty(host.World.BuildErrors);

@@ -14,6 +14,8 @@ public class UrlPolicyTests
     [InlineData("/relative/path", false)]
     [InlineData("example.com", false)]
     [InlineData("https://", false)]
+    [InlineData("https:///no-host", false)]
+    [InlineData("http:no-slashes", false)]
     [InlineData("", false)]
     [InlineData(null, false)]
     public void Only_absolute_http_and_https_addresses_are_allowed(string? address, bool allowed)

@@ -113,4 +113,21 @@ public class RoutineTests
 
         Assert.Equal(["1 O step 0"], journal.Containing("step"));
     }
+
+    // the first step runs inside frame 3's update; the scheduler runs later in that frame and must not take the next one
+    [Theory]
+    [InlineData(0f, 4)]
+    [InlineData(0.05f, 6)]
+    public void A_routine_started_in_an_update_takes_its_next_step_in_a_later_frame(float wait, int nextFrame)
+    {
+        var journal = new Journal();
+        GameHost host = Fixture.Host(s => s.Object("O").Add(new Scripted
+        {
+            Updated = self => { if (self.World.FrameCount == 3) self.StartRoutine(Steps(journal, self, wait, 5)); },
+        }));
+
+        host.Frames(10);
+
+        Assert.Equal(["3 O step 0", $"{nextFrame} O step 1"], journal.Entries.GetRange(0, 2));
+    }
 }
