@@ -17,9 +17,9 @@ public static class Instruments
     public static void Ukulele(Track track, double start, double hz, double length, float velocity) =>
         Pluck.Play(track, start, hz, Math.Max(length, 0.5), velocity, 0.65f, 0.992f);
 
-    /// <summary>Tubular chime: an FM bell with a near-harmonic modulator.</summary>
+    /// <summary>Chime: an FM bell with an octave modulator, a hair off so it shimmers; harmonic, so it never sounds sour.</summary>
     public static void Chime(Track track, double start, double hz, double length, float velocity) =>
-        FmBell.Strike(track, start, hz, Math.Max(length, 1.5), velocity, ratio: 1.4, index: 1.6, decay: 0.55, attack: 0.003);
+        FmBell.Strike(track, start, hz, Math.Max(length, 1.5), velocity, ratio: 2.005, index: 1.8, decay: 0.55, attack: 0.003);
 
     /// <summary>Small bright bell for sparkles.</summary>
     public static void Tinkle(Track track, double start, double hz, double length, float velocity) =>

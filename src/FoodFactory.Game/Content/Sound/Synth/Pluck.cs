@@ -8,8 +8,8 @@ public static class Pluck
     public static void Play(Track track, double start, double hz, double length, float gain, float brightness = 0.5f, float sustain = 0.996f)
     {
         int rate = track.Rate;
-        // the two-point average delays half a sample and the all-pass takes the fraction, so keep it within 0.1..1.1
-        double period = rate / hz - 0.5;
+        // the two-point average shortens the loop by half a sample and the all-pass adds the fraction (kept within 0.1..1.1)
+        double period = rate / hz + 0.5;
         int n = (int)Math.Floor(period - 0.1);
         if (n < 2) return;
         double frac = period - n;

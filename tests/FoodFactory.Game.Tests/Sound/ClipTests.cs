@@ -1,0 +1,85 @@
+using FoodFactory.Game.Content.Sound;
+
+namespace FoodFactory.Game.Tests.Sound;
+
+public class ClipTests
+{
+    private const int Rate = 44100;
+
+    // clips are rendered once for the whole class; each is checked many ways
+    private static readonly IReadOnlyDictionary<string, float[]> Rendered = SoundBook.RenderAll(Rate);
+
+    public static TheoryData<string> Ids()
+    {
+        var data = new TheoryData<string>();
+        foreach (var id in SoundBook.All.Keys) data.Add(id);
+        return data;
+    }
+
+    [Fact]
+    public void Every_id_constant_has_a_recipe_and_every_recipe_an_id_constant()
+    {
+        var constants = typeof(SoundIds).GetFields()
+            .Where(f => f.IsLiteral && f.FieldType == typeof(string))
+            .Select(f => (string)f.GetRawConstantValue()!)
+            .OrderBy(x => x, StringComparer.Ordinal);
+        Assert.Equal(constants, SoundBook.All.Keys.OrderBy(x => x, StringComparer.Ordinal));
+        Assert.All(SoundBook.All, kv => Assert.Equal(kv.Key, kv.Value.Id));
+    }
+
+    [Theory]
+    [MemberData(nameof(Ids))]
+    public void Renders_exactly_its_length_at_any_rate(string id)
+    {
+        var recipe = SoundBook.Get(id)!;
+        foreach (int rate in new[] { 22050, 44100, 48000 })
+            Assert.Equal((int)Math.Round(recipe.Length * (double)rate), recipe.Render(rate).Length);
+    }
+
+    [Theory]
+    [MemberData(nameof(Ids))]
+    public void Is_finite_audible_and_peaks_at_its_level(string id)
+    {
+        var recipe = SoundBook.Get(id)!;
+        var s = Rendered[id];
+        Assert.All(s, x => Assert.True(float.IsFinite(x)));
+        float peak = s.Max(MathF.Abs);
+        double rms = Math.Sqrt(s.Average(x => (double)x * x));
+        var (low, high) = id.StartsWith("jingle", StringComparison.Ordinal) ? (0.65f, 0.75f)
+            : recipe.Loop ? (0.45f, 0.55f)
+            : (0.3f, 0.9f);
+        Assert.InRange(peak, low, high);
+        Assert.True(rms > 0.02, $"{id} is nearly silent (rms {rms:F4})");
+    }
+
+    [Theory]
+    [MemberData(nameof(Ids))]
+    public void One_shots_start_and_end_in_silence(string id)
+    {
+        if (SoundBook.Get(id)!.Loop) return;
+        var s = Rendered[id];
+        Assert.True(MathF.Abs(s[0]) < 1e-3f, $"{id} starts at {s[0]}");
+        Assert.True(MathF.Abs(s[^1]) < 1e-3f, $"{id} ends at {s[^1]}");
+        // the last 5 ms must already be quiet, not a cut-off note pulled down in a single sample
+        int tail = Rate / 200;
+        Assert.True(s[^tail..].Max(MathF.Abs) < 0.1f, $"{id} is still loud at its end");
+    }
+
+    [Theory]
+    [MemberData(nameof(Ids))]
+    public void Loops_run_over_the_seam_without_a_click(string id)
+    {
+        if (!SoundBook.Get(id)!.Loop) return;
+        var s = Rendered[id];
+        double steps = 0;
+        for (int i = 1; i < s.Length; i++) steps += (double)(s[i] - s[i - 1]) * (s[i] - s[i - 1]);
+        double rmsStep = Math.Sqrt(steps / (s.Length - 1));
+        float seam = MathF.Abs(s[0] - s[^1]);
+        Assert.True(seam < 0.05f && seam < 4 * rmsStep + 1e-4, $"{id} jumps {seam:F4} at the seam (typical step {rmsStep:F4})");
+    }
+
+    [Theory]
+    [MemberData(nameof(Ids))]
+    public void Renders_the_same_samples_every_time(string id) =>
+        Assert.Equal(Rendered[id], SoundBook.Get(id)!.Render(Rate));
+}
