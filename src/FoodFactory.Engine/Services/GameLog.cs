@@ -42,7 +42,14 @@ public sealed class GameLog
 
     public bool Contains(string text) => Count(text) > 0;
 
-    public IEnumerable<LogLine> Errors => _lines.Where(l => l.Level == LogLevel.Error);
+    /// <summary>A snapshot of the error lines.</summary>
+    public IEnumerable<LogLine> Errors
+    {
+        get
+        {
+            lock (_gate) return _lines.FindAll(static l => l.Level == LogLevel.Error);
+        }
+    }
 
     private void Write(LogLevel level, string text)
     {

@@ -5,9 +5,18 @@ public sealed class MemoryStore : IStore
 {
     private readonly Dictionary<string, int> _values = new(StringComparer.Ordinal);
 
-    public int GetInt(string key, int defaultValue = 0) => _values.GetValueOrDefault(key, defaultValue);
+    // ad networks may report from their own threads, as with the file store
+    private readonly object _gate = new();
 
-    public void SetInt(string key, int value) => _values[key] = value;
+    public int GetInt(string key, int defaultValue = 0)
+    {
+        lock (_gate) return _values.GetValueOrDefault(key, defaultValue);
+    }
+
+    public void SetInt(string key, int value)
+    {
+        lock (_gate) _values[key] = value;
+    }
 
     public void Save() { }
 }
