@@ -44,7 +44,7 @@ public sealed class MenuScene : SceneDescription
         scene.Object("rate", -2f, -7f).WithSprite("button.rate", 1.1f, 1.1f, order: 22)
             .WithButton("mainmenu", nameof(mainmenu.rate), 1.1f, 1.1f, enabled: false);
 
-        GameObject pop = scene.Object("pop", 10.6f, 0f, -2f).WithSprite("panel.popup", 6f, 4f, order: 60);
+        GameObject pop = scene.Object("pop", 10.6f, 0f, 0f).WithSprite("panel.popup", 6f, 4f, order: 60);
         scene.Object("PopQuestion", 0f, 0.75f, 0f, pop)
             .Add(new TextMesh { Text = "Leave the game?", Height = 0.62f, Colour = Colour.FromHex(0x5A2A12), Outline = Colour.FromHex(0xFFF1D6), SortingOrder = 61 });
         scene.Object("yes", -1.2f, -0.8f, 0f, pop).WithSprite("button.yes", 1.4f, 1.4f, order: 62)
