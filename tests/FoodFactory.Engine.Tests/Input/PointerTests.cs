@@ -99,4 +99,23 @@ public class PointerTests
 
         Assert.Equal(["2 A press"], journal.Containing("press"));
     }
+
+    [Fact]
+    public void The_overlay_takes_the_press_before_the_world_whatever_the_depth()
+    {
+        var journal = new Journal();
+        GameHost host = Fixture.Host(s =>
+        {
+            Fixture.Camera(s);
+            Fixture.Box(s, "World", new Vector3(0f, 0f, -5f), size: 2f).Add(new Recorder(journal, recordUpdates: false));
+            var banner = Fixture.Box(s, "Banner", new Vector3(0f, 0f, 5f), size: 2f);
+            banner.Layer = FoodFactory.Engine.Objects.Layer.Overlay;
+            banner.Add(new Recorder(journal, recordUpdates: false));
+        });
+        host.Frame();
+
+        PressAt(host, Vector2.Zero, true);
+
+        Assert.Equal(["2 Banner press"], journal.Containing("press"));
+    }
 }
