@@ -33,7 +33,7 @@ public static class StoreFormat
             if (line.Length == 0 || line[0] == '#') continue;
             int eq = line.IndexOf('=');
             if (eq <= 0 || !TryUnescapeKey(line.AsSpan(0, eq), out string key) ||
-                !int.TryParse(line.AsSpan(eq + 1), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int value))
+                !int.TryParse(line.AsSpan(eq + 1), NumberStyles.Integer, CultureInfo.InvariantCulture, out int value))
             {
                 badLine = i + 1;
                 return false;

@@ -91,13 +91,16 @@ public sealed class FileStoreTests : IDisposable
     }
 
     [Fact]
-    public void Comments_blank_lines_and_windows_line_ends_are_read()
+    public void Comments_blank_lines_blanks_around_values_and_windows_line_ends_are_read()
     {
         Directory.CreateDirectory(_folder);
-        File.WriteAllText(StoreFile, "# kept by hand\r\n\r\nCash=-3\r\n");
+        File.WriteAllText(StoreFile, "# kept by hand\r\n\r\nCash=-3\r\nLevel2Lock= 1 \r\n");
         var log = new GameLog();
 
-        Assert.Equal(-3, new FileStore(_folder, log).GetInt("Cash"));
+        var store = new FileStore(_folder, log);
+
+        Assert.Equal(-3, store.GetInt("Cash"));
+        Assert.Equal(1, store.GetInt("Level2Lock"));
         Assert.Empty(log.Errors);
     }
 
