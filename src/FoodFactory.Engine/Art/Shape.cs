@@ -81,6 +81,9 @@ public abstract class Shape
     /// <summary>A hollow band of the given width centred on the outline.</summary>
     public Shape Ring(float width) => new RingShape(this, width * 0.5f);
 
+    /// <summary>The shape turned about the origin by an angle, then moved by an offset.</summary>
+    public Shape Moved(float dx, float dy, float rotation = 0f) => new MovedShape(this, new Vector2(dx, dy), rotation);
+
     public Shape Union(Shape other) => new CombinedShape(this, other, ShapeOperation.Union);
 
     public Shape Minus(Shape other) => new CombinedShape(this, other, ShapeOperation.Subtract);
