@@ -1,6 +1,16 @@
+using FoodFactory.Desktop.Window;
+
 namespace FoodFactory.Desktop;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main()
+    {
+        if (DisplayCheck.Problem(Environment.GetEnvironmentVariable, OperatingSystem.IsLinux()) is { } problem)
+        {
+            Console.Error.WriteLine(problem);
+            return 3;
+        }
+        return DesktopGame.Run();
+    }
 }

@@ -1,0 +1,73 @@
+using Raylib_cs;
+
+namespace FoodFactory.Desktop.Audio;
+
+/// <summary>
+/// A looping clip streamed through its own audio stream: the samples are fed round and round,
+/// so the loop point has no gap.
+/// </summary>
+public sealed class LoopVoice : IDisposable
+{
+    public const int ChunkFrames = 4096;
+
+    private readonly short[] _chunk = new short[ChunkFrames];
+    private AudioStream _stream;
+    private short[] _samples = [];
+    private int _position;
+
+    public LoopVoice()
+    {
+        Raylib.SetAudioStreamBufferSizeDefault(ChunkFrames);
+        _stream = Raylib.LoadAudioStream(PcmClip.SampleRate, 16, 1);
+    }
+
+    public bool IsPlaying { get; private set; }
+
+    public string Clip { get; private set; } = "";
+
+    public void Start(PcmClip clip, float volume)
+    {
+        _samples = clip.Samples;
+        Clip = clip.Id;
+        _position = 0;
+        IsPlaying = _samples.Length > 0;
+        if (!IsPlaying) return;
+        Raylib.SetAudioStreamVolume(_stream, volume);
+        Feed();
+        Feed();
+        Raylib.PlayAudioStream(_stream);
+    }
+
+    public void SetVolume(float volume) => Raylib.SetAudioStreamVolume(_stream, volume);
+
+    public void Stop()
+    {
+        if (!IsPlaying) return;
+        Raylib.StopAudioStream(_stream);
+        IsPlaying = false;
+        Clip = "";
+    }
+
+    /// <summary>Refills the stream's buffers that have played; call every frame.</summary>
+    public void Update()
+    {
+        if (!IsPlaying) return;
+        while (Raylib.IsAudioStreamProcessed(_stream)) Feed();
+    }
+
+    public void Dispose()
+    {
+        Raylib.UnloadAudioStream(_stream);
+        _stream = default;
+    }
+
+    private unsafe void Feed()
+    {
+        for (int i = 0; i < ChunkFrames; i++)
+        {
+            _chunk[i] = _samples[_position];
+            if (++_position >= _samples.Length) _position = 0;
+        }
+        fixed (short* data = _chunk) Raylib.UpdateAudioStream(_stream, data, ChunkFrames);
+    }
+}

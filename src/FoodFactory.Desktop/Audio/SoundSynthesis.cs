@@ -1,0 +1,23 @@
+using FoodFactory.Game.Content.Sound;
+
+namespace FoodFactory.Desktop.Audio;
+
+/// <summary>Synthesises every clip of the sound book once, spread over the cores.</summary>
+public static class SoundSynthesis
+{
+    public static Task<PcmClip[]> RenderAllAsync() => Task.Run(RenderAll);
+
+    public static PcmClip[] RenderAll()
+    {
+        var recipes = new List<SoundRecipe>(SoundBook.All.Values);
+        // longest first: the music is the long pole
+        recipes.Sort((a, b) => b.Length.CompareTo(a.Length));
+        var clips = new PcmClip[recipes.Count];
+        Parallel.For(0, recipes.Count, i =>
+        {
+            SoundRecipe r = recipes[i];
+            clips[i] = new PcmClip(r.Id, r.Loop, PcmClip.ToPcm16(r.Render(PcmClip.SampleRate)));
+        });
+        return clips;
+    }
+}

@@ -1,0 +1,83 @@
+using System.Numerics;
+using FoodFactory.Desktop.Window;
+using FoodFactory.Engine;
+using FoodFactory.Engine.Maths;
+using FoodFactory.Engine.Objects;
+using FoodFactory.Engine.Rendering;
+using Raylib_cs;
+using EngineCamera = FoodFactory.Engine.Rendering.Camera2D;
+
+namespace FoodFactory.Desktop.Drawing;
+
+/// <summary>
+/// Draws the world into a rectangle of the current target: the camera's background, then
+/// sprites, texts and particles in draw order, the world through the main camera and the overlay
+/// through its fixed view.
+/// </summary>
+public sealed class SceneRenderer
+{
+    private readonly DrawList _list = new();
+    private readonly SpriteRenderer _sprites;
+    private readonly TextRenderer _text;
+    private readonly ParticleRenderer _particles;
+    private BlendMode _blend;
+
+    public SceneRenderer(TextureCache textures, TextRenderer text)
+    {
+        _sprites = new SpriteRenderer(textures);
+        _particles = new ParticleRenderer(textures);
+        _text = text;
+    }
+
+    /// <summary>What the last draw showed; tools and tests read it.</summary>
+    public DrawList LastDrawn => _list;
+
+    /// <summary>Draws the world into the view rectangle (call between begin and end drawing).</summary>
+    public void Draw(World world, Letterbox view)
+    {
+        if (view.IsEmpty) return;
+        EngineCamera? camera = world.MainCamera;
+        Colour background = camera?.Background ?? new Colour(0.55f, 0.8f, 0.95f);
+        Raylib.DrawRectangle((int)view.X, (int)view.Y, (int)view.Width, (int)view.Height, Colours.Straight(background));
+
+        Vector3 eye = camera?.Transform.Position ?? Vector3.Zero;
+        var worldView = new ViewMapping(new Vector2(eye.X, eye.Y), camera?.HalfHeight ?? EngineCamera.BaseHalfHeight,
+            Letterbox.GameAspect, view.X, view.Y, view.Width, view.Height);
+        var overlayView = new ViewMapping(Vector2.Zero, EngineCamera.BaseHalfHeight, world.OverlayAspect, view.X, view.Y, view.Width, view.Height);
+
+        _list.Gather(world);
+        _blend = BlendMode.AlphaPremultiply;
+        Raylib.BeginBlendMode(_blend);
+        ReadOnlySpan<DrawItem> items = _list.Items;
+        for (int i = 0; i < items.Length; i++)
+        {
+            ref readonly DrawItem item = ref items[i];
+            ref readonly ViewMapping mapping = ref item.Layer == Layer.Overlay ? ref overlayView : ref worldView;
+            switch (item.Kind)
+            {
+                case DrawKind.Sprite:
+                    UseBlend(BlendMode.AlphaPremultiply);
+                    _sprites.Draw(_list.SpriteAt(item.Index), item, mapping);
+                    break;
+                case DrawKind.Text:
+                    // the font atlas is white with straight alpha
+                    UseBlend(BlendMode.Alpha);
+                    _text.Draw(_list.TextAt(item.Index), item, mapping);
+                    break;
+                case DrawKind.Particles:
+                    UseBlend(BlendMode.AlphaPremultiply);
+                    _particles.Draw(_list.EmitterAt(item.Index), mapping);
+                    break;
+            }
+        }
+        Raylib.EndBlendMode();
+    }
+
+    private void UseBlend(BlendMode mode)
+    {
+        if (_blend == mode) return;
+        Raylib.EndBlendMode();
+        Raylib.BeginBlendMode(mode);
+        _blend = mode;
+    }
+}

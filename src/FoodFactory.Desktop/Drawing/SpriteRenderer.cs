@@ -1,0 +1,32 @@
+using System.Numerics;
+using FoodFactory.Engine.Rendering;
+using Raylib_cs;
+
+namespace FoodFactory.Desktop.Drawing;
+
+/// <summary>Draws a sprite: its texture at the object's place, turned, scaled (mirrored when negative) and tinted.</summary>
+public sealed class SpriteRenderer(TextureCache textures)
+{
+    public void Draw(Sprite sprite, in DrawItem item, in ViewMapping view)
+    {
+        float w = sprite.Size.X * item.Scale.X * sprite.OwnScale.X * view.PixelsPerUnitX;
+        float h = sprite.Size.Y * item.Scale.Y * sprite.OwnScale.Y * view.PixelsPerUnitY;
+        if (w == 0f || h == 0f || float.IsNaN(w) || float.IsNaN(h)) return;
+        Texture2D texture = textures.Get(sprite.Recipe);
+        DrawQuad(texture, view.ToPixels(item.Position.X, item.Position.Y), w, h, item.Rotation, sprite.FlipX,
+            Colours.Premultiplied(sprite.Tint));
+    }
+
+    /// <summary>A texture centred on a pixel, sized in pixels (negative mirrors), turned counter-clockwise by degrees.</summary>
+    public static void DrawQuad(Texture2D texture, Vector2 centre, float width, float height, float degrees, bool flipX, Color tint)
+    {
+        bool mirrorX = (width < 0f) ^ flipX;
+        bool mirrorY = height < 0f;
+        width = MathF.Abs(width);
+        height = MathF.Abs(height);
+        var source = new Rectangle(0f, 0f, mirrorX ? -texture.Width : texture.Width, mirrorY ? -texture.Height : texture.Height);
+        var dest = new Rectangle(centre.X, centre.Y, width, height);
+        // world angles turn counter-clockwise with y up; on screen y points down
+        Raylib.DrawTexturePro(texture, source, dest, new Vector2(width * 0.5f, height * 0.5f), -degrees, tint);
+    }
+}

@@ -1,0 +1,115 @@
+using System.Numerics;
+using System.Text;
+using FoodFactory.Engine.Rendering;
+using Raylib_cs;
+
+namespace FoodFactory.Desktop.Drawing;
+
+/// <summary>
+/// Draws text meshes in a TrueType font loaded large (mipmapped, trilinear) so it stays crisp at
+/// any size, with an outline drawn around it in eight directions.
+/// </summary>
+public sealed class TextRenderer : IDisposable
+{
+    /// <summary>Glyph size the font is rasterised at.</summary>
+    public const int LoadSize = 96;
+
+    /// <summary>Outline width as a fraction of the text height.</summary>
+    public const float OutlineFraction = 0.07f;
+
+    /// <summary>Letter spacing as a fraction of the text height.</summary>
+    public const float SpacingFraction = 0.02f;
+
+    private const int CacheLimit = 512;
+
+    private static readonly Vector2[] OutlineDirections = Directions();
+
+    private readonly Dictionary<string, TextEntry> _cache = new(StringComparer.Ordinal);
+    private Font _font;
+    private bool _ownsFont;
+
+    public bool HasTrueType => _ownsFont;
+
+    /// <summary>Loads the font file, or falls back to Raylib's built-in font when there is none or it fails.</summary>
+    public unsafe void Load(string? path)
+    {
+        if (path is not null)
+        {
+            int[] codepoints = Codepoints();
+            Font f = Raylib.LoadFontEx(path, LoadSize, codepoints, codepoints.Length);
+            if (f.Texture.Id != 0 && f.GlyphCount > 0)
+            {
+                Raylib.GenTextureMipmaps(ref f.Texture);
+                Raylib.SetTextureFilter(f.Texture, TextureFilter.Trilinear);
+                _font = f;
+                _ownsFont = true;
+                return;
+            }
+        }
+        _font = Raylib.GetFontDefault();
+        _ownsFont = false;
+    }
+
+    public unsafe void Draw(TextMesh text, in DrawItem item, in ViewMapping view)
+    {
+        float size = MathF.Abs(text.Height * item.Scale.Y * view.PixelsPerUnitY);
+        if (size < 1f) return;
+        TextEntry entry = Entry(text.Text);
+        float spacing = size * SpacingFraction;
+        float width = entry.WidthAtLoadSize * (size / _font.BaseSize);
+        float alignX = text.Align switch { TextAlign.Left => 0f, TextAlign.Right => width, _ => width * 0.5f };
+        var origin = new Vector2(alignX, size * 0.5f);
+        Vector2 at = view.ToPixels(item.Position.X, item.Position.Y);
+        float rotation = -item.Rotation;
+
+        fixed (byte* bytes = entry.Utf8)
+        {
+            var chars = (sbyte*)bytes;
+            if (text.Outline.A > 0f)
+            {
+                float o = MathF.Max(1f, size * OutlineFraction);
+                Color outline = Colours.Straight(text.Outline with { A = text.Outline.A * text.Colour.A });
+                for (int i = 0; i < OutlineDirections.Length; i++)
+                    Raylib.DrawTextPro(_font, chars, at + OutlineDirections[i] * o, origin, rotation, size, spacing, outline);
+            }
+            Raylib.DrawTextPro(_font, chars, at, origin, rotation, size, spacing, Colours.Straight(text.Colour));
+        }
+    }
+
+    public void Dispose()
+    {
+        if (_ownsFont) Raylib.UnloadFont(_font);
+        _ownsFont = false;
+        _font = default;
+    }
+
+    private unsafe TextEntry Entry(string text)
+    {
+        if (_cache.TryGetValue(text, out TextEntry? entry)) return entry;
+        // counters and timers make new texts; start over rather than grow without bound
+        if (_cache.Count >= CacheLimit) _cache.Clear();
+        byte[] utf8 = new byte[Encoding.UTF8.GetByteCount(text) + 1];
+        Encoding.UTF8.GetBytes(text, utf8);
+        float width;
+        fixed (byte* b = utf8) width = Raylib.MeasureTextEx(_font, (sbyte*)b, _font.BaseSize, _font.BaseSize * SpacingFraction).X;
+        entry = new TextEntry(utf8, width);
+        _cache[text] = entry;
+        return entry;
+    }
+
+    private static int[] Codepoints()
+    {
+        var list = new List<int>();
+        for (int c = 32; c < 127; c++) list.Add(c);
+        for (int c = 160; c < 384; c++) list.Add(c);
+        list.AddRange([0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x2013, 0x2014, 0x20AC, 0x2605, 0x2665]);
+        return list.ToArray();
+    }
+
+    private static Vector2[] Directions()
+    {
+        var d = new Vector2[8];
+        for (int i = 0; i < 8; i++) d[i] = new Vector2(MathF.Cos(i * MathF.PI / 4f), MathF.Sin(i * MathF.PI / 4f));
+        return d;
+    }
+}

@@ -1,0 +1,89 @@
+using FoodFactory.Engine.Services;
+using Raylib_cs;
+
+namespace FoodFactory.Desktop.Drawing;
+
+/// <summary>
+/// The painted pictures as GPU textures by recipe id (premultiplied alpha, mipmapped, trilinear).
+/// An unknown id gets a magenta placeholder and one error in the log.
+/// </summary>
+public sealed class TextureCache : IDisposable
+{
+    private readonly Dictionary<string, Texture2D> _textures = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
+    private readonly GameLog _log;
+    private Texture2D _missing;
+
+    public TextureCache(GameLog log) => _log = log;
+
+    public int Count => _textures.Count;
+
+    /// <summary>Uploads painted pictures; needs the window's graphics context.</summary>
+    public unsafe void Upload(IEnumerable<PaintedArt> pictures)
+    {
+        foreach (PaintedArt art in pictures)
+        {
+            Texture2D texture;
+            fixed (byte* data = art.Pixels)
+            {
+                var image = new Image
+                {
+                    Data = data,
+                    Width = art.Width,
+                    Height = art.Height,
+                    Mipmaps = 1,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                };
+                texture = Raylib.LoadTextureFromImage(image);
+            }
+            Raylib.GenTextureMipmaps(ref texture);
+            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+            Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+            if (_textures.Remove(art.Id, out Texture2D old)) Raylib.UnloadTexture(old);
+            _textures[art.Id] = texture;
+        }
+        if (_missing.Id == 0) _missing = MakeMissing();
+    }
+
+    /// <summary>The texture of a recipe, or the magenta placeholder (logged once per id).</summary>
+    public Texture2D Get(string id)
+    {
+        if (_textures.TryGetValue(id, out Texture2D t)) return t;
+        if (_reported.Add(id)) _log.Error($"no art recipe \"{id}\": drawn as a magenta placeholder");
+        return _missing;
+    }
+
+    public bool Contains(string id) => _textures.ContainsKey(id);
+
+    public void Dispose()
+    {
+        foreach (Texture2D t in _textures.Values) Raylib.UnloadTexture(t);
+        _textures.Clear();
+        if (_missing.Id != 0) Raylib.UnloadTexture(_missing);
+        _missing = default;
+    }
+
+    // a loud checker, so a missing picture is seen at once
+    private static unsafe Texture2D MakeMissing()
+    {
+        const int n = 8;
+        byte[] px = new byte[n * n * 4];
+        for (int y = 0; y < n; y++)
+        for (int x = 0; x < n; x++)
+        {
+            int o = (y * n + x) * 4;
+            bool dark = ((x / 4) + (y / 4)) % 2 == 0;
+            px[o] = dark ? (byte)200 : (byte)255;
+            px[o + 1] = 0;
+            px[o + 2] = dark ? (byte)200 : (byte)255;
+            px[o + 3] = 255;
+        }
+        fixed (byte* data = px)
+        {
+            var image = new Image { Data = data, Width = n, Height = n, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            Texture2D t = Raylib.LoadTextureFromImage(image);
+            Raylib.SetTextureFilter(t, TextureFilter.Point);
+            return t;
+        }
+    }
+}

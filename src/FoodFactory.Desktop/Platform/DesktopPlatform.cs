@@ -1,0 +1,60 @@
+using System.Diagnostics;
+using FoodFactory.Engine.Services;
+using Raylib_cs;
+
+namespace FoodFactory.Desktop.Platform;
+
+/// <summary>
+/// The machine as the game sees it on the desktop: opening web addresses, quitting, the cursor
+/// and the full-screen flag. Quit and full screen are requests the window carries out between frames.
+/// </summary>
+public sealed class DesktopPlatform(GameLog log, string packageId) : IPlatform
+{
+    public const string DefaultPackageId = "com.foodfactory.kids";
+
+    private bool _cursorVisible = true;
+
+    /// <summary>Whether the window exists yet (cursor calls need it).</summary>
+    public bool WindowReady { get; set; }
+
+    public bool QuitRequested { get; private set; }
+
+    public string PackageId { get; } = string.IsNullOrWhiteSpace(packageId) ? DefaultPackageId : packageId;
+
+    public ScreenOrientation Orientation { get; set; }
+
+    /// <summary>The wanted full-screen state; the window follows it.</summary>
+    public bool FullScreen { get; set; }
+
+    public bool CursorVisible
+    {
+        get => _cursorVisible;
+        set
+        {
+            _cursorVisible = value;
+            if (!WindowReady) return;
+            if (value) Raylib.ShowCursor();
+            else Raylib.HideCursor();
+        }
+    }
+
+    public void OpenUrl(string address)
+    {
+        if (!UrlPolicy.IsAllowed(address))
+        {
+            log.Error($"refused to open \"{address}\": only http and https addresses are opened");
+            return;
+        }
+        try
+        {
+            using Process? opener = Process.Start(UrlOpener.StartInfo(address));
+            log.Info($"opening {address}");
+        }
+        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or IOException)
+        {
+            log.Error($"cannot open \"{address}\": {e.Message}");
+        }
+    }
+
+    public void Quit() => QuitRequested = true;
+}

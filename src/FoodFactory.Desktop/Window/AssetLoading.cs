@@ -1,0 +1,26 @@
+using FoodFactory.Desktop.Audio;
+using FoodFactory.Desktop.Drawing;
+
+namespace FoodFactory.Desktop.Window;
+
+/// <summary>The slow start-up work, begun on other cores while the window opens: painting, synthesis, the font search.</summary>
+public sealed class AssetLoading
+{
+    private AssetLoading(Task<PaintedArt[]> art, Task<PcmClip[]> sounds, Task<string?> font)
+    {
+        Art = art;
+        Sounds = sounds;
+        Font = font;
+    }
+
+    public Task<PaintedArt[]> Art { get; }
+
+    public Task<PcmClip[]> Sounds { get; }
+
+    public Task<string?> Font { get; }
+
+    public static AssetLoading Start(bool withSound = true) => new(
+        ArtPainter.PaintAllAsync(),
+        withSound ? SoundSynthesis.RenderAllAsync() : Task.FromResult(Array.Empty<PcmClip>()),
+        Task.Run(() => new FontLocator().Locate()));
+}

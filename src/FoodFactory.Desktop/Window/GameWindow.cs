@@ -1,0 +1,84 @@
+using System.Diagnostics;
+using FoodFactory.Desktop.Audio;
+using FoodFactory.Desktop.Drawing;
+using FoodFactory.Desktop.Input;
+using FoodFactory.Desktop.Platform;
+using FoodFactory.Engine;
+using Raylib_cs;
+
+namespace FoodFactory.Desktop.Window;
+
+/// <summary>
+/// The frame loop: input in, one world step of real (clamped) frame time, sound kept fed, the
+/// world drawn letterboxed. Minimised, the game waits without stepping. Ends on the window's
+/// close button, a stop signal or the game's quit.
+/// </summary>
+public sealed class GameWindow(World world, GameGraphics graphics, RaylibSound sound, DesktopPlatform platform, StopSignal stop)
+{
+    /// <summary>Longest frame time fed to the world, so a stall does not make things jump.</summary>
+    public const float MaxFrameTime = 0.1f;
+
+    private readonly FrameDump _dump = FrameDump.FromEnvironment();
+    private bool _borderless;
+
+    /// <summary>Milliseconds from process start to the end of the first drawn frame, once known.</summary>
+    public long FirstFrameMs { get; private set; } = -1;
+
+    public void Run()
+    {
+        var clock = Stopwatch.StartNew();
+        double last = clock.Elapsed.TotalSeconds;
+        long drawn = 0;
+        while (!Raylib.WindowShouldClose() && !platform.QuitRequested && !stop.Requested)
+        {
+            double now = clock.Elapsed.TotalSeconds;
+            float dt = (float)Math.Min(now - last, MaxFrameTime);
+            last = now;
+
+            HandleWindowKeys();
+            sound.Update();
+            if (Raylib.IsWindowMinimized())
+            {
+                // keep the window answering events, but the game does not move on
+                Raylib.BeginDrawing();
+                Raylib.EndDrawing();
+                continue;
+            }
+
+            int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
+            Letterbox view = Letterbox.Fit(width, height);
+            world.ViewportSize = view.IsEmpty ? world.ViewportSize : view.Size;
+            PointerInput.Read(world.Pointer, view);
+            world.Keys.SetBack(KeyInput.BackDown);
+            world.Step(dt);
+
+            Raylib.BeginDrawing();
+            graphics.DrawFrame(world, width, height);
+            drawn++;
+            _dump.AfterDraw(drawn, world.Log);
+            Raylib.EndDrawing();
+            if (drawn == 1) LogFirstFrame();
+        }
+    }
+
+    private void HandleWindowKeys()
+    {
+        if (KeyInput.FullScreenPressed) platform.FullScreen = !platform.FullScreen;
+        if (platform.FullScreen != _borderless)
+        {
+            Raylib.ToggleBorderlessWindowed();
+            _borderless = platform.FullScreen;
+        }
+        if (KeyInput.MutePressed)
+        {
+            sound.Muted = !sound.Muted;
+            world.Log.Info(sound.Muted ? "sound muted" : "sound on");
+        }
+    }
+
+    private void LogFirstFrame()
+    {
+        FirstFrameMs = (long)(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        world.Log.Info($"first frame after {FirstFrameMs} ms");
+    }
+}
