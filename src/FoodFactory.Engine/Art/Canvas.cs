@@ -54,6 +54,15 @@ public sealed class Canvas : IPainter
 
     public void Scale(float sx, float sy) => _transform = Matrix3x2.CreateScale(sx, sy) * _transform;
 
+    public void Scale(float s) => Scale(s, s);
+
+    public void Rotate(float radians, float cx, float cy)
+    {
+        Translate(cx, cy);
+        Rotate(radians);
+        Translate(-cx, -cy);
+    }
+
     public void Clip(Shape shape)
     {
         if (!Matrix3x2.Invert(_transform, out Matrix3x2 inverse)) return;

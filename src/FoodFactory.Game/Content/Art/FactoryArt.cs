@@ -165,7 +165,7 @@ public static class FactoryArt
 
     private static void PickerArm(IPainter p)
     {
-        Shape rod = Shape.Rect(0.68f, 0f, 0.24f, 1.35f, 0.06f);
+        Shape rod = Shape.Rect(0.68f, 0.05f, 0.24f, 1.3f, 0.1f);
         Ink.Body(p, rod, Palette.Steel, Ink.Thick, 0.35f);
         for (float y = 0.25f; y < 1.3f; y += 0.35f) p.Fill(Shape.Rect(0.7f, y, 0.2f, 0.05f), Palette.SteelDark);
         // the claw: two curved fingers hanging from a red hub
@@ -310,7 +310,7 @@ public static class FactoryArt
     private static void Conveyor(IPainter p)
     {
         foreach (float x in new[] { 0.55f, 3.45f })
-            Ink.Flat(p, Shape.Rect(x - 0.08f, 0.5f, 0.16f, 0.28f, 0.04f), Palette.SteelDark, Ink.Thin);
+            Ink.Flat(p, Shape.Rect(x - 0.08f, 0.5f, 0.16f, 0.25f, 0.04f), Palette.SteelDark, Ink.Thin);
         Shape belt = Shape.Box(2f, 0.36f, 3.84f, 0.5f, 0.25f);
         Ink.Body(p, belt, Colour.FromHex(0x5B5570), Ink.Thick, 0.15f);
         for (float x = 0.36f; x < 3.8f; x += 0.47f)

@@ -135,7 +135,7 @@ public static class MapArt
         foreach (float x in new[] { 0.78f, 1.08f, 1.38f }) Ink.Flat(p, Shape.Circle(x, 0.77f, 0.08f), Palette.Sky, Ink.Thin * 0.8f);
         Ink.Flat(p, Shape.Line(0.3f, 0.2f, 0.3f, 0.92f, 0.05f), Palette.WoodDark, 0f);
         Ink.Flat(p, Shape.Polygon(0.33f, 0.2f, 0.7f, 0.3f, 0.33f, 0.42f).Grow(0.02f), Palette.Yellow, Ink.Thin);
-        Shape hull = Shape.Polygon(0.08f, 0.95f, 2.12f, 0.95f, 1.78f, 1.42f, 0.42f, 1.42f).Grow(0.05f);
+        Shape hull = Shape.Polygon(0.15f, 0.95f, 2.05f, 0.95f, 1.74f, 1.42f, 0.44f, 1.42f).Grow(0.05f);
         Ink.Drop(p, hull, 0.04f);
         p.Fill(hull, Paint.Vertical(0.9f, 1.47f, Palette.Light(Palette.Blue, 0.2f), Palette.Dark(Palette.Blue, 0.2f)));
         p.Save();
@@ -147,14 +147,14 @@ public static class MapArt
         p.Stroke(hull, Ink.Thick, Palette.Ink);
         Colour foam = Colour.White.WithAlpha(0.85f);
         for (int i = 0; i < 4; i++)
-            p.Fill(Shape.Arc(0.35f + i * 0.5f, 1.72f, 0.2f, -MathF.PI * 0.85f, MathF.PI * 0.7f, 0.07f), foam);
+            p.Fill(Shape.Arc(0.35f + i * 0.5f, 1.63f, 0.2f, -MathF.PI * 0.85f, MathF.PI * 0.7f, 0.07f), foam);
     }
 
     private static void LevelButton(IPainter p)
     {
         ButtonArt.Disc(p, 0.8f, 0.74f, 0.66f, Palette.Orange, null);
         p.Stroke(Shape.Circle(0.8f, 0.74f, 0.5f), 0.05f, Colour.White.WithAlpha(0.7f));
-        SharedArt.Star(p, 0.8f, 0.16f, 0.15f);
+        SharedArt.Star(p, 0.8f, 0.2f, 0.14f);
     }
 
     private static void Padlock(IPainter p)

@@ -155,8 +155,8 @@ public static class StationArt
         Shape bed = Shape.Rect(0.1f, 0.92f, 2.4f, 0.36f, 0.1f);
         Ink.Body(p, bed, Palette.Green, Ink.Thick, 0.4f);
         p.Fill(Shape.Rect(0.2f, 1.04f, 2.2f, 0.06f, 0.03f), Palette.Light(Palette.Green, 0.45f));
-        Ink.Flat(p, Shape.Rect(0.02f, 1.02f, 0.14f, 0.14f, 0.05f), Palette.SteelDark, Ink.Thin);
-        Ink.Flat(p, Shape.Rect(2.44f, 1.02f, 0.14f, 0.14f, 0.05f), Palette.SteelDark, Ink.Thin);
+        Ink.Flat(p, Shape.Rect(0.04f, 1.03f, 0.12f, 0.12f, 0.04f), Palette.SteelDark, Ink.Thin);
+        Ink.Flat(p, Shape.Rect(2.44f, 1.03f, 0.12f, 0.12f, 0.04f), Palette.SteelDark, Ink.Thin);
         Wheel(p, 0.66f, 1.38f, 0.27f);
         Wheel(p, 1.94f, 1.38f, 0.27f);
     }

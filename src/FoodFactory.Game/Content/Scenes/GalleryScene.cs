@@ -1,0 +1,67 @@
+using FoodFactory.Engine.Maths;
+using FoodFactory.Engine.Objects;
+using FoodFactory.Engine.Rendering;
+using FoodFactory.Engine.Scenes;
+using FoodFactory.Game.Content.Art;
+
+namespace FoodFactory.Game.Content.Scenes;
+
+/// <summary>Every shared picture side by side on a neutral backdrop, each named underneath, to look the art over.</summary>
+public sealed class GalleryScene : SceneDescription
+{
+    private const float LabelHeight = 0.26f;
+
+    public override string Name => "Gallery";
+
+    public override void Build(SceneBuilder scene)
+    {
+        scene.Object("Main Camera", 0f, 0f, -10f).Add(new Camera2D { Background = new Colour(0.5f, 0.55f, 0.63f) });
+
+        // the praise banners with their words on top
+        (string Id, string Word, uint Outline)[] banners =
+        [
+            (ArtIds.BannerGreat, "Great", 0x8A5A00), (ArtIds.BannerFantastic, "Fantastic", 0x4B2580), (ArtIds.BannerGood, "Good", 0x1F6B2A),
+        ];
+        for (int i = 0; i < banners.Length; i++)
+        {
+            GameObject banner = Show(scene, banners[i].Id, -4.9f + i * 4.9f, 3.7f, 4.4f, 1.41f);
+            scene.Object(banners[i].Id + " word", 0f, 0.08f, -0.1f, banner).Add(new TextMesh
+            {
+                Text = banners[i].Word, Height = 0.55f, Colour = Colour.White, Outline = Colour.FromHex(banners[i].Outline), SortingOrder = 2,
+            });
+        }
+
+        Show(scene, ArtIds.ArrowDown, -6.3f, 1.2f, 0.9f, 1.1f);
+        Show(scene, ArtIds.ButtonNext, -4.5f, 1.2f, 1.8f, 1.1f);
+        Show(scene, ArtIds.ShadowSoft, -2.2f, 1.0f, 2f, 0.5f);
+        Show(scene, ArtIds.PanelPopup, 1.4f, 1.25f, 3.5f, 2.25f);
+        Show(scene, ArtIds.ButtonPlayBig, 5.4f, 1.8f, 2f, 1f);
+        Show(scene, ArtIds.ButtonRateBig, 5.4f, 0.35f, 2f, 0.8f);
+
+        string[] buttons =
+        [
+            ArtIds.ButtonPlay, ArtIds.ButtonRate, ArtIds.ButtonHome, ArtIds.ButtonReplay, ArtIds.ButtonPause, ArtIds.ButtonClose,
+            ArtIds.ButtonYes, ArtIds.ButtonNo, ArtIds.ButtonOk, ArtIds.ButtonLeft, ArtIds.ButtonRight,
+        ];
+        for (int i = 0; i < buttons.Length; i++) Show(scene, buttons[i], -6.5f + i * 1.3f, -1.35f, 1.1f, 1.1f);
+
+        string[] particles =
+        [
+            ArtIds.ParticleStar, ArtIds.ParticleSparkle, ArtIds.ParticleConfetti, ArtIds.ParticleSmoke, ArtIds.ParticleFlame,
+            ArtIds.ParticleFlour, ArtIds.ParticleMilk, ArtIds.ParticleSauce, ArtIds.ParticleWater,
+        ];
+        for (int i = 0; i < particles.Length; i++) Show(scene, particles[i], -6f + i * 1.5f, -3.55f, 0.7f, 0.7f);
+    }
+
+    /// <summary>Places one picture and its name just below it.</summary>
+    private static GameObject Show(SceneBuilder scene, string id, float x, float y, float width, float height)
+    {
+        GameObject o = scene.Object(id, x, y);
+        o.Add(new Sprite(id, width, height) { SortingOrder = 1 });
+        scene.Object(id + " label", 0f, -height / 2f - 0.25f, -0.1f, o).Add(new TextMesh
+        {
+            Text = id, Height = LabelHeight, Colour = Colour.White, Outline = Colour.FromHex(0x2B2233), SortingOrder = 3,
+        });
+        return o;
+    }
+}
