@@ -76,6 +76,15 @@ public class ClipTests
         double rmsStep = Math.Sqrt(steps / (s.Length - 1));
         float seam = MathF.Abs(s[0] - s[^1]);
         Assert.True(seam < 0.05f && seam < 4 * rmsStep + 1e-4, $"{id} jumps {seam:F4} at the seam (typical step {rmsStep:F4})");
+
+        // whatever still sounds at the end must carry on at the start (notes ringing over the seam are not cut)
+        int w = Rate * 3 / 100;
+        if (Math.Sqrt(s[^w..].Average(x => (double)x * x)) < 0.005) return;
+        int note = Spectrum.DominantMidi(s, s.Length - w, w, Rate, 24, 100);
+        double hz = 440 * Math.Pow(2, (note - 69) / 12.0);
+        double atEnd = Spectrum.Power(s, s.Length - w, w, hz, Rate);
+        double atStart = Spectrum.Power(s, 0, w, hz, Rate);
+        Assert.True(atStart > 0.25 * atEnd, $"{id}: midi {note} sounds at the end but stops at the start ({atStart:G3} after {atEnd:G3})");
     }
 
     [Theory]

@@ -9,7 +9,7 @@ public static class EffectClips
     public const float CheerLength = 2.0f;
 
     // C major pentatonic, high: sparkles never clash whatever order they land in
-    private static readonly string[] SparkleNotes = ["C6", "D6", "E6", "G6", "A6", "C7", "D7", "E7", "G7", "A7", "C8"];
+    private static readonly string[] SparkleNotes = ["C6", "D6", "E6", "G6", "A6", "C7", "D7", "E7", "G7", "A7"];
 
     /// <summary>Magic wand: a rising cloud of tiny bells over an airy shimmer and a soft glide.</summary>
     public static float[] Magic(int rate)
@@ -58,7 +58,7 @@ public static class EffectClips
         Drums.Kick(t, 0.74, 0.9f);
         Cymbal(t, 0.74, 0.25f);
 
-        string[] rain = ["C8", "G7", "E7", "C7", "G6", "E7", "C7", "G6", "C7"];
+        string[] rain = ["A7", "G7", "E7", "C7", "G6", "E7", "C7", "G6", "C7"];
         for (int i = 0; i < rain.Length; i++) Instruments.Tinkle(t, 0.8 + i * 0.07, Note.Hz(rain[i]), 0.5, 0.3f);
         Mallet.Glockenspiel(t, 0.74, Note.Hz("C6"), 1.0, 0.4f);
         return Mixer.Finish(t, 0.8f, 0.005, 0.35);

@@ -31,7 +31,8 @@ public static class JingleClips
     {
         var t = new Track(rate, Lengths[1]);
         var s = new Sequence(240);
-        s.Phrase(0, "F5/0.5 A5/0.5 C6/0.5 A5/0.5 C6/0.5 F6/2", 0.8f);
+        s.Phrase(0, "F5/0.5 A5/0.5 C6/0.5 A5/0.5 C6/0.5", 0.7f);
+        s.Add(2.5, "F6", 2, 1f);
         s.Add(2.5, "A6", 2, 0.5f);
         s.Play(t, Mallet.Glockenspiel);
         return Mixer.Finish(t, Peak, 0.003, Tail);

@@ -53,8 +53,8 @@ public static class MenuMusic
             if (bar >= 8) foreach (var n in Parse(Melody[bar], b)) sparkle.Add(n.Beat, n.Midi + 12, n.Beats, 0.22f);
 
             var chord = Chords[bar];
-            bass.Add(b, chord[0] + "3", 1.6, 0.9f);
-            bass.Add(b + 2, chord[1] == chord[0] ? chord[2] : chord[1] + "2", 1.6, 0.75f);
+            bass.Add(b, chord[0] + "3", 1.6, 0.7f);
+            bass.Add(b + 2, chord[1] == chord[0] ? chord[2] : chord[1] + "2", 1.6, 0.6f);
             Offbeat(uke, b + 1, chord[3]);
             Offbeat(uke, b + 3, chord[4]);
         }
@@ -71,7 +71,7 @@ public static class MenuMusic
             () => Percussion(rhythm));
         t.Mix(tunes, 1f);
         t.Mix(bells, 1f);
-        t.Mix(ukes, 0.55f);
+        t.Mix(ukes, 1.2f);
         t.Mix(rhythm, 1f);
         return Mixer.FinishLoop(t, 0.5f);
     }

@@ -60,9 +60,9 @@ public static class UiClips
             float env = MathF.Exp(-(float)i / (0.03f * rate)) * Math.Min(1f, i / (0.002f * rate));
             t.Add(i, lp.Next(noise.Next()) * env * 1.6f);
         }
-        Instruments.Tinkle(t, 0.07, Note.Hz("E7"), 0.4, 0.22f);
-        Instruments.Tinkle(t, 0.13, Note.Hz("G7"), 0.4, 0.18f);
-        Instruments.Tinkle(t, 0.19, Note.Hz("C8"), 0.4, 0.15f);
+        Instruments.Tinkle(t, 0.07, Note.Hz("C7"), 0.4, 0.22f);
+        Instruments.Tinkle(t, 0.13, Note.Hz("E7"), 0.4, 0.18f);
+        Instruments.Tinkle(t, 0.19, Note.Hz("G7"), 0.4, 0.15f);
         return Mixer.Finish(t, 0.8f, 0.001, 0.08);
     }
 

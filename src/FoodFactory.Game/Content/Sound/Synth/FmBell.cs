@@ -16,7 +16,9 @@ public static class FmBell
         double dm = hz * ratio / rate;
         float env = 1f;
         float envStep = MathF.Exp(-1f / (float)(decay * rate));
-        float idx = (float)(index / (2 * Math.PI));
+        // second sidebands above the top of the band would fold back as sour tones: soften high bells instead
+        double room = rate * 0.45 / (hz * (1 + 2 * ratio));
+        float idx = (float)(index * Math.Min(1.0, room) / (2 * Math.PI));
         float idxStep = MathF.Exp(-1f / (float)(decay * 0.35 * rate));
         int attackSamples = Math.Max(1, (int)(attack * rate));
         int tail = Math.Min(count, (int)(0.01 * rate) + 1);

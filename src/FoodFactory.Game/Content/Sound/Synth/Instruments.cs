@@ -11,11 +11,11 @@ public static class Instruments
 
     /// <summary>Harp string: round and long ringing.</summary>
     public static void Harp(Track track, double start, double hz, double length, float velocity) =>
-        Pluck.Play(track, start, hz, Math.Max(length, 1.2), velocity, 0.45f, 0.9975f);
+        Pluck.Play(track, start, hz, Math.Max(length, 1.2), velocity, 0.45f, 0.45f);
 
     /// <summary>Ukulele string: bright and short.</summary>
     public static void Ukulele(Track track, double start, double hz, double length, float velocity) =>
-        Pluck.Play(track, start, hz, Math.Max(length, 0.5), velocity, 0.65f, 0.992f);
+        Pluck.Play(track, start, hz, Math.Max(length, 0.5), velocity, 0.65f, 0.18f);
 
     /// <summary>Chime: an FM bell with an octave modulator, a hair off so it shimmers; harmonic, so it never sounds sour.</summary>
     public static void Chime(Track track, double start, double hz, double length, float velocity) =>
@@ -33,7 +33,7 @@ public static class Instruments
         float hold = (float)length;
         int count = (int)(BrassEnvelope.Length(hold) * rate) + 1;
         var lp = new LowPass(400f, rate);
-        double phase = 0, phase2 = 0.37;
+        double phase = 0, phase2 = 0.1;
         for (int i = 0; i < count; i++)
         {
             float t = (float)i / rate;
@@ -41,8 +41,9 @@ public static class Instruments
             double vib = 1.0 + 0.004 * Osc.Sine(t * 5.5) * Math.Min(1.0, t * 3.0);
             double step = hz * vib / rate;
             phase += step;
-            phase2 += step * 1.003;
-            float raw = 0.5f * (Osc.Saw(phase, step) + Osc.Saw(phase2, step));
+            phase2 += step * 1.002;
+            // a quieter, slightly detuned twin thickens the tone without a deep beat
+            float raw = 0.75f * Osc.Saw(phase, step) + 0.25f * Osc.Saw(phase2, step);
             lp.SetCutoff((float)(hz * (1.2 + 3.5 * env)), rate);
             track.Add(at + i, lp.Next(raw) * env * velocity);
         }

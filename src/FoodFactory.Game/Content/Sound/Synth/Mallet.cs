@@ -20,7 +20,7 @@ public static class Mallet
 
     /// <summary>Steel bar with long shimmering ring.</summary>
     public static void Glockenspiel(Track track, double start, double hz, double length, float velocity) =>
-        Strike(track, start, hz, length, velocity, GlockPartials, RingFor(hz, 0.9), 0.002);
+        Strike(track, start, hz, length, velocity, GlockPartials, RingFor(hz, 0.6), 0.002);
 
     /// <summary>Tiny tuned comb: a pure tone with a little sparkle.</summary>
     public static void MusicBox(Track track, double start, double hz, double length, float velocity) =>

@@ -4,9 +4,11 @@ namespace FoodFactory.Game.Content.Sound.Synth;
 /// <summary>Plucked string (Karplus-Strong): a burst of soft noise circulating in a tuned delay line that loses its highs each pass.</summary>
 public static class Pluck
 {
-    /// <summary>Adds one plucked note; <paramref name="brightness"/> 0..1 sets the pluck's colour, <paramref name="sustain"/> (near 1) how long it rings.</summary>
-    public static void Play(Track track, double start, double hz, double length, float gain, float brightness = 0.5f, float sustain = 0.996f)
+    /// <summary>Adds one plucked note; <paramref name="brightness"/> 0..1 sets the pluck's colour, <paramref name="ring"/> the seconds its fundamental takes to fall to a third.</summary>
+    public static void Play(Track track, double start, double hz, double length, float gain, float brightness = 0.5f, float ring = 0.4f)
     {
+        // loss per trip round the loop, so every string rings about as long whatever its pitch
+        float sustain = (float)Math.Exp(-1.0 / (ring * hz));
         int rate = track.Rate;
         // the two-point average shortens the loop by half a sample and the all-pass adds the fraction (kept within 0.1..1.1)
         double period = rate / hz + 0.5;

@@ -1,0 +1,21 @@
+using BenchmarkDotNet.Attributes;
+using FoodFactory.Game.Content.Sound;
+
+namespace FoodFactory.Benchmarks;
+
+/// <summary>Start-up cost of synthesising the game's sounds: all clips side by side, and the longest one alone.</summary>
+[MemoryDiagnoser]
+[MedianColumn]
+public class SoundBenchmarks
+{
+    private const int Rate = 44100;
+
+    [Benchmark]
+    public int RenderAllClips() => SoundBook.RenderAll(Rate).Count;
+
+    [Benchmark]
+    public int RenderMenuMusic() => SoundBook.Get(SoundIds.MenuMusic)!.Render(Rate).Length;
+
+    [Benchmark]
+    public int RenderOneJingle() => SoundBook.Get(SoundIds.Jingle7)!.Render(Rate).Length;
+}
