@@ -7,7 +7,8 @@ namespace FoodFactory.Desktop.Drawing;
 
 /// <summary>
 /// Draws text meshes in a TrueType font loaded large (mipmapped, trilinear) so it stays crisp at
-/// any size, with an outline drawn around it in eight directions.
+/// any size, with an outline made of copies drawn around it (sixteen directions, so large text
+/// keeps a round outline without notches at the corners).
 /// </summary>
 public sealed class TextRenderer : IDisposable
 {
@@ -108,8 +109,9 @@ public sealed class TextRenderer : IDisposable
 
     private static Vector2[] Directions()
     {
-        var d = new Vector2[8];
-        for (int i = 0; i < 8; i++) d[i] = new Vector2(MathF.Cos(i * MathF.PI / 4f), MathF.Sin(i * MathF.PI / 4f));
+        const int n = 16;
+        var d = new Vector2[n];
+        for (int i = 0; i < n; i++) d[i] = new Vector2(MathF.Cos(i * MathF.Tau / n), MathF.Sin(i * MathF.Tau / n));
         return d;
     }
 }
