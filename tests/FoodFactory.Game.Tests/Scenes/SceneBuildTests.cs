@@ -1,0 +1,64 @@
+using FoodFactory.Engine.Hosting;
+using FoodFactory.Engine.Input;
+using FoodFactory.Engine.Physics;
+using FoodFactory.Engine.Rendering;
+using FoodFactory.Engine.Scenes;
+using FoodFactory.Game.Shell.Menus;
+using FoodFactory.Game.Tests.Support;
+
+namespace FoodFactory.Game.Tests.Scenes;
+
+public class SceneBuildTests
+{
+    public static TheoryData<int> Indices()
+    {
+        var data = new TheoryData<int>();
+        for (int i = 0; i < GameScenes.Create().Count; i++) data.Add(i);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Indices))]
+    public void Every_scene_builds_with_its_bindings_resolved_and_runs_without_errors(int index)
+    {
+        GameHost game = Play.FromStart();
+        game.World.LoadScene(index);
+        game.Frame();
+        Assert.Equal(index, game.Scene);
+        game.Wait(3f);
+
+        Assert.Empty(game.World.BuildErrors);
+        Play.AssertNoErrors(game);
+        Assert.NotNull(game.World.MainCamera);
+    }
+
+    [Theory]
+    [InlineData(GameScenes.LevelMap)]
+    [InlineData(GameScenes.Gallery)]
+    [InlineData("MainMenu")]
+    public void The_scenes_outside_the_flow_load_by_name(string name)
+    {
+        GameHost game = Play.FromStart();
+        game.World.LoadScene(name);
+        game.Frame();
+        Assert.Equal(name, game.World.CurrentSceneName);
+        game.Wait(3f);
+        Assert.Empty(game.World.BuildErrors);
+        Play.AssertNoErrors(game);
+    }
+
+    [Fact]
+    public void A_misspelled_binding_is_a_build_error()
+    {
+        var scenes = new SceneTable().Add("typo", () => new Fixture("typo", scene =>
+        {
+            scene.Object("Main Camera", 0f, 0f, -10f).Add(new Camera2D());
+            scene.Object("mainmenu").Add(new mainmenu());
+            var play = scene.Object("play");
+            play.Add(new TapButton(new ButtonBinding("mainmenu", "plya")));
+            play.Add(new BoxCollider());
+        }));
+        var game = new GameHost(scenes).Start(0);
+        Assert.Contains(game.World.BuildErrors, e => e.Contains("plya"));
+    }
+}
