@@ -1,0 +1,140 @@
+using System.Diagnostics;
+using System.Text;
+using FoodFactory.Desktop.Window;
+using Raylib_cs;
+using Xunit.Abstractions;
+
+namespace FoodFactory.Desktop.Tests.Window;
+
+/// <summary>Runs the real game executable on a virtual X server: it must draw a picture and close cleanly when asked.</summary>
+public class GameProcessTests(ITestOutputHelper output) : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("ff-window-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void The_game_draws_a_frame_and_closes_cleanly_with_the_store_saved()
+    {
+        if (!OperatingSystem.IsLinux()) { output.WriteLine("skipped: the window test runs on Linux"); return; }
+        using VirtualDisplay? display = VirtualDisplay.Start(out string reason);
+        if (display is null) { output.WriteLine($"skipped: {reason}"); return; }
+
+        string frame = Path.Combine(_folder, "frame.png");
+        var log = new StringBuilder();
+        using Process game = StartGame(display.Display, frame, log);
+        try
+        {
+            Assert.True(WaitFor(() => File.Exists(frame) && Contains(log, "frame 30 saved"), TimeSpan.FromSeconds(60)),
+                $"no frame was saved; the game said:\n{Text(log)}");
+            Assert.True(DistinctColours(frame) > 200, "the saved frame is nearly blank");
+            // let it play on a little before asking it to close
+            Thread.Sleep(2000);
+            Assert.False(game.HasExited, $"the game stopped by itself:\n{Text(log)}");
+
+            Signals.Terminate(game.Id);
+            Assert.True(game.WaitForExit(TimeSpan.FromSeconds(20)), "the game did not close after SIGTERM");
+            game.WaitForExit();
+        }
+        finally
+        {
+            if (!game.HasExited) game.Kill(entireProcessTree: true);
+        }
+        output.WriteLine(Text(log));
+
+        Assert.Equal(0, game.ExitCode);
+        Assert.True(File.Exists(Path.Combine(_folder, "data", "store.txt")), "the store was not saved");
+        Assert.Contains("closed", Text(log));
+        Assert.Contains("first frame after", Text(log));
+    }
+
+    [Fact]
+    public void Without_a_display_the_game_says_how_to_run_it_and_fails()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var start = GameStartInfo();
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        using Process game = Process.Start(start)!;
+        string errors = game.StandardError.ReadToEnd();
+        game.StandardOutput.ReadToEnd();
+        game.WaitForExit();
+
+        Assert.NotEqual(0, game.ExitCode);
+        string[] lines = errors.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Single(lines);
+        Assert.Contains(DisplayCheck.RunHint, lines[0]);
+    }
+
+    private Process StartGame(string display, string frame, StringBuilder log)
+    {
+        ProcessStartInfo start = GameStartInfo();
+        start.Environment["DISPLAY"] = display;
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        start.Environment[FrameDump.Variable] = frame;
+        Process game = Process.Start(start)!;
+        game.OutputDataReceived += (_, e) => { if (e.Data is not null) lock (log) log.AppendLine(e.Data); };
+        game.ErrorDataReceived += (_, e) => { if (e.Data is not null) lock (log) log.AppendLine(e.Data); };
+        game.BeginOutputReadLine();
+        game.BeginErrorReadLine();
+        return game;
+    }
+
+    private ProcessStartInfo GameStartInfo()
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        start.ArgumentList.Add(GameDll());
+        start.Environment["FOODFACTORY_DATA"] = Path.Combine(_folder, "data");
+        return start;
+    }
+
+    // the game's own build output, next to its runtime config and native libraries
+    private static string GameDll()
+    {
+        string here = AppContext.BaseDirectory;
+        string configuration = here.Contains($"{Path.DirectorySeparatorChar}Release{Path.DirectorySeparatorChar}") ? "Release" : "Debug";
+        for (DirectoryInfo? d = new(here); d is not null; d = d.Parent)
+        {
+            string candidate = Path.Combine(d.FullName, "src", "FoodFactory.Desktop", "bin", configuration, "net10.0", "FoodFactory.dll");
+            if (File.Exists(candidate)) return candidate;
+        }
+        throw new FileNotFoundException("the game's FoodFactory.dll was not found above " + here);
+    }
+
+    private static unsafe int DistinctColours(string png)
+    {
+        Image image = Raylib.LoadImage(png);
+        try
+        {
+            Assert.True(image.Width > 0 && image.Height > 0, "the frame is not a readable PNG");
+            Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+            var seen = new HashSet<uint>();
+            uint* pixels = (uint*)image.Data;
+            int n = image.Width * image.Height;
+            for (int i = 0; i < n; i += 7) seen.Add(pixels[i]);
+            return seen.Count;
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    private static bool WaitFor(Func<bool> condition, TimeSpan limit)
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < limit)
+        {
+            if (condition()) return true;
+            Thread.Sleep(100);
+        }
+        return condition();
+    }
+
+    private static bool Contains(StringBuilder log, string text) => Text(log).Contains(text);
+
+    private static string Text(StringBuilder log)
+    {
+        lock (log) return log.ToString();
+    }
+}
