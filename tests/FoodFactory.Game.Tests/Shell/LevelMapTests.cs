@@ -124,6 +124,18 @@ public class LevelMapTests
         Play.AssertNoErrors(game);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_level_button_works_only_once_unlocked(bool unlocked)
+    {
+        GameHost game = unlocked ? Map(StoreKeys.Level2Lock) : Map();
+        game.Frame();
+        game.Tap("Level1");
+        Assert.Equal(unlocked ? SceneIndex.Checkout : game.World.Scenes.IndexOf(GameScenes.LevelMap), game.Scene);
+        Play.AssertNoErrors(game);
+    }
+
     [Fact]
     public void The_loading_bar_is_full_after_167_frames()
     {
