@@ -45,7 +45,14 @@ public sealed class GameHost
         return this;
     }
 
-    public void Frame() => World.Step(FrameTime);
+    /// <summary>Called after every frame; a window run draws here (and so plays at the screen's pace).</summary>
+    public Action? AfterFrame { get; set; }
+
+    public void Frame()
+    {
+        World.Step(FrameTime);
+        AfterFrame?.Invoke();
+    }
 
     public void Frames(int n)
     {

@@ -28,7 +28,7 @@ public static class GameScenes
         t.Add("Baking", () => new PlaceholderScene("BakingScene", "Baking"));
         t.Add("Driving", () => new PlaceholderScene("bgScroll", "Delivery Drive", hasBackKey: false));
         t.Add("Packing", () => new PlaceholderScene("PackingScene", "Packing"));
-        t.Add(Gallery, () => new PlaceholderScene("Gallery", "Gallery"));
+        t.Add(Gallery, () => new GalleryScene());
         t.Add(LevelMap, () => new LevelMapScene());
         return t;
     }
