@@ -11,8 +11,8 @@ namespace FoodFactory.Game.Content.Scenes;
 
 /// <summary>
 /// Scene 4, the flour stage. The camera starts in the middle, pans left to the picking machine
-/// (x -4.73) and later right to the weighing display (x 4.75). The sack "Bori8" waits on the
-/// scale at (1.1, -0.51); its drop target stands under the target arrow's point (7.25, -0.35).
+/// (x -4.73) and later right to the weighing display (x 4.75). The sack "Bori8" waits at the end
+/// of the belt at (1.1, -0.51); its drop target stands under the target arrow's point (7.25, -0.35).
 /// </summary>
 public sealed class FlourScene : SceneDescription
 {
