@@ -71,19 +71,22 @@ public class ClipTests
     {
         if (!SoundBook.Get(id)!.Loop) return;
         var s = Rendered[id];
-        double steps = 0;
-        for (int i = 1; i < s.Length; i++) steps += (double)(s[i] - s[i - 1]) * (s[i] - s[i - 1]);
-        double rmsStep = Math.Sqrt(steps / (s.Length - 1));
+        var steps = new float[s.Length - 1];
+        for (int i = 1; i < s.Length; i++) steps[i - 1] = MathF.Abs(s[i] - s[i - 1]);
+        Array.Sort(steps);
+        // a click is a step the clip never makes anywhere else
+        float usual = steps[(int)(steps.Length * 0.995)];
+        Assert.True(MathF.Abs(s[0]) < 0.02f, $"{id} starts playing with a jump to {s[0]}");
         float seam = MathF.Abs(s[0] - s[^1]);
-        Assert.True(seam < 0.05f && seam < 4 * rmsStep + 1e-4, $"{id} jumps {seam:F4} at the seam (typical step {rmsStep:F4})");
+        Assert.True(seam < 0.05f && seam <= 1.5f * usual, $"{id} jumps {seam:F4} at the seam (usual steps up to {usual:F4})");
 
         // whatever still sounds at the end must carry on at the start (notes ringing over the seam are not cut)
         int w = Rate * 3 / 100;
         if (Math.Sqrt(s[^w..].Average(x => (double)x * x)) < 0.005) return;
-        int note = Spectrum.DominantMidi(s, s.Length - w, w, Rate, 24, 100);
+        int note = PitchProbe.DominantMidi(s, s.Length - w, w, Rate, 24, 100);
         double hz = 440 * Math.Pow(2, (note - 69) / 12.0);
-        double atEnd = Spectrum.Power(s, s.Length - w, w, hz, Rate);
-        double atStart = Spectrum.Power(s, 0, w, hz, Rate);
+        double atEnd = PitchProbe.Power(s, s.Length - w, w, hz, Rate);
+        double atStart = PitchProbe.Power(s, 0, w, hz, Rate);
         Assert.True(atStart > 0.25 * atEnd, $"{id}: midi {note} sounds at the end but stops at the start ({atStart:G3} after {atEnd:G3})");
     }
 

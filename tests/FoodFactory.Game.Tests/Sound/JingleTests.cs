@@ -51,7 +51,7 @@ public class JingleTests
     private static int[] PitchTrack(float[] s)
     {
         var track = new int[(int)(0.6 * Rate) / Frame];
-        for (int f = 0; f < track.Length; f++) track[f] = Spectrum.DominantMidi(s, f * Frame, Frame, Rate);
+        for (int f = 0; f < track.Length; f++) track[f] = PitchProbe.DominantMidi(s, f * Frame, Frame, Rate);
         return track;
     }
 }

@@ -1,7 +1,7 @@
 namespace FoodFactory.Game.Tests.Sound;
 
 // pitch measurement for the sound tests: a windowed single-frequency probe (goertzel)
-internal static class Spectrum
+internal static class PitchProbe
 {
     public static double Power(float[] s, int start, int length, double hz, int rate)
     {

@@ -108,6 +108,14 @@ public class SynthTests
     }
 
     [Fact]
+    public void Turning_a_loop_to_its_quietest_zero_crossing_keeps_every_sample_in_order()
+    {
+        float[] s = [0.5f, 0.3f, 0.02f, -0.2f, 0.01f, 0.4f, -0.3f, 0.001f];
+        Mixer.StartAtQuietest(s, 7);
+        Assert.Equal(new[] { 0.01f, 0.4f, -0.3f, 0.001f, 0.5f, 0.3f, 0.02f, -0.2f }, s);
+    }
+
+    [Fact]
     public void Circular_low_pass_leaves_no_seam_in_filtered_noise()
     {
         var s = new float[Rate / 2];
@@ -171,7 +179,7 @@ public class SynthTests
         var t = new Track(Rate, 1f);
         play(t, 0, hz, 0.5, 0.8f);
         // a window after the attack; within 10 cents of the note
-        double found = Spectrum.Peak(t.Samples, Rate / 50, Rate / 4, hz * 0.95, hz * 1.05, Rate);
+        double found = PitchProbe.Peak(t.Samples, Rate / 50, Rate / 4, hz * 0.95, hz * 1.05, Rate);
         Assert.InRange(1200 * Math.Log2(found / hz), -10, 10);
     }
 }

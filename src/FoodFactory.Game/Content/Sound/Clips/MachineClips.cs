@@ -97,7 +97,8 @@ public static class MachineClips
         // 120 beats a minute: eight beats in the loop
         for (int beat = 0; beat < 8; beat++)
         {
-            double at = beat * 0.5;
+            // the beat sits a little after the loop's start, so the loop begins on the calm rumble
+            double at = 0.15 + beat * 0.5;
             if (beat % 2 == 0) Drums.Clank(t, at, 0.55f, 420);
             else Drums.Clank(t, at, 0.3f, 560);
             Drums.WoodBlock(t, at + 0.25, 0.18f, 1250);

@@ -23,7 +23,35 @@ public static class Mixer
         Normalize(s, 1f);
         SoftLimit(s, 0.8f);
         Normalize(s, peak);
+        StartAtQuietest(s, track.IndexOf(0.05));
         return s;
+    }
+
+    /// <summary>Turns a loop round so it begins at its first near-silent zero crossing (else the quietest crossing among its first samples), so starting it does not click; the seam is untouched.</summary>
+    public static void StartAtQuietest(float[] s, int window)
+    {
+        const float quiet = 0.005f;
+        if (s.Length == 0 || MathF.Abs(s[0]) < quiet) return;
+        int n = Math.Min(window, s.Length);
+        int best = 0;
+        bool crossing = false;
+        for (int i = 1; i < n; i++)
+        {
+            bool here = (s[i - 1] < 0f) != (s[i] < 0f);
+            int candidate = here && MathF.Abs(s[i - 1]) < MathF.Abs(s[i]) ? i - 1 : i;
+            // a crossing beats any other sample: the wave passes through zero there rather than resting near it
+            if (here && (!crossing || MathF.Abs(s[candidate]) < MathF.Abs(s[best])) || !crossing && MathF.Abs(s[i]) < MathF.Abs(s[best]))
+            {
+                best = candidate;
+                crossing |= here;
+            }
+            // the earliest good start moves the loop the least, so its rhythm stays where it was written
+            if (crossing && MathF.Abs(s[best]) < quiet) break;
+        }
+        if (best == 0) return;
+        var head = s[..best];
+        Array.Copy(s, best, s, 0, s.Length - best);
+        head.CopyTo(s, s.Length - best);
     }
 
     /// <summary>Scales so the largest magnitude equals <paramref name="peak"/>; silence stays silence.</summary>
