@@ -270,6 +270,21 @@ public class AdControllerTests
     }
 
     [Fact]
+    public void Without_a_controller_a_forward_move_stops_with_an_error()
+    {
+        GameHost game = Play.At(SceneIndex.Flour, ads: _ads.Create);
+        AdCalls.Reset();
+        var stage = game.Get("Factory1").Require<FoodFactory.Game.Shell.StageController>();
+        stage.NextCome();
+        game.Wait(2.2f);
+
+        game.Tap("NextBtn");
+
+        Assert.Equal(SceneIndex.Flour, game.Scene);
+        Assert.Contains(game.Log.Errors, l => l.Text.Contains("no ad controller"));
+    }
+
+    [Fact]
     public void RemoveBanner_destroys_the_banner()
     {
         Start();

@@ -62,6 +62,18 @@ public class LevelMapTests
     }
 
     [Fact]
+    public void The_ship_sails_in_over_7_s_and_stops()
+    {
+        GameHost game = Map();
+        game.Wait(3.5f);
+        Assert.True(FoodFactory.Engine.Tweens.HashTween.IsRunning(game.Get("Ship2"), FoodFactory.Engine.Tweens.TweenKind.Move));
+        game.Wait(3.6f);
+        Vector3 p = game.Get("Ship2").Transform.Position;
+        Assert.Equal((0.86f, -1.56f), (MathF.Round(p.X, 3), MathF.Round(p.Y, 3)));
+        Assert.False(FoodFactory.Engine.Tweens.HashTween.IsRunning(game.Get("Ship2"), FoodFactory.Engine.Tweens.TweenKind.Move));
+    }
+
+    [Fact]
     public void With_the_third_level_unlocked_two_zooms_run_and_the_zoom_rises_twice_as_fast()
     {
         GameHost game = Map(StoreKeys.Level4Lock);
