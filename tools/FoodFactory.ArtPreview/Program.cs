@@ -3,7 +3,13 @@ using FoodFactory.ArtPreview;
 using FoodFactory.Engine.Art;
 using FoodFactory.Game.Content.Art;
 
-// usage: ArtPreview [output folder] [recipe id or prefix...] [--resolution N]
+// usage: ArtPreview [output folder] [recipe id or prefix...] [--resolution N] | --timing
+if (args.Length > 0 && args[0] == "--timing")
+{
+    Timing.Report();
+    return;
+}
+
 string folder = "art-preview";
 float resolution = 1f;
 var wanted = new List<string>();
@@ -17,7 +23,10 @@ for (int i = 0; i < args.Length; i++)
 var timer = Stopwatch.StartNew();
 IReadOnlyDictionary<string, Canvas> painted = ArtBook.PaintAll(resolution);
 timer.Stop();
-Console.WriteLine($"painted {painted.Count} recipes in {timer.Elapsed.TotalMilliseconds:F1} ms (first run, includes warm-up)");
+Console.WriteLine($"painted {painted.Count} recipes in {timer.Elapsed.TotalMilliseconds:F1} ms (cold: the first paint of the process)");
+timer.Restart();
+ArtBook.PaintAll(resolution);
+Console.WriteLine($"painted them again in {timer.Elapsed.TotalMilliseconds:F1} ms (warm)");
 
 var chosen = new List<(string, Canvas)>();
 foreach (SpriteRecipe recipe in ArtBook.All.Values)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Numerics;
 
 namespace FoodFactory.Engine.Art;
@@ -26,6 +27,7 @@ internal sealed class ArcShape : Shape
     public override ShapeBounds Bounds =>
         new ShapeBounds(_centre.X - _radius, _centre.Y - _radius, _centre.X + _radius, _centre.Y + _radius).Grow(_halfWidth);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(Vector2 p)
     {
         // fold the point into a frame where the arc is symmetric about +y

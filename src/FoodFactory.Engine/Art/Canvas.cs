@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using FoodFactory.Engine.Maths;
 
 namespace FoodFactory.Engine.Art;
@@ -68,7 +69,7 @@ public sealed class Canvas : IPainter
         if (!Matrix3x2.Invert(_transform, out Matrix3x2 inverse)) return;
         float scale = MathF.Sqrt(MathF.Abs(_transform.GetDeterminant()));
         (int x0, int y0, int x1, int y1) = PixelBox(shape.Bounds, _transform, 1f);
-        _clips.Add(new ClipRegion(shape, inverse, scale, x0, y0, x1, y1));
+        _clips.Add(new ClipRegion(shape, inverse, scale, TileScale(shape, _transform), x0, y0, x1, y1));
     }
 
     public void Fill(Shape shape, Paint paint) => FillCore(shape, paint, 0f, _transform);
@@ -108,6 +109,7 @@ public sealed class Canvas : IPainter
     }
 
     /// <summary>The picture as straight RGBA8, four bytes per pixel, rows top to bottom.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public byte[] ToRgba8()
     {
         var bytes = new byte[_pixels.Length * 4];
@@ -123,6 +125,20 @@ public sealed class Canvas : IPainter
             bytes[o + 3] = ToByte(p.W * 255f);
         }
         return bytes;
+    }
+
+    /// <summary>
+    /// What a shape-unit distance is worth in pixels at least (the smaller stretch of the transform),
+    /// shrunk further for shapes whose distance is only an estimate; used to skip or fill whole tiles.
+    /// </summary>
+    private static float TileScale(Shape shape, Matrix3x2 m)
+    {
+        float a = m.M11, b = m.M12, c = m.M21, d = m.M22;
+        float sum = a * a + b * b + c * c + d * d;
+        float det = a * d - b * c;
+        float root = MathF.Sqrt(MathF.Max(0f, sum * sum - 4f * det * det));
+        float smallest = MathF.Sqrt(MathF.Max(0f, (sum - root) * 0.5f));
+        return shape.IsExactBound ? smallest : smallest / 1.5f;
     }
 
     private static byte ToByte(float v) => v <= 0f ? (byte)0 : v >= 255f ? (byte)255 : (byte)(v + 0.5f);
@@ -144,12 +160,15 @@ public sealed class Canvas : IPainter
         return (x0, y0, x1, y1);
     }
 
+    // optimised from the first call: the art is painted once, at start, before tiering would help
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void FillCore(Shape shape, Paint paint, float soft, Matrix3x2 m)
     {
         ShapeBounds bounds = shape.Bounds;
         if (!(bounds.Width > 0f && bounds.Height > 0f)) return;
         if (!Matrix3x2.Invert(m, out Matrix3x2 inv)) return;
         float scale = MathF.Sqrt(MathF.Abs(m.GetDeterminant()));
+        float tileScale = TileScale(shape, m);
         (int x0, int y0, int x1, int y1) = PixelBox(bounds, m, soft + 1f);
         foreach (ClipRegion c in _clips)
         {
@@ -173,27 +192,35 @@ public sealed class Canvas : IPainter
                 int tx1 = Math.Min(x1, tx + TileSize);
                 var centre = new Vector2((tx + tx1) * 0.5f, (ty + ty1) * 0.5f);
                 float halfDiagonal = 0.5f * MathF.Sqrt((tx1 - tx) * (tx1 - tx) + (ty1 - ty) * (ty1 - ty));
-                // distance estimates are not all exact, so classify tiles with a safety margin
-                float reach = halfDiagonal * 1.5f + soft + 1f;
-                float dc = shape.Distance(Vector2.Transform(centre, inv)) * scale;
+                // a tile farther than its half diagonal from the outline is wholly in or out
+                float reach = halfDiagonal + soft + 1f;
+                float dc = shape.Distance(Vector2.Transform(centre, inv)) * tileScale;
                 if (dc > reach) continue;
                 bool partial = dc >= -reach;
                 bool skip = false, anyClip = false;
                 for (int k = 0; k < clipCount; k++)
                 {
                     ClipRegion clip = _clips[k];
-                    float dk = clip.Shape.Distance(Vector2.Transform(centre, clip.Inverse)) * clip.Scale;
-                    float clipReach = halfDiagonal * 1.5f + 1f;
+                    float dk = clip.Shape.Distance(Vector2.Transform(centre, clip.Inverse)) * clip.TileScale;
+                    float clipReach = halfDiagonal + 1f;
                     if (dk > clipReach) { skip = true; break; }
                     clipPartial[k] = dk >= -clipReach;
                     anyClip |= clipPartial[k];
                 }
                 if (skip) continue;
 
-                if (!partial && !anyClip && sampler.IsOpaqueSolid)
+                if (!partial && !anyClip && sampler.IsOpaque)
                 {
-                    Vector4 solid = sampler.Solid;
-                    for (int y = ty; y < ty1; y++) _pixels.AsSpan(y * PixelWidth + tx, tx1 - tx).Fill(solid);
+                    if (sampler.IsSolid)
+                    {
+                        Vector4 solid = sampler.Solid;
+                        for (int y = ty; y < ty1; y++) _pixels.AsSpan(y * PixelWidth + tx, tx1 - tx).Fill(solid);
+                    }
+                    else
+                    {
+                        for (int y = ty; y < ty1; y++)
+                        for (int x = tx; x < tx1; x++) _pixels[y * PixelWidth + x] = sampler.At(x + 0.5f, y + 0.5f);
+                    }
                     continue;
                 }
 

@@ -1,9 +1,12 @@
+using System.Runtime.CompilerServices;
 using System.Numerics;
 
 namespace FoodFactory.Engine.Art;
 
 internal sealed class CombinedShape(Shape a, Shape b, ShapeOperation operation) : Shape
 {
+    internal override bool IsExactBound => a.IsExactBound && b.IsExactBound;
+
     public override ShapeBounds Bounds => operation switch
     {
         ShapeOperation.Union => a.Bounds.Union(b.Bounds),
@@ -11,6 +14,7 @@ internal sealed class CombinedShape(Shape a, Shape b, ShapeOperation operation) 
         _ => a.Bounds,
     };
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(Vector2 p) => operation switch
     {
         ShapeOperation.Union => MathF.Min(a.Distance(p), b.Distance(p)),

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Numerics;
 
 namespace FoodFactory.Engine.Art;
@@ -7,8 +8,11 @@ internal sealed class EllipseShape(Vector2 centre, Vector2 radii) : Shape
     private readonly Vector2 _inverse = new(1f / radii.X, 1f / radii.Y);
     private readonly Vector2 _inverseSquared = new(1f / (radii.X * radii.X), 1f / (radii.Y * radii.Y));
 
+    internal override bool IsExactBound => false;
+
     public override ShapeBounds Bounds => new(centre.X - radii.X, centre.Y - radii.Y, centre.X + radii.X, centre.Y + radii.Y);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(Vector2 p)
     {
         // a first-order distance estimate: exact on the outline, close enough for anti-aliasing

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Numerics;
 
 namespace FoodFactory.Engine.Art;
@@ -6,6 +7,8 @@ internal sealed class MovedShape(Shape inner, Vector2 offset, float rotation) : 
 {
     private readonly float _cos = MathF.Cos(rotation);
     private readonly float _sin = MathF.Sin(rotation);
+
+    internal override bool IsExactBound => inner.IsExactBound;
 
     public override ShapeBounds Bounds
     {
@@ -22,6 +25,7 @@ internal sealed class MovedShape(Shape inner, Vector2 offset, float rotation) : 
     }
 
     // a rigid move keeps distances, so the inner distance is exact here too
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(Vector2 p)
     {
         Vector2 d = p - offset;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using FoodFactory.Engine.Maths;
 
 namespace FoodFactory.Engine.Art;
@@ -40,8 +41,12 @@ internal readonly struct PaintSampler
 
     public bool IsOpaqueSolid => _kind == PaintKind.Solid && _from.W >= 1f;
 
+    /// <summary>Whether every colour this paint gives is fully opaque, so it can overwrite what is under it.</summary>
+    public bool IsOpaque => _from.W >= 1f && _from.W + _delta.W >= 1f;
+
     public Vector4 Solid => _from;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Vector4 At(float x, float y)
     {
         float t;

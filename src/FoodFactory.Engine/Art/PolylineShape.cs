@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Numerics;
 
 namespace FoodFactory.Engine.Art;
@@ -18,6 +19,7 @@ internal sealed class PolylineShape : Shape
 
     public override ShapeBounds Bounds => _bounds;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(Vector2 p)
     {
         float best = float.MaxValue;

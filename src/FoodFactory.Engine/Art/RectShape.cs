@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Numerics;
 
 namespace FoodFactory.Engine.Art;
@@ -8,6 +9,7 @@ internal sealed class RectShape(Vector2 centre, Vector2 half, float radius) : Sh
 
     public override ShapeBounds Bounds => new(centre.X - half.X, centre.Y - half.Y, centre.X + half.X, centre.Y + half.Y);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(Vector2 p)
     {
         float qx = MathF.Abs(p.X - centre.X) - half.X + _radius;

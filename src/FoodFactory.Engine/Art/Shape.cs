@@ -15,6 +15,9 @@ public abstract class Shape
     /// <summary>Signed distance from a point to the outline, in painter units (negative inside).</summary>
     public abstract float Distance(Vector2 p);
 
+    /// <summary>Whether the distance never overstates the true one, so whole tiles can be judged from one sample.</summary>
+    internal virtual bool IsExactBound => true;
+
     public static Shape Circle(float cx, float cy, float radius) => new CircleShape(new Vector2(cx, cy), radius);
 
     public static Shape Ellipse(float cx, float cy, float rx, float ry) =>

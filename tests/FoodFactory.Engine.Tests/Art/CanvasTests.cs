@@ -32,6 +32,7 @@ public sealed class CanvasTests
     {
         { "circle", MathF.PI * 9.3f * 9.3f },
         { "ellipse", MathF.PI * 12.4f * 6.2f },
+        { "flat ellipse", MathF.PI * 18f * 3.6f },
         { "rounded rect", 20f * 14f - (4f - MathF.PI) * 3f * 3f },
         { "triangle", 0.5f * 24f * 18f },
         { "star", 0f },
@@ -46,6 +47,7 @@ public sealed class CanvasTests
         {
             "circle" => Shape.Circle(20.3f, 19.6f, 9.3f),
             "ellipse" => Shape.Ellipse(20f, 20f, 12.4f, 6.2f),
+            "flat ellipse" => Shape.Ellipse(20f, 20f, 18f, 3.6f),
             "rounded rect" => Shape.Rect(10.2f, 12.7f, 20f, 14f, 3f),
             "triangle" => Shape.Polygon(8f, 30f, 32f, 30f, 8.5f, 12f),
             "line" => Shape.Line(10f, 20f, 30f, 20f, 3f),

@@ -39,6 +39,28 @@ public static class FactoryArt
 
         for (int i = 0; i < 5; i++) HallWindow(p, 2.5f + i * 5f, 1.3f);
 
+        // bunting strung between the pipes, for a cheerful hall
+        Colour[] flags = [Palette.Red, Palette.Yellow, Palette.Sky, Palette.Green, Palette.Pink, Palette.Orange];
+        int flag = 0;
+        for (int i = 0; i < 5; i++)
+        {
+            float x0 = i * 5f + 0.2f, x1 = x0 + 4.6f;
+            const int count = 7;
+            var string_ = new Vector2[count + 2];
+            for (int k = 0; k <= count + 1; k++)
+            {
+                float t = k / (float)(count + 1);
+                string_[k] = new Vector2(x0 + (x1 - x0) * t, 0.68f + 0.22f * MathF.Sin(MathF.PI * t));
+            }
+            p.Fill(Shape.Polyline(0.03f, string_), Palette.Ink);
+            for (int k = 1; k <= count; k++)
+            {
+                Vector2 a = string_[k];
+                Shape pennant = Shape.Polygon(a.X - 0.17f, a.Y, a.X + 0.17f, a.Y, a.X, a.Y + 0.34f).Grow(0.02f);
+                Ink.Flat(p, pennant, flags[flag++ % flags.Length], Ink.Thin * 0.8f);
+            }
+        }
+
         // pipes along the ceiling, with drops down the wall and red valve wheels
         Shape pipe = Shape.Rect(-0.2f, 0.28f, w + 0.4f, 0.34f, 0.1f);
         Ink.Body(p, pipe, Palette.Steel, Ink.Thin, 0.35f);
@@ -184,16 +206,17 @@ public static class FactoryArt
 
     private static void PickButton(IPainter p)
     {
-        Shape baseUnder = Shape.Box(0.6f, 0.86f, 1.06f, 0.5f, 0.2f);
-        Ink.Drop(p, baseUnder, 0.03f);
-        Ink.Flat(p, baseUnder, Palette.Dark(Palette.Yellow, 0.3f), Ink.Thick);
-        Shape baseTop = Shape.Ellipse(0.6f, 0.76f, 0.53f, 0.22f);
-        Ink.Body(p, baseTop, Palette.Yellow, Ink.Thick, 0.3f);
-        Shape side = Shape.Box(0.6f, 0.6f, 0.72f, 0.32f, 0.04f).Union(Shape.Ellipse(0.6f, 0.74f, 0.36f, 0.13f));
-        Ink.Flat(p, side, Palette.Dark(Palette.Red, 0.28f), Ink.Thick);
-        Shape dome = Shape.Ellipse(0.6f, 0.45f, 0.36f, 0.25f).Intersect(Shape.Rect(0f, 0f, 1.2f, 0.58f))
-            .Union(Shape.Ellipse(0.6f, 0.46f, 0.36f, 0.13f));
-        Ink.Body(p, dome, Palette.Red, Ink.Thick, 0.7f);
+        // seen from above, like an arcade button: a yellow collar round a big red cap
+        Shape collarUnder = Shape.Circle(0.6f, 0.64f, 0.5f);
+        Ink.Drop(p, collarUnder, 0.03f, 0.04f);
+        Ink.Flat(p, collarUnder, Colour.FromHex(0xE89A1E), Ink.Thick);
+        Shape collar = Shape.Circle(0.6f, 0.57f, 0.5f);
+        Ink.Body(p, collar, Palette.Yellow, Ink.Thick, 0.3f);
+        p.Fill(Shape.Circle(0.6f, 0.59f, 0.38f), Palette.Dark(Palette.Yellow, 0.22f));
+        Shape capUnder = Shape.Circle(0.6f, 0.6f, 0.33f);
+        Ink.Flat(p, capUnder, Palette.Dark(Palette.Red, 0.3f), Ink.Thin);
+        Shape cap = Shape.Circle(0.6f, 0.52f, 0.33f);
+        Ink.Body(p, cap, Palette.Red, Ink.Thick, 0.7f);
     }
 
     private static void ScaleDisplay(IPainter p)

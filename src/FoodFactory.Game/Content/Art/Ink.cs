@@ -17,7 +17,7 @@ public static class Ink
     public static void Body(IPainter p, Shape s, Colour colour, float outline = Thick, float gloss = 0.45f)
     {
         ShapeBounds b = s.Bounds;
-        p.Fill(s, Paint.Vertical(b.MinY, b.MaxY, Palette.Light(colour, 0.22f), Palette.Dark(colour, 0.18f)));
+        p.Fill(s, Paint.Vertical(b.MinY, b.MaxY, Palette.Light(colour, 0.25f), Palette.Dark(colour, 0.14f)));
         if (gloss > 0f) p.Gloss(s, gloss);
         if (outline > 0f) p.Stroke(s, outline, Palette.Ink);
     }

@@ -21,7 +21,7 @@ public static class MapArt
     private static void Placeholder(IPainter p)
     {
         p.Fill(Shape.Rect(0f, 0f, 15f, 10f), Paint.Radial(new Vector2(7.5f, 4.5f), 9.5f, Colour.FromHex(0xFFF6E3), Colour.FromHex(0xFFD6C4)));
-        Colour doodle = Colour.White.WithAlpha(0.55f);
+        Colour doodle = Colour.White.WithAlpha(0.8f);
         for (int row = 0; row < 6; row++)
         for (int col = 0; col < 9; col++)
         {

@@ -11,7 +11,7 @@ public static class Palette
     public static readonly Colour Red = Colour.FromHex(0xF4505A);
     public static readonly Colour Orange = Colour.FromHex(0xFF9F1C);
     public static readonly Colour Yellow = Colour.FromHex(0xFFD23F);
-    public static readonly Colour Gold = Colour.FromHex(0xFFC233);
+    public static readonly Colour Gold = Colour.FromHex(0xFFB81F);
     public static readonly Colour Green = Colour.FromHex(0x4CC85A);
     public static readonly Colour Lime = Colour.FromHex(0x9AD63C);
     public static readonly Colour Teal = Colour.FromHex(0x22C3A6);

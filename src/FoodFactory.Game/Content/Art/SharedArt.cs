@@ -56,20 +56,15 @@ public static class SharedArt
             p.Restore();
         }
 
-        const int steps = 24;
-        var outline = new Vector2[steps * 2 + 2];
-        for (int i = 0; i <= steps; i++)
-        {
-            float t = i / (float)steps;
-            float x = 0.78f + 3.44f * t;
-            float lift = 0.1f * MathF.Sin(MathF.PI * t);
-            outline[i] = new Vector2(x, 0.3f - lift);
-            outline[steps * 2 + 1 - i] = new Vector2(x, 1.12f - lift);
-        }
-        Shape band = Shape.Polygon(outline).Grow(0.02f);
+        // the band arches gently: between two big circles' tops, cut square at the ends
+        const float sag = 0.1f, half = 1.72f;
+        const float radius = (half * half + sag * sag) / (2f * sag);
+        Shape arch = Shape.Circle(2.5f, 0.2f + radius, radius).Minus(Shape.Circle(2.5f, 1.02f + radius, radius))
+            .Intersect(Shape.Rect(2.5f - half, -1f, half * 2f, 3f));
+        Shape band = arch.Grow(0.02f);
         Ink.Drop(p, band, 0.06f);
         Ink.Body(p, band, colour, Ink.Thick, 0.5f);
-        p.Stroke(Shape.Polygon(outline).Grow(-0.09f), 0.03f, Palette.Light(colour, 0.5f).WithAlpha(0.8f));
+        p.Stroke(arch.Grow(-0.09f), 0.03f, Palette.Light(colour, 0.5f).WithAlpha(0.8f));
 
         Star(p, 0.42f, 0.3f, 0.2f);
         Star(p, 4.58f, 0.3f, 0.2f);
