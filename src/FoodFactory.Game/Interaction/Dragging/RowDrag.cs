@@ -6,7 +6,7 @@ namespace FoodFactory.Game.Interaction.Dragging;
 /// <summary>A press-point drag whose arrows follow a table of name rows.</summary>
 public abstract class RowDrag<TSelf> : PressPointDrag<TSelf> where TSelf : RowDrag<TSelf>
 {
-    protected abstract IReadOnlyList<ArrowRow> Rows { get; }
+    protected abstract ArrowRow[] Rows { get; }
 
     protected override void PressSteps()
     {

@@ -14,5 +14,5 @@ public sealed class s5_Drag1 : RowDrag<s5_Drag1>
         new((name, s) => name == "DoughDrag" && !s.DoughCome && s.DragNum == 1, "Arrow5", new Vector2(2f, 1.9f)),
     ];
 
-    protected override IReadOnlyList<ArrowRow> Rows => Table;
+    protected override ArrowRow[] Rows => Table;
 }

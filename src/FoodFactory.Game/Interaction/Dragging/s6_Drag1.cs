@@ -9,5 +9,5 @@ public sealed class s6_Drag1 : RowDrag<s6_Drag1>
         ArrowRow.Named("BoxDrag", "Arrow2", 0f, 1.35f),
     ];
 
-    protected override IReadOnlyList<ArrowRow> Rows => Table;
+    protected override ArrowRow[] Rows => Table;
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using FoodFactory.Engine.Input;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Rendering;
@@ -100,6 +99,4 @@ public sealed class SelectionJ : Behaviour
     }
 
     private Camera2D Camera => Find("VeluCamera").Require<Camera2D>();
-
-    private static Vector3 Unused => Vector3.Zero;
 }
