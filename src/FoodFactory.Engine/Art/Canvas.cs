@@ -6,15 +6,17 @@ namespace FoodFactory.Engine.Art;
 
 /// <summary>
 /// A software rasteriser: shapes are covered by their signed distance per pixel (smooth one-pixel
-/// edges) and composited "over" in premultiplied floats; <see cref="ToRgba8"/> hands out straight
-/// (not premultiplied) RGBA8, rows top to bottom, as textures expect. Not thread-safe; paint
+/// edges) and composited "over" into premultiplied RGBA8; <see cref="ToRgba8"/> hands out straight
+/// (not premultiplied) RGBA8, rows top to bottom, as textures expect, and
+/// <see cref="ToPremultipliedRgba8"/> the stored bytes as they are. Not thread-safe; paint
 /// different canvases on different threads.
 /// </summary>
 public sealed class Canvas : IPainter
 {
     private const int TileSize = 8;
 
-    private readonly Vector4[] _pixels;
+    // premultiplied rgba, red in the low byte; four bytes a pixel keeps big backdrops cheap to touch
+    private readonly uint[] _pixels;
     private readonly Stack<(Matrix3x2 Transform, int Clips)> _saved = new();
     private readonly List<ClipRegion> _clips = new();
     private Matrix3x2 _transform;
@@ -27,7 +29,7 @@ public sealed class Canvas : IPainter
         Height = height;
         PixelWidth = Math.Max(1, (int)MathF.Round(width * resolution));
         PixelHeight = Math.Max(1, (int)MathF.Round(height * resolution));
-        _pixels = new Vector4[PixelWidth * PixelHeight];
+        _pixels = new uint[PixelWidth * PixelHeight];
         _transform = Matrix3x2.CreateScale(PixelWidth / width, PixelHeight / height);
     }
 
@@ -103,9 +105,9 @@ public sealed class Canvas : IPainter
     /// <summary>The straight (not premultiplied) colour of one pixel.</summary>
     public Colour GetPixel(int x, int y)
     {
-        Vector4 p = _pixels[y * PixelWidth + x];
+        Vector4 p = Unpack(_pixels[y * PixelWidth + x]);
         if (p.W <= 0f) return new Colour(0f, 0f, 0f, 0f);
-        return new Colour(p.X / p.W, p.Y / p.W, p.Z / p.W, p.W);
+        return new Colour(p.X / p.W, p.Y / p.W, p.Z / p.W, p.W / 255f);
     }
 
     /// <summary>The picture as straight RGBA8, four bytes per pixel, rows top to bottom.</summary>
@@ -115,16 +117,45 @@ public sealed class Canvas : IPainter
         var bytes = new byte[_pixels.Length * 4];
         for (int i = 0; i < _pixels.Length; i++)
         {
-            Vector4 p = _pixels[i];
+            uint v = _pixels[i];
+            uint a = v >> 24;
+            if (a == 0) continue;
             int o = i * 4;
-            if (p.W <= 0.5f / 255f) continue;
-            float inv = 255f / p.W;
-            bytes[o] = ToByte(p.X * inv);
-            bytes[o + 1] = ToByte(p.Y * inv);
-            bytes[o + 2] = ToByte(p.Z * inv);
-            bytes[o + 3] = ToByte(p.W * 255f);
+            if (a == 255)
+            {
+                bytes[o] = (byte)v; bytes[o + 1] = (byte)(v >> 8); bytes[o + 2] = (byte)(v >> 16); bytes[o + 3] = 255;
+                continue;
+            }
+            uint half = a / 2;
+            bytes[o] = (byte)Math.Min(255u, ((v & 0xFF) * 255 + half) / a);
+            bytes[o + 1] = (byte)Math.Min(255u, (((v >> 8) & 0xFF) * 255 + half) / a);
+            bytes[o + 2] = (byte)Math.Min(255u, (((v >> 16) & 0xFF) * 255 + half) / a);
+            bytes[o + 3] = (byte)a;
         }
         return bytes;
+    }
+
+    /// <summary>The picture as premultiplied RGBA8 (colour already multiplied by alpha), rows top to bottom.</summary>
+    public byte[] ToPremultipliedRgba8()
+    {
+        var bytes = new byte[_pixels.Length * 4];
+        for (int i = 0; i < _pixels.Length; i++)
+        {
+            uint v = _pixels[i];
+            int o = i * 4;
+            bytes[o] = (byte)v; bytes[o + 1] = (byte)(v >> 8); bytes[o + 2] = (byte)(v >> 16); bytes[o + 3] = (byte)(v >> 24);
+        }
+        return bytes;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector4 Unpack(uint v) => new(v & 0xFF, (v >> 8) & 0xFF, (v >> 16) & 0xFF, v >> 24);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static uint Pack(Vector4 c)
+    {
+        c = Vector4.Clamp(c + new Vector4(0.5f), Vector4.Zero, new Vector4(255f));
+        return (uint)c.X | ((uint)c.Y << 8) | ((uint)c.Z << 16) | ((uint)c.W << 24);
     }
 
     /// <summary>
@@ -140,8 +171,6 @@ public sealed class Canvas : IPainter
         float smallest = MathF.Sqrt(MathF.Max(0f, (sum - root) * 0.5f));
         return shape.IsExactBound ? smallest : smallest / 1.5f;
     }
-
-    private static byte ToByte(float v) => v <= 0f ? (byte)0 : v >= 255f ? (byte)255 : (byte)(v + 0.5f);
 
     private (int X0, int Y0, int X1, int Y1) PixelBox(ShapeBounds b, Matrix3x2 m, float pad)
     {
@@ -213,13 +242,13 @@ public sealed class Canvas : IPainter
                 {
                     if (sampler.IsSolid)
                     {
-                        Vector4 solid = sampler.Solid;
+                        uint solid = Pack(sampler.Solid);
                         for (int y = ty; y < ty1; y++) _pixels.AsSpan(y * PixelWidth + tx, tx1 - tx).Fill(solid);
                     }
                     else
                     {
                         for (int y = ty; y < ty1; y++)
-                        for (int x = tx; x < tx1; x++) _pixels[y * PixelWidth + x] = sampler.At(x + 0.5f, y + 0.5f);
+                        for (int x = tx; x < tx1; x++) _pixels[y * PixelWidth + x] = Pack(sampler.At(x + 0.5f, y + 0.5f));
                     }
                     continue;
                 }
@@ -251,8 +280,8 @@ public sealed class Canvas : IPainter
                             if (coverage <= 0f) continue;
                         }
                         Vector4 src = sampler.At(px, py) * coverage;
-                        ref Vector4 dst = ref _pixels[row + x];
-                        dst = src + dst * (1f - src.W);
+                        ref uint dst = ref _pixels[row + x];
+                        dst = src.W >= 254.5f ? Pack(src) : Pack(src + Unpack(dst) * (1f - src.W * (1f / 255f)));
                     }
                 }
             }

@@ -39,10 +39,10 @@ internal readonly struct PaintSampler
 
     public bool IsSolid => _kind == PaintKind.Solid;
 
-    public bool IsOpaqueSolid => _kind == PaintKind.Solid && _from.W >= 1f;
+    public bool IsOpaqueSolid => _kind == PaintKind.Solid && _from.W >= 255f;
 
     /// <summary>Whether every colour this paint gives is fully opaque, so it can overwrite what is under it.</summary>
-    public bool IsOpaque => _from.W >= 1f && _from.W + _delta.W >= 1f;
+    public bool IsOpaque => _from.W >= 255f && _from.W + _delta.W >= 255f;
 
     public Vector4 Solid => _from;
 
@@ -59,7 +59,8 @@ internal readonly struct PaintSampler
 
     public static Vector4 Premultiply(Colour c)
     {
-        float a = Math.Clamp(c.A, 0f, 1f);
-        return new Vector4(c.R * a, c.G * a, c.B * a, a);
+        // on the 0..255 scale of the stored bytes
+        float a = Math.Clamp(c.A, 0f, 1f) * 255f;
+        return new Vector4(Math.Clamp(c.R, 0f, 1f) * a, Math.Clamp(c.G, 0f, 1f) * a, Math.Clamp(c.B, 0f, 1f) * a, a);
     }
 }

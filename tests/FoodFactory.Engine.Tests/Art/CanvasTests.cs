@@ -90,20 +90,20 @@ public sealed class CanvasTests
         canvas.Fill(Shape.Rect(0, 0, 4, 4), Blue.WithAlpha(0.5f));
 
         Colour c = canvas.GetPixel(1, 1);
-        Assert.Equal(0.75f, c.A, 3);
-        Assert.Equal(1f / 3f, c.R, 3);
-        Assert.Equal(0f, c.G, 3);
-        Assert.Equal(2f / 3f, c.B, 3);
+        Assert.Equal(0.75f, c.A, 2);
+        Assert.Equal(1f / 3f, c.R, 2);
+        Assert.Equal(0f, c.G, 2);
+        Assert.Equal(2f / 3f, c.B, 2);
     }
 
     [Fact]
-    public void Straight_rgba_bytes_are_not_premultiplied()
+    public void Rgba_bytes_come_straight_or_premultiplied()
     {
         var canvas = new Canvas(2, 2);
-        canvas.Fill(Shape.Rect(0, 0, 2, 2), Red.WithAlpha(0.5f));
+        canvas.Fill(Shape.Rect(0, 0, 2, 2), new Colour(1f, 0.5f, 0f, 0.5f));
 
-        byte[] rgba = canvas.ToRgba8();
-        Assert.Equal(new byte[] { 255, 0, 0, 128 }, rgba[..4]);
+        Assert.Equal(new byte[] { 255, 128, 0, 128 }, canvas.ToRgba8()[..4]);
+        Assert.Equal(new byte[] { 128, 64, 0, 128 }, canvas.ToPremultipliedRgba8()[..4]);
     }
 
     [Fact]
