@@ -28,5 +28,5 @@ public class ArtBenchmarks
     public Canvas PaintMenuBackdrop() => ArtBook.Paint(_menu);
 
     [Benchmark]
-    public byte[] HandOutFactoryHallBytes() => ArtBook.Paint(_hall).ToRgba8();
+    public byte[] FactoryHallWithBytes() => ArtBook.Paint(_hall).ToRgba8();
 }

@@ -15,6 +15,9 @@ public sealed class Canvas : IPainter
 {
     private const int TileSize = 8;
 
+    /// <summary>Fills covering at least this many pixels paint their tile rows in parallel.</summary>
+    private const int ParallelArea = 256 * 256;
+
     // premultiplied rgba, red in the low byte; four bytes a pixel keeps big backdrops cheap to touch
     private readonly uint[] _pixels;
     private readonly Stack<(Matrix3x2 Transform, int Clips)> _saved = new();
@@ -208,81 +211,101 @@ public sealed class Canvas : IPainter
 
         var sampler = new PaintSampler(paint, inv);
         if (sampler.IsSolid && sampler.Solid.W <= 0f) return;
+        var job = new FillJob(shape, sampler, inv, scale, tileScale, soft, _clips.Count == 0 ? [] : _clips.ToArray(), x0, x1, y1);
+        int bands = (y1 - y0 + TileSize - 1) / TileSize;
+        if ((long)(x1 - x0) * (y1 - y0) >= ParallelArea && bands >= 4)
+        {
+            // big fills (backdrops) share their tile rows out, so one large picture does not hold up the rest
+            Parallel.For(0, bands, band => FillBand(job, y0 + band * TileSize));
+        }
+        else
+        {
+            for (int ty = y0; ty < y1; ty += TileSize) FillBand(job, ty);
+        }
+    }
+
+    /// <summary>Paints one row of tiles of a fill; rows touch separate pixels, so they may run side by side.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void FillBand(in FillJob job, int ty)
+    {
+        Shape shape = job.Shape;
+        PaintSampler sampler = job.Sampler;
+        Matrix3x2 inv = job.Inverse;
+        float scale = job.Scale, tileScale = job.TileScale, soft = job.Soft;
+        ClipRegion[] clips = job.Clips;
+        int x0 = job.X0, x1 = job.X1;
         bool soft2 = soft > 0.5f;
         float inverseSoft = soft2 ? 0.5f / soft : 0f;
-        int clipCount = _clips.Count;
+        int clipCount = clips.Length;
         Span<bool> clipPartial = stackalloc bool[Math.Max(1, clipCount)];
 
-        for (int ty = y0; ty < y1; ty += TileSize)
+        int ty1 = Math.Min(job.Y1, ty + TileSize);
+        for (int tx = x0; tx < x1; tx += TileSize)
         {
-            int ty1 = Math.Min(y1, ty + TileSize);
-            for (int tx = x0; tx < x1; tx += TileSize)
+            int tx1 = Math.Min(x1, tx + TileSize);
+            var centre = new Vector2((tx + tx1) * 0.5f, (ty + ty1) * 0.5f);
+            float halfDiagonal = 0.5f * MathF.Sqrt((tx1 - tx) * (tx1 - tx) + (ty1 - ty) * (ty1 - ty));
+            // a tile farther than its half diagonal from the outline is wholly in or out
+            float reach = halfDiagonal + soft + 1f;
+            float dc = shape.Distance(Vector2.Transform(centre, inv)) * tileScale;
+            if (dc > reach) continue;
+            bool partial = dc >= -reach;
+            bool skip = false, anyClip = false;
+            for (int k = 0; k < clipCount; k++)
             {
-                int tx1 = Math.Min(x1, tx + TileSize);
-                var centre = new Vector2((tx + tx1) * 0.5f, (ty + ty1) * 0.5f);
-                float halfDiagonal = 0.5f * MathF.Sqrt((tx1 - tx) * (tx1 - tx) + (ty1 - ty) * (ty1 - ty));
-                // a tile farther than its half diagonal from the outline is wholly in or out
-                float reach = halfDiagonal + soft + 1f;
-                float dc = shape.Distance(Vector2.Transform(centre, inv)) * tileScale;
-                if (dc > reach) continue;
-                bool partial = dc >= -reach;
-                bool skip = false, anyClip = false;
-                for (int k = 0; k < clipCount; k++)
-                {
-                    ClipRegion clip = _clips[k];
-                    float dk = clip.Shape.Distance(Vector2.Transform(centre, clip.Inverse)) * clip.TileScale;
-                    float clipReach = halfDiagonal + 1f;
-                    if (dk > clipReach) { skip = true; break; }
-                    clipPartial[k] = dk >= -clipReach;
-                    anyClip |= clipPartial[k];
-                }
-                if (skip) continue;
+                ClipRegion clip = clips[k];
+                float dk = clip.Shape.Distance(Vector2.Transform(centre, clip.Inverse)) * clip.TileScale;
+                float clipReach = halfDiagonal + 1f;
+                if (dk > clipReach) { skip = true; break; }
+                clipPartial[k] = dk >= -clipReach;
+                anyClip |= clipPartial[k];
+            }
+            if (skip) continue;
 
-                if (!partial && !anyClip && sampler.IsOpaque)
+            if (!partial && !anyClip && sampler.IsOpaque)
+            {
+                if (sampler.IsSolid)
                 {
-                    if (sampler.IsSolid)
-                    {
-                        uint solid = Pack(sampler.Solid);
-                        for (int y = ty; y < ty1; y++) _pixels.AsSpan(y * PixelWidth + tx, tx1 - tx).Fill(solid);
-                    }
-                    else
-                    {
-                        for (int y = ty; y < ty1; y++)
-                        for (int x = tx; x < tx1; x++) _pixels[y * PixelWidth + x] = Pack(sampler.At(x + 0.5f, y + 0.5f));
-                    }
-                    continue;
+                    uint solid = Pack(sampler.Solid);
+                    for (int y = ty; y < ty1; y++) _pixels.AsSpan(y * PixelWidth + tx, tx1 - tx).Fill(solid);
                 }
-
-                for (int y = ty; y < ty1; y++)
+                else
                 {
-                    float py = y + 0.5f;
-                    int row = y * PixelWidth;
-                    for (int x = tx; x < tx1; x++)
+                    for (int y = ty; y < ty1; y++)
+                    for (int x = tx; x < tx1; x++) _pixels[y * PixelWidth + x] = Pack(sampler.At(x + 0.5f, y + 0.5f));
+                }
+                continue;
+            }
+
+            for (int y = ty; y < ty1; y++)
+            {
+                float py = y + 0.5f;
+                int row = y * PixelWidth;
+                for (int x = tx; x < tx1; x++)
+                {
+                    float px = x + 0.5f;
+                    float coverage = 1f;
+                    if (partial)
                     {
-                        float px = x + 0.5f;
-                        float coverage = 1f;
-                        if (partial)
-                        {
-                            float d = shape.Distance(new Vector2(px * inv.M11 + py * inv.M21 + inv.M31, px * inv.M12 + py * inv.M22 + inv.M32)) * scale;
-                            coverage = soft2 ? SoftCoverage(d, inverseSoft) : Math.Clamp(0.5f - d, 0f, 1f);
-                            if (coverage <= 0f) continue;
-                        }
-                        if (anyClip)
-                        {
-                            for (int k = 0; k < clipCount && coverage > 0f; k++)
-                            {
-                                if (!clipPartial[k]) continue;
-                                ClipRegion clip = _clips[k];
-                                Matrix3x2 ci = clip.Inverse;
-                                float dk = clip.Shape.Distance(new Vector2(px * ci.M11 + py * ci.M21 + ci.M31, px * ci.M12 + py * ci.M22 + ci.M32)) * clip.Scale;
-                                coverage *= Math.Clamp(0.5f - dk, 0f, 1f);
-                            }
-                            if (coverage <= 0f) continue;
-                        }
-                        Vector4 src = sampler.At(px, py) * coverage;
-                        ref uint dst = ref _pixels[row + x];
-                        dst = src.W >= 254.5f ? Pack(src) : Pack(src + Unpack(dst) * (1f - src.W * (1f / 255f)));
+                        float d = shape.Distance(new Vector2(px * inv.M11 + py * inv.M21 + inv.M31, px * inv.M12 + py * inv.M22 + inv.M32)) * scale;
+                        coverage = soft2 ? SoftCoverage(d, inverseSoft) : Math.Clamp(0.5f - d, 0f, 1f);
+                        if (coverage <= 0f) continue;
                     }
+                    if (anyClip)
+                    {
+                        for (int k = 0; k < clipCount && coverage > 0f; k++)
+                        {
+                            if (!clipPartial[k]) continue;
+                            ClipRegion clip = clips[k];
+                            Matrix3x2 ci = clip.Inverse;
+                            float dk = clip.Shape.Distance(new Vector2(px * ci.M11 + py * ci.M21 + ci.M31, px * ci.M12 + py * ci.M22 + ci.M32)) * clip.Scale;
+                            coverage *= Math.Clamp(0.5f - dk, 0f, 1f);
+                        }
+                        if (coverage <= 0f) continue;
+                    }
+                    Vector4 src = sampler.At(px, py) * coverage;
+                    ref uint dst = ref _pixels[row + x];
+                    dst = src.W >= 254.5f ? Pack(src) : Pack(src + Unpack(dst) * (1f - src.W * (1f / 255f)));
                 }
             }
         }

@@ -60,6 +60,19 @@ public sealed class CanvasTests
         Assert.InRange(TotalAlpha(canvas), expected * 0.98f, expected * 1.02f);
     }
 
+    [Fact]
+    public void A_big_fill_shared_out_in_bands_covers_its_whole_area()
+    {
+        var circle = new Canvas(600, 600);
+        circle.Fill(Shape.Circle(300.3f, 299.6f, 250f), Red);
+        var backdrop = new Canvas(600, 600);
+        backdrop.Fill(Shape.Rect(0, 0, 600, 600), Paint.Vertical(0, 600, Blue, Red));
+
+        float expected = MathF.PI * 250f * 250f;
+        Assert.InRange(TotalAlpha(circle), expected * 0.995f, expected * 1.005f);
+        Assert.Equal(600f * 600f, TotalAlpha(backdrop), 0);
+    }
+
     private static float StarArea(float outer, float inner, int points) =>
         // each of the 2n triangles from the centre spans pi/n between an outer and an inner corner
         2 * points * 0.5f * outer * inner * MathF.Sin(MathF.PI / points);
