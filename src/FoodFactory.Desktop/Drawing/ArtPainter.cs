@@ -15,31 +15,18 @@ public static class ArtPainter
         // biggest first, so a big backdrop does not start last and hold everyone up
         order.Sort((a, b) => (b.Width * b.Height).CompareTo(a.Width * a.Height));
         var painted = new PaintedArt[order.Count];
-        Parallel.For(0, order.Count, i => painted[i] = Paint(order[i]));
+        // one core stays free for the window opening meanwhile
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
+        Parallel.For(0, order.Count, options, i => painted[i] = Paint(order[i]));
         return painted;
     }
 
     public static PaintedArt Paint(SpriteRecipe recipe)
     {
         Canvas canvas = ArtBook.Paint(recipe);
-        byte[] rgba = canvas.ToRgba8();
-        Premultiply(rgba);
-        return new PaintedArt(recipe.Id, canvas.PixelWidth, canvas.PixelHeight, rgba);
-    }
-
-    /// <summary>
-    /// Straight alpha to premultiplied: filtering and mipmaps then blend edges toward transparent
-    /// rather than toward the black of empty pixels (no dark fringes).
-    /// </summary>
-    public static void Premultiply(Span<byte> rgba)
-    {
-        for (int i = 0; i < rgba.Length; i += 4)
-        {
-            int a = rgba[i + 3];
-            if (a == 255) continue;
-            rgba[i] = (byte)((rgba[i] * a + 127) / 255);
-            rgba[i + 1] = (byte)((rgba[i + 1] * a + 127) / 255);
-            rgba[i + 2] = (byte)((rgba[i + 2] * a + 127) / 255);
-        }
+        // premultiplied: filtering and the smaller levels blend edges toward transparent rather than toward black
+        byte[] rgba = canvas.ToPremultipliedRgba8();
+        byte[] chain = MipChain.Build(rgba, canvas.PixelWidth, canvas.PixelHeight, out int levels);
+        return new PaintedArt(recipe.Id, canvas.PixelWidth, canvas.PixelHeight, levels, chain);
     }
 }

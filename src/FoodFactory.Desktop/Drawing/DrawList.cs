@@ -11,6 +11,8 @@ namespace FoodFactory.Desktop.Drawing;
 /// </summary>
 public sealed class DrawList
 {
+    private static readonly Comparison<DrawItem> SortComparison = DrawOrder.Instance.Compare;
+
     private DrawItem[] _items = new DrawItem[256];
     private Sprite[] _sprites = new Sprite[256];
     private TextMesh[] _texts = new TextMesh[32];
@@ -38,7 +40,8 @@ public sealed class DrawList
             GameObject root = roots[i];
             Visit(root, root.Layer, Matrix4x4.Identity, 0f, Vector2.One);
         }
-        Array.Sort(_items, 0, Count, DrawOrder.Instance);
+        // a cached comparison: sorting through an IComparer would wrap it in a new delegate every frame
+        _items.AsSpan(0, Count).Sort(SortComparison);
         // drop references so destroyed scenes can be collected
         Array.Clear(_sprites, _spriteCount, _sprites.Length - _spriteCount);
         Array.Clear(_texts, _textCount, _texts.Length - _textCount);

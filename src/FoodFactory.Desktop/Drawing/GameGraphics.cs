@@ -24,14 +24,14 @@ public sealed class GameGraphics : IDisposable
 
     public SceneRenderer Scene { get; }
 
-    /// <summary>Uploads painted pictures and loads the font (the built-in one when the path is null).</summary>
-    public static GameGraphics Load(IEnumerable<PaintedArt> art, string? fontPath, GameLog log)
+    /// <summary>Uploads painted pictures and the font (the built-in one when there is none).</summary>
+    public static GameGraphics Load(IEnumerable<PaintedArt> art, FontAtlas? font, GameLog log)
     {
         var textures = new TextureCache(log);
-        textures.Upload(art);
+        textures.Add(art);
         var text = new TextRenderer();
-        text.Load(fontPath);
-        if (!text.HasTrueType) log.Warning(fontPath is null ? "no TrueType font found: texts use the built-in font" : $"font \"{fontPath}\" could not be loaded: texts use the built-in font");
+        text.Load(font);
+        if (!text.HasTrueType) log.Warning("no TrueType font found (fontconfig's fc-match): texts use the built-in font");
         return new GameGraphics(textures, text);
     }
 

@@ -60,8 +60,7 @@ public sealed class SceneRenderer
                     _sprites.Draw(_list.SpriteAt(item.Index), item, mapping);
                     break;
                 case DrawKind.Text:
-                    // the font atlas is white with straight alpha
-                    UseBlend(BlendMode.Alpha);
+                    UseBlend(_text.Blend);
                     _text.Draw(_list.TextAt(item.Index), item, mapping);
                     break;
                 case DrawKind.Particles:

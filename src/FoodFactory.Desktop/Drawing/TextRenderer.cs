@@ -31,21 +31,20 @@ public sealed class TextRenderer : IDisposable
 
     public bool HasTrueType => _ownsFont;
 
-    /// <summary>Loads the font file, or falls back to Raylib's built-in font when there is none or it fails.</summary>
-    public unsafe void Load(string? path)
+    /// <summary>How texts are blended: the rasterised atlas is premultiplied, the built-in font is not.</summary>
+    public BlendMode Blend => _ownsFont ? BlendMode.AlphaPremultiply : BlendMode.Alpha;
+
+    /// <summary>Rasterises the font file at the load size (any thread); null when there is no usable file.</summary>
+    public static FontAtlas? Rasterise(string? path) => path is null ? null : FontAtlas.Rasterise(path, LoadSize, Codepoints());
+
+    /// <summary>Takes the rasterised font, or falls back to Raylib's built-in font when there is none.</summary>
+    public void Load(FontAtlas? atlas)
     {
-        if (path is not null)
+        if (atlas is not null)
         {
-            int[] codepoints = Codepoints();
-            Font f = Raylib.LoadFontEx(path, LoadSize, codepoints, codepoints.Length);
-            if (f.Texture.Id != 0 && f.GlyphCount > 0)
-            {
-                Raylib.GenTextureMipmaps(ref f.Texture);
-                Raylib.SetTextureFilter(f.Texture, TextureFilter.Trilinear);
-                _font = f;
-                _ownsFont = true;
-                return;
-            }
+            _font = atlas.Upload();
+            _ownsFont = true;
+            return;
         }
         _font = Raylib.GetFontDefault();
         _ownsFont = false;
@@ -69,13 +68,15 @@ public sealed class TextRenderer : IDisposable
             if (text.Outline.A > 0f)
             {
                 float o = MathF.Max(1f, size * OutlineFraction);
-                Color outline = Colours.Straight(text.Outline with { A = text.Outline.A * text.Colour.A });
+                Color outline = Tint(text.Outline with { A = text.Outline.A * text.Colour.A });
                 for (int i = 0; i < OutlineDirections.Length; i++)
                     Raylib.DrawTextPro(_font, chars, at + OutlineDirections[i] * o, origin, rotation, size, spacing, outline);
             }
-            Raylib.DrawTextPro(_font, chars, at, origin, rotation, size, spacing, Colours.Straight(text.Colour));
+            Raylib.DrawTextPro(_font, chars, at, origin, rotation, size, spacing, Tint(text.Colour));
         }
     }
+
+    private Color Tint(FoodFactory.Engine.Maths.Colour c) => _ownsFont ? Colours.Premultiplied(c) : Colours.Straight(c);
 
     public void Dispose()
     {

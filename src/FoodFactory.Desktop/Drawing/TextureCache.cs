@@ -4,12 +4,13 @@ using Raylib_cs;
 namespace FoodFactory.Desktop.Drawing;
 
 /// <summary>
-/// The painted pictures as GPU textures by recipe id (premultiplied alpha, mipmapped, trilinear).
+/// The painted pictures as GPU textures by recipe id (premultiplied alpha, with their smaller levels, trilinear).
 /// An unknown id gets a magenta placeholder and one error in the log.
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
     private readonly Dictionary<string, Texture2D> _textures = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, PaintedArt> _pending = new(StringComparer.Ordinal);
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
     private readonly GameLog _log;
     private Texture2D _missing;
@@ -18,49 +19,69 @@ public sealed class TextureCache : IDisposable
 
     public int Count => _textures.Count;
 
-    /// <summary>Uploads painted pictures; needs the window's graphics context.</summary>
-    public unsafe void Upload(IEnumerable<PaintedArt> pictures)
+    /// <summary>
+    /// Takes painted pictures; each goes to the GPU when first drawn or when <see cref="UploadPending"/>
+    /// gets to it, so the first frame waits only for the pictures it shows.
+    /// </summary>
+    public void Add(IEnumerable<PaintedArt> pictures)
     {
         foreach (PaintedArt art in pictures)
         {
-            Texture2D texture;
-            fixed (byte* data = art.Pixels)
-            {
-                var image = new Image
-                {
-                    Data = data,
-                    Width = art.Width,
-                    Height = art.Height,
-                    Mipmaps = 1,
-                    Format = PixelFormat.UncompressedR8G8B8A8,
-                };
-                texture = Raylib.LoadTextureFromImage(image);
-            }
-            Raylib.GenTextureMipmaps(ref texture);
-            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-            Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
             if (_textures.Remove(art.Id, out Texture2D old)) Raylib.UnloadTexture(old);
-            _textures[art.Id] = texture;
+            _pending[art.Id] = art;
         }
         if (_missing.Id == 0) _missing = MakeMissing();
     }
+
+    /// <summary>Pictures not on the GPU yet.</summary>
+    public int PendingCount => _pending.Count;
+
+    /// <summary>Uploads up to <paramref name="max"/> waiting pictures (a few per frame after start).</summary>
+    public void UploadPending(int max)
+    {
+        while (max-- > 0 && _pending.Count > 0)
+        {
+            // enumerating to take one entry is cheap here and ends once all are up
+            foreach (string id in _pending.Keys) { Upload(id); break; }
+        }
+    }
+
+    /// <summary>Uploads everything still waiting.</summary>
+    public void UploadAll() => UploadPending(int.MaxValue);
 
     /// <summary>The texture of a recipe, or the magenta placeholder (logged once per id).</summary>
     public Texture2D Get(string id)
     {
         if (_textures.TryGetValue(id, out Texture2D t)) return t;
+        if (_pending.ContainsKey(id)) return Upload(id);
         if (_reported.Add(id)) _log.Error($"no art recipe \"{id}\": drawn as a magenta placeholder");
         return _missing;
     }
 
-    public bool Contains(string id) => _textures.ContainsKey(id);
+    public bool Contains(string id) => _textures.ContainsKey(id) || _pending.ContainsKey(id);
 
     public void Dispose()
     {
+        _pending.Clear();
         foreach (Texture2D t in _textures.Values) Raylib.UnloadTexture(t);
         _textures.Clear();
         if (_missing.Id != 0) Raylib.UnloadTexture(_missing);
         _missing = default;
+    }
+
+    private unsafe Texture2D Upload(string id)
+    {
+        _pending.Remove(id, out PaintedArt? art);
+        Texture2D texture;
+        fixed (byte* data = art!.Pixels)
+        {
+            var image = new Image { Data = data, Width = art.Width, Height = art.Height, Mipmaps = art.Levels, Format = PixelFormat.UncompressedR8G8B8A8 };
+            texture = Raylib.LoadTextureFromImage(image);
+        }
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        _textures[id] = texture;
+        return texture;
     }
 
     // a loud checker, so a missing picture is seen at once

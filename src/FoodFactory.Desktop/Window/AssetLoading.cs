@@ -6,7 +6,7 @@ namespace FoodFactory.Desktop.Window;
 /// <summary>The slow start-up work, begun on other cores while the window opens: painting, synthesis, the font search.</summary>
 public sealed class AssetLoading
 {
-    private AssetLoading(Task<PaintedArt[]> art, Task<PcmClip[]> sounds, Task<string?> font)
+    private AssetLoading(Task<PaintedArt[]> art, Task<PcmClip[]> sounds, Task<FontAtlas?> font)
     {
         Art = art;
         Sounds = sounds;
@@ -17,10 +17,11 @@ public sealed class AssetLoading
 
     public Task<PcmClip[]> Sounds { get; }
 
-    public Task<string?> Font { get; }
+    /// <summary>The font found and rasterised, or null for the built-in one.</summary>
+    public Task<FontAtlas?> Font { get; }
 
     public static AssetLoading Start(bool withSound = true) => new(
         ArtPainter.PaintAllAsync(),
         withSound ? SoundSynthesis.RenderAllAsync() : Task.FromResult(Array.Empty<PcmClip>()),
-        Task.Run(() => new FontLocator().Locate()));
+        Task.Run(() => TextRenderer.Rasterise(new FontLocator().Locate())));
 }

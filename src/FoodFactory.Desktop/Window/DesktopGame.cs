@@ -17,7 +17,10 @@ public static class DesktopGame
 
     public static int Run()
     {
+        // painting, synthesis and the font run on the other cores while the window opens
         AssetLoading assets = AssetLoading.Start();
+        using var stop = new StopSignal();
+        WindowSetup.Open();
 
         var log = new GameLog();
         log.AddSink(new ConsoleLogSink());
@@ -25,14 +28,11 @@ public static class DesktopGame
         log.AddSink(file);
         var store = FileStore.InDataFolder(log);
         GameSettings settings = SettingsLoader.LoadFile(Path.Combine(DataFolder.Path, SettingsLoader.FileName), log);
-        var platform = new DesktopPlatform(log, settings.PackageId);
+        var platform = new DesktopPlatform(log, settings.PackageId) { WindowReady = true };
         var sound = new RaylibSound(log, settings.Volume);
         var random = new SeededRandom(unchecked((int)DateTime.UtcNow.Ticks));
         World world = GameBoot.CreateWorld(new GameServices(store, random, log, platform, sound), settings);
 
-        using var stop = new StopSignal();
-        WindowSetup.Open();
-        platform.WindowReady = true;
         GameGraphics graphics = GameGraphics.Load(assets.Art.Result, assets.Font.Result, log);
         sound.Open(assets.Sounds.Result);
         try

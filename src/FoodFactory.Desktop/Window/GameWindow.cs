@@ -58,6 +58,8 @@ public sealed class GameWindow(World world, GameGraphics graphics, RaylibSound s
             _dump.AfterDraw(drawn, world.Log);
             Raylib.EndDrawing();
             if (drawn == 1) LogFirstFrame();
+            // the pictures the first frames did not need go up a few at a time
+            graphics.Textures.UploadPending(4);
         }
     }
 
