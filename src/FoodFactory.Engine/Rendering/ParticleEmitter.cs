@@ -28,6 +28,9 @@ public sealed class ParticleEmitter : Component
     /// <summary>True from play until the last particle has faded after emission ended.</summary>
     public bool IsPlaying => _emitting || _count > 0;
 
+    /// <summary>True while new particles are being made (a looping stream until stopped).</summary>
+    public bool IsEmitting => _emitting;
+
     /// <summary>How many times play was called; tests check that an effect went off.</summary>
     public int PlayCount { get; private set; }
 

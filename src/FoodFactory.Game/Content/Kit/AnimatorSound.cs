@@ -4,11 +4,17 @@ using FoodFactory.Engine.Rendering;
 
 namespace FoodFactory.Game.Content.Kit;
 
-/// <summary>Plays the object's looping sound exactly while its animator runs (a machine hums while it works).</summary>
+/// <summary>
+/// Plays the object's looping sound (and, if given, a particle stream) exactly while its animator
+/// runs: a machine hums and puffs flour while it works, a train chuffs until it stops.
+/// </summary>
 public sealed class AnimatorSound : Behaviour
 {
     private ClipAnimator? _animator;
     private SoundSource? _sound;
+
+    /// <summary>A particle stream that runs along with the sound.</summary>
+    public ParticleEmitter? Stream;
 
     protected override void OnStart()
     {
@@ -18,8 +24,12 @@ public sealed class AnimatorSound : Behaviour
 
     protected override void OnUpdate()
     {
-        bool running = _animator!.IsLive;
+        ClipAnimator a = _animator!;
+        bool running = a.IsLive && a.Clip is { } clip && (clip.Loop || a.Time < clip.Length);
         if (running && !_sound!.IsPlaying) _sound.Play();
         else if (!running && _sound!.IsPlaying) _sound.Stop();
+        if (Stream is null) return;
+        if (running && !Stream.IsEmitting) Stream.Play();
+        else if (!running && Stream.IsEmitting) Stream.Stop();
     }
 }

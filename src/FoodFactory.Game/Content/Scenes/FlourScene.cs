@@ -28,7 +28,9 @@ public sealed class FlourScene : SceneDescription
         GameObject machine = scene.Object("PickingMachine", -6.4f, 0.55f).WithSprite("machine.picker", 4f, 5f, order: 5);
         scene.Object("PickerArm", 1.25f, 0.9f, 0f, machine).WithSprite("machine.picker.arm", 1.6f, 2.2f, order: 6);
         machine.WithAnimator(MachineClip()).WithSound("machine", loop: true, volume: 0.6f);
-        machine.Add(new AnimatorSound());
+        GameObject dust = scene.Object("MachineDust", 2.1f, -0.9f, -0.2f, machine)
+            .WithParticles(ParticlePresets.FlourDust() with { Looping = true, Burst = 4 }, order: 9);
+        machine.Add(new AnimatorSound { Stream = dust.Require<ParticleEmitter>() });
         // the belt carries the sacks from the machine to the end where "Bori8" waits
         scene.Object("Conveyor", -2.9f, -1.72f).WithSprite("conveyor", 4f, 0.8f, order: 3);
         scene.Object("ConveyorEnd", 1.1f, -1.72f).WithSprite("conveyor", 4f, 0.8f, order: 3);

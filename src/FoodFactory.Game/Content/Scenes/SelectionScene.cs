@@ -26,7 +26,7 @@ public sealed class SelectionScene : SceneDescription
         GameObject engine = scene.Object("TrainEngine", 4.7f, 0.25f, 0f, train).WithSprite("train.engine", 3.2f, 2.2f, order: 12);
         scene.Object("TrainSmoke", 0.95f, 1.25f, -0.1f, engine).WithParticles(ParticlePresets.Puff() with
         {
-            Burst = 2, Rate = 5f, Duration = TrainTravel, Direction = 100f, Spread = 30f, SpeedMin = 1f, SpeedMax = 1.8f,
+            Burst = 2, Rate = 5f, Duration = 1f, Looping = true, Direction = 100f, Spread = 30f, SpeedMin = 1f, SpeedMax = 1.8f,
         }, order: 13);
         GameObject shopWagon = scene.Object("ShopWagon", -1.8f, 0f, 0f, train).WithSprite("train.wagon", 2.6f, 1.7f, order: 11);
         GameObject factoryWagon = scene.Object("FactoryWagon", 1.2f, 0f, 0f, train).WithSprite("train.wagon", 2.6f, 1.7f, order: 11);
@@ -40,9 +40,12 @@ public sealed class SelectionScene : SceneDescription
         scene.Object("FactoryLabel", 0f, -1.55f, 0f, scene.Named("Factory"))
             .Add(new TextMesh { Text = "Factory", Height = 0.5f, Colour = Colour.White, SortingOrder = 15 });
 
-        scene.Object("TrainSound").WithSound("engine", loop: false, volume: 0.5f, playOnCreate: true);
 
-        // the train slows into the station; its arrival wakes the signs
+        // the train chuffs and slows into the station; its arrival wakes the signs
+        train.WithSound("engine", loop: true, volume: 0.5f).Add(new AnimatorSound
+        {
+            Stream = scene.Named("TrainSmoke")!.Require<ParticleEmitter>(),
+        });
         train.WithAnimator(new AnimationClip("train arrives",
             new AnimationTrack(AnimatedProperty.LocalPosition,
                 new Keyframe(0f, -17f, -1.55f, 0f), new Keyframe(TrainTravel, -1.45f, -1.55f, 0f)))
