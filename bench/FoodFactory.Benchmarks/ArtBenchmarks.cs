@@ -6,6 +6,7 @@ namespace FoodFactory.Benchmarks;
 
 /// <summary>Painting the art at start: every recipe on all cores, and the biggest backdrop alone.</summary>
 [MemoryDiagnoser]
+[MedianColumn]
 public class ArtBenchmarks
 {
     private SpriteRecipe _hall = null!;

@@ -161,7 +161,7 @@ public static class FactoryArt
         Shape window = Shape.Circle(1.1f, 1.3f, 0.5f);
         Ink.Flat(p, window, Palette.Steel, Ink.Thick);
         Shape glass = Shape.Circle(1.1f, 1.3f, 0.38f);
-        p.Fill(glass, Colour.FromHex(0xCBEBFA));
+        p.Fill(glass, Paint.Vertical(0.92f, 1.68f, Colour.FromHex(0x8FCBEF), Colour.FromHex(0xBFE6FA)));
         p.Save();
         p.Clip(glass);
         p.Fill(Shape.Ellipse(1.1f, 1.75f, 0.6f, 0.42f), Paint.Vertical(1.35f, 1.8f, Colour.White, Colour.FromHex(0xE8E2D6)));
@@ -290,7 +290,10 @@ public static class FactoryArt
         p.Stroke(bag, Ink.Thick, Palette.Ink);
         Shape tie = Shape.Box(0f, -1.2f, 0.5f, 0.12f, 0.06f);
         Ink.Flat(p, tie, Palette.Blue, Ink.Thin);
-        p.Fill(Shape.Polyline(0.06f, new Vector2(0.2f, -1.2f), new Vector2(0.34f, -1.08f), new Vector2(0.3f, -0.96f)), Palette.Blue);
+        // a little bow on the tie
+        Shape bow = Shape.Ellipse(0f, 0f, 0.13f, 0.07f).Moved(0.2f, -1.25f, -0.45f).Union(Shape.Ellipse(0f, 0f, 0.13f, 0.07f).Moved(0.2f, -1.13f, 0.45f));
+        Ink.Flat(p, bow, Palette.Blue, Ink.Thin * 0.8f);
+        Ink.Flat(p, Shape.Circle(0.1f, -1.19f, 0.05f), Palette.Blue, Ink.Thin * 0.8f);
 
         Shape label = Shape.Box(0f, -0.55f, 0.66f, 0.56f, 0.12f);
         Ink.Body(p, label, Palette.Blue, Ink.Thin, 0.35f);

@@ -28,7 +28,7 @@ public static class MapArt
             float x = 0.9f + col * 1.7f + (row % 2) * 0.85f, y = 0.8f + row * 1.7f;
             p.Save();
             p.Rotate(((row * 7 + col * 3) % 5 - 2) * 0.15f, x, y);
-            switch ((row * 4 + col) % 4)
+            switch ((row + col) % 4)
             {
                 case 0: // an apple
                     p.Stroke(Shape.Circle(x - 0.14f, y + 0.05f, 0.24f).Union(Shape.Circle(x + 0.14f, y + 0.05f, 0.24f)), 0.07f, doodle);
