@@ -37,4 +37,5 @@ foreach (SpriteRecipe recipe in ArtBook.All.Values)
     PngWriter.Save(Path.Combine(folder, recipe.Id + ".png"), c);
 }
 ContactSheet.Write(Path.Combine(folder, "contact.png"), chosen, 8);
-Console.WriteLine($"wrote {chosen.Count} pictures and contact.png to {Path.GetFullPath(folder)}");
+GallerySnapshot.Write(Path.Combine(folder, "gallery.png"), painted);
+Console.WriteLine($"wrote {chosen.Count} pictures, contact.png and gallery.png to {Path.GetFullPath(folder)}");

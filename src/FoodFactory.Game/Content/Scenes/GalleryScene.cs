@@ -9,7 +9,8 @@ namespace FoodFactory.Game.Content.Scenes;
 /// <summary>Every shared picture side by side on a neutral backdrop, each named underneath, to look the art over.</summary>
 public sealed class GalleryScene : SceneDescription
 {
-    private const float LabelHeight = 0.26f;
+    private const float LabelHeight = 0.24f;
+    private const float StaggerDrop = 0.3f;
 
     public override string Name => "Gallery";
 
@@ -43,22 +44,23 @@ public sealed class GalleryScene : SceneDescription
             ArtIds.ButtonPlay, ArtIds.ButtonRate, ArtIds.ButtonHome, ArtIds.ButtonReplay, ArtIds.ButtonPause, ArtIds.ButtonClose,
             ArtIds.ButtonYes, ArtIds.ButtonNo, ArtIds.ButtonOk, ArtIds.ButtonLeft, ArtIds.ButtonRight,
         ];
-        for (int i = 0; i < buttons.Length; i++) Show(scene, buttons[i], -6.5f + i * 1.3f, -1.35f, 1.1f, 1.1f);
+        // names in tight rows take turns at two heights so they do not run into each other
+        for (int i = 0; i < buttons.Length; i++) Show(scene, buttons[i], -6.5f + i * 1.3f, -1.35f, 1.1f, 1.1f, (i & 1) * StaggerDrop);
 
         string[] particles =
         [
             ArtIds.ParticleStar, ArtIds.ParticleSparkle, ArtIds.ParticleConfetti, ArtIds.ParticleSmoke, ArtIds.ParticleFlame,
             ArtIds.ParticleFlour, ArtIds.ParticleMilk, ArtIds.ParticleSauce, ArtIds.ParticleWater,
         ];
-        for (int i = 0; i < particles.Length; i++) Show(scene, particles[i], -6f + i * 1.5f, -3.55f, 0.7f, 0.7f);
+        for (int i = 0; i < particles.Length; i++) Show(scene, particles[i], -6f + i * 1.5f, -3.55f, 0.7f, 0.7f, (i & 1) * StaggerDrop);
     }
 
     /// <summary>Places one picture and its name just below it.</summary>
-    private static GameObject Show(SceneBuilder scene, string id, float x, float y, float width, float height)
+    private static GameObject Show(SceneBuilder scene, string id, float x, float y, float width, float height, float labelDrop = 0f)
     {
         GameObject o = scene.Object(id, x, y);
         o.Add(new Sprite(id, width, height) { SortingOrder = 1 });
-        scene.Object(id + " label", 0f, -height / 2f - 0.25f, -0.1f, o).Add(new TextMesh
+        scene.Object(id + " label", 0f, -height / 2f - 0.25f - labelDrop, -0.1f, o).Add(new TextMesh
         {
             Text = id, Height = LabelHeight, Colour = Colour.White, Outline = Colour.FromHex(0x2B2233), SortingOrder = 3,
         });
