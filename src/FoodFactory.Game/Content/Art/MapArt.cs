@@ -58,8 +58,9 @@ public static class MapArt
         for (int i = 0; i < 26; i++)
         {
             float x = 0.4f + (i * 0.618034f % 1f) * 14f, y = 0.4f + (i * 0.7548777f % 1f) * 9.2f;
-            p.Fill(Shape.Arc(x, y + 0.2f, 0.22f, -MathF.PI * 0.8f, MathF.PI * 0.6f, 0.06f), foam);
-            p.Fill(Shape.Arc(x + 0.36f, y + 0.2f, 0.22f, -MathF.PI * 0.8f, MathF.PI * 0.6f, 0.06f), foam);
+            var wave = new Vector2[9];
+            for (int k = 0; k < wave.Length; k++) wave[k] = new Vector2(x + k * 0.07f, y + MathF.Sin(k * 0.8f) * 0.06f);
+            p.Fill(Shape.Polyline(0.06f, wave), foam);
         }
         // the route between the level islands
         var route = new[] { new Vector2(4.34f, 2.98f), new Vector2(6.2f, 4.3f), new Vector2(8.08f, 3.51f), new Vector2(9.2f, 2.6f), new Vector2(10.27f, 3.33f) };
@@ -79,9 +80,9 @@ public static class MapArt
                 p.Fill(Shape.Circle(q.X, q.Y, 0.06f), Colour.White);
             }
         }
-        Restaurant(p, 3.1f, 3.75f, 0.55f, Palette.Red);
-        Restaurant(p, 8.75f, 4.4f, 0.5f, Palette.Purple);
-        Restaurant(p, 11.5f, 4.15f, 0.5f, Palette.Orange);
+        Restaurant(p, 3.05f, 3.8f, 0.65f, Palette.Red);
+        Restaurant(p, 8.8f, 4.45f, 0.6f, Palette.Purple);
+        Restaurant(p, 11.55f, 4.2f, 0.6f, Palette.Orange);
         Palm(p, 5.55f, 3.75f, 0.7f);
         Palm(p, 1.6f, 7.6f, 0.7f);
         Palm(p, 13.2f, 7.9f, 0.75f);
