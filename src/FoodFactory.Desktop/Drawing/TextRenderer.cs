@@ -56,9 +56,11 @@ public sealed class TextRenderer : IDisposable
         if (size < 1f) return;
         TextEntry entry = Entry(text.Text);
         float spacing = size * SpacingFraction;
-        float width = entry.WidthAtLoadSize * (size / _font.BaseSize);
+        float scale = size / _font.BaseSize;
+        float width = entry.WidthAtLoadSize * scale;
         float alignX = text.Align switch { TextAlign.Left => 0f, TextAlign.Right => width, _ => width * 0.5f };
-        var origin = new Vector2(alignX, size * 0.5f);
+        // the block of lines is centred on the object vertically
+        var origin = new Vector2(alignX, entry.HeightAtLoadSize * scale * 0.5f);
         Vector2 at = view.ToPixels(item.Position.X, item.Position.Y);
         float rotation = -item.Rotation;
 
@@ -92,9 +94,9 @@ public sealed class TextRenderer : IDisposable
         if (_cache.Count >= CacheLimit) _cache.Clear();
         byte[] utf8 = new byte[Encoding.UTF8.GetByteCount(text) + 1];
         Encoding.UTF8.GetBytes(text, utf8);
-        float width;
-        fixed (byte* b = utf8) width = Raylib.MeasureTextEx(_font, (sbyte*)b, _font.BaseSize, _font.BaseSize * SpacingFraction).X;
-        entry = new TextEntry(utf8, width);
+        Vector2 measured;
+        fixed (byte* b = utf8) measured = Raylib.MeasureTextEx(_font, (sbyte*)b, _font.BaseSize, _font.BaseSize * SpacingFraction);
+        entry = new TextEntry(utf8, measured.X, Math.Max(measured.Y, _font.BaseSize));
         _cache[text] = entry;
         return entry;
     }

@@ -13,9 +13,18 @@ public sealed class DesktopPlatform(GameLog log, string packageId) : IPlatform
     public const string DefaultPackageId = "com.foodfactory.kids";
 
     private bool _cursorVisible = true;
+    private bool _windowReady;
 
-    /// <summary>Whether the window exists yet (cursor calls need it).</summary>
-    public bool WindowReady { get; set; }
+    /// <summary>Whether the window exists yet; cursor calls wait for it, then the wanted state is applied.</summary>
+    public bool WindowReady
+    {
+        get => _windowReady;
+        set
+        {
+            _windowReady = value;
+            if (value && !_cursorVisible) Raylib.HideCursor();
+        }
+    }
 
     public bool QuitRequested { get; private set; }
 

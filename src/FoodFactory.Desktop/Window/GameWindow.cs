@@ -39,9 +39,10 @@ public sealed class GameWindow(World world, GameGraphics graphics, RaylibSound s
             sound.Update();
             if (Raylib.IsWindowMinimized())
             {
-                // keep the window answering events, but the game does not move on
+                // keep the window answering events, but the game does not move on (and the cpu rests)
                 Raylib.BeginDrawing();
                 Raylib.EndDrawing();
+                Thread.Sleep(20);
                 continue;
             }
 
