@@ -1,6 +1,7 @@
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Timing;
 using FoodFactory.Game.Ads.Networks;
+using FoodFactory.Game.Shell;
 using FoodFactory.Game.State;
 
 namespace FoodFactory.Game.Ads;
@@ -43,14 +44,7 @@ public sealed class AdCalls : Behaviour
     // created with the first scene, before any controller's set-up asks for an ad
     protected override void OnCreate()
     {
-        if (_instance is not null && _instance != this)
-        {
-            World.Destroy(GameObject);
-            return;
-        }
-        _instance = this;
-        World.KeepAcrossLoads(GameObject);
-        if (AdsRemoved) return;
+        if (!SingleInstance.Claim(ref _instance, this) || AdsRemoved) return;
 
         AdNetworks? networks = World.GetExtra<AdNetworks>();
         if (networks is null) { Log.Warning("ads: no ad networks on this platform"); return; }

@@ -12,14 +12,5 @@ public sealed class BgSoundController : Behaviour
     internal static void Reset() => _instance = null;
 
     // runs at creation, before any controller's set-up can ask for the music
-    protected override void OnCreate()
-    {
-        if (_instance is not null && _instance != this)
-        {
-            World.Destroy(GameObject);
-            return;
-        }
-        _instance = this;
-        World.KeepAcrossLoads(GameObject);
-    }
+    protected override void OnCreate() => SingleInstance.Claim(ref _instance, this);
 }
