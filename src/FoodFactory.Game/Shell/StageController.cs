@@ -23,8 +23,7 @@ public abstract class StageController : Behaviour
 
     protected override void OnStart()
     {
-        Platform.FullScreen = false;
-        if (World.MainCamera is { } cam) cam.Aspect = 1.5f;
+        this.SetUpScreen();
         if (Stage.ResetsCounter) GameManager.Instance.Counter = 0;
         ResetStage();
         SoundParticlesStart();

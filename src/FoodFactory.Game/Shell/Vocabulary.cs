@@ -31,6 +31,13 @@ public static class Vocabulary
     /// <summary>White at zero alpha; the object stays active and keeps its collider.</summary>
     public static void MakeInvisible(this GameObject o) => o.Require<Sprite>().Tint = Colour.Clear;
 
+    /// <summary>The first steps of every menu and stage: full screen off, the main camera at aspect 1.5.</summary>
+    public static void SetUpScreen(this Behaviour b)
+    {
+        b.Platform.FullScreen = false;
+        if (b.World.MainCamera is { } cam) cam.Aspect = 1.5f;
+    }
+
     /// <summary>Rebinds the animator to its first frame, then enables it.</summary>
     public static void Restart(this ClipAnimator a)
     {

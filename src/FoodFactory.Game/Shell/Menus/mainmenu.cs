@@ -19,8 +19,7 @@ public sealed class mainmenu : Behaviour
 
     protected override void OnStart()
     {
-        Platform.FullScreen = false;
-        if (World.MainCamera is { } cam) cam.Aspect = 1.5f;
+        this.SetUpScreen();
         Find("bgsound").PlaySound();
         Find("play").SetButton(false);
         Find("rate").SetButton(false);

@@ -9,8 +9,7 @@ public sealed class SelectionSCene : Behaviour
 {
     protected override void OnStart()
     {
-        Platform.FullScreen = false;
-        if (World.MainCamera is { } cam) cam.Aspect = 1.5f;
+        this.SetUpScreen();
     }
 
     public void OnShopBtnClick()
