@@ -71,6 +71,7 @@ public sealed class GameWindow(World world, GameGraphics graphics, RaylibSound s
         {
             Raylib.ToggleBorderlessWindowed();
             _borderless = platform.FullScreen;
+            world.Log.Info(_borderless ? "full screen" : "windowed");
         }
         if (KeyInput.MutePressed)
         {

@@ -49,6 +49,42 @@ public class GameProcessTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
+    public void Escape_is_the_back_key_and_never_closes_while_M_mutes_and_F11_goes_full_screen()
+    {
+        if (!OperatingSystem.IsLinux()) { output.WriteLine("skipped: the window test runs on Linux"); return; }
+        using VirtualDisplay? display = VirtualDisplay.Start(out string reason);
+        if (display is null) { output.WriteLine($"skipped: {reason}"); return; }
+        using FakeKeyboard? keys = FakeKeyboard.Open(display.Display);
+        if (keys is null) { output.WriteLine("skipped: no XTest (libXtst) to press keys with"); return; }
+
+        var log = new StringBuilder();
+        // a stage whose back key goes home to the menu (scene 0); log lines carry the scene they happen in
+        using Process game = StartGame(display.Display, Path.Combine(_folder, "frame.png"), log, scene: "Shopping");
+        try
+        {
+            Assert.True(WaitFor(() => Contains(log, "] frame 30 saved"), TimeSpan.FromSeconds(60)), $"the game did not start:\n{Text(log)}");
+            Assert.Contains("[2 ", Text(log));
+            keys.PointerTo(640, 450);
+            keys.Tap(FakeKeyboard.Escape);
+            keys.Tap(FakeKeyboard.Escape);
+            keys.Tap(FakeKeyboard.M);
+            keys.Tap(FakeKeyboard.F11);
+            Assert.True(WaitFor(() => Contains(log, "full screen"), TimeSpan.FromSeconds(10)), $"F11 did nothing:\n{Text(log)}");
+            Assert.Matches(@"\[0 [0-9.]+\] sound muted", Text(log));
+            Assert.False(game.HasExited, $"escape closed the game:\n{Text(log)}");
+
+            Signals.Terminate(game.Id);
+            Assert.True(game.WaitForExit(TimeSpan.FromSeconds(20)), "the game did not close after SIGTERM");
+            game.WaitForExit();
+        }
+        finally
+        {
+            if (!game.HasExited) game.Kill(entireProcessTree: true);
+        }
+        Assert.Equal(0, game.ExitCode);
+    }
+
+    [Fact]
     public void Without_a_display_the_game_says_how_to_run_it_and_fails()
     {
         if (!OperatingSystem.IsLinux()) return;
@@ -66,9 +102,10 @@ public class GameProcessTests(ITestOutputHelper output) : IDisposable
         Assert.Contains(DisplayCheck.RunHint, lines[0]);
     }
 
-    private Process StartGame(string display, string frame, StringBuilder log)
+    private Process StartGame(string display, string frame, StringBuilder log, string? scene = null)
     {
         ProcessStartInfo start = GameStartInfo();
+        if (scene is not null) start.Environment[DesktopSession.SceneVariable] = scene;
         start.Environment["DISPLAY"] = display;
         start.Environment.Remove("WAYLAND_DISPLAY");
         start.Environment[FrameDump.Variable] = frame;
