@@ -12,8 +12,7 @@ public sealed class LoopVoice : IDisposable
 
     private readonly short[] _chunk = new short[ChunkFrames];
     private AudioStream _stream;
-    private short[] _samples = [];
-    private int _position;
+    private readonly LoopCursor _cursor = new();
 
     public LoopVoice()
     {
@@ -27,10 +26,9 @@ public sealed class LoopVoice : IDisposable
 
     public void Start(PcmClip clip, float volume)
     {
-        _samples = clip.Samples;
+        _cursor.Restart(clip.Samples);
         Clip = clip.Id;
-        _position = 0;
-        IsPlaying = _samples.Length > 0;
+        IsPlaying = clip.Samples.Length > 0;
         if (!IsPlaying) return;
         Raylib.SetAudioStreamVolume(_stream, volume);
         Feed();
@@ -63,11 +61,7 @@ public sealed class LoopVoice : IDisposable
 
     private unsafe void Feed()
     {
-        for (int i = 0; i < ChunkFrames; i++)
-        {
-            _chunk[i] = _samples[_position];
-            if (++_position >= _samples.Length) _position = 0;
-        }
+        _cursor.Fill(_chunk);
         fixed (short* data = _chunk) Raylib.UpdateAudioStream(_stream, data, ChunkFrames);
     }
 }
