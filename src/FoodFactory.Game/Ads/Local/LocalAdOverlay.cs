@@ -49,7 +49,11 @@ public sealed class LocalAdOverlay : Behaviour
     {
         _banner = world.CreateObject("AdBanner", root);
         _banner.Transform.LocalPosition = new(0f, 4.55f, -8f);
-        _banner.WithSprite("ad.banner", 15f, 0.9f, order: 300).WithText("AD  ·  banner placeholder", 0.42f, Colour.White, order: 301);
+        _banner.WithSprite("ad.banner", 15f, 0.9f, order: 300).WithText("banner ad placeholder", 0.42f, Colour.White, order: 301);
+        GameObject badge = world.CreateObject("AdBadge", _banner);
+        badge.Transform.LocalPosition = new(-6.75f, 0f, -0.1f);
+        badge.WithText("AD", 0.36f, Colour.FromHex(0x4A2B3F), order: 302);
+        badge.Require<TextMesh>().Outline = Colour.FromHex(0xFFE08A);
         _banner.SetActive(false);
 
         _screen = world.CreateObject("AdScreen", root);
@@ -59,9 +63,9 @@ public sealed class LocalAdOverlay : Behaviour
         _screen.Add(new TapButton());
         _screen.WithBox(15f, 10f);
         GameObject panel = world.CreateObject("AdPanel", _screen);
-        panel.WithSprite("panel.popup", 8f, 5.3f, order: 311);
+        panel.WithSprite("panel.popup", 8.2f, 5.3f, order: 311);
         GameObject title = world.CreateObject("AdTitle", panel);
-        title.Transform.LocalPosition = new(0f, 1.4f, 0f);
+        title.Transform.LocalPosition = new(0f, 1.2f, 0f);
         title.WithText("", 0.7f, Colour.FromHex(0x5A2A12), order: 312);
         _title = title.Require<TextMesh>();
         _title.Outline = Colour.FromHex(0xFFF1D6);
@@ -88,8 +92,8 @@ public sealed class LocalAdOverlay : Behaviour
         _done = done;
         _remaining = video ? VideoSeconds : 0f;
         _shownSeconds = -1;
-        _title.Text = video ? "AD  ·  video placeholder" : "AD  ·  interstitial placeholder";
-        _body.Text = $"({network}; a real ad would play here)";
+        _title.Text = video ? "Video ad" : "Advertisement";
+        _body.Text = $"a stand-in for {network}";
         _screen.SetActive(true);
         Refresh();
     }
@@ -119,6 +123,6 @@ public sealed class LocalAdOverlay : Behaviour
         _shownSeconds = seconds;
         _body.Text = seconds > 0
             ? "Your reward in " + seconds.ToString(CultureInfo.InvariantCulture) + "…"
-            : "Thanks for watching! Close for your reward.";
+            : "Thanks for watching!";
     }
 }

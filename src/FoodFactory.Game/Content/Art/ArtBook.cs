@@ -38,7 +38,7 @@ public static class ArtBook
         var book = new Dictionary<string, SpriteRecipe>(StringComparer.Ordinal);
         foreach (IEnumerable<SpriteRecipe> shelf in new[]
                  {
-                     SharedArt.Recipes(), ButtonArt.Recipes(), ParticleArt.Recipes(), MenuArt.Recipes(), StationArt.Recipes(), FactoryArt.Recipes(), MapArt.Recipes(),
+                     SharedArt.Recipes(), ButtonArt.Recipes(), ParticleArt.Recipes(), MenuArt.Recipes(), StationArt.Recipes(), FactoryArt.Recipes(), MapArt.Recipes(), AdArt.Recipes(),
                  })
         {
             foreach (SpriteRecipe r in shelf) book.Add(r.Id, r);

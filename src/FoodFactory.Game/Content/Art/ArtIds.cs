@@ -32,6 +32,8 @@ public static class ArtIds
     public const string ParticleWater = "particle.water";
 
     public const string PanelPopup = "panel.popup";
+    public const string AdBanner = "ad.banner";
+    public const string AdDim = "ad.dim";
     public const string ShadowSoft = "shadow.soft";
 
     public const string BackgroundMenu = "bg.menu";

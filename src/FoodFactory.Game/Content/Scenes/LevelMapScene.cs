@@ -18,7 +18,7 @@ public sealed class LevelMapScene : SceneDescription
 
     public override void Build(SceneBuilder scene)
     {
-        scene.Object("VeluCamera", 2f, -1f, -10f).Add(new Camera2D());
+        scene.Object("VeluCamera", 0f, 0f, -10f).Add(new Camera2D());
         scene.Object("Background", 0f, 0f, 5f).WithSprite("bg.map", 15f, 10f, order: -100);
         scene.Object("Ship2", -8.5f, -3.2f).WithSprite("ship", 2.2f, 1.6f, order: 10);
         scene.Object("task").WithSound("jingle3");

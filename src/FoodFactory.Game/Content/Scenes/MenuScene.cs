@@ -39,12 +39,12 @@ public sealed class MenuScene : SceneDescription
         GameObject title = scene.Object("text", -2.4f, 7.6f).WithSprite("panel.title", 7f, 2.2f, order: 20);
         scene.Object("TitleWord", 0f, 0.05f, 0f, title)
             .Add(new TextMesh { Text = "Food Factory", Height = 1f, Colour = Colour.FromHex(0xFFF6D8), Outline = Colour.FromHex(0x6B2E12), SortingOrder = 21 });
-        scene.Object("play", -2f, -7f).WithSprite("button.play.big", 2.8f, 1.2f, order: 22)
-            .WithButton("mainmenu", nameof(mainmenu.play), 2.8f, 1.2f, enabled: false);
-        scene.Object("rate", -2f, -7f).WithSprite("button.rate", 1.1f, 1.1f, order: 22)
-            .WithButton("mainmenu", nameof(mainmenu.rate), 1.1f, 1.1f, enabled: false);
+        scene.Object("play", -2f, -7f).WithSprite("button.play.big", 2.8f, 1.4f, order: 22)
+            .WithButton("mainmenu", nameof(mainmenu.play), 2.8f, 1.4f, enabled: false);
+        scene.Object("rate", -2f, -7f).WithSprite("button.rate", 1f, 1f, order: 22)
+            .WithButton("mainmenu", nameof(mainmenu.rate), 1f, 1f, enabled: false);
 
-        GameObject pop = scene.Object("pop", 10.6f, 0f, 0f).WithSprite("panel.popup", 6f, 4f, order: 60);
+        GameObject pop = scene.Object("pop", 10.6f, 0f, 0f).WithSprite("panel.popup", 6.2f, 4f, order: 60);
         scene.Object("PopQuestion", 0f, 0.75f, 0f, pop)
             .Add(new TextMesh { Text = "Leave the game?", Height = 0.62f, Colour = Colour.FromHex(0x5A2A12), Outline = Colour.FromHex(0xFFF1D6), SortingOrder = 61 });
         scene.Object("yes", -1.2f, -0.8f, 0f, pop).WithSprite("button.yes", 1.4f, 1.4f, order: 62)

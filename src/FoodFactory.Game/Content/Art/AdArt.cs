@@ -1,0 +1,30 @@
+using System.Numerics;
+using FoodFactory.Engine.Art;
+using FoodFactory.Engine.Maths;
+
+namespace FoodFactory.Game.Content.Art;
+
+/// <summary>The stand-in ads: a banner strip and the dim layer behind a full-screen placeholder.</summary>
+public static class AdArt
+{
+    public static IEnumerable<SpriteRecipe> Recipes()
+    {
+        yield return RecipeMaker.World(ArtIds.AdBanner, 15f, 0.9f, Densities.Panel, Banner);
+        // flat colour: a small texture stretched over the view is enough
+        yield return RecipeMaker.World(ArtIds.AdDim, 15f, 10f, 4f, Dim);
+    }
+
+    private static void Banner(IPainter p)
+    {
+        Shape strip = Shape.Rect(0f, 0f, 15f, 0.9f, 0f);
+        p.Fill(strip, Paint.Vertical(0f, 0.9f, Colour.FromHex(0x55627A), Colour.FromHex(0x3A4458)));
+        for (float x = -0.6f; x < 15.6f; x += 0.9f)
+            p.Fill(Shape.Polygon(x, 0.9f, x + 0.3f, 0.9f, x + 0.75f, 0f, x + 0.45f, 0f), Colour.White.WithAlpha(0.05f));
+        p.Fill(Shape.Rect(0f, 0.84f, 15f, 0.06f, 0f), Palette.Ink.WithAlpha(0.6f));
+        Shape badge = Shape.Box(0.75f, 0.45f, 0.95f, 0.5f, 0.12f);
+        p.Fill(badge, Palette.Gold);
+        p.Stroke(badge, Ink.Thin, Palette.Ink);
+    }
+
+    private static void Dim(IPainter p) => p.Fill(Shape.Rect(0f, 0f, 15f, 10f, 0f), Palette.Ink.WithAlpha(0.62f));
+}
