@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace FoodFactory.Desktop.Tests.Window;
 
-/// <summary>Presses keys on an X display through the XTest extension, as a child at the keyboard would.</summary>
+/// <summary>Presses keys and the mouse button on an X display through the XTest extension, as a child at the computer would.</summary>
 internal sealed partial class FakeKeyboard : IDisposable
 {
     public const ulong Escape = 0xff1b, F11 = 0xffc8, M = 0x006d;
@@ -41,6 +41,17 @@ internal sealed partial class FakeKeyboard : IDisposable
         Thread.Sleep(150);
     }
 
+    /// <summary>Presses and releases the left mouse button where the pointer is.</summary>
+    public void Click()
+    {
+        XTestFakeButtonEvent(_display, 1, 1, 0);
+        XFlush(_display);
+        Thread.Sleep(150);
+        XTestFakeButtonEvent(_display, 1, 0, 0);
+        XFlush(_display);
+        Thread.Sleep(150);
+    }
+
     public void Dispose()
     {
         if (_display != 0) XCloseDisplay(_display);
@@ -61,6 +72,9 @@ internal sealed partial class FakeKeyboard : IDisposable
 
     [LibraryImport("libXtst.so.6")]
     private static partial int XTestFakeKeyEvent(nint display, uint keycode, int isPress, ulong delay);
+
+    [LibraryImport("libXtst.so.6")]
+    private static partial int XTestFakeButtonEvent(nint display, uint button, int isPress, ulong delay);
 
     [LibraryImport("libXtst.so.6")]
     private static partial int XTestFakeMotionEvent(nint display, int screen, int x, int y, ulong delay);

@@ -1,6 +1,9 @@
 using System.Diagnostics;
+using System.Numerics;
 using System.Text;
 using FoodFactory.Desktop.Window;
+using FoodFactory.Engine.Hosting;
+using FoodFactory.Game;
 using Raylib_cs;
 using Xunit.Abstractions;
 
@@ -9,6 +12,9 @@ namespace FoodFactory.Desktop.Tests.Window;
 /// <summary>Runs the real game executable on a virtual X server: it must draw a picture and close cleanly when asked.</summary>
 public class GameProcessTests(ITestOutputHelper output) : IDisposable
 {
+    // the menu's buttons have jumped in and take presses by then
+    private const float PlayReady = 6.5f;
+
     private readonly string _folder = Directory.CreateTempSubdirectory("ff-window-").FullName;
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
@@ -82,6 +88,44 @@ public class GameProcessTests(ITestOutputHelper output) : IDisposable
             if (!game.HasExited) game.Kill(entireProcessTree: true);
         }
         Assert.Equal(0, game.ExitCode);
+    }
+
+    [Fact]
+    public void A_click_on_the_menu_play_button_starts_the_game()
+    {
+        if (!OperatingSystem.IsLinux()) { output.WriteLine("skipped: the window test runs on Linux"); return; }
+        // a screen the window's size, so the window sits at its top-left and screen pixels are window pixels
+        using VirtualDisplay? display = VirtualDisplay.Start(out string reason, WindowSetup.DefaultWidth, WindowSetup.DefaultHeight);
+        if (display is null) { output.WriteLine($"skipped: {reason}"); return; }
+        using FakeKeyboard? input = FakeKeyboard.Open(display.Display);
+        if (input is null) { output.WriteLine("skipped: no XTest (libXtst) to click with"); return; }
+        // where the play button is once it has jumped in, from the same game without a window
+        GameHost host = GameBoot.CreateHost();
+        GameBoot.Start(host.World);
+        host.Wait(PlayReady);
+        Vector2 play = host.ScreenPointOf(host.Get("play"));
+
+        var log = new StringBuilder();
+        using Process game = StartGame(display.Display, Path.Combine(_folder, "frame.png"), log);
+        try
+        {
+            Assert.True(WaitFor(() => Contains(log, "] first frame after"), TimeSpan.FromSeconds(60)), $"the game did not start:\n{Text(log)}");
+            Thread.Sleep(TimeSpan.FromSeconds(PlayReady + 0.5f));
+            input.PointerTo((int)play.X, (int)play.Y);
+            input.Click();
+            Thread.Sleep(1000);
+            // the next log line is stamped with the scene it happens in: the station, scene 1
+            input.Tap(FakeKeyboard.M);
+            Assert.True(WaitFor(() => Contains(log, "sound muted"), TimeSpan.FromSeconds(10)), $"M did nothing:\n{Text(log)}");
+            Assert.Matches(@"\[1 [0-9.]+\] sound muted", Text(log));
+
+            Signals.Terminate(game.Id);
+            Assert.True(game.WaitForExit(TimeSpan.FromSeconds(20)), "the game did not close after SIGTERM");
+        }
+        finally
+        {
+            if (!game.HasExited) game.Kill(entireProcessTree: true);
+        }
     }
 
     [Fact]

@@ -17,11 +17,11 @@ internal sealed class VirtualDisplay : IDisposable
     public string Display { get; }
 
     /// <summary>Starts Xvfb, or returns null with the reason when it cannot run here.</summary>
-    public static VirtualDisplay? Start(out string reason)
+    public static VirtualDisplay? Start(out string reason, int width = 1280, int height = 900)
     {
         reason = "";
         var start = new ProcessStartInfo("Xvfb") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (string a in new[] { "-displayfd", "1", "-screen", "0", "1280x900x24", "-nolisten", "tcp" }) start.ArgumentList.Add(a);
+        foreach (string a in new[] { "-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp" }) start.ArgumentList.Add(a);
         Process? server;
         try { server = Process.Start(start); }
         catch (System.ComponentModel.Win32Exception) { reason = "Xvfb is not installed (apt-get install xvfb)"; return null; }
