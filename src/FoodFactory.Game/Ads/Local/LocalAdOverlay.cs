@@ -24,6 +24,7 @@ public sealed class LocalAdOverlay : Behaviour
     private TextMesh _title = null!;
     private TextMesh _body = null!;
     private bool _video;
+    private bool _rewarded;
     private float _remaining;
     private Action<ShowResult>? _done;
     private int _shownSeconds = -1;
@@ -85,10 +86,11 @@ public sealed class LocalAdOverlay : Behaviour
     public void SetBanner(bool shown) => _banner.SetActive(shown);
 
     /// <summary>Shows the placeholder; a video reports how it ended when it is closed.</summary>
-    public void Show(string network, bool video, Action<ShowResult>? done)
+    public void Show(string network, bool video, Action<ShowResult>? done, bool rewarded = false)
     {
         if (IsShowing) { done?.Invoke(ShowResult.Failed); return; }
         _video = video;
+        _rewarded = rewarded;
         _done = done;
         _remaining = video ? VideoSeconds : 0f;
         _shownSeconds = -1;
@@ -122,7 +124,7 @@ public sealed class LocalAdOverlay : Behaviour
         if (seconds == _shownSeconds) return;
         _shownSeconds = seconds;
         _body.Text = seconds > 0
-            ? "Your reward in " + seconds.ToString(CultureInfo.InvariantCulture) + "…"
+            ? (_rewarded ? "Your reward in " : "The video ends in ") + seconds.ToString(CultureInfo.InvariantCulture) + "…"
             : "Thanks for watching!";
     }
 }

@@ -22,6 +22,6 @@ internal sealed class LocalRewardedVideo(World world, LocalAdOverlay overlay, fl
         {
             if (result == ShowResult.Finished)
                 Task.Run(() => Rewarded?.Invoke(this, new AdReward("coins", 500)));
-        });
+        }, rewarded: true);
     }
 }

@@ -29,6 +29,6 @@ public sealed class LocalVideoNetwork(World world, LocalAdOverlay overlay, float
         {
             _load.Begin();
             Task.Run(() => onResult(result));
-        });
+        }, rewarded: true);
     }
 }

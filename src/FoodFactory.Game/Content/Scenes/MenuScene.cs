@@ -46,7 +46,7 @@ public sealed class MenuScene : SceneDescription
 
         GameObject pop = scene.Object("pop", 10.6f, 0f, 0f).WithSprite("panel.popup", 6.2f, 4f, order: 60);
         scene.Object("PopQuestion", 0f, 0.75f, 0f, pop)
-            .Add(new TextMesh { Text = "Leave the game?", Height = 0.62f, Colour = Colour.FromHex(0x5A2A12), Outline = Colour.FromHex(0xFFF1D6), SortingOrder = 61 });
+            .Add(new TextMesh { Text = "Leave the game?", Height = 0.52f, Colour = Colour.FromHex(0x5A2A12), Outline = Colour.FromHex(0xFFF1D6), SortingOrder = 61 });
         scene.Object("yes", -1.2f, -0.8f, 0f, pop).WithSprite("button.yes", 1.4f, 1.4f, order: 62)
             .WithButton("mainmenu", nameof(mainmenu.yes), 1.4f, 1.4f);
         scene.Object("no", 1.2f, -0.8f, 0f, pop).WithSprite("button.no", 1.4f, 1.4f, order: 62)
