@@ -15,8 +15,8 @@ public static class ArtPainter
         // biggest first, so a big backdrop does not start last and hold everyone up
         order.Sort((a, b) => (b.Width * b.Height).CompareTo(a.Width * a.Height));
         var painted = new PaintedArt[order.Count];
-        // half the cores: the window opening meanwhile (and its driver threads) is the longer pole
-        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
+        // two cores stay for the window opening meanwhile and the world being built
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 2) };
         Parallel.For(0, order.Count, options, i => painted[i] = Paint(order[i]));
         return painted;
     }
