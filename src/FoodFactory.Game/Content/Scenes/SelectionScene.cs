@@ -35,9 +35,9 @@ public sealed class SelectionScene : SceneDescription
             .WithButton("SelectionSCene", nameof(SelectionSCene.OnShopBtnClick), 2.6f, 2.6f, enabled: false);
         scene.Object("Factory", 0f, 2.25f, 0f, factoryWagon).WithSprite("button.factory", 2.6f, 2.6f, order: 14)
             .WithButton("SelectionSCene", nameof(SelectionSCene.OnFactoryBtnClick), 2.6f, 2.6f, enabled: false);
-        scene.Object("ShopLabel", 0f, -1.55f, 0f, scene.Named("Shopping"))
+        scene.Object("ShopLabel", 0f, 1.65f, 0f, scene.Named("Shopping"))
             .Add(new TextMesh { Text = "Shop", Height = 0.5f, Colour = Colour.White, SortingOrder = 15 });
-        scene.Object("FactoryLabel", 0f, -1.55f, 0f, scene.Named("Factory"))
+        scene.Object("FactoryLabel", 0f, 1.65f, 0f, scene.Named("Factory"))
             .Add(new TextMesh { Text = "Factory", Height = 0.5f, Colour = Colour.White, SortingOrder = 15 });
 
 
