@@ -1,0 +1,48 @@
+using BenchmarkDotNet.Attributes;
+using FoodFactory.Engine.Hosting;
+using FoodFactory.Engine.Physics;
+using FoodFactory.Engine.Rendering;
+using FoodFactory.Game;
+
+namespace FoodFactory.Benchmarks;
+
+/// <summary>
+/// One frame of the real game while a child looks on: the menu after its intro (buttons
+/// pulsing and spinning, music), and the flour stage waiting for the sack to be dragged (arrows
+/// bobbing, needle swinging, the pick button's spin done). Steady state should allocate nothing.
+/// </summary>
+[MemoryDiagnoser]
+[MedianColumn]
+public class GameFrameBenchmarks
+{
+    private GameHost _host = null!;
+
+    [Params("menu", "flour")]
+    public string Scene { get; set; } = "menu";
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _host = GameBoot.CreateHost(seed: 5);
+        GameBoot.Start(_host.World);
+        _host.Wait(8f);
+        if (Scene == "flour")
+        {
+            _host.World.LoadScene(4);
+            _host.Frame();
+            _host.Frame();
+            Reach(() => _host.Get("PickBtn").Require<BoxCollider>().Enabled, 6f, "the pick button");
+            _host.Tap("PickBtn");
+            Reach(() => _host.Get("Arrow1").Require<Sprite>().Tint.A > 0f, 40f, "the drag phase");
+        }
+        _host.Wait(3f);
+    }
+
+    private void Reach(Func<bool> condition, float seconds, string what)
+    {
+        if (!_host.WaitUntil(condition, seconds)) throw new InvalidOperationException($"the set-up never reached {what}");
+    }
+
+    [Benchmark]
+    public void Frame() => _host.Frame();
+}
