@@ -24,6 +24,11 @@ public sealed class ScriptRunner(GameHost host, TextWriter output, Action<string
                 output.WriteLine($"script line {step.Line}: {failure}");
                 return false;
             }
+            if (host.Platform.QuitRequests > 0)
+            {
+                output.WriteLine($"script line {step.Line}: the game quit");
+                return true;
+            }
         }
         Flush();
         return true;

@@ -25,6 +25,22 @@ public class PlayScriptTests
         Assert.Contains("(screenshot flour-end.png skipped: no window)", printed);
     }
 
+    [Fact]
+    public void The_menu_script_opens_and_closes_the_pop_up_visits_a_stage_and_quits()
+    {
+        string script = File.ReadAllText(Path.Combine(RepositoryRoot(), "tools", "scripts", "menu.play"));
+        GameHost host = GameBoot.CreateHost();
+        GameBoot.Start(host.World);
+        var output = new StringWriter();
+
+        bool ok = new ScriptRunner(host, output).Run(PlayScript.Parse(script));
+
+        Assert.True(ok, output.ToString());
+        Assert.Contains("the game quit", output.ToString());
+        Assert.Equal(1, host.Platform.QuitRequests);
+        Assert.Equal(SceneIndex.MainMenu, host.Scene);
+    }
+
     [Theory]
     [InlineData("hop PickBtn", "line 1")]
     [InlineData("wait\n", "line 1")]
