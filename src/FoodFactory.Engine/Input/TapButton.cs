@@ -52,10 +52,10 @@ public class TapButton : Component
             World.Log.Error($"button \"{GameObject.Name}\": \"{bind.TargetObject}\" has no operation \"{bind.Operation}\"");
             return;
         }
-        TypeOpsCall(receiver, bind);
+        Call(receiver, bind);
     }
 
-    private void TypeOpsCall(Behaviour receiver, ButtonBinding bind)
+    private void Call(Behaviour receiver, ButtonBinding bind)
     {
         OperationTable.TypeOperations ops = OperationTable.For(receiver.GetType());
         if (bind.Argument is int arg) World.Guard(receiver, bind.Operation, ops.WithInt(bind.Operation)!, arg);
