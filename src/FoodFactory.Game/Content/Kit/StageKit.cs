@@ -21,13 +21,14 @@ public static class StageKit
     /// <param name="rewardSpot">where the reward bursts go off (near the drop targets)</param>
     /// <param name="bannerSpot">where the praise banner pops in (the view's upper middle at the end)</param>
     /// <param name="nextStart">where the next button waits, out of view (or where it grows from)</param>
+    /// <param name="nextEnd">where the next button ends up, where its completion stars burst</param>
     /// <param name="nextStartsShrunk">the next button arrives by scaling rather than moving</param>
     public static Common Add(SceneBuilder scene, string controller, float openingX, Vector2 rewardSpot, Vector2 bannerSpot,
-        Vector3 nextStart, bool nextStartsShrunk = false)
+        Vector3 nextStart, Vector3 nextEnd, bool nextStartsShrunk = false)
     {
         var spot = new Vector3(rewardSpot, -1f);
         scene.Object("EndP1", openingX, 5.6f, -1f).WithParticles(ParticlePresets.Opening());
-        scene.Object("StarPP1", new Vector3(nextStart.X, 0.5f, -1f)).WithParticles(ParticlePresets.Stars());
+        scene.Object("StarPP1", new Vector3(nextEnd.X, nextEnd.Y, -1f)).WithParticles(ParticlePresets.Stars());
         scene.Object("FairyDust", spot).WithParticles(ParticlePresets.Sparkles());
         scene.Object("MagicPoof", spot).WithParticles(ParticlePresets.Puff());
         for (int i = 1; i <= 5; i++) scene.Object("Hit" + i, spot).WithParticles(ParticlePresets.Hit(i));

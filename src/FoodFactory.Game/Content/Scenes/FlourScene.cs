@@ -33,7 +33,7 @@ public sealed class FlourScene : SceneDescription
         machine.Add(new AnimatorSound { Stream = dust.Require<ParticleEmitter>() });
         // the belt carries the sacks from the machine to the end where "Bori8" waits
         scene.Object("Conveyor", -2.9f, -1.72f).WithSprite("conveyor", 4f, 0.8f, order: 3);
-        scene.Object("ConveyorEnd", 1.1f, -1.72f).WithSprite("conveyor", 4f, 0.8f, order: 3);
+        scene.Object("ConveyorEnd", 0.7f, -1.72f).WithSprite("conveyor", 4f, 0.8f, order: 3);
         scene.Object("Bori6", -3.3f, -0.47f).WithSprite("sack.flour", 1.4f, 1.7f, order: 8).Hidden();
 
         GameObject pick = scene.Object("PickBtn", -2.8f, -2.75f).WithSprite("button.pick", 1.2f, 1.2f, order: 30)
@@ -43,7 +43,7 @@ public sealed class FlourScene : SceneDescription
             .Add(new DownArrowEffect());
 
         // the weighing display with its needle and number, standing on the floor
-        GameObject display = scene.Object("WeighDisplay", 4.3f, 0.3f).WithSprite("scale.display", 4f, 4.5f, order: 4);
+        GameObject display = scene.Object("WeighDisplay", 4.6f, 0.3f).WithSprite("scale.display", 4f, 4.5f, order: 4);
         GameObject needle = scene.Object("Needle", 0f, 0.75f, -0.1f, display);
         scene.Object("NeedleArm", 0f, 0.55f, 0f, needle).WithSprite("scale.needle", 0.2f, 1.3f, order: 6);
         needle.WithAnimator(NeedleClip()).WithSound("needle", loop: true, volume: 0.4f);
@@ -62,7 +62,7 @@ public sealed class FlourScene : SceneDescription
             .Add(new TriggerBoriScipt());
 
         StageKit.Common common = StageKit.Add(scene, "Factory1", openingX: 0f, rewardSpot: new Vector2(7.25f, -0.4f),
-            bannerSpot: new Vector2(4.75f, 3.45f), nextStart: new Vector3(14f, 0f, 0f));
+            bannerSpot: new Vector2(8.8f, 2.7f), nextStart: new Vector3(14f, 0f, 0f), nextEnd: new Vector3(9f, 0f, 0f));
 
         scene.Object("Factory1").Add(new Factory1
         {
