@@ -4,6 +4,7 @@ using FoodFactory.Engine.Services;
 using FoodFactory.Game.Ads;
 using FoodFactory.Game.Ads.Local;
 using FoodFactory.Game.Ads.Networks;
+using FoodFactory.Game.Content.Kit;
 using FoodFactory.Game.Settings;
 using FoodFactory.Game.Shell.Music;
 using FoodFactory.Game.State;
@@ -49,5 +50,6 @@ public static class GameBoot
     {
         world.SetExtra(settings ?? GameSettings.Defaults);
         world.SetExtra((ads ?? LocalAdNetworks.Create)(world));
+        SceneFade.Install(world);
     }
 }

@@ -4,7 +4,7 @@ using FoodFactory.Engine.Maths;
 
 namespace FoodFactory.Game.Content.Art;
 
-/// <summary>The stand-in ads: a banner strip and the dim layer behind a full-screen placeholder.</summary>
+/// <summary>Screen furniture: the stand-in ads' banner strip and dim layer, and the veil of scene changes.</summary>
 public static class AdArt
 {
     public static IEnumerable<SpriteRecipe> Recipes()
@@ -12,6 +12,7 @@ public static class AdArt
         yield return RecipeMaker.World(ArtIds.AdBanner, 15f, 0.9f, Densities.Panel, Banner);
         // flat colour: a small texture stretched over the view is enough
         yield return RecipeMaker.World(ArtIds.AdDim, 15f, 10f, 4f, Dim);
+        yield return RecipeMaker.World(ArtIds.ScreenVeil, 15f, 10f, 4f, Veil);
     }
 
     private static void Banner(IPainter p)
@@ -25,6 +26,8 @@ public static class AdArt
         p.Fill(badge, Palette.Gold);
         p.Stroke(badge, Ink.Thin, Palette.Ink);
     }
+
+    private static void Veil(IPainter p) => p.Fill(Shape.Rect(0f, 0f, 15f, 10f, 0f), Palette.Dark(Palette.Purple, 0.75f));
 
     private static void Dim(IPainter p) => p.Fill(Shape.Rect(0f, 0f, 15f, 10f, 0f), Palette.Ink.WithAlpha(0.62f));
 }

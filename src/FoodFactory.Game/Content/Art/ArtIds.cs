@@ -34,6 +34,7 @@ public static class ArtIds
     public const string PanelPopup = "panel.popup";
     public const string AdBanner = "ad.banner";
     public const string AdDim = "ad.dim";
+    public const string ScreenVeil = "screen.veil";
     public const string ShadowSoft = "shadow.soft";
 
     public const string BackgroundMenu = "bg.menu";
