@@ -30,6 +30,7 @@ public sealed class World
     private readonly List<BoxCollider> _colliders;
     private readonly System.Collections.Concurrent.ConcurrentQueue<Action> _posted = new();
     private readonly Dictionary<Type, object> _extras = new();
+    [ThreadStatic] private static World? _current;
     private SceneBuilder? _building;
     private int? _pendingLoad;
 
@@ -43,7 +44,13 @@ public sealed class World
         Router = new PointerRouter(this, _colliders);
         Tweens = new TweenRunner(this);
         services.Log.Clock = () => (CurrentSceneIndex, TimeSinceSceneLoad);
+        _current = this;
     }
+
+    /// <summary>The world last created, stepped or loaded on this thread: whose class-wide values game code sees.</summary>
+    public static World? Current => _current;
+
+    internal ClassWideValues ClassWideValues { get; } = new();
 
     public GameServices Services { get; }
 
@@ -136,6 +143,14 @@ public sealed class World
         return null;
     }
 
+    /// <summary>First object of that name across the loaded scenes, active or not (for tests and tools).</summary>
+    public GameObject? FindAny(string name)
+    {
+        for (int i = 0; i < _roots.Count; i++)
+            if (FindAnyIn(_roots[i], name) is { } o) return o;
+        return null;
+    }
+
     /// <summary>Destroys the object and its children at the end of the frame; callbacks stop now.</summary>
     public void Destroy(GameObject o)
     {
@@ -168,6 +183,7 @@ public sealed class World
     /// <summary>Loads a scene right now, as at program start.</summary>
     public void LoadSceneNow(int buildIndex)
     {
+        _current = this;
         _pendingLoad = buildIndex;
         ApplyPendingLoad();
     }
@@ -175,6 +191,7 @@ public sealed class World
     /// <summary>Runs one frame of <paramref name="dt"/> seconds.</summary>
     public void Step(float dt)
     {
+        _current = this;
         FrameCount++;
         DeltaTime = dt;
         Now += dt;
@@ -373,6 +390,16 @@ public sealed class World
         foreach (Behaviour b in created)
             if (!b.IsRemoved) Guard(b, "create", static x => x.OnCreate());
         Sounds.StartAutoPlay();
+    }
+
+    private static GameObject? FindAnyIn(GameObject o, string name)
+    {
+        if (o.IsDestroyed) return null;
+        if (o.Name == name) return o;
+        List<GameObject> children = o.Children;
+        for (int i = 0; i < children.Count; i++)
+            if (FindAnyIn(children[i], name) is { } f) return f;
+        return null;
     }
 
     private static GameObject? FindIn(GameObject o, string name)

@@ -1,13 +1,10 @@
 using FoodFactory.Engine;
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Services;
-using FoodFactory.Game.Ads;
 using FoodFactory.Game.Ads.Local;
 using FoodFactory.Game.Ads.Networks;
 using FoodFactory.Game.Content.Kit;
 using FoodFactory.Game.Settings;
-using FoodFactory.Game.Shell.Music;
-using FoodFactory.Game.State;
 
 namespace FoodFactory.Game;
 
@@ -28,22 +25,14 @@ public static class GameBoot
     public static void Start(World world) => world.LoadSceneNow(GameScenes.MainMenu);
 
     /// <summary>
-    /// A headless game for tests and tools, with a fresh shared state: the game state record, the
-    /// ad controller and the music keeper are class-wide, so each new run starts them anew.
+    /// A headless game for tests and tools. Its class-wide values (the game state record, the ad
+    /// controller, the music keeper, the drags' shared points) belong to its own world.
     /// </summary>
     public static GameHost CreateHost(int seed = 1, IStore? store = null, GameSettings? settings = null, Func<World, AdNetworks>? ads = null)
     {
-        ResetClassWideState();
         var host = new GameHost(GameScenes.Create(), seed, store);
         Prepare(host.World, settings, ads);
         return host;
-    }
-
-    internal static void ResetClassWideState()
-    {
-        GameManager.Reset();
-        AdCalls.Reset();
-        BgSoundController.Reset();
     }
 
     private static void Prepare(World world, GameSettings? settings, Func<World, AdNetworks>? ads)

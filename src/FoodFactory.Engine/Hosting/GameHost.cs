@@ -1,4 +1,5 @@
 using System.Numerics;
+using FoodFactory.Engine.Input;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
@@ -84,6 +85,18 @@ public sealed class GameHost
 
     /// <summary>The active object of that name, or a test failure naming it.</summary>
     public GameObject Get(string name) => World.Find(name) ?? throw new MissingObjectException(name);
+
+    /// <summary>The object of that name, active or not, or a test failure naming it.</summary>
+    public GameObject GetAny(string name) => World.FindAny(name) ?? throw new MissingObjectException(name);
+
+    /// <summary>Active in the hierarchy (false for an object that exists but is hidden).</summary>
+    public bool IsActive(string name) => GetAny(name).ActiveInHierarchy;
+
+    /// <summary>Its sprite is drawn: active, enabled and not tinted away.</summary>
+    public bool IsVisible(string name) => GetAny(name).Get<Sprite>() is { IsVisible: true };
+
+    /// <summary>A press would act: its button and its collider are both on, and it is active.</summary>
+    public bool IsUsable(string name) => GetAny(name).Get<TapButton>() is { CanPress: true };
 
     /// <summary>Presses and releases on the object (at the middle of its collider).</summary>
     public void Tap(string name)

@@ -14,15 +14,16 @@ public sealed class AdCalls : Behaviour
 {
     private const int RewardCoins = 500;
 
-    private static AdCalls? _instance;
+    private static Slot<AdCalls, AdCalls> Registered => ClassWide.Of<Slot<AdCalls, AdCalls>>();
 
-    public static AdCalls? instance => _instance;
+    public static AdCalls? instance => Registered.Value;
 
     /// <summary>The live controller; every forward move asks it first, so scene 0 must place one.</summary>
     public static AdCalls Require() =>
-        _instance ?? throw new InvalidOperationException("no ad controller: scene 0 must hold one");
+        Registered.Value ?? throw new InvalidOperationException("no ad controller: scene 0 must hold one");
 
-    internal static void Reset() => _instance = null;
+    /// <summary>Forgets the registered controller (a test's way to show a game without one).</summary>
+    internal static void Reset() => Registered.Value = null;
 
     public IInterstitialAd? interstitial;
     public IBannerAd? bannerView;
@@ -44,7 +45,7 @@ public sealed class AdCalls : Behaviour
     // created with the first scene, before any controller's set-up asks for an ad
     protected override void OnCreate()
     {
-        if (!SingleInstance.Claim(ref _instance, this) || AdsRemoved) return;
+        if (!SingleInstance.Claim(Registered, this) || AdsRemoved) return;
 
         AdNetworks? networks = World.GetExtra<AdNetworks>();
         if (networks is null) { Log.Warning("ads: no ad networks on this platform"); return; }
@@ -63,7 +64,7 @@ public sealed class AdCalls : Behaviour
     protected override void OnDestroy()
     {
         if (rewardBasedVideo is not null) rewardBasedVideo.Rewarded -= HandleRewardBasedVideoRewarded;
-        if (_instance == this) _instance = null;
+        if (Registered.Value == this) Registered.Value = null;
     }
 
     public void RequestInterstitial()

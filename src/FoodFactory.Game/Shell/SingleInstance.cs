@@ -9,14 +9,14 @@ public static class SingleInstance
     /// Registers the candidate and keeps its object through scene loads, unless another one is
     /// registered already: then the candidate's own object is destroyed and false returned.
     /// </summary>
-    public static bool Claim<T>(ref T? slot, T candidate) where T : Behaviour
+    public static bool Claim<T>(Slot<T, T> slot, T candidate) where T : Behaviour
     {
-        if (slot is not null && slot != candidate)
+        if (slot.Value is not null && slot.Value != candidate)
         {
             candidate.World.Destroy(candidate.GameObject);
             return false;
         }
-        slot = candidate;
+        slot.Value = candidate;
         candidate.World.KeepAcrossLoads(candidate.GameObject);
         return true;
     }

@@ -1,3 +1,5 @@
+using FoodFactory.Engine.Objects;
+
 namespace FoodFactory.Game.State;
 
 /// <summary>
@@ -6,13 +8,8 @@ namespace FoodFactory.Game.State;
 /// </summary>
 public sealed class GameManager
 {
-    private static GameManager? _instance;
-
-    /// <summary>The single record, created on first use.</summary>
-    public static GameManager Instance => _instance ??= new GameManager();
-
-    /// <summary>A fresh record for a new run (the test host starts every world with one).</summary>
-    internal static void Reset() => _instance = null;
+    /// <summary>The single record of the running game, created on first use.</summary>
+    public static GameManager Instance => ClassWide.Of<GameManager>();
 
     public int Counter;
     public int DragNum;

@@ -69,6 +69,27 @@ public class GameStateTests
             (s.Counter, s.DragNum, s.DoughCome, s.OvenBool, s.ss, s.BusStone, s.startt, s.SelectionJ, s.exit));
     }
 
+
+    [Fact]
+    public void Two_games_side_by_side_keep_their_own_class_wide_values()
+    {
+        GameHost first = Play.At(SceneIndex.Flour);
+        GameManager firstState = GameManager.Instance;
+        AdCalls firstAds = AdCalls.Require();
+        firstState.ss = 42;
+
+        GameHost second = Play.FromStart();
+        Assert.NotSame(firstState, GameManager.Instance);
+        Assert.Equal(0, GameManager.Instance.ss);
+        Assert.NotSame(firstAds, AdCalls.Require());
+
+        // stepping the first game again brings its own values back
+        first.Frame();
+        Assert.Same(firstState, GameManager.Instance);
+        Assert.Same(firstAds, AdCalls.Require());
+        second.Frame();
+        Assert.Equal(0, GameManager.Instance.ss);
+    }
     [Theory]
     [InlineData(0, "mainmenu")]
     [InlineData(1, "SelectionSCene")]

@@ -19,7 +19,6 @@ public class OlderMenuTests
     /// <summary>The game's scenes plus one holding the older menu, started there.</summary>
     private static GameHost OlderMenu()
     {
-        GameBoot.ResetClassWideState();
         SceneTable scenes = GameScenes.Create();
         scenes.Add("Older", () => new Fixture("Older", scene =>
         {

@@ -9,7 +9,6 @@ internal sealed class BareGame
 {
     public BareGame(IRandom random)
     {
-        GameBoot.ResetClassWideState();
         Log = new GameLog();
         Sound = new RecordingSound();
         World = GameBoot.CreateWorld(new GameServices(new MemoryStore(), random, Log, new RecordingPlatform(Log), Sound));

@@ -20,7 +20,6 @@ internal sealed class DragStage
 
     public DragStage(Action<SceneBuilder> things)
     {
-        GameBoot.ResetClassWideState();
         Host = new GameHost(new SceneTable().Add("drag", () => new Fixture("drag", scene =>
         {
             scene.Object("Main Camera", 0f, 0f, -10f).Add(new Camera2D());

@@ -17,7 +17,11 @@ public abstract class PressPointDrag<TSelf> : Behaviour where TSelf : PressPoint
     public event Action? ActionUpEvent;
 
     /// <summary>The (x, y) of the object at the most recent press on any instance of this class.</summary>
-    public static Vector2 setPosOnUP;
+    public static Vector2 setPosOnUP
+    {
+        get => ClassWide.Of<Slot<TSelf, Vector2>>().Value;
+        set => ClassWide.Of<Slot<TSelf, Vector2>>().Value = value;
+    }
 
     protected override void OnPress()
     {

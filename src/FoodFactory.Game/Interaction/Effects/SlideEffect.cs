@@ -23,7 +23,11 @@ public sealed class SlideEffect : Behaviour
     }
 
     /// <summary>True except while a slide is waiting or turning.</summary>
-    public static bool isSlideEffectDone = true;
+    public static bool isSlideEffectDone
+    {
+        get => !ClassWide.Of<Slot<SlideEffect, bool>>().Value; // the slot holds "still sliding"
+        set => ClassWide.Of<Slot<SlideEffect, bool>>().Value = !value;
+    }
 
     /// <summary>Runs the slide with this behaviour's own settings.</summary>
     public IEnumerator<Wait> slideEffect() => slideEffect(angle, time, speed, axis);

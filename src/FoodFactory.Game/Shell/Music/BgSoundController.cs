@@ -5,12 +5,10 @@ namespace FoodFactory.Game.Shell.Music;
 /// <summary>Keeps one music object alive across all scenes, so the music neither restarts nor doubles.</summary>
 public sealed class BgSoundController : Behaviour
 {
-    private static BgSoundController? _instance;
+    private static Slot<BgSoundController, BgSoundController> Registered => ClassWide.Of<Slot<BgSoundController, BgSoundController>>();
 
-    public static BgSoundController? Instance => _instance;
-
-    internal static void Reset() => _instance = null;
+    public static BgSoundController? Instance => Registered.Value;
 
     // runs at creation, before any controller's set-up can ask for the music
-    protected override void OnCreate() => SingleInstance.Claim(ref _instance, this);
+    protected override void OnCreate() => SingleInstance.Claim(Registered, this);
 }
