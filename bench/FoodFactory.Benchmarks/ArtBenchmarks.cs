@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using FoodFactory.Engine.Art;
 using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Stages.Menu;
 
 namespace FoodFactory.Benchmarks;
 
@@ -15,8 +16,8 @@ public class ArtBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _hall = ArtBook.Get(ArtIds.BackgroundFactory)!;
-        _menu = ArtBook.Get(ArtIds.BackgroundMenu)!;
+        _hall = FactoryArt.Hall.Recipe;
+        _menu = MenuArt.Background.Recipe;
     }
 
     [Benchmark]

@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using FoodFactory.Game.Content.Sound;
+using FoodFactory.Game.Stages.Menu;
 
 namespace FoodFactory.Benchmarks;
 
@@ -14,8 +15,8 @@ public class SoundBenchmarks
     public int RenderAllClips() => SoundBook.RenderAll(Rate).Count;
 
     [Benchmark]
-    public int RenderMenuMusic() => SoundBook.Get(SoundIds.MenuMusic)!.Render(Rate).Length;
+    public int RenderMenuMusic() => MenuSounds.Music.Render(Rate).Length;
 
     [Benchmark]
-    public int RenderOneJingle() => SoundBook.Get(SoundIds.Jingle7)!.Render(Rate).Length;
+    public int RenderOneJingle() => JingleSounds.All[6].Render(Rate).Length;
 }

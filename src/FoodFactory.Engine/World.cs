@@ -93,7 +93,10 @@ public sealed class World
 
     public string CurrentSceneName { get; private set; } = "";
 
-    /// <summary>Problems found while building scenes (bad bindings); tests assert it stays empty.</summary>
+    /// <summary>The pictures and sounds scenes may name; null skips the check (engine fixtures).</summary>
+    public IContentCatalog? Catalog { get; set; }
+
+    /// <summary>Problems found while building scenes (bad bindings, unknown pictures or sounds); tests assert it stays empty.</summary>
     public List<string> BuildErrors { get; } = new();
 
     /// <summary>Root objects in hierarchy order (survivors first, then the scene's).</summary>

@@ -3,6 +3,7 @@ using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Services;
 using FoodFactory.Game.Ads.Local;
 using FoodFactory.Game.Ads.Networks;
+using FoodFactory.Game.Content;
 using FoodFactory.Game.Content.Kit;
 using FoodFactory.Game.Settings;
 
@@ -37,6 +38,7 @@ public static class GameBoot
 
     private static void Prepare(World world, GameSettings? settings, Func<World, AdNetworks>? ads)
     {
+        world.Catalog = GameCatalog.Instance;
         world.SetExtra(settings ?? GameSettings.Defaults);
         world.SetExtra((ads ?? LocalAdNetworks.Create)(world));
         SceneFade.Install(world);

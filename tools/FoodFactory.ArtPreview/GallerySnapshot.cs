@@ -4,7 +4,7 @@ using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Scenes;
 using FoodFactory.Game.Content.Art;
-using FoodFactory.Game.Content.Scenes;
+using FoodFactory.Game.Stages.Gallery;
 
 namespace FoodFactory.ArtPreview;
 
@@ -15,7 +15,7 @@ internal static class GallerySnapshot
 
     public static void Write(string path, IReadOnlyDictionary<string, Canvas> painted)
     {
-        var host = new GameHost(new SceneTable().Add("Gallery", () => new GalleryScene())).Start(0);
+        var host = new GameHost(new SceneTable().Add("Gallery", () => new GalleryContent())).Start(0);
         host.Frame();
         Camera2D camera = host.Get("Main Camera").Require<Camera2D>();
         var sprites = new List<Sprite>();

@@ -1,3 +1,4 @@
+using FoodFactory.Engine.Audio;
 using FoodFactory.Engine.Input;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Rendering;
@@ -7,16 +8,19 @@ namespace FoodFactory.Engine.Scenes;
 
 /// <summary>
 /// Checks, when a scene is built, every operation name its content binds (button presses,
-/// animation events), so a misspelled binding fails a test instead of a child's game.
+/// animation events) and every picture and sound it names, so a misspelled binding or an unknown
+/// picture fails a test instead of a child's game.
 /// </summary>
 internal static class SceneBindings
 {
     public static void Check(World world, SceneBuilder scene, List<string> errors)
     {
+        IContentCatalog? catalog = world.Catalog;
         foreach (GameObject o in scene.Created)
         {
             foreach (Component c in o.Components)
             {
+                if (catalog is not null) CheckContent(world, scene, o, c, catalog, errors);
                 switch (c)
                 {
                     case TapButton { Binding: { } bind } button:
@@ -29,6 +33,27 @@ internal static class SceneBindings
                         break;
                 }
             }
+        }
+    }
+
+    private static void CheckContent(World world, SceneBuilder scene, GameObject o, Component c, IContentCatalog catalog, List<string> errors)
+    {
+        switch (c)
+        {
+            case Sprite sprite when !catalog.HasPicture(sprite.Recipe):
+                Fail(world, errors, $"scene \"{scene.SceneName}\": \"{o.Name}\" shows unknown picture \"{sprite.Recipe}\"");
+                break;
+            case ParticleEmitter emitter when !catalog.HasPicture(emitter.Settings.Shape):
+                Fail(world, errors, $"scene \"{scene.SceneName}\": particles of \"{o.Name}\" use unknown picture \"{emitter.Settings.Shape}\"");
+                break;
+            case SpriteAnimation animation:
+                foreach (string frame in animation.Frames)
+                    if (!catalog.HasPicture(frame))
+                        Fail(world, errors, $"scene \"{scene.SceneName}\": animation of \"{o.Name}\" shows unknown picture \"{frame}\"");
+                break;
+            case SoundSource sound when !catalog.HasSound(sound.Clip):
+                Fail(world, errors, $"scene \"{scene.SceneName}\": \"{o.Name}\" plays unknown sound \"{sound.Clip}\"");
+                break;
         }
     }
 

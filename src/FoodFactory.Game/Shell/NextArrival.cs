@@ -7,5 +7,7 @@ public readonly record struct NextArrival(bool IsMove, Vector3 Target, float Dur
 {
     public static NextArrival MoveTo(float x, float y, float z, float duration) => new(true, new Vector3(x, y, z), duration);
 
+    public static NextArrival MoveTo(Vector3 target, float duration) => new(true, target, duration);
+
     public static NextArrival ScaleUp(float duration, float delay = 0f) => new(false, Vector3.One, duration, delay);
 }

@@ -1,5 +1,5 @@
 using FoodFactory.Engine.Scenes;
-using FoodFactory.Game.Content.Scenes;
+using FoodFactory.Game.Stages;
 using FoodFactory.Game.State;
 
 namespace FoodFactory.Game;
@@ -18,18 +18,7 @@ public static class GameScenes
     public static SceneTable Create()
     {
         var t = new SceneTable();
-        t.Add(SceneIndex.MainMenuName, () => new MenuScene());
-        t.Add("Selection", () => new SelectionScene());
-        t.Add("Shopping", () => new PlaceholderScene("ShoppingScene", "The Supermarket"));
-        t.Add("Checkout", () => new PlaceholderScene("BG", "The Checkout"));
-        t.Add("Flour", () => new FlourScene());
-        t.Add("Mixing", () => new PlaceholderScene("Factory2", "Mixing"));
-        t.Add("Cutting", () => new PlaceholderScene("Factory3", "Cake Cutting"));
-        t.Add("Baking", () => new PlaceholderScene("BakingScene", "Baking"));
-        t.Add("Driving", () => new PlaceholderScene("bgScroll", "Delivery Drive", hasBackKey: false));
-        t.Add("Packing", () => new PlaceholderScene("PackingScene", "Packing"));
-        t.Add(Gallery, () => new GalleryScene());
-        t.Add(LevelMap, () => new LevelMapScene());
+        foreach (StageEntry e in StageRegistry.Scenes) t.Add(e.Name, e.Content);
         return t;
     }
 }

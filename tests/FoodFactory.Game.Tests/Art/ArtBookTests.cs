@@ -5,56 +5,39 @@ namespace FoodFactory.Game.Tests.Art;
 
 public sealed class ArtBookTests
 {
-    // the world size each picture is shown at; the texture must have the same shape
-    private static readonly (string Id, float Width, float Height)[] WorldSizes =
-    [
-        ("arrow.down", 0.9f, 1.1f), ("button.next", 1.8f, 1.1f),
-        ("banner.great", 5f, 1.6f), ("banner.fantastic", 5f, 1.6f), ("banner.good", 5f, 1.6f),
-        ("button.play", 1.4f, 1.4f), ("button.rate", 1.4f, 1.4f), ("button.home", 1.4f, 1.4f), ("button.replay", 1.4f, 1.4f),
-        ("button.pause", 1.4f, 1.4f), ("button.close", 1.4f, 1.4f), ("button.yes", 1.4f, 1.4f), ("button.no", 1.4f, 1.4f),
-        ("button.ok", 1.4f, 1.4f), ("button.left", 1.4f, 1.4f), ("button.right", 1.4f, 1.4f),
-        ("particle.star", 0.5f, 0.5f), ("particle.sparkle", 0.5f, 0.5f), ("particle.confetti", 0.5f, 0.5f),
-        ("particle.smoke", 0.5f, 0.5f), ("particle.flame", 0.5f, 0.5f), ("particle.flour", 0.5f, 0.5f),
-        ("particle.milk", 0.5f, 0.5f), ("particle.sauce", 0.5f, 0.5f), ("particle.water", 0.5f, 0.5f),
-        ("panel.popup", 7f, 4.5f), ("shadow.soft", 2f, 0.5f), ("ad.banner", 15f, 0.9f), ("ad.dim", 15f, 10f), ("screen.veil", 15f, 10f),
-        ("bg.menu", 15f, 10f), ("panel.title", 7f, 2.2f), ("button.play.big", 3f, 1.5f), ("button.rate.big", 3f, 1.2f),
-        ("bg.station", 15f, 10f), ("train.engine", 3.2f, 2.2f), ("train.wagon", 2.6f, 1.7f),
-        ("button.shop", 2.6f, 2.6f), ("button.factory", 2.6f, 2.6f),
-        ("bg.factory", 25f, 10f), ("machine.picker", 4f, 5f), ("machine.picker.arm", 1.6f, 2.2f), ("button.pick", 1.2f, 1.2f),
-        ("scale.display", 4f, 4.5f), ("scale.needle", 0.2f, 1.3f), ("sack.flour", 1.4f, 1.7f), ("pallet", 2.4f, 0.8f),
-        ("conveyor", 4f, 0.8f), ("machine.window.flour", 2f, 1.5f),
-        ("bg.placeholder", 15f, 10f), ("bg.map", 15f, 10f), ("ship", 2.2f, 1.6f), ("button.level", 1.6f, 1.6f),
-        ("padlock", 0.9f, 1.1f), ("bar.frame", 8f, 0.9f), ("bar.fill", 7.6f, 0.6f),
-    ];
-
-    public static TheoryData<string, float, float> Sizes()
+    public static TheoryData<string> Ids()
     {
-        var data = new TheoryData<string, float, float>();
-        foreach ((string id, float w, float h) in WorldSizes) data.Add(id, w, h);
+        var data = new TheoryData<string>();
+        foreach (Picture p in ArtBook.Pictures) data.Add(p.Id);
         return data;
     }
 
+    private static Picture Handle(string id) => ArtBook.Pictures.Single(p => p.Id == id);
+
     [Theory]
-    [MemberData(nameof(Sizes))]
-    public void Every_picture_paints_at_its_size_and_shape(string id, float worldWidth, float worldHeight)
+    [MemberData(nameof(Ids))]
+    public void Every_picture_paints_at_the_shape_of_its_world_size(string id)
     {
-        SpriteRecipe recipe = ArtBook.Get(id) ?? throw new Xunit.Sdk.XunitException("no recipe for " + id);
+        Picture picture = Handle(id);
 
-        Canvas canvas = ArtBook.Paint(recipe);
+        Canvas canvas = ArtBook.Paint(picture.Recipe);
 
-        Assert.Equal((recipe.Width, recipe.Height), (canvas.PixelWidth, canvas.PixelHeight));
-        float aspect = recipe.Width / (float)recipe.Height;
-        Assert.InRange(aspect / (worldWidth / worldHeight), 0.97f, 1.03f);
+        Assert.Equal((picture.Recipe.Width, picture.Recipe.Height), (canvas.PixelWidth, canvas.PixelHeight));
+        float aspect = picture.Recipe.Width / (float)picture.Recipe.Height;
+        Assert.InRange(aspect / (picture.Size.X / picture.Size.Y), 0.97f, 1.03f);
         Assert.True(CoveredFraction(canvas) > 0.02f, id + " is blank");
     }
 
     [Fact]
-    public void The_book_holds_exactly_the_pictures_the_scenes_name()
+    public void Every_picture_handle_the_game_declares_is_in_the_book()
     {
-        var expected = new SortedSet<string>(StringComparer.Ordinal);
-        foreach ((string id, _, _) in WorldSizes) expected.Add(id);
+        // a handle declared in a class the scene registry does not list would draw nothing
+        var declared = typeof(Picture).Assembly.GetTypes()
+            .SelectMany(t => t.GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static))
+            .Where(f => f.FieldType == typeof(Picture) || f.FieldType == typeof(Picture[]))
+            .SelectMany(f => f.GetValue(null) switch { Picture one => [one], Picture[] many => many, _ => Array.Empty<Picture>() });
 
-        Assert.Equal(expected, new SortedSet<string>(ArtBook.All.Keys, StringComparer.Ordinal));
+        foreach (Picture p in declared) Assert.Same(p.Recipe, ArtBook.Get(p.Id));
     }
 
     [Theory]
@@ -80,12 +63,13 @@ public sealed class ArtBookTests
     }
 
     [Theory]
-    [MemberData(nameof(Sizes))]
-    public void Props_keep_their_outline_inside_the_texture(string id, float worldWidth, float worldHeight)
+    [MemberData(nameof(Ids))]
+    public void Props_keep_their_outline_inside_the_texture(string id)
     {
         // backdrops and the ad stand-ins fill their whole texture
         if (id.StartsWith("bg.", StringComparison.Ordinal) || id.StartsWith("ad.", StringComparison.Ordinal) || id.StartsWith("screen.", StringComparison.Ordinal)) return;
         Canvas canvas = ArtBook.Paint(ArtBook.Get(id)!);
+        (float worldWidth, float worldHeight) = (Handle(id).Size.X, Handle(id).Size.Y);
 
         float worst = 0f;
         for (int x = 0; x < canvas.PixelWidth; x++)

@@ -1,9 +1,14 @@
+using FoodFactory.Engine.Audio;
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Input;
 using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
+using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Scenes;
-using FoodFactory.Game.Shell.Menus;
+using FoodFactory.Game.Content;
+using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Content.Kit;
+using FoodFactory.Game.Stages.Menu;
 using FoodFactory.Game.Tests.Support;
 
 namespace FoodFactory.Game.Tests.Scenes;
@@ -45,6 +50,32 @@ public class SceneBuildTests
         game.Wait(3f);
         Assert.Empty(game.World.BuildErrors);
         Play.AssertNoErrors(game);
+    }
+
+    [Theory]
+    [InlineData("sprite", "sack.flor")]
+    [InlineData("sound", "machin")]
+    [InlineData("particles", "particle.stra")]
+    public void A_scene_naming_an_unknown_picture_or_sound_fails_to_build_naming_it(string what, string id)
+    {
+        var scenes = new SceneTable().Add("typo", () => new Fixture("typo", scene =>
+        {
+            scene.Object("Main Camera", 0f, 0f, -10f).Add(new Camera2D());
+            GameObject o = scene.Object("Thing");
+            if (what == "sprite") o.Add(new Sprite(id, 1f, 1f));
+            else if (what == "sound") o.Add(new SoundSource(id, 1f));
+            else o.Add(new ParticleEmitter(new ParticleSettings { Shape = id }));
+            // a known one beside it passes
+            scene.Object("Sack").WithSprite(FactoryArt.Sack);
+        }));
+        var game = new GameHost(scenes);
+        game.World.Catalog = GameCatalog.Instance;
+
+        game.Start(0);
+
+        string error = Assert.Single(game.World.BuildErrors);
+        Assert.Contains($"\"{id}\"", error);
+        Assert.Contains("\"Thing\"", error);
     }
 
     [Fact]

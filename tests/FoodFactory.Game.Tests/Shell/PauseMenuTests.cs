@@ -13,7 +13,7 @@ public class PauseMenuTests
     private static GameHost Paused(int scene)
     {
         GameHost game = scene == SceneIndex.MainMenu ? Play.FromStart(ads: new FakeAds().Create) : Play.At(scene, ads: new FakeAds().Create);
-        PausePanel.AddTo(game);
+        TestPausePanel.AddTo(game);
         game.Frame();
         return game;
     }
@@ -59,6 +59,8 @@ public class PauseMenuTests
     public void Home_and_back_load_their_scene_one_second_after_the_press(int scene, string button, int target, string line)
     {
         GameHost game = Paused(scene);
+        game.Tap("Paused_Menu");
+        game.Wait(1.1f); // the panel grows in after half a second
         game.Tap(button);
         Assert.Equal(1, game.Log.Count(line));
         game.Wait(0.9f);
@@ -75,7 +77,7 @@ public class PauseMenuTests
         game.Tap("P_Back");
         game.Wait(1.5f);
         Assert.Equal(SceneIndex.MainMenu, game.Scene);
-        Assert.NotNull(game.World.Find(PausePanel.Controller)); // not even a reload
+        Assert.NotNull(game.World.Find(TestPausePanel.Controller)); // not even a reload
         Play.AssertNoErrors(game);
     }
 
@@ -87,10 +89,10 @@ public class PauseMenuTests
         game.Tap("P_Restart");
         Assert.Equal(1, game.Log.Count("Reload the Current Scene "));
         game.Wait(0.9f);
-        Assert.NotNull(game.World.Find(PausePanel.Controller));
+        Assert.NotNull(game.World.Find(TestPausePanel.Controller));
         game.Wait(0.2f);
         Assert.Equal(SceneIndex.Selection, game.Scene);
-        Assert.Null(game.World.Find(PausePanel.Controller));
+        Assert.Null(game.World.Find(TestPausePanel.Controller));
         Assert.True(game.SceneTime < 0.2f);
         Assert.Equal(5, GameManager.Instance.DragNum);
         Assert.False(game.Get("Shopping").Require<TapButton>().Enabled);

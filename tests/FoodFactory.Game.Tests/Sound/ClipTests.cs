@@ -17,14 +17,17 @@ public class ClipTests
     }
 
     [Fact]
-    public void Every_id_constant_has_a_recipe_and_every_recipe_an_id_constant()
+    public void Every_sound_handle_the_game_declares_is_in_the_book()
     {
-        var constants = typeof(SoundIds).GetFields()
-            .Where(f => f.IsLiteral && f.FieldType == typeof(string))
-            .Select(f => (string)f.GetRawConstantValue()!)
-            .OrderBy(x => x, StringComparer.Ordinal);
-        Assert.Equal(constants, SoundBook.All.Keys.OrderBy(x => x, StringComparer.Ordinal));
-        Assert.All(SoundBook.All, kv => Assert.Equal(kv.Key, kv.Value.Id));
+        // a handle declared in a class the scene registry does not list would play nothing
+        var declared = typeof(SoundRecipe).Assembly.GetTypes()
+            .SelectMany(t => t.GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static))
+            .Where(f => f.FieldType == typeof(SoundRecipe) || f.FieldType == typeof(SoundRecipe[]))
+            .SelectMany(f => f.GetValue(null) switch { SoundRecipe one => [one], SoundRecipe[] many => many, _ => Array.Empty<SoundRecipe>() })
+            .ToList();
+
+        Assert.NotEmpty(declared);
+        foreach (SoundRecipe r in declared) Assert.Same(r, SoundBook.Get(r.Id));
     }
 
     [Theory]

@@ -7,16 +7,17 @@ public class JingleTests
     private const int Rate = 44100;
     private const int Frame = Rate / 20;
 
-    private static readonly float[][] Jingles = Enumerable.Range(1, 12).Select(n => SoundBook.Get(SoundIds.Jingle(n))!.Render(Rate)).ToArray();
+    private static readonly float[][] Jingles = JingleSounds.All.Select(j => j.Render(Rate)).ToArray();
 
     [Fact]
     public void Twelve_jingles_of_a_reward_length()
     {
+        Assert.Equal(12, JingleSounds.All.Length);
         for (int n = 1; n <= 12; n++)
         {
-            var recipe = SoundBook.Get(SoundIds.Jingle(n));
-            Assert.NotNull(recipe);
-            Assert.False(recipe.Loop);
+            var recipe = SoundBook.Get("jingle" + n);
+            Assert.Same(JingleSounds.All[n - 1], recipe);
+            Assert.False(recipe!.Loop);
             Assert.InRange(recipe.Length, 0.6f, 1.6f);
         }
     }

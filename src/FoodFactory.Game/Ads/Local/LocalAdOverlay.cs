@@ -5,6 +5,7 @@ using FoodFactory.Engine.Maths;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Game.Ads.Networks;
+using FoodFactory.Game.Content.Art;
 using FoodFactory.Game.Content.Kit;
 
 namespace FoodFactory.Game.Ads.Local;
@@ -50,7 +51,7 @@ public sealed class LocalAdOverlay : Behaviour
     {
         _banner = world.CreateObject("AdBanner", root);
         _banner.Transform.LocalPosition = new(0f, 4.55f, -8f);
-        _banner.WithSprite("ad.banner", 15f, 0.9f, order: 300).WithText("banner ad placeholder", 0.42f, Colour.White, order: 301);
+        _banner.WithSprite(AdArt.Banner, order: 300).WithText("banner ad placeholder", 0.42f, Colour.White, order: 301);
         GameObject badge = world.CreateObject("AdBadge", _banner);
         badge.Transform.LocalPosition = new(-6.75f, 0f, -0.1f);
         badge.WithText("AD", 0.36f, Colour.FromHex(0x4A2B3F), order: 302);
@@ -60,11 +61,11 @@ public sealed class LocalAdOverlay : Behaviour
         _screen = world.CreateObject("AdScreen", root);
         _screen.Transform.LocalPosition = new(0f, 0f, -9f);
         // the dim layer takes every press, so the game underneath cannot be touched
-        _screen.WithSprite("ad.dim", 15f, 10f, order: 310);
+        _screen.WithSprite(AdArt.Dim, order: 310);
         _screen.Add(new TapButton());
         _screen.WithBox(15f, 10f);
         GameObject panel = world.CreateObject("AdPanel", _screen);
-        panel.WithSprite("panel.popup", 8.2f, 5.3f, order: 311);
+        panel.WithSprite(SharedArt.PopupCard, 8.2f, 5.3f, order: 311);
         GameObject title = world.CreateObject("AdTitle", panel);
         title.Transform.LocalPosition = new(0f, 1.2f, 0f);
         title.WithText("", 0.7f, Colour.FromHex(0x5A2A12), order: 312);
@@ -77,7 +78,7 @@ public sealed class LocalAdOverlay : Behaviour
         _body.Outline = Colour.FromHex(0xFFF1D6);
         GameObject close = world.CreateObject("AdClose", panel);
         close.Transform.LocalPosition = new(3.5f, 2.2f, -0.1f);
-        close.WithSprite("button.close", 1.1f, 1.1f, order: 313);
+        close.WithSprite(ButtonArt.Close, 1.1f, 1.1f, order: 313);
         close.Add(new TapButton(new ButtonBinding(ObjectName, nameof(Close))));
         close.WithBox(1.1f, 1.1f);
         _screen.SetActive(false);

@@ -7,15 +7,12 @@ namespace FoodFactory.Game.Content.Art;
 /// <summary>Screen furniture: the stand-in ads' banner strip and dim layer, and the veil of scene changes.</summary>
 public static class AdArt
 {
-    public static IEnumerable<SpriteRecipe> Recipes()
-    {
-        yield return RecipeMaker.World(ArtIds.AdBanner, 15f, 0.9f, Densities.Panel, Banner);
-        // flat colour: a small texture stretched over the view is enough
-        yield return RecipeMaker.World(ArtIds.AdDim, 15f, 10f, 4f, Dim);
-        yield return RecipeMaker.World(ArtIds.ScreenVeil, 15f, 10f, 4f, Veil);
-    }
+    public static readonly Picture Banner = new("ad.banner", 15f, 0.9f, Densities.Panel, PaintBanner);
+    public static readonly Picture Dim = new("ad.dim", 15f, 10f, 4f, PaintDim);
+    public static readonly Picture Veil = new("screen.veil", 15f, 10f, 4f, PaintVeil);
 
-    private static void Banner(IPainter p)
+
+    private static void PaintBanner(IPainter p)
     {
         Shape strip = Shape.Rect(0f, 0f, 15f, 0.9f, 0f);
         p.Fill(strip, Paint.Vertical(0f, 0.9f, Colour.FromHex(0x55627A), Colour.FromHex(0x3A4458)));
@@ -27,7 +24,7 @@ public static class AdArt
         p.Stroke(badge, Ink.Thin, Palette.Ink);
     }
 
-    private static void Veil(IPainter p) => p.Fill(Shape.Rect(0f, 0f, 15f, 10f, 0f), Palette.Dark(Palette.Purple, 0.75f));
+    private static void PaintVeil(IPainter p) => p.Fill(Shape.Rect(0f, 0f, 15f, 10f, 0f), Palette.Dark(Palette.Purple, 0.75f));
 
-    private static void Dim(IPainter p) => p.Fill(Shape.Rect(0f, 0f, 15f, 10f, 0f), Palette.Ink.WithAlpha(0.62f));
+    private static void PaintDim(IPainter p) => p.Fill(Shape.Rect(0f, 0f, 15f, 10f, 0f), Palette.Ink.WithAlpha(0.62f));
 }

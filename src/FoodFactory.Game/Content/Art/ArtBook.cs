@@ -1,10 +1,14 @@
 using FoodFactory.Engine.Art;
+using FoodFactory.Game.Stages;
 
 namespace FoodFactory.Game.Content.Art;
 
-/// <summary>Every picture of the game by recipe id.</summary>
+/// <summary>Every picture of the game by id, gathered from the scene registry.</summary>
 public static class ArtBook
 {
+    /// <summary>Every declared picture handle, from the shared classes and each scene's own.</summary>
+    public static readonly IReadOnlyList<Picture> Pictures = StageRegistry.AssetClasses().SelectMany(Shelf.Of<Picture>).ToArray();
+
     private static readonly Dictionary<string, SpriteRecipe> Recipes = Build();
 
     public static IReadOnlyDictionary<string, SpriteRecipe> All => Recipes;
@@ -36,13 +40,9 @@ public static class ArtBook
     private static Dictionary<string, SpriteRecipe> Build()
     {
         var book = new Dictionary<string, SpriteRecipe>(StringComparer.Ordinal);
-        foreach (IEnumerable<SpriteRecipe> shelf in new[]
-                 {
-                     SharedArt.Recipes(), ButtonArt.Recipes(), ParticleArt.Recipes(), MenuArt.Recipes(), StationArt.Recipes(), FactoryArt.Recipes(), MapArt.Recipes(), AdArt.Recipes(),
-                 })
-        {
-            foreach (SpriteRecipe r in shelf) book.Add(r.Id, r);
-        }
+        foreach (Picture picture in Pictures)
+            if (!book.TryAdd(picture.Id, picture.Recipe))
+                throw new InvalidOperationException($"two pictures are called \"{picture.Id}\"");
         return book;
     }
 }

@@ -11,23 +11,22 @@ public static class ButtonArt
     private const float Cx = 0.7f;
     private const float Cy = 0.64f;
 
-    public static IEnumerable<SpriteRecipe> Recipes()
-    {
-        yield return Round(ArtIds.ButtonPlay, Palette.Green, PlayIcon());
-        yield return Round(ArtIds.ButtonRate, Palette.Orange, Shape.Star(Cx, Cy + 0.02f, 0.31f, 0.15f, 5).Grow(0.03f));
-        yield return Round(ArtIds.ButtonHome, Palette.Sky, HomeIcon());
-        yield return Round(ArtIds.ButtonReplay, Palette.Purple, ReplayIcon());
-        yield return Round(ArtIds.ButtonPause, Palette.Gold, PauseIcon());
-        yield return Round(ArtIds.ButtonClose, Palette.Pink, CrossIcon());
-        yield return Round(ArtIds.ButtonYes, Palette.Teal, TickIcon());
-        yield return Round(ArtIds.ButtonNo, Palette.Red, CrossIcon());
-        yield return Round(ArtIds.ButtonOk, Palette.Blue, TickIcon());
-        yield return Round(ArtIds.ButtonLeft, Palette.Lime, SideArrow(-1f));
-        yield return Round(ArtIds.ButtonRight, Palette.Lime, SideArrow(1f));
-    }
+    public static readonly Picture Play = Round("button.play", Palette.Green, PlayIcon());
+    public static readonly Picture Rate = Round("button.rate", Palette.Orange, Shape.Star(Cx, Cy + 0.02f, 0.31f, 0.15f, 5).Grow(0.03f));
+    public static readonly Picture Home = Round("button.home", Palette.Sky, HomeIcon());
+    public static readonly Picture Replay = Round("button.replay", Palette.Purple, ReplayIcon());
+    public static readonly Picture Pause = Round("button.pause", Palette.Gold, PauseIcon());
+    public static readonly Picture Close = Round("button.close", Palette.Pink, CrossIcon());
+    public static readonly Picture Yes = Round("button.yes", Palette.Teal, TickIcon());
+    public static readonly Picture No = Round("button.no", Palette.Red, CrossIcon());
+    public static readonly Picture Ok = Round("button.ok", Palette.Blue, TickIcon());
+    public static readonly Picture Left = Round("button.left", Palette.Lime, SideArrow(-1f));
+    public static readonly Picture Right = Round("button.right", Palette.Lime, SideArrow(1f));
+    public static readonly Picture Heart = Round("button.heart", Palette.Pink, HeartIcon());
+    public static readonly Picture More = Round("button.more", Palette.Teal, MoreIcon());
 
-    private static SpriteRecipe Round(string id, Colour colour, Shape icon) =>
-        RecipeMaker.World(id, Size, Size, Densities.Prop, p => Disc(p, Cx, Cy, 0.58f, colour, icon));
+    private static Picture Round(string id, Colour colour, Shape icon) =>
+        new(id, Size, Size, Densities.Prop, p => Disc(p, Cx, Cy, 0.58f, colour, icon));
 
     /// <summary>A round push button with a darker lip below, gloss, and an icon.</summary>
     internal static void Disc(IPainter p, float cx, float cy, float radius, Colour colour, Shape? icon)
@@ -76,6 +75,24 @@ public static class ButtonArt
 
     private static Shape TickIcon() =>
         Shape.Polyline(0.15f, new Vector2(Cx - 0.22f, Cy + 0.01f), new Vector2(Cx - 0.06f, Cy + 0.17f), new Vector2(Cx + 0.23f, Cy - 0.16f));
+
+    private static Shape HeartIcon()
+    {
+        const float r = 0.13f;
+        Shape lobes = Shape.Circle(Cx - 0.12f, Cy - 0.08f, r).Union(Shape.Circle(Cx + 0.12f, Cy - 0.08f, r));
+        Shape point = Shape.Polygon(Cx - 0.245f, Cy - 0.04f, Cx + 0.245f, Cy - 0.04f, Cx, Cy + 0.26f);
+        return lobes.Union(point).Grow(0.02f);
+    }
+
+    // four little tiles: more games
+    private static Shape MoreIcon()
+    {
+        const float tile = 0.17f, gap = 0.06f;
+        Shape all = Shape.Rect(Cx - tile - gap / 2f, Cy - tile - gap / 2f, tile, tile, 0.05f);
+        all = all.Union(Shape.Rect(Cx + gap / 2f, Cy - tile - gap / 2f, tile, tile, 0.05f));
+        all = all.Union(Shape.Rect(Cx - tile - gap / 2f, Cy + gap / 2f, tile, tile, 0.05f));
+        return all.Union(Shape.Rect(Cx + gap / 2f, Cy + gap / 2f, tile, tile, 0.05f));
+    }
 
     private static Shape SideArrow(float direction)
     {

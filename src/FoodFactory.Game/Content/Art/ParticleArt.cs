@@ -9,44 +9,42 @@ public static class ParticleArt
 {
     private const float Size = 0.5f;
 
-    public static IEnumerable<SpriteRecipe> Recipes()
-    {
-        yield return Make(ArtIds.ParticleStar, Star);
-        yield return Make(ArtIds.ParticleSparkle, Sparkle);
-        yield return Make(ArtIds.ParticleConfetti, Confetti);
-        yield return Make(ArtIds.ParticleSmoke, Smoke);
-        yield return Make(ArtIds.ParticleFlame, Flame);
-        yield return Make(ArtIds.ParticleFlour, Flour);
-        yield return Make(ArtIds.ParticleMilk, p => Drop(p, Colour.FromHex(0xFBFDFF), Colour.FromHex(0x9FB8D6)));
-        yield return Make(ArtIds.ParticleSauce, p => Drop(p, Colour.FromHex(0xE8302F), Palette.Ink));
-        yield return Make(ArtIds.ParticleWater, p => Drop(p, Colour.FromHex(0x4DB8FF), Colour.FromHex(0x1F5FA8)));
-    }
+    public static readonly Picture Star = Make("particle.star", PaintStar);
+    public static readonly Picture Sparkle = Make("particle.sparkle", PaintSparkle);
+    public static readonly Picture Confetti = Make("particle.confetti", PaintConfetti);
+    public static readonly Picture Smoke = Make("particle.smoke", PaintSmoke);
+    public static readonly Picture Flame = Make("particle.flame", PaintFlame);
+    public static readonly Picture Flour = Make("particle.flour", PaintFlour);
+    public static readonly Picture Milk = Make("particle.milk", p => Drop(p, Colour.FromHex(0xFBFDFF), Colour.FromHex(0x9FB8D6)));
+    public static readonly Picture Sauce = Make("particle.sauce", p => Drop(p, Colour.FromHex(0xE8302F), Palette.Ink));
+    public static readonly Picture Water = Make("particle.water", p => Drop(p, Colour.FromHex(0x4DB8FF), Colour.FromHex(0x1F5FA8)));
 
-    private static SpriteRecipe Make(string id, Action<IPainter> paint) => RecipeMaker.World(id, Size, Size, Densities.Prop, paint);
+
+    private static Picture Make(string id, Action<IPainter> paint) => new(id, Size, Size, Densities.Prop, paint);
 
     private static readonly Colour Shade = Colour.FromHex(0xDDE3EA);
 
-    private static void Star(IPainter p)
+    private static void PaintStar(IPainter p)
     {
         Shape star = Shape.Star(0.25f, 0.265f, 0.21f, 0.095f, 5).Grow(0.02f);
         p.Fill(star, Paint.Radial(new Vector2(0.23f, 0.22f), 0.24f, Colour.White, Shade));
         p.Stroke(star, 0.02f, Colour.FromHex(0xC9D1DB));
     }
 
-    private static void Sparkle(IPainter p)
+    private static void PaintSparkle(IPainter p)
     {
         p.Shadow(Shape.Circle(0.25f, 0.25f, 0.07f), Vector2.Zero, 0.09f, Colour.White.WithAlpha(0.8f));
         Shape sparkle = Shape.Star(0.25f, 0.25f, 0.23f, 0.055f, 4).Grow(0.008f);
         p.Fill(sparkle, Colour.White);
     }
 
-    private static void Confetti(IPainter p)
+    private static void PaintConfetti(IPainter p)
     {
         Shape piece = Shape.Box(0.25f, 0.25f, 0.34f, 0.2f, 0.05f);
         p.Fill(piece, Paint.Vertical(0.15f, 0.35f, Colour.White, Shade));
     }
 
-    private static void Smoke(IPainter p)
+    private static void PaintSmoke(IPainter p)
     {
         Shape puff = Shape.Merge(
             Shape.Circle(0.25f, 0.29f, 0.13f), Shape.Circle(0.15f, 0.3f, 0.08f),
@@ -58,7 +56,7 @@ public static class ParticleArt
     private static Shape Teardrop(float cx, float cy, float radius, float height) =>
         Shape.Circle(cx, cy, radius).Union(Shape.Polygon(cx - radius * 0.97f, cy - radius * 0.25f, cx, cy - height, cx + radius * 0.97f, cy - radius * 0.25f));
 
-    private static void Flame(IPainter p)
+    private static void PaintFlame(IPainter p)
     {
         Shape outer = Teardrop(0.25f, 0.31f, 0.15f, 0.28f).Grow(0.01f);
         p.Shadow(outer, Vector2.Zero, 0.03f, Colour.FromHex(0xFF7A1A, 0.5f));
@@ -67,7 +65,7 @@ public static class ParticleArt
         p.Fill(inner, Paint.Vertical(0.2f, 0.43f, Colour.FromHex(0xFFF6B0), Colour.FromHex(0xFFD23F)));
     }
 
-    private static void Flour(IPainter p)
+    private static void PaintFlour(IPainter p)
     {
         p.Shadow(Shape.Circle(0.25f, 0.25f, 0.12f), Vector2.Zero, 0.09f, Colour.White.WithAlpha(0.85f));
         p.Shadow(Shape.Circle(0.2f, 0.22f, 0.05f), Vector2.Zero, 0.04f, Colour.White.WithAlpha(0.8f));

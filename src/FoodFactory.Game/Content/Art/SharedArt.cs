@@ -7,18 +7,16 @@ namespace FoodFactory.Game.Content.Art;
 /// <summary>Pictures every stage shares: the hint arrow, the next button, praise banners, the pop-up card.</summary>
 public static class SharedArt
 {
-    public static IEnumerable<SpriteRecipe> Recipes()
-    {
-        yield return RecipeMaker.World(ArtIds.ArrowDown, 0.9f, 1.1f, Densities.Prop, ArrowDown);
-        yield return RecipeMaker.World(ArtIds.ButtonNext, 1.8f, 1.1f, Densities.Prop, NextButton);
-        yield return RecipeMaker.World(ArtIds.BannerGreat, 5f, 1.6f, Densities.Panel, p => Banner(p, Palette.Gold));
-        yield return RecipeMaker.World(ArtIds.BannerFantastic, 5f, 1.6f, Densities.Panel, p => Banner(p, Palette.Purple));
-        yield return RecipeMaker.World(ArtIds.BannerGood, 5f, 1.6f, Densities.Panel, p => Banner(p, Palette.Green));
-        yield return RecipeMaker.World(ArtIds.PanelPopup, 7f, 4.5f, Densities.Panel, Popup);
-        yield return RecipeMaker.World(ArtIds.ShadowSoft, 2f, 0.5f, Densities.Prop, SoftShadow);
-    }
+    public static readonly Picture Arrow = new("arrow.down", 0.9f, 1.1f, Densities.Prop, PaintArrowDown);
+    public static readonly Picture Next = new("button.next", 1.8f, 1.1f, Densities.Prop, PaintNextButton);
+    public static readonly Picture BannerGreat = new("banner.great", 5f, 1.6f, Densities.Panel, p => Banner(p, Palette.Gold));
+    public static readonly Picture BannerFantastic = new("banner.fantastic", 5f, 1.6f, Densities.Panel, p => Banner(p, Palette.Purple));
+    public static readonly Picture BannerGood = new("banner.good", 5f, 1.6f, Densities.Panel, p => Banner(p, Palette.Green));
+    public static readonly Picture PopupCard = new("panel.popup", 7f, 4.5f, Densities.Panel, PaintPopup);
+    public static readonly Picture Shadow = new("shadow.soft", 2f, 0.5f, Densities.Prop, PaintSoftShadow);
 
-    private static void ArrowDown(IPainter p)
+
+    private static void PaintArrowDown(IPainter p)
     {
         const float cx = 0.45f;
         Shape arrow = Shape.Polygon(
@@ -28,7 +26,7 @@ public static class SharedArt
         Ink.Body(p, arrow, Palette.Orange, Ink.Thick, 0.55f);
     }
 
-    private static void NextButton(IPainter p)
+    private static void PaintNextButton(IPainter p)
     {
         Shape lip = Shape.Box(0.9f, 0.6f, 1.62f, 0.86f, 0.43f);
         Shape face = Shape.Box(0.9f, 0.52f, 1.62f, 0.86f, 0.43f);
@@ -79,7 +77,7 @@ public static class SharedArt
         Ink.Body(p, star, Palette.Yellow, radius > 0.15f ? Ink.Thin : Ink.Thin * 0.7f, 0.5f);
     }
 
-    private static void Popup(IPainter p)
+    private static void PaintPopup(IPainter p)
     {
         Shape frame = Shape.Box(3.5f, 2.2f, 6.7f, 4.1f, 0.6f);
         Ink.Drop(p, frame, 0.12f, 0.1f, 0.35f);
@@ -95,6 +93,6 @@ public static class SharedArt
         }
     }
 
-    private static void SoftShadow(IPainter p) =>
+    private static void PaintSoftShadow(IPainter p) =>
         p.Shadow(Shape.Ellipse(1f, 0.25f, 0.72f, 0.11f), Vector2.Zero, 0.12f, Colour.Black.WithAlpha(0.55f));
 }

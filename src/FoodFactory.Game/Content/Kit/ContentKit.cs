@@ -5,6 +5,7 @@ using FoodFactory.Engine.Maths;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
+using FoodFactory.Game.Content.Art;
 using FoodFactory.Game.Content.Sound;
 
 namespace FoodFactory.Game.Content.Kit;
@@ -12,9 +13,14 @@ namespace FoodFactory.Game.Content.Kit;
 /// <summary>Short ways for scene descriptions to give objects their components.</summary>
 public static class ContentKit
 {
-    public static GameObject WithSprite(this GameObject o, string recipe, float width, float height, int order = 0)
+    /// <summary>The picture at the size it was painted for.</summary>
+    public static GameObject WithSprite(this GameObject o, Picture picture, int order = 0) =>
+        o.WithSprite(picture, picture.Size.X, picture.Size.Y, order);
+
+    /// <summary>The picture drawn at another size (a small copy of a big button, say).</summary>
+    public static GameObject WithSprite(this GameObject o, Picture picture, float width, float height, int order = 0)
     {
-        o.Add(new Sprite(recipe, width, height) { SortingOrder = order });
+        o.Add(new Sprite(picture.Id, width, height) { SortingOrder = order });
         return o;
     }
 
@@ -39,10 +45,10 @@ public static class ContentKit
         return o;
     }
 
-    public static GameObject WithSound(this GameObject o, string clip, bool loop = false, float volume = 1f, bool playOnCreate = false)
+    /// <summary>A sound source playing the clip; it loops if the clip does.</summary>
+    public static GameObject WithSound(this GameObject o, SoundRecipe clip, float volume = 1f, bool playOnCreate = false)
     {
-        float length = SoundBook.Get(clip)?.Length ?? 1f;
-        o.Add(new SoundSource(clip, length, loop) { Volume = volume, PlayOnCreate = playOnCreate });
+        o.Add(new SoundSource(clip.Id, clip.Length, clip.Loop) { Volume = volume, PlayOnCreate = playOnCreate });
         return o;
     }
 

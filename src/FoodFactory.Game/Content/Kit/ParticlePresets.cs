@@ -1,5 +1,6 @@
 using FoodFactory.Engine.Maths;
 using FoodFactory.Engine.Rendering;
+using FoodFactory.Game.Content.Art;
 
 namespace FoodFactory.Game.Content.Kit;
 
@@ -21,7 +22,7 @@ public static class ParticlePresets
     /// <summary>The opening confetti shower of a stage.</summary>
     public static ParticleSettings Opening() => new()
     {
-        Shape = "particle.confetti", Burst = 70, Rate = 40f, Duration = 1.2f, LifeMin = 1.6f, LifeMax = 2.6f,
+        Shape = ParticleArt.Confetti.Id, Burst = 70, Rate = 40f, Duration = 1.2f, LifeMin = 1.6f, LifeMax = 2.6f,
         SpeedMin = 3f, SpeedMax = 7f, Direction = 90f, Spread = 120f, Gravity = -5f, Drag = 0.4f,
         SizeMin = 0.18f, SizeMax = 0.32f, EndSize = 0.9f, SpinMax = 540f, Radius = 3f, Colours = Party, Capacity = 160,
     };
@@ -29,34 +30,34 @@ public static class ParticlePresets
     /// <summary>A quick star burst: the reward for a completed step.</summary>
     public static ParticleSettings Stars() => new()
     {
-        Shape = "particle.star", Burst = 26, LifeMin = 0.7f, LifeMax = 1.3f, SpeedMin = 3f, SpeedMax = 6.5f,
+        Shape = ParticleArt.Star.Id, Burst = 26, LifeMin = 0.7f, LifeMax = 1.3f, SpeedMin = 3f, SpeedMax = 6.5f,
         Gravity = -4f, Drag = 0.3f, SizeMin = 0.25f, SizeMax = 0.5f, EndSize = 0.2f, Colours = Gold,
     };
 
     public static ParticleSettings Sparkles() => new()
     {
-        Shape = "particle.sparkle", Burst = 30, Rate = 20f, Duration = 0.8f, LifeMin = 0.6f, LifeMax = 1.4f,
+        Shape = ParticleArt.Sparkle.Id, Burst = 30, Rate = 20f, Duration = 0.8f, LifeMin = 0.6f, LifeMax = 1.4f,
         SpeedMin = 1f, SpeedMax = 3.5f, Gravity = 0.5f, Drag = 0.5f, SizeMin = 0.2f, SizeMax = 0.45f, EndSize = 0.1f,
         Radius = 0.8f, Colours = Fairy,
     };
 
     public static ParticleSettings Confetti() => new()
     {
-        Shape = "particle.confetti", Burst = 40, LifeMin = 1f, LifeMax = 1.8f, SpeedMin = 4f, SpeedMax = 8f,
+        Shape = ParticleArt.Confetti.Id, Burst = 40, LifeMin = 1f, LifeMax = 1.8f, SpeedMin = 4f, SpeedMax = 8f,
         Direction = 90f, Spread = 80f, Gravity = -8f, Drag = 0.35f, SizeMin = 0.15f, SizeMax = 0.3f, EndSize = 0.9f,
         SpinMax = 720f, Colours = Party,
     };
 
     public static ParticleSettings Puff() => new()
     {
-        Shape = "particle.smoke", Burst = 16, LifeMin = 0.6f, LifeMax = 1.1f, SpeedMin = 0.8f, SpeedMax = 2.2f,
+        Shape = ParticleArt.Smoke.Id, Burst = 16, LifeMin = 0.6f, LifeMax = 1.1f, SpeedMin = 0.8f, SpeedMax = 2.2f,
         Gravity = 1.2f, Drag = 0.25f, SizeMin = 0.5f, SizeMax = 0.9f, EndSize = 1.8f, SpinMax = 90f, Radius = 0.4f,
         Colours = Smoke,
     };
 
     public static ParticleSettings FlourDust() => new()
     {
-        Shape = "particle.flour", Burst = 24, Rate = 14f, Duration = 1.5f, LifeMin = 0.8f, LifeMax = 1.6f,
+        Shape = ParticleArt.Flour.Id, Burst = 24, Rate = 14f, Duration = 1.5f, LifeMin = 0.8f, LifeMax = 1.6f,
         SpeedMin = 0.5f, SpeedMax = 1.8f, Direction = 90f, Spread = 160f, Gravity = -0.6f, Drag = 0.4f,
         SizeMin = 0.25f, SizeMax = 0.5f, EndSize = 1.6f, SpinMax = 60f, Radius = 0.5f, Colours = Smoke,
     };
@@ -67,8 +68,8 @@ public static class ParticlePresets
         1 => Stars(),
         2 => Sparkles(),
         3 => Confetti(),
-        4 => Stars() with { Shape = "particle.sparkle", Colours = Party },
-        _ => Confetti() with { Shape = "particle.star", Colours = Gold },
+        4 => Stars() with { Shape = ParticleArt.Sparkle.Id, Colours = Party },
+        _ => Confetti() with { Shape = ParticleArt.Star.Id, Colours = Gold },
     };
 
     /// <summary>Ribbon bursts "Ribbon1" to "Ribbon9": confetti in one colour each.</summary>

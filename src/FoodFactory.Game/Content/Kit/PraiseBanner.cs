@@ -3,6 +3,7 @@ using FoodFactory.Engine.Maths;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Scenes;
+using FoodFactory.Game.Content.Art;
 
 namespace FoodFactory.Game.Content.Kit;
 
@@ -17,9 +18,9 @@ public static class PraiseBanner
         new AnimationTrack(AnimatedProperty.LocalRotation,
             new Keyframe(0f, 0f, 0f, -12f), new Keyframe(0.3f, 0f, 0f, 4f), new Keyframe(0.6f, 0f, 0f, 0f)));
 
-    public static GameObject Add(SceneBuilder scene, string objectName, string recipe, string word, Colour wordColour, Vector3 at)
+    public static GameObject Add(SceneBuilder scene, string objectName, Picture picture, string word, Colour wordColour, Vector3 at)
     {
-        GameObject banner = scene.Object(objectName, at).WithSprite(recipe, 5f, 1.6f, order: 90).Scaled(0f, 0f);
+        GameObject banner = scene.Object(objectName, at).WithSprite(picture, order: 90).Scaled(0f, 0f);
         scene.Object(objectName + "Word", new Vector3(0f, 0.08f, 0f), banner)
             .Add(new TextMesh { Text = word, Height = 0.8f, Colour = wordColour, Outline = new Colour(0.35f, 0.16f, 0.05f), SortingOrder = 91 });
         banner.WithAnimator(PopIn);

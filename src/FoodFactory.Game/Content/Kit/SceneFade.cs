@@ -2,6 +2,7 @@ using FoodFactory.Engine;
 using FoodFactory.Engine.Maths;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Rendering;
+using FoodFactory.Game.Content.Art;
 
 namespace FoodFactory.Game.Content.Kit;
 
@@ -25,7 +26,7 @@ public sealed class SceneFade : Behaviour
         o.Layer = Layer.Overlay;
         o.Transform.LocalPosition = new(0f, 0f, -7f);
         world.KeepAcrossLoads(o);
-        o.Add(new Sprite("screen.veil", 15f, 10f) { SortingOrder = 250, Tint = Colour.Clear });
+        o.Add(new Sprite(AdArt.Veil.Id, AdArt.Veil.Size.X, AdArt.Veil.Size.Y) { SortingOrder = 250, Tint = Colour.Clear });
         o.Add(new SceneFade());
     }
 

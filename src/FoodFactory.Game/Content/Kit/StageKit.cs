@@ -2,6 +2,8 @@ using System.Numerics;
 using FoodFactory.Engine.Maths;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Scenes;
+using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Content.Sound;
 using FoodFactory.Game.Interaction.Effects;
 
 namespace FoodFactory.Game.Content.Kit;
@@ -9,7 +11,7 @@ namespace FoodFactory.Game.Content.Kit;
 /// <summary>
 /// The objects every stage's shared operations find by name: the opening and reward particles,
 /// the twelve reward jingles, the click sounds, the target arrow, the praise banners and the next
-/// button.
+/// button; and the pause panel in the corner.
 /// </summary>
 public static class StageKit
 {
@@ -26,6 +28,7 @@ public static class StageKit
     public static Common Add(SceneBuilder scene, string controller, float openingX, Vector2 rewardSpot, Vector2 bannerSpot,
         Vector3 nextStart, Vector3 nextEnd, bool nextStartsShrunk = false)
     {
+        PausePanel.Add(scene);
         var spot = new Vector3(rewardSpot, -1f);
         scene.Object("EndP1", openingX, 5.6f, -1f).WithParticles(ParticlePresets.Opening());
         scene.Object("StarPP1", new Vector3(nextEnd.X, nextEnd.Y, -1f)).WithParticles(ParticlePresets.Stars());
@@ -34,20 +37,20 @@ public static class StageKit
         for (int i = 1; i <= 5; i++) scene.Object("Hit" + i, spot).WithParticles(ParticlePresets.Hit(i));
         for (int i = 1; i <= 9; i++) scene.Object("Ribbon" + i, spot).WithParticles(ParticlePresets.Ribbon(i));
 
-        for (int i = 2; i <= 13; i++) scene.Object("TaskSound" + i).WithSound("jingle" + (i - 1));
-        scene.Object("TaskSound14").WithSound("magic");
-        scene.Object("ClickSound").WithSound("click");
-        scene.Object("ButtonSound3").WithSound("pick");
+        for (int i = 2; i <= 13; i++) scene.Object("TaskSound" + i).WithSound(JingleSounds.All[i - 2]);
+        scene.Object("TaskSound14").WithSound(EffectSounds.Magic);
+        scene.Object("ClickSound").WithSound(UiSounds.Click);
+        scene.Object("ButtonSound3").WithSound(UiSounds.Pick);
 
-        scene.Object("Arrow", 0f, 0f, -0.5f).WithSprite("arrow.down", 0.9f, 1.1f, order: 95).Invisible();
+        scene.Object("Arrow", 0f, 0f, -0.5f).WithSprite(SharedArt.Arrow, order: 95).Invisible();
 
         var banner = new Vector3(bannerSpot, -1f);
-        GameObject great = PraiseBanner.Add(scene, "GreatAnim", "banner.great", "Great!", Colour.FromHex(0xFFF3B0), banner);
-        GameObject fantastic = PraiseBanner.Add(scene, "FuntasticAnim", "banner.fantastic", "Fantastic!", Colour.FromHex(0xFFE8FF), banner);
-        GameObject good = PraiseBanner.Add(scene, "GoodAnim", "banner.good", "Good job!", Colour.FromHex(0xEAFFD8), banner);
+        GameObject great = PraiseBanner.Add(scene, "GreatAnim", SharedArt.BannerGreat, "Great!", Colour.FromHex(0xFFF3B0), banner);
+        GameObject fantastic = PraiseBanner.Add(scene, "FuntasticAnim", SharedArt.BannerFantastic, "Fantastic!", Colour.FromHex(0xFFE8FF), banner);
+        GameObject good = PraiseBanner.Add(scene, "GoodAnim", SharedArt.BannerGood, "Good job!", Colour.FromHex(0xEAFFD8), banner);
 
         GameObject next = scene.Object("NextBtn", nextStart)
-            .WithSprite("button.next", 1.8f, 1.1f, order: 85)
+            .WithSprite(SharedArt.Next, order: 85)
             .WithButton(controller, "Next", 1.8f, 1.1f, enabled: false);
         // a next button that grows in must not also pulse its scale
         if (nextStartsShrunk) next.Scaled(0f, 0f);

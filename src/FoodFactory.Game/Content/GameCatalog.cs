@@ -1,0 +1,15 @@
+using FoodFactory.Engine.Scenes;
+using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Content.Sound;
+
+namespace FoodFactory.Game.Content;
+
+/// <summary>The game's pictures and sounds as the scene builder checks them.</summary>
+public sealed class GameCatalog : IContentCatalog
+{
+    public static readonly GameCatalog Instance = new();
+
+    public bool HasPicture(string id) => ArtBook.Get(id) is not null;
+
+    public bool HasSound(string id) => SoundBook.Get(id) is not null;
+}

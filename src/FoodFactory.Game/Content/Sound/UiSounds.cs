@@ -1,0 +1,13 @@
+using FoodFactory.Game.Content.Sound.Clips;
+
+namespace FoodFactory.Game.Content.Sound;
+
+/// <summary>The small answers to a press: click, pop, pick up, drop, whoosh.</summary>
+public static class UiSounds
+{
+    public static readonly SoundRecipe Click = new("click", UiClips.ClickLength, false, UiClips.Click);
+    public static readonly SoundRecipe Pop = new("pop", UiClips.PopLength, false, UiClips.Pop);
+    public static readonly SoundRecipe Pick = new("pick", UiClips.PickLength, false, UiClips.Pick);
+    public static readonly SoundRecipe Drop = new("drop", UiClips.DropLength, false, UiClips.Drop);
+    public static readonly SoundRecipe Whoosh = new("whoosh", UiClips.WhooshLength, false, UiClips.Whoosh);
+}

@@ -1,0 +1,23 @@
+using FoodFactory.Engine.Objects;
+using FoodFactory.Engine.Physics;
+using FoodFactory.Game.Interaction.Dragging;
+using FoodFactory.Game.Shell;
+
+namespace FoodFactory.Game.Stages.Flour;
+
+/// <summary>The flour sack's drop target: takes whatever enters it, snaps it in place and moves the stage on.</summary>
+public sealed class TriggerBoriScipt : Behaviour
+{
+    protected override void OnTriggerEnter(BoxCollider other)
+    {
+        Find("Factory1").Require<Factory1>().SoundParticles1();
+        GameObject dropped = other.GameObject;
+        dropped.Remove<s2_Drag1>();
+        dropped.Transform.LocalPosition = Transform.LocalPosition + FlourLayout.SnapAbove;
+        Find("Arrow1").MakeInvisible();
+        Find("Arrow").MakeInvisible();
+        Schedule(nameof(BackInMain), 1.5f);
+    }
+
+    public void BackInMain() => Find("Factory1").Require<Factory1>().cameraMoveBack();
+}

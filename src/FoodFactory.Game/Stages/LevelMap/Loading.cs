@@ -1,0 +1,17 @@
+using FoodFactory.Game.Shell;
+using FoodFactory.Engine.Input;
+using FoodFactory.Engine.Objects;
+
+namespace FoodFactory.Game.Stages.LevelMap;
+
+/// <summary>A progress bar that fills by itself, 0.006 a frame.</summary>
+public sealed class Loading : Behaviour
+{
+    public UiSlider? slider;
+    public bool isOK = true;
+
+    protected override void OnUpdate()
+    {
+        if (isOK && slider!.Value < 1f) slider.Value += 0.006f;
+    }
+}

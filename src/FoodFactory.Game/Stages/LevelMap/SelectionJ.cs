@@ -1,0 +1,103 @@
+using FoodFactory.Game.Shell;
+using FoodFactory.Engine.Input;
+using FoodFactory.Engine.Objects;
+using FoodFactory.Engine.Rendering;
+using FoodFactory.Engine.Timing;
+using FoodFactory.Engine.Tweens;
+using FoodFactory.Game.State;
+
+namespace FoodFactory.Game.Stages.LevelMap;
+
+/// <summary>
+/// The level map: three level buttons behind padlocks, a ship sailing in, and camera zooms and
+/// pans towards the unlocked levels. Several unlocked levels run several zooms at once.
+/// </summary>
+public sealed class SelectionJ : Behaviour
+{
+    private const float ZoomStep = 0.05f;
+    private const float ZoomLimit = 3.4f;
+
+    public GameObject? Level1, Level2, Level3;
+    public GameObject? lock1, lock2, lock3;
+
+    protected override void OnStart()
+    {
+        Schedule(nameof(CameraCentr), 0.2f);
+        Camera.Zoom = 1f;
+        HashTween.MoveTo(Find("Ship2"), new TweenSettings
+        {
+            X = 0.86f, Y = -1.56f, Duration = 7f, Ease = Ease.Linear,
+            OnComplete = nameof(StopShip2), OnCompleteTarget = GameObject,
+        });
+        if (Store.GetInt(StoreKeys.Level2Lock) == 1) Unlock(Level1, lock1, nameof(CameraCentr));
+        if (Store.GetInt(StoreKeys.Level3Lock) == 1) Unlock(Level2, lock2, nameof(CameraCentr2));
+        if (Store.GetInt(StoreKeys.Level4Lock) == 1) Unlock(Level3, lock3, nameof(CameraCentr3));
+    }
+
+    private void Unlock(GameObject? level, GameObject? padlock, string centre)
+    {
+        level!.Require<UiButton>().Interactable = true;
+        padlock!.SetActive(false);
+        Schedule(centre, 0.2f);
+    }
+
+    public void StopShip2() => HashTween.Stop(Find("Ship2"));
+
+    public void CameraCentr() => Centre("zoom start", CameraZoom());
+
+    public void CameraCentr2() => Centre("zoom start2", CameraZoom2());
+
+    public void CameraCentr3()
+    {
+        Centre("zoom start3", CameraZoom3());
+        Log.Info("Camera movement to 3 resturent");
+    }
+
+    private void Centre(string message, IEnumerator<Wait> zoom)
+    {
+        Log.Info(message);
+        HashTween.MoveTo(Find("VeluCamera"), new TweenSettings { X = 0f, Y = 0f, Duration = 1f, Ease = Ease.Linear, OnComplete = "" });
+        StartRoutine(zoom);
+    }
+
+    public IEnumerator<Wait> CameraZoom() => Zoom(nameof(CamerMove1));
+
+    public IEnumerator<Wait> CameraZoom2() => Zoom(nameof(CamerMove2));
+
+    public IEnumerator<Wait> CameraZoom3() => Zoom(nameof(CamerMove3));
+
+    // one step per run, restarting itself, as the three zoom routines always have
+    private IEnumerator<Wait> Zoom(string pan)
+    {
+        yield return Wait.For(0.005f);
+        Camera2D cam = Camera;
+        cam.Zoom += ZoomStep;
+        if (cam.Zoom < ZoomLimit) StartRoutine(Zoom(pan));
+        else Schedule(pan, 1f);
+    }
+
+    public void CamerMove1() => Pan(-3.16f, 2.02f);
+
+    public void CamerMove2() => Pan(0.58f, 1.49f);
+
+    public void CamerMove3() => Pan(2.77f, 1.67f);
+
+    private void Pan(float x, float y) =>
+        HashTween.MoveTo(Find("VeluCamera"), new TweenSettings { X = x, Y = y, Duration = 2f, Ease = Ease.Linear, OnComplete = "" });
+
+    public void LoadingScene(int i)
+    {
+        GameManager.Instance.SelectionJ = i;
+        Find("task").PlaySound();
+        int scene = GameManager.Instance.SelectionJ switch
+        {
+            1 => SceneIndex.Checkout,
+            2 => SceneIndex.Flour,
+            3 => SceneIndex.Mixing,
+            _ => -1,
+        };
+        if (scene >= 0) LoadScene(scene);
+    }
+
+    private Camera2D Camera => Find("VeluCamera").Require<Camera2D>();
+}

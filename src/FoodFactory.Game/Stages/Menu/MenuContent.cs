@@ -1,0 +1,56 @@
+using FoodFactory.Engine.Maths;
+using FoodFactory.Engine.Objects;
+using FoodFactory.Engine.Rendering;
+using FoodFactory.Engine.Scenes;
+using FoodFactory.Game.Ads;
+using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Content.Kit;
+using FoodFactory.Game.Content.Sound;
+using FoodFactory.Game.Settings;
+using FoodFactory.Game.Shell.Music;
+
+namespace FoodFactory.Game.Stages.Menu;
+
+/// <summary>Scene 0: the title, play and rate jumping in, the exit pop-up parked off to the right, the music.</summary>
+public sealed class MenuContent : SceneDescription
+{
+    public override string Name => "MainMenu";
+
+    public override void Build(SceneBuilder scene)
+    {
+        GameSettings settings = scene.World.GetExtra<GameSettings>() ?? GameSettings.Defaults;
+
+        scene.Object("Main Camera", 0f, 0f, -10f).Add(new Camera2D());
+        scene.Object("Background", 0f, 0f, 5f).WithSprite(MenuArt.Background, order: -100);
+
+        scene.Object("AdCalls").Add(new AdCalls
+        {
+            NetworkBGameId = settings.NetworkBGameId,
+            NetworkA_Interstitial_Android = settings.NetworkAInterstitialUnit,
+            NetworkA_Banner_Android = settings.NetworkABannerUnit,
+            NetworkA_Rewarded_Android = settings.NetworkARewardedUnit,
+        });
+        GameObject music = scene.Object("bgsound").WithSound(MenuSounds.Music, volume: 0.55f);
+        music.Add(new BgSoundController());
+
+        scene.Object("mainmenu").Add(new mainmenu());
+        scene.Object("ClickSound").WithSound(UiSounds.Click);
+
+        // the intro jumps these to their places; they wait out of view below and above
+        GameObject title = scene.Object("text", -2.4f, 7.6f).WithSprite(MenuArt.Title, order: 20);
+        scene.Object("TitleWord", 0f, 0.05f, 0f, title)
+            .Add(new TextMesh { Text = "Food Factory", Height = 1f, Colour = Colour.FromHex(0xFFF6D8), Outline = Colour.FromHex(0x6B2E12), SortingOrder = 21 });
+        scene.Object("play", -2f, -7f).WithSprite(MenuArt.PlayButton, 2.8f, 1.4f, order: 22)
+            .WithButton("mainmenu", nameof(mainmenu.play), 2.8f, 1.4f, enabled: false);
+        scene.Object("rate", -2f, -7f).WithSprite(ButtonArt.Rate, 1f, 1f, order: 22)
+            .WithButton("mainmenu", nameof(mainmenu.rate), 1f, 1f, enabled: false);
+
+        GameObject pop = scene.Object("pop", 10.6f, 0f, 0f).WithSprite(SharedArt.PopupCard, 6.2f, 4f, order: 60);
+        scene.Object("PopQuestion", 0f, 0.75f, 0f, pop)
+            .Add(new TextMesh { Text = "Leave the game?", Height = 0.52f, Colour = Colour.FromHex(0x5A2A12), Outline = Colour.FromHex(0xFFF1D6), SortingOrder = 61 });
+        scene.Object("yes", -1.2f, -0.8f, 0f, pop).WithSprite(ButtonArt.Yes, order: 62)
+            .WithButton("mainmenu", nameof(mainmenu.yes), 1.4f, 1.4f);
+        scene.Object("no", 1.2f, -0.8f, 0f, pop).WithSprite(ButtonArt.No, order: 62)
+            .WithButton("mainmenu", nameof(mainmenu.no), 1.4f, 1.4f);
+    }
+}

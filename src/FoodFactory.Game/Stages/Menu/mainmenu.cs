@@ -1,0 +1,98 @@
+using System.Numerics;
+using FoodFactory.Game.Shell;
+using FoodFactory.Engine.Objects;
+using FoodFactory.Engine.Services;
+using FoodFactory.Engine.Tweens;
+using FoodFactory.Game.Ads;
+using FoodFactory.Game.Settings;
+using FoodFactory.Game.State;
+
+namespace FoodFactory.Game.Stages.Menu;
+
+/// <summary>
+/// The main menu: the music, the title and buttons jumping in, play and rate, and on the back key
+/// a pop-up asking whether to leave the game.
+/// </summary>
+public sealed class mainmenu : Behaviour
+{
+    private static readonly Vector3 PopupShown = Vector3.Zero;
+    private static readonly Vector3 PopupParked = new(10.6f, 0f, 0f);
+
+    protected override void OnStart()
+    {
+        this.SetUpScreen();
+        Find("bgsound").PlaySound();
+        Find("play").SetButton(false);
+        Find("rate").SetButton(false);
+        Schedule(nameof(TextIn), 0.5f);
+    }
+
+    public void TextIn()
+    {
+        GameObject text = Find("text");
+        GameObject play = Find("play");
+        GameObject rate = Find("rate");
+        Chain.Jump(text, new Vector3(-2.4f, 2.22f, 0f), 1.5f, 1, 1f).Delay(0.5f).Then(() =>
+            Chain.Jump(play, new Vector3(-2f, -1.25f, 0f), 2f, 3, 1.5f).Then(() =>
+            {
+                HashTween.ScaleTo(play, Pulse);
+                Chain.Jump(rate, new Vector3(-2f, -2.5f, 0f), 2f, 1, 2f).Then(() =>
+                {
+                    HashTween.ScaleTo(rate, Pulse);
+                    HashTween.RotateTo(rate, new TweenSettings
+                    {
+                        Z = -1080f, Duration = 4f, Delay = 0.1f, Ease = Ease.OutElastic, Loop = LoopMode.Loop,
+                    });
+                    Schedule(nameof(ButtonTrue), 0.25f);
+                });
+            }));
+    }
+
+    private static TweenSettings Pulse => new()
+    {
+        X = 1.1f, Y = 1.1f, Duration = 0.5f, Ease = Ease.InOutElastic, Loop = LoopMode.PingPong, OnComplete = "",
+    };
+
+    public void ButtonTrue()
+    {
+        Find("play").SetButton(true);
+        Find("rate").SetButton(true);
+        Schedule(nameof(exit1), 1f);
+    }
+
+    public void exit1() => GameManager.Instance.exit = true;
+
+    public void play()
+    {
+        AdCalls.Require().CallNetworkA();
+        GameManager.Instance.exit = false;
+        LoadScene(SceneIndex.Selection);
+    }
+
+    public void rate()
+    {
+        GameSettings settings = World.GetExtra<GameSettings>() ?? GameSettings.Defaults;
+        Platform.OpenUrl(settings.StoreAddressPrefix + Platform.PackageId);
+    }
+
+    protected override void OnUpdate()
+    {
+        Platform.Orientation = ScreenOrientation.LandscapeLeft;
+        if (!World.Keys.BackReleased || !GameManager.Instance.exit) return;
+        AdCalls.Require().NetworkBInterstitial();
+        Chain.Move(Find("pop"), PopupShown, 0.5f).Ease(Ease.Linear);
+        Find("play").SetButton(false);
+        Find("rate").SetButton(false);
+    }
+
+    public void no()
+    {
+        Chain.Move(Find("pop"), PopupParked, 1f).Ease(Ease.Linear).Then(() =>
+        {
+            Find("play").SetButton(true);
+            Find("rate").SetButton(true);
+        });
+    }
+
+    public void yes() => Platform.Quit();
+}

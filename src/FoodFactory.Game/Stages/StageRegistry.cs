@@ -1,0 +1,50 @@
+using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Content.Sound;
+using FoodFactory.Game.Stages.Flour;
+using FoodFactory.Game.Stages.Gallery;
+using FoodFactory.Game.Stages.LevelMap;
+using FoodFactory.Game.Stages.Menu;
+using FoodFactory.Game.Stages.Placeholder;
+using FoodFactory.Game.Stages.Station;
+
+namespace FoodFactory.Game.Stages;
+
+/// <summary>
+/// The game's scenes, one line each: build index (the line's place), name, content and the
+/// classes declaring its own pictures and sounds. The scene table, the art book and the sound
+/// book are all built from this list, so a new stage is one folder and one line here.
+/// </summary>
+public static class StageRegistry
+{
+    public static readonly StageEntry[] Scenes =
+    [
+        new("MainMenu", () => new MenuContent(), typeof(MenuArt), typeof(MenuSounds)),
+        new("Selection", () => new SelectionContent(), typeof(StationArt)),
+        new("Shopping", () => new PlaceholderContent("ShoppingScene", "The Supermarket")),
+        new("Checkout", () => new PlaceholderContent("BG", "The Checkout")),
+        new("Flour", () => new FlourContent(), typeof(FlourArt), typeof(FlourSounds)),
+        new("Mixing", () => new PlaceholderContent("Factory2", "Mixing")),
+        new("Cutting", () => new PlaceholderContent("Factory3", "Cake Cutting")),
+        new("Baking", () => new PlaceholderContent("BakingScene", "Baking")),
+        new("Driving", () => new PlaceholderContent("bgScroll", "Delivery Drive", hasBackKey: false)),
+        new("Packing", () => new PlaceholderContent("PackingScene", "Packing")),
+        // outside the game's flow: reached by name only
+        new(GameScenes.Gallery, () => new GalleryContent()),
+        new(GameScenes.LevelMap, () => new LevelMapContent(), typeof(MapArt)),
+    ];
+
+    /// <summary>Pictures and sounds every scene may use: the stage kit's, the shared factory's, the screen furniture's.</summary>
+    public static readonly Type[] Shared =
+    [
+        typeof(SharedArt), typeof(ButtonArt), typeof(ParticleArt), typeof(AdArt), typeof(FactoryArt), typeof(PlaceholderArt),
+        typeof(UiSounds), typeof(EffectSounds), typeof(JingleSounds), typeof(MachineSounds),
+    ];
+
+    /// <summary>Every class that declares pictures or sounds, the shared ones first.</summary>
+    public static IEnumerable<Type> AssetClasses()
+    {
+        foreach (Type t in Shared) yield return t;
+        foreach (StageEntry e in Scenes)
+            foreach (Type t in e.Assets) yield return t;
+    }
+}

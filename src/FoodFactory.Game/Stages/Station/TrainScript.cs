@@ -1,0 +1,23 @@
+using FoodFactory.Game.Shell;
+using FoodFactory.Engine.Input;
+using FoodFactory.Engine.Objects;
+using FoodFactory.Engine.Physics;
+using FoodFactory.Game.Interaction.Effects;
+
+namespace FoodFactory.Game.Stages.Station;
+
+/// <summary>Brings the two choice buttons to life when the train has arrived.</summary>
+public sealed class TrainScript : Behaviour
+{
+    public void TrainReached()
+    {
+        GameObject shop = Find("Shopping");
+        GameObject factory = Find("Factory");
+        shop.Require<TapButton>().Enabled = true;
+        factory.Require<TapButton>().Enabled = true;
+        shop.Require<BoxCollider>().Enabled = true;
+        factory.Require<BoxCollider>().Enabled = true;
+        shop.Add(new ScaleBtnEffect());
+        factory.Add(new ScaleBtnEffect());
+    }
+}

@@ -1,0 +1,67 @@
+using System.Globalization;
+using System.Numerics;
+using FoodFactory.Engine.Hosting;
+using FoodFactory.Engine.Input;
+using FoodFactory.Engine.Maths;
+using FoodFactory.Engine.Physics;
+using FoodFactory.Engine.Rendering;
+using FoodFactory.Game.Interaction.Dragging;
+using FoodFactory.Game.Stages.Flour;
+using FoodFactory.Game.State;
+using FoodFactory.Game.Tests.Support;
+
+namespace FoodFactory.Game.Tests.Stages.Flour;
+
+public class FlourStageTests
+{
+    [Fact]
+    public void A_child_plays_the_flour_stage_from_the_pan_to_the_mixing_stage()
+    {
+        GameHost game = Play.At(SceneIndex.Flour);
+        Factory1 stage = game.Get("Factory1").Require<Factory1>();
+        Assert.Equal(0, GameManager.Instance.Counter);
+        Assert.Equal(1, game.Get("EndP1").Require<ParticleEmitter>().PlayCount);
+
+        // the first pan ends at the machine and the pick button comes alive
+        Assert.True(game.WaitUntil(() => IsVisible(game, "Arrow2"), 5f), "the pick arrow never showed");
+        Assert.Equal(-4.73f, game.Get("Main Camera").Transform.LocalPosition.X, 3);
+        Assert.Equal(new Vector3(1.1f, -0.51f, 0f), game.Get("Bori8").Transform.LocalPosition);
+        Assert.Equal("0", stage.text!.Text);
+
+        game.Tap("PickBtn");
+        Assert.False(IsVisible(game, "Arrow2"));
+        Assert.True(stage.anim!.Enabled);
+        Assert.Equal(1, game.Get("Hit2").Require<ParticleEmitter>().PlayCount);
+
+        // the machine runs, the camera pans to the display, the number climbs to the weight
+        Assert.True(game.WaitUntil(() => IsVisible(game, "Arrow1"), 30f), "the sack never became draggable");
+        Assert.Equal(4.75f, game.Get("Main Camera").Transform.LocalPosition.X, 3);
+        Assert.False(stage.anim.Enabled);
+        Assert.True(stage.needleanim!.Enabled);
+        Assert.Equal(stage.range.ToString(CultureInfo.InvariantCulture), stage.text.Text);
+        Assert.Equal(stage.range, game.Log.Count("here"));
+        Assert.Equal(1, game.Sound.CountOf("TaskSound14"));
+
+        game.Drag("Bori8", "BoriTarget");
+        Vector3 target = game.Get("BoriTarget").Transform.LocalPosition;
+        Assert.Equal(target + new Vector3(0f, 0.75f, 0f), game.Get("Bori8").Transform.LocalPosition);
+        Assert.Null(game.Get("Bori8").Get<s2_Drag1>());
+        Assert.False(IsVisible(game, "Arrow1"));
+        Assert.False(IsVisible(game, "Arrow"));
+
+        // 1.5 s to the drop target's call, 1 s to the next button's move, 2 s of move
+        game.Wait(4.6f);
+        GameObjectAssert.At(game.Get("NextBtn"), new Vector3(9f, 0f, 0f));
+        Assert.True(game.Get("NextBtn").Require<TapButton>().Enabled);
+        Assert.Equal(1, game.Get("StarPP1").Require<ParticleEmitter>().PlayCount);
+        Assert.Equal(1, game.Sound.CountOf("TaskSound9") - 0);
+        Assert.True(game.Get("GreatAnim").Require<ClipAnimator>().Enabled);
+        Assert.Equal(2, GameManager.Instance.Counter);
+
+        game.Tap("NextBtn");
+        Assert.Equal(SceneIndex.Mixing, game.Scene);
+        Play.AssertNoErrors(game);
+    }
+
+    private static bool IsVisible(GameHost game, string name) => game.Get(name).Require<Sprite>().Tint.A > 0f;
+}

@@ -1,0 +1,156 @@
+using System.Numerics;
+using FoodFactory.Engine.Hosting;
+using FoodFactory.Engine.Input;
+using FoodFactory.Engine.Physics;
+using FoodFactory.Engine.Tweens;
+using FoodFactory.Game.Settings;
+using FoodFactory.Game.State;
+using FoodFactory.Game.Tests.Support;
+using FoodFactory.Game.Tests.Support.Fakes;
+
+namespace FoodFactory.Game.Tests.Stages.Menu;
+
+public class MainMenuTests
+{
+    private static readonly Vector3 Parked = new(10.6f, 0f, 0f);
+
+    private readonly FakeAds _ads = new();
+
+    private GameHost Menu()
+    {
+        GameHost game = Play.FromStart(ads: _ads.Create);
+        _ads.B.Ready = true;
+        return game;
+    }
+
+    private static bool Usable(GameHost game, string name) =>
+        game.Get(name).Require<TapButton>().Enabled && game.Get(name).Require<BoxCollider>().Enabled;
+
+    [Fact]
+    public void The_buttons_come_alive_at_5_75_s_and_play_moves_on_with_an_ad()
+    {
+        GameHost game = Menu();
+        game.Tap("play");
+        Assert.Equal(SceneIndex.MainMenu, game.Scene);
+
+        game.RunTo(5.73f);
+        Assert.False(Usable(game, "play"));
+        Assert.False(Usable(game, "rate"));
+        game.Tap("play");
+        Assert.Equal(SceneIndex.MainMenu, game.Scene);
+
+        game.RunTo(5.78f);
+        Assert.True(Usable(game, "play"));
+        Assert.True(Usable(game, "rate"));
+        GameObjectAssert.At(game.Get("play"), new Vector3(-2f, -1.25f, 0f));
+        GameObjectAssert.At(game.Get("text"), new Vector3(-2.4f, 2.22f, 0f));
+        Assert.True(HashTween.IsRunning(game.Get("play"), TweenKind.Scale));
+        Assert.True(HashTween.IsRunning(game.Get("rate"), TweenKind.Rotate));
+
+        int requests = _ads.A.Interstitials.Count;
+        game.Tap("play");
+        Assert.Equal(SceneIndex.Selection, game.Scene);
+        Assert.Equal(requests + 1, _ads.A.Interstitials.Count);
+        Assert.Equal(1, _ads.B.Shows); // network A had nothing loaded
+        Play.AssertNoErrors(game);
+    }
+
+    [Fact]
+    public void The_back_key_waits_for_6_75_s_then_opens_the_pop_up()
+    {
+        GameHost game = Menu();
+        game.RunTo(6.70f);
+        game.Back();
+        Assert.Equal(0, _ads.B.Shows);
+        game.Wait(0.6f);
+        GameObjectAssert.At(game.Get("pop"), Parked);
+        Assert.True(Usable(game, "play"));
+
+        game.Back();
+        Assert.Equal(1, _ads.B.Shows);
+        Assert.False(Usable(game, "play"));
+        Assert.False(Usable(game, "rate"));
+        game.Wait(0.5f);
+        GameObjectAssert.At(game.Get("pop"), Vector3.Zero);
+        Assert.True(HashTween.IsRunning(game.Get("rate"), TweenKind.Rotate));
+        Assert.True(HashTween.IsRunning(game.Get("play"), TweenKind.Scale));
+        Assert.Equal(SceneIndex.MainMenu, game.Scene);
+        Play.AssertNoErrors(game);
+    }
+
+    [Fact]
+    public void No_slides_the_pop_up_away_and_gives_the_buttons_back()
+    {
+        GameHost game = Menu();
+        game.RunTo(6.8f);
+        game.Back();
+        game.Wait(0.6f);
+
+        game.Tap("no");
+        game.Wait(0.9f);
+        Assert.False(Usable(game, "play"));
+        game.Wait(0.2f);
+        GameObjectAssert.At(game.Get("pop"), Parked);
+        Assert.True(Usable(game, "play"));
+        Assert.True(Usable(game, "rate"));
+        Assert.Equal(0, game.Platform.QuitRequests);
+    }
+
+    [Fact]
+    public void Yes_quits()
+    {
+        GameHost game = Menu();
+        game.RunTo(6.8f);
+        game.Back();
+        game.Wait(0.6f);
+        game.Tap("yes");
+        Assert.Equal(1, game.Platform.QuitRequests);
+    }
+
+    [Fact]
+    public void Back_twice_while_shown_asks_for_two_videos_and_the_pop_up_stays()
+    {
+        GameHost game = Menu();
+        game.RunTo(6.8f);
+        game.Back();
+        game.Wait(0.6f);
+        game.Back();
+        game.Wait(0.6f);
+        Assert.Equal(2, _ads.B.Shows);
+        GameObjectAssert.At(game.Get("pop"), Vector3.Zero);
+        Assert.True(GameManager.Instance.exit);
+    }
+
+    [Fact]
+    public void Rate_opens_the_store_page_of_this_app()
+    {
+        GameHost game = Menu();
+        game.RunTo(5.8f);
+        game.Tap("rate");
+        Assert.Equal(GameSettings.Defaults.StoreAddressPrefix + game.Platform.PackageId, Assert.Single(game.Platform.OpenedUrls));
+        Assert.Equal(SceneIndex.MainMenu, game.Scene);
+    }
+
+    [Fact]
+    public void After_a_stage_the_back_key_waits_for_the_intro_again()
+    {
+        GameHost game = Menu();
+        game.RunTo(6.8f);
+        game.Tap("play");
+        game.World.LoadScene(SceneIndex.Flour);
+        game.Frames(2);
+        game.Back();
+        Assert.Equal(SceneIndex.MainMenu, game.Scene);
+        Assert.False(GameManager.Instance.exit);
+        int shows = _ads.B.Shows;
+
+        game.RunTo(6.70f);
+        game.Back();
+        Assert.Equal(shows, _ads.B.Shows);
+        GameObjectAssert.At(game.Get("pop"), Parked);
+
+        game.RunTo(6.8f);
+        game.Back();
+        Assert.Equal(shows + 1, _ads.B.Shows);
+    }
+}

@@ -1,0 +1,77 @@
+using FoodFactory.Engine.Hosting;
+using FoodFactory.Engine.Input;
+using FoodFactory.Engine.Physics;
+using FoodFactory.Engine.Tweens;
+using FoodFactory.Game.Interaction.Effects;
+using FoodFactory.Game.State;
+using FoodFactory.Game.Tests.Support;
+using FoodFactory.Game.Tests.Support.Fakes;
+
+namespace FoodFactory.Game.Tests.Stages.Station;
+
+public class SelectionTests
+{
+    private readonly FakeAds _ads = new();
+
+    private GameHost Station()
+    {
+        GameHost game = Play.At(SceneIndex.Selection, ads: _ads.Create);
+        _ads.B.Ready = true;
+        return game;
+    }
+
+    private static bool Usable(GameHost game, string name) =>
+        game.Get(name).Require<TapButton>().Enabled && game.Get(name).Require<BoxCollider>().Enabled;
+
+    [Fact]
+    public void The_train_arrival_wakes_both_signs_and_they_pulse()
+    {
+        GameHost game = Station();
+        game.Tap("Shopping");
+        game.Tap("Factory");
+        Assert.Equal(SceneIndex.Selection, game.Scene);
+        Assert.False(Usable(game, "Shopping"));
+        Assert.False(Usable(game, "Factory"));
+
+        Assert.True(game.WaitUntil(() => Usable(game, "Shopping"), 8f), "the train never arrived");
+        Assert.True(Usable(game, "Factory"));
+        game.Frames(2);
+        foreach (string sign in new[] { "Shopping", "Factory" })
+        {
+            Assert.True(game.Get(sign).Has<ScaleBtnEffect>());
+            Assert.True(HashTween.IsRunning(game.Get(sign), TweenKind.Scale), sign + " does not pulse");
+        }
+        Assert.Equal(0, _ads.B.Shows);
+        Play.AssertNoErrors(game);
+        Assert.Equal(1, Components.CountAndRemove<ScaleBtnEffect>(game.Get("Shopping")));
+        Assert.Equal(1, Components.CountAndRemove<ScaleBtnEffect>(game.Get("Factory")));
+    }
+
+    [Theory]
+    [InlineData("Shopping", SceneIndex.Shopping)]
+    [InlineData("Factory", SceneIndex.Flour)]
+    public void Each_sign_asks_network_B_then_loads_its_scene(string sign, int scene)
+    {
+        GameHost game = Station();
+        game.WaitUntil(() => Usable(game, sign), 8f);
+        int requests = _ads.A.Interstitials.Count;
+
+        game.Tap(sign);
+
+        Assert.Equal(scene, game.Scene);
+        Assert.Equal(1, _ads.B.Shows);
+        Assert.Equal(requests, _ads.A.Interstitials.Count);
+        Play.AssertNoErrors(game);
+    }
+
+    [Fact]
+    public void The_station_ignores_the_back_key()
+    {
+        GameHost game = Station();
+        game.Back();
+        game.Wait(6f);
+        game.Back();
+        Assert.Equal(SceneIndex.Selection, game.Scene);
+        Assert.Equal(0, _ads.B.Shows);
+    }
+}
