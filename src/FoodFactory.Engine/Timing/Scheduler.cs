@@ -8,8 +8,6 @@ namespace FoodFactory.Engine.Timing;
 /// </summary>
 public sealed class Scheduler
 {
-    // a due time within this margin counts as reached: 3 × (1/60) must reach 0.05
-    private const double Epsilon = 1e-5;
 
     private readonly World _world;
     private readonly List<ScheduledCall> _calls = new();
@@ -73,7 +71,7 @@ public sealed class Scheduler
         for (int i = 0; i < count; i++)
         {
             ScheduledCall c = _calls[i];
-            if (c.Done || now + Epsilon < c.Due) continue;
+            if (c.Done || !Moment.Reached(now, c.Due)) continue;
             c.Done = true;
             _calls[i] = c;
             if (!Alive(c.Owner)) continue;
@@ -87,7 +85,7 @@ public sealed class Scheduler
             Routine r = _routines[i];
             if (r.IsDone) continue;
             if (!Alive(r.Owner)) { r.IsDone = true; continue; }
-            if (_world.FrameCount < r.ResumeFrame || now + Epsilon < r.ResumeAt) continue;
+            if (_world.FrameCount < r.ResumeFrame || !Moment.Reached(now, r.ResumeAt)) continue;
             Advance(r);
         }
         _routines.RemoveAll(static r => r.IsDone);

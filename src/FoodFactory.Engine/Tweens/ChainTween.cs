@@ -1,6 +1,7 @@
 using System.Numerics;
 using FoodFactory.Engine.Maths;
 using FoodFactory.Engine.Objects;
+using FoodFactory.Engine.Timing;
 
 namespace FoodFactory.Engine.Tweens;
 
@@ -8,10 +9,9 @@ namespace FoodFactory.Engine.Tweens;
 public sealed class ChainTween
 {
     private const int AllAxes = 7;
-    // float frame times summed in double can land a hair short of a round duration
-    private const double Epsilon = 1e-6;
 
     private readonly ChainProperty _property;
+    private readonly TransformChannel _channel;
     private readonly int _axes;
     private readonly Vector3 _target;
     private readonly float _duration;
@@ -29,6 +29,13 @@ public sealed class ChainTween
     {
         Target = target;
         _property = property;
+        _channel = property switch
+        {
+            ChainProperty.LocalPosition => TransformChannel.LocalPosition,
+            ChainProperty.Scale => TransformChannel.Scale,
+            ChainProperty.Rotation => TransformChannel.Rotation,
+            _ => TransformChannel.Position,
+        };
         _target = to;
         _duration = duration;
         _axes = axes;
@@ -70,10 +77,10 @@ public sealed class ChainTween
     internal bool Advance(float dt)
     {
         _elapsed += dt;
-        if (_elapsed + Epsilon < _delay) return false;
+        if (!Moment.Reached(_elapsed, _delay)) return false;
         if (!_begun) Begin();
         double run = Math.Max(0.0, _elapsed - _delay);
-        if (_duration <= 0f || run + Epsilon >= _duration)
+        if (_duration <= 0f || Moment.Reached(run, _duration))
         {
             ApplyEnd();
             return true;
@@ -124,21 +131,10 @@ public sealed class ChainTween
         return 4f * phase * (1f - phase);
     }
 
-    private Vector3 Read()
-    {
-        Transform t = Target.Transform;
-        return _property switch
-        {
-            ChainProperty.LocalPosition => t.LocalPosition,
-            ChainProperty.Scale => t.LocalScale,
-            ChainProperty.Rotation => t.EulerAngles,
-            _ => t.Position,
-        };
-    }
+    private Vector3 Read() => TransformChannels.Read(Target.Transform, _channel);
 
     private void Write(Vector3 value)
     {
-        Transform t = Target.Transform;
         if (_axes != AllAxes)
         {
             // a one-axis tween leaves the other axes to whoever else moves them
@@ -147,12 +143,6 @@ public sealed class ChainTween
             if ((_axes & 2) == 0) value.Y = now.Y;
             if ((_axes & 4) == 0) value.Z = now.Z;
         }
-        switch (_property)
-        {
-            case ChainProperty.LocalPosition: t.LocalPosition = value; break;
-            case ChainProperty.Scale: t.LocalScale = value; break;
-            case ChainProperty.Rotation: t.EulerAngles = value; break;
-            default: t.Position = value; break;
-        }
+        TransformChannels.Write(Target.Transform, _channel, value);
     }
 }

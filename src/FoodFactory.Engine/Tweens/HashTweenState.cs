@@ -7,10 +7,8 @@ namespace FoodFactory.Engine.Tweens;
 /// <summary>One running hash tween: its settings, the values it captured when it began, its clock.</summary>
 internal sealed class HashTweenState
 {
-    // float frame times summed in double can land a hair short of a round duration
-    private const double Epsilon = 1e-6;
-
     private readonly Action _complete;
+    private readonly TransformChannel _channel;
     private Vector3 _from;
     private Vector3 _to;
     private double _elapsed;
@@ -27,6 +25,7 @@ internal sealed class HashTweenState
         _receiver = receiver;
         _call = call;
         _complete = Complete;
+        _channel = TransformChannels.Of(kind, settings.Local);
     }
 
     public GameObject Target { get; }
@@ -47,7 +46,7 @@ internal sealed class HashTweenState
     {
         _elapsed += dt;
         TweenSettings s = Settings;
-        if (_elapsed + Epsilon < s.Delay) return false;
+        if (!Moment.Reached(_elapsed, s.Delay)) return false;
         if (!_begun) Begin();
 
         double run = Math.Max(0.0, _elapsed - s.Delay);
@@ -59,7 +58,7 @@ internal sealed class HashTweenState
         switch (s.Loop)
         {
             case LoopMode.None:
-                if (run + Epsilon >= _duration) { Apply(1f); return true; }
+                if (Moment.Reached(run, _duration)) { Apply(1f); return true; }
                 Apply(Easing.Evaluate(s.Ease, (float)(run / _duration)));
                 return false;
             case LoopMode.Loop:
@@ -126,29 +125,7 @@ internal sealed class HashTweenState
         Write(v);
     }
 
-    private Vector3 Read()
-    {
-        Transform t = Target.Transform;
-        bool local = Settings.Local;
-        return Kind switch
-        {
-            TweenKind.Move => local ? t.LocalPosition : t.Position,
-            TweenKind.Scale => t.LocalScale,
-            _ => local ? t.LocalEulerAngles : t.EulerAngles,
-        };
-    }
+    private Vector3 Read() => TransformChannels.Read(Target.Transform, _channel);
 
-    private void Write(Vector3 v)
-    {
-        Transform t = Target.Transform;
-        bool local = Settings.Local;
-        switch (Kind)
-        {
-            case TweenKind.Move when local: t.LocalPosition = v; break;
-            case TweenKind.Move: t.Position = v; break;
-            case TweenKind.Scale: t.LocalScale = v; break;
-            case TweenKind.Rotate when local: t.LocalEulerAngles = v; break;
-            default: t.EulerAngles = v; break;
-        }
-    }
+    private void Write(Vector3 v) => TransformChannels.Write(Target.Transform, _channel, v);
 }

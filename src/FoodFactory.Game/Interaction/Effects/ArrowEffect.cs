@@ -6,6 +6,5 @@ namespace FoodFactory.Game.Interaction.Effects;
 /// <summary>Squeezes the x scale alone to 0.98 and back, slowly.</summary>
 public sealed class ArrowEffect : Behaviour
 {
-    protected override void OnStart() =>
-        HashTween.ScaleTo(GameObject, new TweenSettings { X = 0.98f, Speed = 0.1f, Ease = Ease.Linear, Loop = LoopMode.PingPong });
+    protected override void OnStart() => Loops.Pulse(this, 0.98f, null, null, 1f, Ease.Linear, speed: 0.1f);
 }

@@ -6,5 +6,5 @@ namespace FoodFactory.Game.Interaction.Effects;
 /// <summary>A steady clockwise spin, two turns per cycle, restarting without a jump.</summary>
 public sealed class LoopRotate : Behaviour
 {
-    protected override void OnStart() => Spin.Start(this, 45f);
+    protected override void OnStart() => Loops.Spin(this, 45f);
 }

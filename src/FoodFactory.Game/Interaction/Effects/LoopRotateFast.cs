@@ -5,5 +5,5 @@ namespace FoodFactory.Game.Interaction.Effects;
 /// <summary>The cutter blades' fast clockwise spin.</summary>
 public sealed class LoopRotateFast : Behaviour
 {
-    protected override void OnStart() => Spin.Start(this, 350f);
+    protected override void OnStart() => Loops.Spin(this, 350f);
 }

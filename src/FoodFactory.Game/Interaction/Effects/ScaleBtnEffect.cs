@@ -9,9 +9,6 @@ public sealed class ScaleBtnEffect : Behaviour
     protected override void OnStart()
     {
         var s = Transform.LocalScale;
-        HashTween.ScaleTo(GameObject, new TweenSettings
-        {
-            X = s.X + 0.1f, Y = s.Y + 0.1f, Duration = 0.5f, Ease = Ease.OutElastic, Loop = LoopMode.PingPong,
-        });
+        Loops.Pulse(this, s.X + 0.1f, s.Y + 0.1f, null, 0.5f, Ease.OutElastic);
     }
 }
