@@ -137,16 +137,16 @@ public class StageConventionTests
 
         stage.NextCome();
         game.Wait(1f);
-        Assert.False(Usable(game, "NextBtn"));
+        Assert.False(game.IsUsable("NextBtn"));
         game.Tap("NextBtn");
         game.Wait(0.5f);
         game.Tap("NextBtn");
         Assert.Equal(SceneIndex.Flour, game.Scene);
-        Assert.False(Usable(game, "NextBtn"));
+        Assert.False(game.IsUsable("NextBtn"));
         Assert.Equal(0, game.Get("StarPP1").Require<ParticleEmitter>().PlayCount);
 
         game.Wait(0.5f);
-        Assert.True(Usable(game, "NextBtn"));
+        Assert.True(game.IsUsable("NextBtn"));
         GameObjectAssert.At(game.Get("NextBtn"), new Vector3(9f, 0f, 0f));
         Assert.Equal(1, game.Get("StarPP1").Require<ParticleEmitter>().PlayCount);
         Assert.Equal(1, game.Sound.CountOf("TaskSound9"));
@@ -177,7 +177,4 @@ public class StageConventionTests
         for (int i = first; i <= last; i++) counts[i - first] = game.World.Find(prefix + i)!.Require<ParticleEmitter>().PlayCount;
         return counts;
     }
-
-    private static bool Usable(GameHost game, string name) =>
-        game.Get(name).Require<TapButton>().Enabled && game.Get(name).Require<BoxCollider>().Enabled;
 }

@@ -23,18 +23,18 @@ public class FlourStageTests
         Assert.Equal(1, game.Get("EndP1").Require<ParticleEmitter>().PlayCount);
 
         // the first pan ends at the machine and the pick button comes alive
-        Assert.True(game.WaitUntil(() => IsVisible(game, "Arrow2"), 5f), "the pick arrow never showed");
+        Assert.True(game.WaitUntil(() => game.IsVisible("Arrow2"), 5f), "the pick arrow never showed");
         Assert.Equal(-4.73f, game.Get("Main Camera").Transform.LocalPosition.X, 3);
         Assert.Equal(new Vector3(1.1f, -0.51f, 0f), game.Get("Bori8").Transform.LocalPosition);
         Assert.Equal("0", stage.text!.Text);
 
         game.Tap("PickBtn");
-        Assert.False(IsVisible(game, "Arrow2"));
+        Assert.False(game.IsVisible("Arrow2"));
         Assert.True(stage.anim!.Enabled);
         Assert.Equal(1, game.Get("Hit2").Require<ParticleEmitter>().PlayCount);
 
         // the machine runs, the camera pans to the display, the number climbs to the weight
-        Assert.True(game.WaitUntil(() => IsVisible(game, "Arrow1"), 30f), "the sack never became draggable");
+        Assert.True(game.WaitUntil(() => game.IsVisible("Arrow1"), 30f), "the sack never became draggable");
         Assert.Equal(4.75f, game.Get("Main Camera").Transform.LocalPosition.X, 3);
         Assert.False(stage.anim.Enabled);
         Assert.True(stage.needleanim!.Enabled);
@@ -46,8 +46,8 @@ public class FlourStageTests
         Vector3 target = game.Get("BoriTarget").Transform.LocalPosition;
         Assert.Equal(target + new Vector3(0f, 0.75f, 0f), game.Get("Bori8").Transform.LocalPosition);
         Assert.Null(game.Get("Bori8").Get<s2_Drag1>());
-        Assert.False(IsVisible(game, "Arrow1"));
-        Assert.False(IsVisible(game, "Arrow"));
+        Assert.False(game.IsVisible("Arrow1"));
+        Assert.False(game.IsVisible("Arrow"));
 
         // 1.5 s to the drop target's call, 1 s to the next button's move, 2 s of move
         game.Wait(4.6f);
@@ -62,6 +62,4 @@ public class FlourStageTests
         Assert.Equal(SceneIndex.Mixing, game.Scene);
         Play.AssertNoErrors(game);
     }
-
-    private static bool IsVisible(GameHost game, string name) => game.Get(name).Require<Sprite>().Tint.A > 0f;
 }

@@ -23,9 +23,6 @@ public class MainMenuTests
         return game;
     }
 
-    private static bool Usable(GameHost game, string name) =>
-        game.Get(name).Require<TapButton>().Enabled && game.Get(name).Require<BoxCollider>().Enabled;
-
     [Fact]
     public void The_buttons_come_alive_at_5_75_s_and_play_moves_on_with_an_ad()
     {
@@ -34,14 +31,14 @@ public class MainMenuTests
         Assert.Equal(SceneIndex.MainMenu, game.Scene);
 
         game.RunTo(5.73f);
-        Assert.False(Usable(game, "play"));
-        Assert.False(Usable(game, "rate"));
+        Assert.False(game.IsUsable("play"));
+        Assert.False(game.IsUsable("rate"));
         game.Tap("play");
         Assert.Equal(SceneIndex.MainMenu, game.Scene);
 
         game.RunTo(5.78f);
-        Assert.True(Usable(game, "play"));
-        Assert.True(Usable(game, "rate"));
+        Assert.True(game.IsUsable("play"));
+        Assert.True(game.IsUsable("rate"));
         GameObjectAssert.At(game.Get("play"), new Vector3(-2f, -1.25f, 0f));
         GameObjectAssert.At(game.Get("text"), new Vector3(-2.4f, 2.22f, 0f));
         Assert.True(HashTween.IsRunning(game.Get("play"), TweenKind.Scale));
@@ -64,12 +61,12 @@ public class MainMenuTests
         Assert.Equal(0, _ads.B.Shows);
         game.Wait(0.6f);
         GameObjectAssert.At(game.Get("pop"), Parked);
-        Assert.True(Usable(game, "play"));
+        Assert.True(game.IsUsable("play"));
 
         game.Back();
         Assert.Equal(1, _ads.B.Shows);
-        Assert.False(Usable(game, "play"));
-        Assert.False(Usable(game, "rate"));
+        Assert.False(game.IsUsable("play"));
+        Assert.False(game.IsUsable("rate"));
         game.Wait(0.5f);
         GameObjectAssert.At(game.Get("pop"), Vector3.Zero);
         Assert.True(HashTween.IsRunning(game.Get("rate"), TweenKind.Rotate));
@@ -88,11 +85,11 @@ public class MainMenuTests
 
         game.Tap("no");
         game.Wait(0.9f);
-        Assert.False(Usable(game, "play"));
+        Assert.False(game.IsUsable("play"));
         game.Wait(0.2f);
         GameObjectAssert.At(game.Get("pop"), Parked);
-        Assert.True(Usable(game, "play"));
-        Assert.True(Usable(game, "rate"));
+        Assert.True(game.IsUsable("play"));
+        Assert.True(game.IsUsable("rate"));
         Assert.Equal(0, game.Platform.QuitRequests);
     }
 

@@ -20,9 +20,6 @@ public class SelectionTests
         return game;
     }
 
-    private static bool Usable(GameHost game, string name) =>
-        game.Get(name).Require<TapButton>().Enabled && game.Get(name).Require<BoxCollider>().Enabled;
-
     [Fact]
     public void The_train_arrival_wakes_both_signs_and_they_pulse()
     {
@@ -30,11 +27,11 @@ public class SelectionTests
         game.Tap("Shopping");
         game.Tap("Factory");
         Assert.Equal(SceneIndex.Selection, game.Scene);
-        Assert.False(Usable(game, "Shopping"));
-        Assert.False(Usable(game, "Factory"));
+        Assert.False(game.IsUsable("Shopping"));
+        Assert.False(game.IsUsable("Factory"));
 
-        Assert.True(game.WaitUntil(() => Usable(game, "Shopping"), 8f), "the train never arrived");
-        Assert.True(Usable(game, "Factory"));
+        Assert.True(game.WaitUntil(() => game.IsUsable("Shopping"), 8f), "the train never arrived");
+        Assert.True(game.IsUsable("Factory"));
         game.Frames(2);
         foreach (string sign in new[] { "Shopping", "Factory" })
         {
@@ -53,7 +50,7 @@ public class SelectionTests
     public void Each_sign_asks_network_B_then_loads_its_scene(string sign, int scene)
     {
         GameHost game = Station();
-        game.WaitUntil(() => Usable(game, sign), 8f);
+        game.WaitUntil(() => game.IsUsable(sign), 8f);
         int requests = _ads.A.Interstitials.Count;
 
         game.Tap(sign);
