@@ -4,6 +4,7 @@ using FoodFactory.Desktop.Drawing;
 using FoodFactory.Desktop.Input;
 using FoodFactory.Desktop.Platform;
 using FoodFactory.Engine;
+using FoodFactory.Engine.Input;
 using Raylib_cs;
 
 namespace FoodFactory.Desktop.Window;
@@ -51,6 +52,7 @@ public sealed class GameWindow(World world, GameGraphics graphics, RaylibSound s
             world.ViewportSize = view.IsEmpty ? world.ViewportSize : view.Size;
             PointerInput.Read(world.Pointer, view);
             world.Keys.SetBack(KeyInput.BackDown);
+            for (ArrowKey k = ArrowKey.Up; k <= ArrowKey.Right; k++) world.Keys.SetArrow(k, KeyInput.ArrowDown(k));
             world.Step(dt);
 
             Raylib.BeginDrawing();

@@ -28,7 +28,8 @@ public class TapButton : Component
     public virtual bool CanPress =>
         IsLive && GameObject.Get<BoxCollider>() is { IsLive: true };
 
-    internal void Press()
+    /// <summary>Acts as a tap on the button does (a key standing in for a finger, say): only while it can press.</summary>
+    public void Press()
     {
         if (!CanPress || Binding is not { } bind) return;
         PressCount++;

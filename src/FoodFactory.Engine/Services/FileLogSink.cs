@@ -4,29 +4,30 @@ namespace FoodFactory.Engine.Services;
 
 /// <summary>
 /// Writes log lines to a file (by default FoodFactory.log in the data folder). The previous run's
-/// log is kept beside it as FoodFactory.log.1. If the file cannot be written the sink goes quiet
-/// rather than stopping the game.
+/// log is kept beside it as FoodFactory.log.1. A file that reaches its size cap starts again, the
+/// full one becoming FoodFactory.log.1, so a line written every frame cannot fill the disk. If the
+/// file cannot be written the sink goes quiet rather than stopping the game.
 /// </summary>
 public sealed class FileLogSink : ILogSink, IDisposable
 {
     public const string FileName = "FoodFactory.log";
 
+    /// <summary>The size at which the log file starts again.</summary>
+    public const long DefaultMaxBytes = 8L * 1024 * 1024;
+
     private readonly object _gate = new();
+    private readonly long _maxBytes;
     private StreamWriter? _writer;
 
-    public FileLogSink(string path)
+    public FileLogSink(string path, long maxBytes = DefaultMaxBytes)
     {
         FilePath = path;
+        _maxBytes = maxBytes;
         try
         {
             string? folder = Path.GetDirectoryName(path);
             if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-            if (File.Exists(path)) File.Move(path, path + ".1", overwrite: true);
-            _writer = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read), new UTF8Encoding(false))
-            {
-                AutoFlush = true,
-                NewLine = "\n",
-            };
+            _writer = StartFile();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -48,7 +49,15 @@ public sealed class FileLogSink : ILogSink, IDisposable
         lock (_gate)
         {
             if (_writer is null) return;
-            try { _writer.WriteLine(text); }
+            try
+            {
+                _writer.WriteLine(text);
+                if (_writer.BaseStream.Position >= _maxBytes)
+                {
+                    _writer.Dispose();
+                    _writer = StartFile();
+                }
+            }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException)
             {
                 _writer = null;
@@ -64,5 +73,16 @@ public sealed class FileLogSink : ILogSink, IDisposable
             _writer?.Dispose();
             _writer = null;
         }
+    }
+
+    // what the file held so far becomes the ".1" file
+    private StreamWriter StartFile()
+    {
+        if (File.Exists(FilePath)) File.Move(FilePath, FilePath + ".1", overwrite: true);
+        return new StreamWriter(new FileStream(FilePath, FileMode.Create, FileAccess.Write, FileShare.Read), new UTF8Encoding(false))
+        {
+            AutoFlush = true,
+            NewLine = "\n",
+        };
     }
 }

@@ -1,25 +1,19 @@
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Rendering;
-using FoodFactory.Engine.Services;
-using FoodFactory.Engine.Tweens;
-using FoodFactory.Game.Ads;
 using FoodFactory.Game.State;
 
 namespace FoodFactory.Game.Shell;
 
 /// <summary>
-/// What every stage controller shares: the set-up, the per-frame work (landscape, back key to the
-/// menu), the reward effects, the next button's arrival and the move on. A stage states only its
-/// own steps and its <see cref="StageSettings"/>.
+/// What the factory, shop and packing stages share on top of <see cref="StageBase"/>: the set-up,
+/// the reward effects, and the completion effects and praise banner when the next button is
+/// ready. A stage states only its own steps and its <see cref="StageSettings"/>.
 /// </summary>
-public abstract class StageController : Behaviour
+public abstract class StageController : StageBase
 {
-    public GameObject? NextBtn;
     public GameObject? GreatAnim;
     public GameObject? FuntasticAnim;
     public GameObject? GoodAnim;
-
-    protected abstract StageSettings Stage { get; }
 
     protected override void OnStart()
     {
@@ -36,18 +30,6 @@ public abstract class StageController : Behaviour
 
     /// <summary>Set-up steps that follow the first scheduled step.</summary>
     protected virtual void AfterSetUp() { }
-
-    protected override void OnUpdate()
-    {
-        BeforeFrame();
-        Platform.Orientation = ScreenOrientation.LandscapeLeft;
-        if (World.Keys.BackReleased) LoadScene(SceneIndex.MainMenu);
-        AfterFrame();
-    }
-
-    protected virtual void BeforeFrame() { }
-
-    protected virtual void AfterFrame() { }
 
     public void SoundParticlesStart() => Find("EndP1").PlayParticles();
 
@@ -69,26 +51,9 @@ public abstract class StageController : Behaviour
         Find("TaskSound" + sound).PlaySound();
     }
 
-    public virtual void NextCome()
+    protected override void NextReady()
     {
-        if (Stage.Arrival is not { } arrival || NextBtn is null) return;
-        GameObject next = NextBtn;
-        ChainTween tween = arrival.IsMove
-            ? Chain.Move(next, arrival.Target, arrival.Duration)
-            : Chain.Scale(next, arrival.Target, arrival.Duration);
-        if (arrival.Delay > 0f) tween.Delay(arrival.Delay);
-        tween.Then(NextReady);
-    }
-
-    public virtual void Next()
-    {
-        if (Stage.ShowsAd) AdCalls.Require().CallNetworkA();
-        LoadScene(Stage.NextScene);
-    }
-
-    private void NextReady()
-    {
-        if (NextBtn is not null) NextBtn.SetButton(true);
+        base.NextReady();
         if (Stage.CompletionParticles is { } p) Find(p).PlayParticles();
         if (Stage.CompletionSound is { } s) Find(s).PlaySound();
         GameObject? praise = Stage.Praise switch

@@ -1,5 +1,6 @@
 using FoodFactory.Game.Content.Art;
 using FoodFactory.Game.Content.Sound;
+using FoodFactory.Game.Stages.Drive;
 using FoodFactory.Game.Stages.Flour;
 using FoodFactory.Game.Stages.Gallery;
 using FoodFactory.Game.Stages.LevelMap;
@@ -26,7 +27,7 @@ public static class StageRegistry
         new("Mixing", () => new PlaceholderContent("Factory2", "Mixing")),
         new("Cutting", () => new PlaceholderContent("Factory3", "Cake Cutting")),
         new("Baking", () => new PlaceholderContent("BakingScene", "Baking")),
-        new("Driving", () => new PlaceholderContent("bgScroll", "Delivery Drive", hasBackKey: false)),
+        new("Driving", () => new DriveContent(), typeof(DriveArt), typeof(VanArt), typeof(RoadsideArt), typeof(ObstacleArt), typeof(DriveSounds)),
         new("Packing", () => new PlaceholderContent("PackingScene", "Packing")),
         // outside the game's flow: reached by name only
         new(GameScenes.Gallery, () => new GalleryContent()),

@@ -91,4 +91,23 @@ public class ButtonTests
         Assert.Empty(journal.Containing("ping"));
         Assert.Contains("button \"Btn\": \"Target\" has no operation \"Ping\"", host.Errors);
     }
+
+    [Theory]
+    [InlineData(true, true, 1)]
+    [InlineData(false, true, 0)]
+    [InlineData(true, false, 0)]
+    public void A_press_from_code_acts_exactly_when_a_tap_would(bool buttonOn, bool colliderOn, int pings)
+    {
+        (GameHost host, Journal journal) = Scene(new ButtonBinding("Target", "Ping"));
+        GameObject btn = host.Get("Btn");
+        TapButton button = btn.Require<TapButton>();
+        button.Enabled = buttonOn;
+        btn.Require<BoxCollider>().Enabled = colliderOn;
+
+        button.Press();
+
+        Assert.Equal(pings, journal.Containing("ping").Count());
+        Assert.Equal(pings, button.PressCount);
+        Assert.Empty(host.Errors);
+    }
 }

@@ -59,6 +59,30 @@ public sealed class LogSinkTests : IDisposable
     }
 
     [Fact]
+    public void The_file_sink_starts_again_at_its_size_cap_keeping_the_full_file_beside_it()
+    {
+        string path = Path.Combine(_folder, FileLogSink.FileName);
+        const int cap = 300;
+        var log = new GameLog { Clock = () => (8, 1.5f) };
+        using (var sink = new FileLogSink(path, maxBytes: cap))
+        {
+            log.AddSink(sink);
+            for (int i = 0; i < 200; i++) log.Info("newpos" + i);
+            Assert.True(sink.IsWriting);
+        }
+
+        // each file stays under the cap plus the one line that reached it
+        const int longest = 20; // "[8 1.500] newpos199\n"
+        Assert.InRange(new FileInfo(path).Length, 1, cap + longest);
+        Assert.InRange(new FileInfo(path + ".1").Length, cap, cap + longest);
+        string[] current = File.ReadAllLines(path), previous = File.ReadAllLines(path + ".1");
+        Assert.Equal("[8 1.500] newpos199", current[^1]);
+        // nothing is lost at the seam: the older file ends where the newer one begins
+        int last = int.Parse(previous[^1]["[8 1.500] newpos".Length..], System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Equal("[8 1.500] newpos" + (last + 1), current[0]);
+    }
+
+    [Fact]
     public void The_memory_log_drops_old_lines_beyond_its_capacity_but_sinks_get_all()
     {
         var output = new StringWriter();

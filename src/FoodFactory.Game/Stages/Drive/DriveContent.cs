@@ -1,0 +1,165 @@
+using System.Numerics;
+using FoodFactory.Engine.Audio;
+using FoodFactory.Engine.Input;
+using FoodFactory.Engine.Maths;
+using FoodFactory.Engine.Objects;
+using FoodFactory.Engine.Physics;
+using FoodFactory.Engine.Rendering;
+using FoodFactory.Engine.Scenes;
+using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Content.Kit;
+using FoodFactory.Game.Content.Sound;
+
+namespace FoodFactory.Game.Stages.Drive;
+
+/// <summary>
+/// Scene 8, the delivery drive. The road "bgScroll" carries the stretches of tarmac, the roadside
+/// and the obstacles, all repeating every <see cref="DriveLayout.TileSizeZ"/>; it scrolls right
+/// under the van "bus", which faces left at <see cref="DriveLayout.VanX"/>. The lane buttons sit
+/// at the road's right end, one on each lane; the popup, the replay and the next button come in
+/// over the road.
+/// </summary>
+public sealed class DriveContent : SceneDescription
+{
+    private const float FarVerge = 2.3f;
+
+    // the roadside, one round of it: (place along the road, picture, height of its middle)
+    private static readonly (float X, Picture Picture)[] FarSide =
+    [
+        (1.5f, RoadsideArt.HousePink), (5.5f, RoadsideArt.Tree), (8f, RoadsideArt.Lamp), (10.5f, RoadsideArt.Pine),
+        (13.5f, RoadsideArt.Tree), (17f, RoadsideArt.HouseYellow), (20.5f, RoadsideArt.Lamp), (23f, RoadsideArt.Pine),
+        (25.5f, RoadsideArt.Tree), (29.5f, RoadsideArt.HousePink), (33.5f, RoadsideArt.Lamp), (36f, RoadsideArt.Tree),
+        (39f, RoadsideArt.Pine), (42.5f, RoadsideArt.HouseYellow), (46.5f, RoadsideArt.Tree), (49f, RoadsideArt.Lamp),
+        (52f, RoadsideArt.Pine), (55f, RoadsideArt.Tree), (58.5f, RoadsideArt.HousePink), (62f, RoadsideArt.Lamp),
+    ];
+
+    private static readonly (float X, Picture Picture, float Y)[] NearSide =
+    [
+        (0.5f, RoadsideArt.Bush, -2.9f), (3.5f, RoadsideArt.Flowers, -4.3f), (6.5f, RoadsideArt.CakeSign, -3.0f),
+        (9.5f, RoadsideArt.Fence, -2.75f), (13f, RoadsideArt.Bush, -3.6f), (16.5f, RoadsideArt.Flowers, -2.8f),
+        (20f, RoadsideArt.Bush, -3.0f), (24f, RoadsideArt.CakeSign, -3.0f), (27f, RoadsideArt.Flowers, -4.2f),
+        (30.5f, RoadsideArt.Fence, -2.75f), (34f, RoadsideArt.Bush, -3.1f), (38f, RoadsideArt.Flowers, -3.4f),
+        (41.5f, RoadsideArt.CakeSign, -3.0f), (45f, RoadsideArt.Bush, -4.0f), (48.5f, RoadsideArt.Fence, -2.75f),
+        (52f, RoadsideArt.Flowers, -2.9f), (56f, RoadsideArt.Bush, -3.2f), (60f, RoadsideArt.CakeSign, -3.0f),
+    ];
+
+    public override string Name => "Driving";
+
+    public override void Build(SceneBuilder scene)
+    {
+        scene.Object("Main Camera", 0f, 0f, -10f).Add(new Camera2D());
+        scene.Object("Sky", 0f, DriveArt.SkyTop - DriveArt.SkyHeight / 2f, 5f).WithSprite(DriveArt.Sky, order: -100);
+        GameObject clouds = scene.Object("bg1", 0f, 3.9f, 4f);
+        scene.Object("Clouds1", 0f, 0f, 0f, clouds).WithSprite(DriveArt.Clouds, order: -95);
+        scene.Object("Clouds2", -DriveArt.CloudStripWidth, 0f, 0f, clouds).WithSprite(DriveArt.Clouds, order: -95);
+        clouds.Add(new CloudDrift { Period = DriveArt.CloudStripWidth });
+
+        GameObject road = Road(scene);
+        Van(scene, road);
+
+        // the score board under the banner strip
+        scene.Object("ScoreBoard", 0f, 3.45f).WithSprite(DriveArt.ScoreBoard, order: 70);
+        GameObject score = scene.Object("Score", 0.32f, 3.46f)
+            .WithText("0", 0.62f, Colour.FromHex(0x5A2A12), order: 71);
+        score.Require<TextMesh>().Outline = Colour.FromHex(0xFFFFFF, 0f);
+
+        // the lane buttons, one at the end of each lane; the arrow keys press them too
+        scene.Object("left", 6.35f, DriveLayout.UpperLane).WithSprite(DriveArt.LaneUp, order: 60)
+            .WithButton("race", nameof(race.left), 1.6f, 1.6f, enabled: false)
+            .Add(new LaneKey { First = ArrowKey.Up, Second = ArrowKey.Left });
+        scene.Object("right", 6.35f, DriveLayout.LowerLane).WithSprite(DriveArt.LaneDown, order: 60)
+            .WithButton("race", nameof(race.right), 1.6f, 1.6f, enabled: false)
+            .Add(new LaneKey { First = ArrowKey.Down, Second = ArrowKey.Right });
+
+        // the popup, grown from nothing, with its "ok"
+        GameObject popup = scene.Object("pop", 0f, 0.25f, -2f).WithSprite(DriveArt.Popup, order: 150).Scaled(0f, 0f);
+        scene.Object("ok", 0f, -1.45f, 0f, popup).WithSprite(ButtonArt.Play, 1.5f, 1.5f, order: 160)
+            .WithButton("race", nameof(race.ok), 1.5f, 1.5f, enabled: false);
+
+        scene.Object("replay", DriveLayout.ReplayStart).WithSprite(ButtonArt.Replay, 2.1f, 2.1f, order: 120)
+            .WithButton("bgScroll", nameof(bgScroll.replayBtn), 2.1f, 2.1f, enabled: false);
+        GameObject next = scene.Object("next", DriveLayout.NextStart).WithSprite(SharedArt.Next, 2.2f, 1.35f, order: 85)
+            .WithButton("bgScroll", nameof(bgScroll.Next), 2.2f, 1.35f, enabled: false);
+        // the end screen's buttons the drive keeps but never uses: out of sight, so no child taps a dead button
+        foreach (string name in (ReadOnlySpan<string>)["replay1", "home", "rateUs"]) scene.Object(name).Add(new TapButton());
+
+        scene.Object("ClickSound").WithSound(UiSounds.Click);
+        scene.Object("PopSound").WithSound(UiSounds.Pop, volume: 0.8f);
+        scene.Object("WhooshSound").WithSound(DriveSounds.Lane, volume: 0.8f);
+        scene.Object("BumpSound").WithSound(DriveSounds.Bump);
+        scene.Object("HornSound").WithSound(DriveSounds.Horn, volume: 0.8f);
+        scene.Object("WinSound").WithSound(DriveSounds.Fanfare);
+        scene.Object("BumpStars", 0f, 0f, -1f).WithParticles(DriveParticles.BumpStars(), order: 90);
+        scene.Object("Splash", 0f, 0f, -1f).WithParticles(DriveParticles.Splash(), order: 90);
+        scene.Object("WinConfetti", 0f, 5.6f, -1f).WithParticles(DriveParticles.WinConfetti(), order: 90);
+
+        scene.Object("race").Add(new race());
+        road.Add(new bgScroll { scrollSpeed = 0f, tileSizeZ = DriveLayout.TileSizeZ, Score = score.Require<TextMesh>(), NextBtn = next });
+        PausePanel.Add(scene);
+    }
+
+    /// <summary>The road: stretches of tarmac end to end, the roadside and the obstacles, in view wherever it stands in its round.</summary>
+    private static GameObject Road(SceneBuilder scene)
+    {
+        GameObject road = scene.Object("bgScroll");
+        float half = DriveLayout.RoadTileWidth / 2f;
+        int n = 0;
+        for (float x = -DriveLayout.TileSizeZ - DriveLayout.Reach - half; x <= DriveLayout.Reach + half; x += DriveLayout.RoadTileWidth)
+        {
+            float at = MathF.Round(x / DriveLayout.RoadTileWidth) * DriveLayout.RoadTileWidth + half;
+            scene.Object("Road" + ++n, at, DriveArt.RoadTop - DriveArt.RoadTileHeight / 2f, 0f, road).WithSprite(DriveArt.Road, order: -50);
+        }
+        foreach ((float x, Picture picture) in FarSide)
+            foreach (float at in DriveLayout.Copies(x, picture.Size.X / 2f))
+                scene.Object("Roadside", at, FarVerge + picture.Size.Y / 2f, 0f, road).WithSprite(picture, order: -45);
+        foreach ((float x, Picture picture, float y) in NearSide)
+            foreach (float at in DriveLayout.Copies(x, picture.Size.X / 2f))
+                scene.Object("Roadside", at, y, 0f, road).WithSprite(picture, order: -40);
+
+        int count = 0;
+        foreach (RoadObstacle o in DriveLayout.Obstacles)
+        {
+            (Picture picture, float width, string kind) = o.Kind switch
+            {
+                ObstacleKind.Rock => (ObstacleArt.Rock, 0.8f, "Rock"),
+                ObstacleKind.Cone => (ObstacleArt.Cone, 0.5f, "Cone"),
+                _ => (ObstacleArt.Puddle, 1.0f, "Puddle"),
+            };
+            // a puddle lies flat on the ground; the others stand on it
+            float middle = o.Kind == ObstacleKind.Puddle ? -DriveLayout.Ground + 0.12f : -DriveLayout.Ground + picture.Size.Y / 2f;
+            int order = o.Lane > 0f ? 12 : 22;
+            foreach (float at in DriveLayout.Copies(o.RoadX, picture.Size.X / 2f))
+            {
+                GameObject obstacle = scene.Object(kind + ++count, at, o.Lane + middle, 0f, road)
+                    .WithSprite(picture, order: o.Kind == ObstacleKind.Puddle ? order - 1 : order)
+                    .Tagged(bus.ObstacleTag);
+                obstacle.Add(new BoxCollider { Size = new Vector3(width, 0.5f, 1f), Center = new Vector3(0f, DriveLayout.LaneContact - middle, 0f) });
+            }
+        }
+        return road;
+    }
+
+    /// <summary>The van: body, shadow and wheels, its trigger, the exhaust and the engine's two layers.</summary>
+    private static void Van(SceneBuilder scene, GameObject road)
+    {
+        GameObject van = scene.Object(bus.VanName, DriveLayout.VanX, DriveLayout.StartLane);
+        float wheelY = -DriveLayout.Ground + 0.33f;
+        scene.Object("busShadow", 0f, -DriveLayout.Ground, 0f, van).WithSprite(SharedArt.Shadow, 2.8f, 0.4f, order: 28);
+        GameObject body = scene.Object("busBody", 0f, wheelY - VanArt.FrontWheel.Y, 0f, van).WithSprite(VanArt.Van, order: 30);
+        GameObject front = scene.Object("WheelFront", VanArt.FrontWheel.X, wheelY, 0f, van).WithSprite(VanArt.Wheel, order: 32);
+        GameObject rear = scene.Object("WheelRear", VanArt.RearWheel.X, wheelY, 0f, van).WithSprite(VanArt.Wheel, order: 32);
+        scene.Object("Exhaust", 1.5f, wheelY + 0.05f, 0f, van).WithParticles(DriveParticles.Exhaust(), order: 27);
+        GameObject idle = scene.Object("EngineIdle", 0f, 0f, 0f, van).WithSound(DriveSounds.EngineIdle);
+        GameObject rev = scene.Object("EngineRev", 0f, 0f, 0f, van).WithSound(DriveSounds.EngineRev);
+        van.Add(new BoxCollider
+        {
+            Size = new Vector3(DriveLayout.VanBox, 1f), Center = new Vector3(0f, DriveLayout.LaneContact, 0f), IsTrigger = true,
+        });
+        van.Add(new bus());
+        van.Add(new VanRide
+        {
+            Road = road, Body = body, FrontWheel = front, RearWheel = rear,
+            Idle = idle.Require<SoundSource>(), Rev = rev.Require<SoundSource>(),
+        });
+    }
+}

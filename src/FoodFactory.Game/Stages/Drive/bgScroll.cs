@@ -1,0 +1,229 @@
+using System.Numerics;
+using FoodFactory.Engine.Input;
+using FoodFactory.Engine.Objects;
+using FoodFactory.Engine.Physics;
+using FoodFactory.Engine.Rendering;
+using FoodFactory.Engine.Timing;
+using FoodFactory.Engine.Tweens;
+using FoodFactory.Game.Shell;
+using FoodFactory.Game.State;
+
+namespace FoodFactory.Game.Stages.Drive;
+
+/// <summary>
+/// The drive's road and its run: once the child has said "ok" the road scrolls and speeds up and
+/// the score counts to 100. An obstacle ends the run and brings the replay button; a score of 100
+/// wins and brings the next button. The drive has no common set-up, no back key, no reward
+/// effects and no ad.
+/// </summary>
+public sealed class bgScroll : StageBase
+{
+    private const int WinningScore = 100;
+
+    private static readonly StageSettings Settings = new(
+        FirstStep: null,
+        Arrival: NextArrival.MoveTo(DriveLayout.NextRest, 2f),
+        CompletionParticles: null,
+        CompletionSound: null,
+        Praise: Praise.None,
+        ShowsAd: false,
+        NextScene: SceneIndex.Packing,
+        HasBackKey: false);
+
+    private static readonly string[] ScoreLines = MakeScoreLines();
+
+    public float scrollSpeed = 2f;
+    public float tileSizeZ;
+    public Vector3 startPosition;
+    public float sum;
+    public bool sc;
+    public bool ststst = true;
+    public TextMesh? Score;
+
+    private OffsetText? _offsets;
+
+    protected override StageSettings Stage => Settings;
+
+    protected override void OnStart()
+    {
+        foreach (string name in (ReadOnlySpan<string>)["replay1", "home", "rateUs", "replay", "next"])
+            Find(name).Require<TapButton>().Enabled = false;
+        Find("replay").Require<BoxCollider>().Enabled = false;
+        Find("next").Require<BoxCollider>().Enabled = false;
+        startPosition = Vector3.Zero;
+        _offsets = new OffsetText(tileSizeZ);
+
+        // a drive always begins by waiting for "ok", however the last one was left (the pause
+        // panel's home, back and restart leave without the resets of replay and next)
+        GameManager state = GameManager.Instance;
+        state.startt = false;
+        state.BusStone = false;
+        state.ss = 0;
+    }
+
+    protected override void BeforeFrame()
+    {
+        GameManager state = GameManager.Instance;
+        if (!state.BusStone && state.startt)
+        {
+            float offset = Wrap(World.TimeSinceSceneLoad * scrollSpeed);
+            Transform.Position = startPosition + new Vector3(offset, 0f, 0f);
+            Log.Info(_offsets!.Of(offset));
+        }
+        if (state.BusStone && sc)
+        {
+            sc = false;
+            StopAllRoutines();
+            sum = 0f;
+            state.ss = 0;
+            LaneButtons(false);
+            failed();
+        }
+        if (state.ss >= WinningScore && sc)
+        {
+            sc = false;
+            StopAllRoutines();
+            HashTween.Stop(Find("bg1"));
+            HashTween.Stop(Find("bus"));
+            sum = 0f;
+            scrollSpeed = 0f;
+            state.BusStone = false;
+            LaneButtons(false);
+            Schedule(nameof(succeed), 0.5f);
+        }
+    }
+
+    protected override void AfterFrame()
+    {
+        if (!GameManager.Instance.startt || !ststst) return;
+        ststst = false;
+        Schedule(nameof(startt), 0.9f);
+    }
+
+    /// <summary>The run begins: the road speeds up from a standstill and the score starts from 0.</summary>
+    public void startt()
+    {
+        scrollSpeed = 0f;
+        StartRoutine(speed(0.75f));
+        sc = true;
+        GameManager.Instance.ss = 0;
+        Score!.Text = NumberText.Of(0);
+        Schedule(nameof(call), 0.01f);
+        Find("HornSound").PlaySound();
+    }
+
+    /// <summary>Speed steps, the first after <paramref name="duration"/>, then every 0.1 s until a crash.</summary>
+    public IEnumerator<Wait> speed(float duration)
+    {
+        // each step starts the next: one routine running on does the same without a new one per step
+        while (true)
+        {
+            yield return Wait.For(duration);
+            sum += 0.009f;
+            scrollSpeed += sum * World.DeltaTime;
+            if (GameManager.Instance.BusStone)
+            {
+                stop();
+                yield break;
+            }
+            duration = 0.1f;
+        }
+    }
+
+    public void stop()
+    {
+        scrollSpeed = 0f;
+        Log.Info(" Stop ");
+    }
+
+    public void call()
+    {
+        Log.Info(" In Call FUnction ");
+        StartRoutine(ScorePlus(1.22f));
+    }
+
+    /// <summary>Score steps, the first after <paramref name="duration"/>, then every 0.1 s up to 100 or a crash.</summary>
+    public IEnumerator<Wait> ScorePlus(float duration)
+    {
+        while (true)
+        {
+            yield return Wait.For(duration);
+            GameManager state = GameManager.Instance;
+            state.ss++;
+            Log.Info(ScoreLine(state.ss));
+            Score!.Text = NumberText.Of(state.ss);
+            if (state.ss >= WinningScore || state.BusStone) yield break;
+            duration = 0.1f;
+        }
+    }
+
+    public void failed()
+    {
+        Log.Info(" Failed ");
+        GameObject replay = Find("replay");
+        HashTween.MoveTo(replay, new TweenSettings
+        {
+            X = 0f, Y = 0f, Duration = 1f, Ease = Ease.InOutElastic, OnComplete = nameof(replayTrue), OnCompleteTarget = GameObject,
+        });
+        HashTween.ScaleTo(replay, new TweenSettings { X = 1.1f, Y = 1.1f, Duration = 0.5f, Ease = Ease.InOutElastic, Loop = LoopMode.PingPong });
+    }
+
+    public void replayTrue() => Find("replay").SetButton(true);
+
+    public void replayBtn()
+    {
+        Find("replay").SetButton(false);
+        ClearRun();
+        Score!.Text = NumberText.Of(0);
+        LoadScene(SceneIndex.Driving);
+    }
+
+    public void succeed()
+    {
+        Log.Info(" Succeed ");
+        Find("WinSound").PlaySound();
+        Find("WinConfetti").PlayParticles();
+        GameObject van = Find("bus");
+        Chain.Jump(van, van.Transform.Position, 0.35f, 2, 0.8f);
+        Schedule(nameof(NextCome), 1f);
+    }
+
+    public override void Next()
+    {
+        ClearRun();
+        base.Next();
+    }
+
+    private static void ClearRun()
+    {
+        GameManager state = GameManager.Instance;
+        state.BusStone = false;
+        state.startt = false;
+        state.ss = 0;
+    }
+
+    private void LaneButtons(bool enabled)
+    {
+        Find("left").Require<TapButton>().Enabled = enabled;
+        Find("right").Require<TapButton>().Enabled = enabled;
+    }
+
+    /// <summary>The value wrapped into [0, tileSizeZ); the road's pattern repeats after one tile.</summary>
+    private float Wrap(float value)
+    {
+        if (tileSizeZ <= 0f) return value;
+        float offset = value - tileSizeZ * MathF.Floor(value / tileSizeZ);
+        // rounding can land a hair outside the tile
+        return offset >= tileSizeZ || offset < 0f ? 0f : offset;
+    }
+
+    private static string ScoreLine(int score) =>
+        (uint)score < (uint)ScoreLines.Length ? ScoreLines[score] : "Score = " + NumberText.Of(score);
+
+    private static string[] MakeScoreLines()
+    {
+        var lines = new string[WinningScore + 1];
+        for (int i = 0; i < lines.Length; i++) lines[i] = "Score = " + NumberText.Of(i);
+        return lines;
+    }
+}
