@@ -10,8 +10,10 @@ public static class DesktopGame
     {
         AssetLoading assets = AssetLoading.Start();
         Task<DesktopSession> building = Task.Run(DesktopSession.Create);
+        Task<Engine.Art.Canvas[]> icons = WindowIcon.PaintAsync();
         using var stop = new StopSignal();
         WindowSetup.Open();
+        WindowIcon.Set(icons.GetAwaiter().GetResult());
 
         using DesktopSession session = building.GetAwaiter().GetResult();
         session.Platform.WindowReady = true;

@@ -36,6 +36,13 @@ public sealed class MenuContent : SceneDescription
         scene.Object("mainmenu").Add(new mainmenu());
         scene.Object("ClickSound").WithSound(UiSounds.Click);
 
+        // small, in the bottom-right corner: for a grown-up asked which version is installed
+        scene.Object("Version", 7.35f, -4.8f).Add(new TextMesh
+        {
+            Text = "v" + GameVersion.Text, Height = 0.24f, Colour = Colour.FromHex(0xFFFFFF, 0.85f), Outline = Colour.FromHex(0x4A2B3F, 0.6f),
+            Align = TextAlign.Right, SortingOrder = 5, Bold = false,
+        });
+
         // the intro jumps these to their places; they wait out of view below and above
         GameObject title = scene.Object("text", -2.4f, 7.6f).WithSprite(MenuArt.Title, order: 20);
         scene.Object("TitleWord", 0f, 0.05f, 0f, title)
