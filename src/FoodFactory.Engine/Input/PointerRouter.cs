@@ -8,7 +8,8 @@ namespace FoodFactory.Engine.Input;
 /// <summary>
 /// Routes the single pointer: a press goes to the nearest pointer-interested collider under it
 /// (smallest z first, then highest sorting order); drag goes to that object every later frame while
-/// held; release goes to it wherever the pointer is.
+/// held; release goes to it wherever the pointer is. Objects that only answer background presses
+/// (<see cref="IBackgroundPress"/>) get a press only when nothing else is under the pointer.
 /// </summary>
 public sealed class PointerRouter
 {
@@ -44,20 +45,23 @@ public sealed class PointerRouter
     internal void Forget() => _held = null;
 
     /// <summary>The object a press at this screen point would reach, or null.</summary>
-    public GameObject? HitTest(Vector2 screen) =>
-        HitTest(_world.OverlayToWorld(screen), Layer.Overlay) ??
-        (_world.MainCamera is { } cam ? HitTest(ToXY(cam.ScreenToWorld(screen)), Layer.World) : null);
+    public GameObject? HitTest(Vector2 screen) => HitTest(screen, Interest.Game) ?? HitTest(screen, Interest.Background);
+
+    // the overlay lies over the world, for the game's objects and then for the background ones
+    private GameObject? HitTest(Vector2 screen, Interest wanted) =>
+        HitTest(_world.OverlayToWorld(screen), Layer.Overlay, wanted) ??
+        (_world.MainCamera is { } cam ? HitTest(ToXY(cam.ScreenToWorld(screen)), Layer.World, wanted) : null);
 
     private static Vector2 ToXY(Vector3 v) => new(v.X, v.Y);
 
-    private GameObject? HitTest(Vector2 point, Layer layer)
+    private GameObject? HitTest(Vector2 point, Layer layer, Interest wanted)
     {
         GameObject? best = null;
         float bestZ = float.MaxValue;
         int bestOrder = int.MinValue;
         foreach (BoxCollider c in _colliders)
         {
-            if (!c.IsLive || c.GameObject.Layer != layer || !Interested(c.GameObject) || !c.ContainsXY(point)) continue;
+            if (!c.IsLive || c.GameObject.Layer != layer || InterestOf(c.GameObject) != wanted || !c.ContainsXY(point)) continue;
             float z = c.WorldBounds().Min.Z;
             int order = c.GameObject.Get<Sprite>()?.SortingOrder ?? 0;
             if (z < bestZ || (z == bestZ && order > bestOrder))
@@ -80,15 +84,23 @@ public sealed class PointerRouter
             if (list[i] is TapButton b) b.Press();
     }
 
-    private static bool Interested(GameObject o)
+    private enum Interest { None, Game, Background }
+
+    // anything of the game's own makes the object the game's; background-only objects wait their turn
+    private static Interest InterestOf(GameObject o)
     {
+        Interest found = Interest.None;
         foreach (Component c in o.Components)
         {
             if (c.IsRemoved) continue;
-            if (c is TapButton) return true;
-            if (c is Behaviour b && BehaviourHooks.WantsPointer(b.GetType())) return true;
+            if (c is TapButton) return Interest.Game;
+            if (c is Behaviour b && BehaviourHooks.WantsPointer(b.GetType()))
+            {
+                if (c is not IBackgroundPress) return Interest.Game;
+                found = Interest.Background;
+            }
         }
-        return false;
+        return found;
     }
 
     private enum Hook { Press, Drag, Release }

@@ -40,6 +40,30 @@ public class PointerTests
         Assert.Equal(expected, host.World.Router.Held?.Name);
     }
 
+    [Theory]
+    [InlineData(0.2f, "Game")]
+    [InlineData(2.5f, "Scenery")]
+    public void A_background_object_gets_a_press_only_where_nothing_of_the_game_is(float x, string expected)
+    {
+        GameHost host = Fixture.Host(s =>
+        {
+            Fixture.Camera(s);
+            // the scenery is nearer and drawn on top, yet the game's object under it wins
+            Fixture.Box(s, "Scenery", new Vector3(0f, 0f, -2f), size: 6f).Add(new BackgroundTaker());
+            Fixture.Box(s, "Game", new Vector3(0f, 0f, 0f), size: 2f).Add(new Recorder(new Journal(), recordUpdates: false));
+        });
+        host.Frame();
+
+        PressAt(host, new Vector2(x, 0f), down: true);
+
+        Assert.Equal(expected, host.World.Router.Held?.Name);
+    }
+
+    private sealed class BackgroundTaker : FoodFactory.Engine.Objects.Behaviour, FoodFactory.Engine.Input.IBackgroundPress
+    {
+        protected internal override void OnPress() { }
+    }
+
     [Fact]
     public void Drag_and_release_go_to_the_pressed_object_wherever_the_pointer_is()
     {
