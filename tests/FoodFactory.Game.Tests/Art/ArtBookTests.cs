@@ -16,7 +16,7 @@ public sealed class ArtBookTests
         ("particle.star", 0.5f, 0.5f), ("particle.sparkle", 0.5f, 0.5f), ("particle.confetti", 0.5f, 0.5f),
         ("particle.smoke", 0.5f, 0.5f), ("particle.flame", 0.5f, 0.5f), ("particle.flour", 0.5f, 0.5f),
         ("particle.milk", 0.5f, 0.5f), ("particle.sauce", 0.5f, 0.5f), ("particle.water", 0.5f, 0.5f),
-        ("panel.popup", 7f, 4.5f), ("shadow.soft", 2f, 0.5f), ("ad.banner", 15f, 0.9f), ("ad.dim", 15f, 10f), ("screen.veil", 15f, 10f),
+        ("panel.popup", 7f, 4.5f), ("shadow.soft", 2f, 0.5f), ("ad.banner", 9.6f, 0.625f), ("ad.dim", 15f, 10f), ("screen.veil", 15f, 10f),
         ("bg.menu", 15f, 10f), ("panel.title", 7f, 2.2f), ("button.play.big", 3f, 1.5f), ("button.rate.big", 3f, 1.2f),
         ("bg.station", 15f, 10f), ("train.engine", 3.2f, 2.2f), ("train.wagon", 2.6f, 1.7f),
         ("button.shop", 2.6f, 2.6f), ("button.factory", 2.6f, 2.6f),
