@@ -12,7 +12,7 @@ public sealed class ArtBookTests
         ("banner.great", 5f, 1.6f), ("banner.fantastic", 5f, 1.6f), ("banner.good", 5f, 1.6f),
         ("button.play", 1.4f, 1.4f), ("button.rate", 1.4f, 1.4f), ("button.home", 1.4f, 1.4f), ("button.replay", 1.4f, 1.4f),
         ("button.pause", 1.4f, 1.4f), ("button.close", 1.4f, 1.4f), ("button.yes", 1.4f, 1.4f), ("button.no", 1.4f, 1.4f),
-        ("button.ok", 1.4f, 1.4f), ("button.left", 1.4f, 1.4f), ("button.right", 1.4f, 1.4f),
+        ("button.ok", 1.4f, 1.4f), ("button.left", 1.4f, 1.4f), ("button.right", 1.4f, 1.4f), ("button.key", 1.4f, 1.4f),
         ("particle.star", 0.5f, 0.5f), ("particle.sparkle", 0.5f, 0.5f), ("particle.confetti", 0.5f, 0.5f),
         ("particle.smoke", 0.5f, 0.5f), ("particle.flame", 0.5f, 0.5f), ("particle.flour", 0.5f, 0.5f),
         ("particle.milk", 0.5f, 0.5f), ("particle.sauce", 0.5f, 0.5f), ("particle.water", 0.5f, 0.5f),

@@ -122,12 +122,17 @@ public class MainMenuTests
     }
 
     [Fact]
-    public void Rate_opens_the_store_page_of_this_app()
+    public void Rate_opens_the_store_page_of_this_app_once_a_grown_up_has_passed_the_gate()
     {
         GameHost game = Menu();
         game.RunTo(5.8f);
         game.Tap("rate");
+        Assert.True(GrownUp.Gate(game).IsShowing);
+        Assert.Empty(game.Platform.OpenedUrls);
+
+        GrownUp.PassGate(game);
         Assert.Equal(GameSettings.Defaults.StoreAddressPrefix + game.Platform.PackageId, Assert.Single(game.Platform.OpenedUrls));
+        Assert.False(GrownUp.Gate(game).IsShowing);
         Assert.Equal(SceneIndex.MainMenu, game.Scene);
     }
 

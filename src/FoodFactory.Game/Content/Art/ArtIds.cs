@@ -20,6 +20,7 @@ public static class ArtIds
     public const string ButtonOk = "button.ok";
     public const string ButtonLeft = "button.left";
     public const string ButtonRight = "button.right";
+    public const string ButtonKey = "button.key";
 
     public const string ParticleStar = "particle.star";
     public const string ParticleSparkle = "particle.sparkle";

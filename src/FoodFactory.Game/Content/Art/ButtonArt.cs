@@ -24,6 +24,8 @@ public static class ButtonArt
         yield return Round(ArtIds.ButtonOk, Palette.Blue, TickIcon());
         yield return Round(ArtIds.ButtonLeft, Palette.Lime, SideArrow(-1f));
         yield return Round(ArtIds.ButtonRight, Palette.Lime, SideArrow(1f));
+        // a plain key: its digit is a text drawn on top
+        yield return RecipeMaker.World(ArtIds.ButtonKey, Size, Size, Densities.Prop, p => Disc(p, Cx, Cy, 0.58f, Palette.Sky, null));
     }
 
     private static SpriteRecipe Round(string id, Colour colour, Shape icon) =>
