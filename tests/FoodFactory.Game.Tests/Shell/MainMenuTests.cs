@@ -82,15 +82,19 @@ public class MainMenuTests
     public void No_slides_the_pop_up_away_and_gives_the_buttons_back()
     {
         GameHost game = Menu();
+        Assert.False(game.IsVisible("PopDim"));
         game.RunTo(6.8f);
         game.Back();
         game.Wait(0.6f);
+        // the menu is dimmed behind the question
+        Assert.Equal(1f, game.Get("PopDim").Require<FoodFactory.Engine.Rendering.Sprite>().Tint.A, 3);
 
         game.Tap("no");
         game.Wait(0.9f);
         Assert.False(Usable(game, "play"));
         game.Wait(0.2f);
         GameObjectAssert.At(game.Get("pop"), Parked);
+        Assert.False(game.IsVisible("PopDim"));
         Assert.True(Usable(game, "play"));
         Assert.True(Usable(game, "rate"));
         Assert.Equal(0, game.Platform.QuitRequests);

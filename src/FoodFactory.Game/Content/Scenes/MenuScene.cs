@@ -10,7 +10,7 @@ using FoodFactory.Game.Shell.Music;
 
 namespace FoodFactory.Game.Content.Scenes;
 
-/// <summary>Scene 0: the title, play and rate jumping in, the exit pop-up parked off to the right, the music.</summary>
+/// <summary>Scene 0: the title, play and rate jumping in, the exit pop-up parked off to the right (the menu dims behind it), the music.</summary>
 public sealed class MenuScene : SceneDescription
 {
     public override string Name => "MainMenu";
@@ -51,5 +51,8 @@ public sealed class MenuScene : SceneDescription
             .WithButton("mainmenu", nameof(mainmenu.yes), 1.4f, 1.4f);
         scene.Object("no", 1.2f, -0.8f, 0f, pop).WithSprite("button.no", 1.4f, 1.4f, order: 62)
             .WithButton("mainmenu", nameof(mainmenu.no), 1.4f, 1.4f);
+        // the menu dims behind the pop-up as it slides in
+        scene.Object("PopDim", 0f, 0f, 0f).WithSprite("ad.dim", 15f, 10f, order: 59).Invisible()
+            .Add(new PopupDim { Popup = pop, Travel = 10.6f });
     }
 }
