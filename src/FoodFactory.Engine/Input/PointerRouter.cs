@@ -9,7 +9,10 @@ namespace FoodFactory.Engine.Input;
 /// Routes the single pointer: a press goes to the nearest pointer-interested collider under it
 /// (smallest z first, then highest sorting order); drag goes to that object every later frame while
 /// held; release goes to it wherever the pointer is. Objects that only answer background presses
-/// (<see cref="IBackgroundPress"/>) get a press only when nothing else is under the pointer.
+/// (<see cref="IBackgroundPress"/>) get a press only when nothing else is under the pointer. Only
+/// the picture takes presses: a press that starts outside the view (in the window's bars) reaches
+/// nothing, and a pointer carried outside is kept at the picture's edge, so a dragged object stays
+/// in sight. While the world is paused only the overlay takes presses and drags.
 /// </summary>
 public sealed class PointerRouter
 {
@@ -27,12 +30,18 @@ public sealed class PointerRouter
     /// <summary>The object that took the current press, if any.</summary>
     public GameObject? Held => _held;
 
-    internal void Step()
+    internal void Step(bool paused = false)
     {
         PointerState p = _world.Pointer;
+        Vector2 view = _world.ViewportSize;
+        bool inView = p.Position.X >= 0f && p.Position.Y >= 0f && p.Position.X < view.X && p.Position.Y < view.Y;
+        if (!inView) p.Position = Vector2.Clamp(p.Position, Vector2.Zero, view);
         bool down = p.IsDown;
-        if (down && !_wasDown) Press(p.Position);
-        else if (down && _held is not null) Each(_held, Hook.Drag);
+        if (down && !_wasDown) Press(p.Position, inView, paused);
+        else if (down && _held is not null)
+        {
+            if (!paused || _held.Layer == Layer.Overlay) Each(_held, Hook.Drag);
+        }
         else if (!down && _wasDown && _held is not null)
         {
             GameObject h = _held;
@@ -74,15 +83,21 @@ public sealed class PointerRouter
         return best;
     }
 
-    private void Press(Vector2 screen)
+    private void Press(Vector2 screen, bool inView, bool paused)
     {
-        _held = HitTest(screen);
+        _held = !inView ? null : paused ? OverlayHit(_world.OverlayToWorld(screen)) : HitTest(screen);
         if (_held is null) return;
         Each(_held, Hook.Press);
         List<Component> list = _held.Components;
         for (int i = 0; i < list.Count; i++)
             if (list[i] is TapButton b) b.Press();
     }
+
+    private GameObject? OverlayHit(Vector2 point) =>
+        HitTest(point, Layer.Overlay, Interest.Game) ?? HitTest(point, Layer.Overlay, Interest.Background);
+
+    /// <summary>Whether a press could reach the object at all (for tools that pick targets).</summary>
+    internal static bool Interested(GameObject o) => InterestOf(o) != Interest.None;
 
     private enum Interest { None, Game, Background }
 

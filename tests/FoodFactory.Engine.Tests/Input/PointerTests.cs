@@ -142,4 +142,49 @@ public class PointerTests
 
         Assert.Equal(["2 Banner press"], journal.Containing("press"));
     }
+
+    [Theory]
+    [InlineData(1352f, 400f)]
+    [InlineData(-40f, 400f)]
+    [InlineData(600f, -1f)]
+    [InlineData(600f, 800f)]
+    public void A_press_outside_the_picture_reaches_nothing_even_where_an_object_lies_beyond_its_edge(float x, float y)
+    {
+        var journal = new Journal();
+        GameHost host = Fixture.Host(s =>
+        {
+            Fixture.Camera(s);
+            // an object parked half out of view, reaching past every edge of the 1200 × 800 picture
+            Fixture.Box(s, "Parked", Vector3.Zero, size: 30f).Add(new Recorder(journal, recordUpdates: false));
+        });
+        host.Frame();
+
+        host.PointerAt(new Vector2(x, y), down: true);
+        host.Frame();
+        host.PointerAt(new Vector2(600f, 400f), down: true);
+        host.Frame();
+        host.PointerAt(new Vector2(600f, 400f), down: false);
+        host.Frame();
+
+        Assert.Empty(journal.Entries.FindAll(e => !e.Contains("create") && !e.Contains("start")));
+        Assert.Null(host.World.Router.Held);
+    }
+
+    [Fact]
+    public void A_pointer_carried_out_of_the_picture_is_kept_at_its_edge()
+    {
+        GameHost host = Fixture.Host(s =>
+        {
+            Fixture.Camera(s);
+            Fixture.Box(s, "A", Vector3.Zero).Add(new Scripted());
+        });
+        host.Frame();
+
+        host.PointerAt(new Vector2(600f, 400f), down: true);
+        host.Frame();
+        host.PointerAt(new Vector2(1500f, -90f), down: true);
+        host.Frame();
+
+        Assert.Equal(new Vector2(1200f, 0f), host.World.Pointer.Position);
+    }
 }

@@ -7,10 +7,10 @@ namespace FoodFactory.Game.Content.Art;
 /// <summary>The little baker who keeps the child company: body with apron, round head with a tall hat, and a waving arm.</summary>
 public static class BakerArt
 {
-    public static readonly Picture Body = new("baker.body", 1.3f, 1.25f, Densities.Prop, PaintBody);
-    public static readonly Picture Head = new("baker.head", 1.1f, 1.35f, Densities.Prop, PaintHead);
+    public static readonly Picture Body = new("baker.body", 1.3f, 1.35f, Densities.Prop, PaintBody);
+    public static readonly Picture Head = new("baker.head", 1.1f, 1.45f, Densities.Prop, PaintHead);
     /// <summary>The arm, shoulder at the top middle, pointing straight down; it turns about its shoulder.</summary>
-    public static readonly Picture Arm = new("baker.arm", 0.36f, 0.8f, Densities.Prop, PaintArm);
+    public static readonly Picture Arm = new("baker.arm", 0.36f, 0.92f, Densities.Prop, PaintArm);
 
     private static readonly Colour Skin = Colour.FromHex(0xFFD9B8);
     private static readonly Colour Coat = Colour.FromHex(0xFFFFFF);
@@ -39,6 +39,7 @@ public static class BakerArt
 
     private static void PaintHead(IPainter p)
     {
+        p.Translate(0f, 0.08f);
         // the tall puffy chef's hat
         Shape hat = Shape.Merge(
             Shape.Circle(0.3f, 0.34f, 0.2f), Shape.Circle(0.55f, 0.24f, 0.24f), Shape.Circle(0.8f, 0.34f, 0.2f),

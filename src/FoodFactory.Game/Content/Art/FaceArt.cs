@@ -39,15 +39,13 @@ public static class FaceArt
         }
     }
 
-    // closed, happy eyes: a skin-coloured lid with a curved lash line across it
+    // closed, happy eyes: two curved lash lines, drawn over whatever the face is painted on
     private static void PaintLids(IPainter p)
     {
         foreach (float side in new[] { -1f, 1f })
         {
             float cx = 0.5f + side * EyeGap;
-            Shape lid = Shape.Ellipse(cx, Cy, EyeRx + 0.025f, EyeRy + 0.025f);
-            p.Fill(lid, Colour.FromHex(0xFFD9B8));
-            p.Fill(Shape.Arc(cx, Cy - 0.05f, EyeRx * 0.85f, 0.35f, MathF.PI - 0.7f, 0.04f), Palette.Ink);
+            p.Fill(Shape.Arc(cx, Cy - 0.06f, EyeRx * 0.95f, 0.4f, MathF.PI - 0.8f, 0.045f), Palette.Ink);
         }
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using FoodFactory.Engine.Objects;
+using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Scenes;
 using FoodFactory.Game.Content.Art;
 using FoodFactory.Game.Content.Kit;
@@ -18,8 +19,9 @@ public static class Face
     public static void Add(SceneBuilder scene, GameObject on, Vector2 eyes, float width, int order, bool smile = true)
     {
         float eyesH = FaceArt.EyesHeight * width;
-        scene.Object(on.Name + "Eyes", eyes.X, eyes.Y, -0.01f, on).WithSprite(FaceArt.Eyes, width, eyesH, order);
-        scene.Object(on.Name + "Lids", eyes.X, eyes.Y, -0.02f, on).WithSprite(FaceArt.Lids, width, eyesH, order + 1).Add(new Blinker());
+        GameObject lids = scene.Object(on.Name + "Lids", eyes.X, eyes.Y, -0.02f, on).WithSprite(FaceArt.Lids, width, eyesH, order);
+        scene.Object(on.Name + "Eyes", eyes.X, eyes.Y, -0.01f, on).WithSprite(FaceArt.Eyes, width, eyesH, order)
+            .Add(new Blinker { Lids = lids.Require<Sprite>() });
         if (smile)
             scene.Object(on.Name + "Smile", eyes.X, eyes.Y - eyesH * 0.55f - FaceArt.SmileHeight * width * 0.35f, -0.01f, on)
                 .WithSprite(FaceArt.Smile, width, FaceArt.SmileHeight * width, order);

@@ -11,7 +11,7 @@ using FoodFactory.Game.Shell.Music;
 
 namespace FoodFactory.Game.Stages.Menu;
 
-/// <summary>Scene 0: the title, play and rate jumping in, the exit pop-up parked off to the right, the music.</summary>
+/// <summary>Scene 0: the title, play and rate jumping in, the exit pop-up parked off to the right (the menu dims behind it), the music.</summary>
 public sealed class MenuContent : SceneDescription
 {
     public override string Name => "MainMenu";
@@ -59,5 +59,8 @@ public sealed class MenuContent : SceneDescription
             .WithButton("mainmenu", nameof(mainmenu.yes), 1.4f, 1.4f);
         scene.Object("no", 1.2f, -0.8f, 0f, pop).WithSprite(ButtonArt.No, order: 62)
             .WithButton("mainmenu", nameof(mainmenu.no), 1.4f, 1.4f);
+        // the menu dims behind the pop-up as it slides in
+        scene.Object("PopDim", 0f, 0f, 0f).WithSprite(AdArt.Dim, order: 59).Invisible()
+            .Add(new PopupDim { Popup = pop, Travel = 10.6f });
     }
 }

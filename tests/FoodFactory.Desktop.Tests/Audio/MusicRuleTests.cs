@@ -1,0 +1,36 @@
+using FoodFactory.Desktop.Audio;
+using FoodFactory.Engine.Audio;
+using FoodFactory.Engine.Hosting;
+using FoodFactory.Engine.Objects;
+using FoodFactory.Engine.Scenes;
+
+namespace FoodFactory.Desktop.Tests.Audio;
+
+public class MusicRuleTests
+{
+    private sealed class Scene(Action<SceneBuilder> build) : SceneDescription
+    {
+        public override string Name => "Sounds";
+
+        public override void Build(SceneBuilder scene) => build(scene);
+    }
+
+    [Fact]
+    public void Only_a_loop_on_an_object_kept_across_scenes_counts_as_music_the_one_that_ducks_under_an_ad()
+    {
+        var table = new SceneTable();
+        table.Add("Sounds", () => new Scene(s =>
+        {
+            GameObject keeper = s.Object("Keeper");
+            s.Object("Music", 0f, 0f, 0f, keeper).Add(new SoundSource("music", 4f, loop: true));
+            s.Object("Hum").Add(new SoundSource("hum", 1f, loop: true));
+            s.Object("Jingle").Add(new SoundSource("jingle", 1f));
+        }));
+        GameHost host = new GameHost(table).Start(0);
+        host.World.KeepAcrossLoads(host.Get("Keeper"));
+
+        Assert.True(RaylibSound.IsMusic(host.Get("Music").Require<SoundSource>()));
+        Assert.False(RaylibSound.IsMusic(host.Get("Hum").Require<SoundSource>()));
+        Assert.False(RaylibSound.IsMusic(host.Get("Jingle").Require<SoundSource>()));
+    }
+}
