@@ -80,7 +80,7 @@ public sealed class PointerRouter
             if (list[i] is TapButton b) b.Press();
     }
 
-    private static bool Interested(GameObject o)
+    internal static bool Interested(GameObject o)
     {
         foreach (Component c in o.Components)
         {
