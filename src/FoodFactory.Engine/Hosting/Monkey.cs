@@ -105,14 +105,17 @@ public sealed class Monkey
         Vector2 from = Chance(0.75) && Touchable() is { } o ? _host.ScreenPointOf(o) : Anywhere();
         Vector2 to = Chance(0.3) && Touchable() is { } t ? _host.ScreenPointOf(t) : Anywhere(margin: 0.05f);
         int frames = 3 + _random.Next(90);
+        int backAt = Chance(0.1) ? _random.Next(frames) : -1;
         Pointer(from, true);
         if (!Frame()) { Release(); return; }
         for (int i = 1; i <= frames; i++)
         {
             Vector2 wobble = new((float)_random.NextDouble() - 0.5f, (float)_random.NextDouble() - 0.5f);
             Pointer(Vector2.Lerp(from, to, i / (float)frames) + wobble * 12f, true);
+            BackKey(i == backAt, i == backAt + 2);
             if (!Frame()) break;
         }
+        _host.World.Keys.SetBack(false);
         Release();
     }
 
@@ -123,8 +126,21 @@ public sealed class Monkey
         Vector2 at = Chance(0.5) && Touchable() is { } o ? _host.ScreenPointOf(o) : Anywhere();
         Pointer(at, true);
         int frames = (int)((1f + 5f * (float)_random.NextDouble()) / GameHost.FrameTime);
-        for (int i = 0; i < frames && Frame(); i++) { }
+        int backAt = Chance(0.1) ? _random.Next(frames) : -1;
+        for (int i = 0; i < frames; i++)
+        {
+            BackKey(i == backAt, i == backAt + 2);
+            if (!Frame()) break;
+        }
+        _host.World.Keys.SetBack(false);
         Release();
+    }
+
+    // the other hand finds the back key in the middle of a drag or a long press
+    private void BackKey(bool press, bool release)
+    {
+        if (press) { _report.BackPresses++; _host.World.Keys.SetBack(true); }
+        else if (release) _host.World.Keys.SetBack(false);
     }
 
     private void Back()
