@@ -73,6 +73,7 @@ public sealed class Monkey
             Tap(_host.ScreenPointOf(close), 1 + _random.Next(4));
             return;
         }
+        // out of a hundred: taps anywhere, taps on things, drags, long presses, the back key, bursts, a pause
         int roll = _random.Next(100);
         if (roll < 24) Tap(Anywhere(), 1 + _random.Next(8));
         else if (roll < 44) TapSomething();

@@ -125,8 +125,8 @@ public static class ScriptChecks
     {
         List<(string Object, string Clip)> played = host.Sound.Played;
         if (from >= played.Count) return " (no sound played)";
-        IEnumerable<string> names = played.Skip(from).Select(p => p.Object).Distinct();
-        return " (played: " + string.Join(", ", names.Take(8)) + (names.Count() > 8 ? ", ..." : "") + ")";
+        List<string> names = played.Skip(from).Select(p => p.Object).Distinct().ToList();
+        return " (played: " + string.Join(", ", names.Take(8)) + (names.Count > 8 ? ", ..." : "") + ")";
     }
 
     private static string Show(Vector3 v) => $"({Show(v.X)}, {Show(v.Y)}, {Show(v.Z)})";

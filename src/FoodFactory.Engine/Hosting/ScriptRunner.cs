@@ -30,7 +30,7 @@ public sealed class ScriptRunner
         _log = new ScriptLog(_output);
     }
 
-    /// <summary>Runs every step; false (after printing why) when a step failed.</summary>
+    /// <summary>Runs every step; false (after printing why) when a step failed. Counts start afresh.</summary>
     public bool Run(IReadOnlyList<ScriptStep> steps)
     {
         _log = new ScriptLog(_output);
