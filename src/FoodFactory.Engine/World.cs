@@ -102,6 +102,13 @@ public sealed class World
     /// <summary>Problems found while building scenes (bad bindings, unknown pictures or sounds); tests assert it stays empty.</summary>
     public List<string> BuildErrors { get; } = new();
 
+    /// <summary>Behaviours attached to live objects (those removed this frame included).</summary>
+    public int BehaviourCount => _behaviours.Count;
+
+    internal int PendingStarts => _pendingStart.Count;
+
+    internal int SpriteAnimationCount => _spriteAnimations.Count;
+
     /// <summary>Root objects in hierarchy order (survivors first, then the scene's).</summary>
     public IReadOnlyList<GameObject> Roots => _roots;
 
