@@ -29,6 +29,9 @@ public sealed class RaylibSound : ISoundOut, IDisposable
     /// <summary>The music's volume while the world is held, as a share of its own.</summary>
     public const float DuckedMusic = 0.3f;
 
+    /// <summary>The music's volume under a scene's own loops (a machine at work, a needle ticking), so the tune does not fight them.</summary>
+    public const float UnderMachines = 0.45f;
+
     // the music glides down and back up over about a quarter of a second
     private const float DuckStep = 0.06f;
 
@@ -138,7 +141,10 @@ public sealed class RaylibSound : ISoundOut, IDisposable
     public void Update()
     {
         if (!IsAudible) return;
-        float duckTarget = _held ? DuckedMusic : 1f;
+        bool machines = false;
+        foreach (PlayingLoop p in _playingLoops)
+            if (p.Source.IsPlaying && !p.Source.IsRemoved && !IsMusic(p.Source)) { machines = true; break; }
+        float duckTarget = MusicLevel(_held, machines);
         _duck = _duck < duckTarget ? MathF.Min(duckTarget, _duck + DuckStep) : MathF.Max(duckTarget, _duck - DuckStep);
         for (int i = _playingLoops.Count - 1; i >= 0; i--)
         {
@@ -170,6 +176,9 @@ public sealed class RaylibSound : ISoundOut, IDisposable
         IsAudible = false;
         Raylib.CloseAudioDevice();
     }
+
+    /// <summary>The share of its own volume the music plays at: softly under an ad or the gate, and under the scene's machines.</summary>
+    public static float MusicLevel(bool held, bool machinesPlaying) => held ? DuckedMusic : machinesPlaying ? UnderMachines : 1f;
 
     private float VolumeOf(SoundSource s) => Math.Clamp(s.Volume, 0f, 1f) * MasterVolume;
 

@@ -33,4 +33,15 @@ public class MusicRuleTests
         Assert.False(RaylibSound.IsMusic(host.Get("Hum").Require<SoundSource>()));
         Assert.False(RaylibSound.IsMusic(host.Get("Jingle").Require<SoundSource>()));
     }
+
+    [Theory]
+    [InlineData(false, false, 1f)]
+    [InlineData(false, true, RaylibSound.UnderMachines)]
+    [InlineData(true, false, RaylibSound.DuckedMusic)]
+    [InlineData(true, true, RaylibSound.DuckedMusic)]
+    public void The_music_steps_back_under_a_machine_and_further_under_an_ad(bool held, bool machines, float level)
+    {
+        Assert.Equal(level, RaylibSound.MusicLevel(held, machines));
+        Assert.True(RaylibSound.DuckedMusic < RaylibSound.UnderMachines && RaylibSound.UnderMachines < 1f);
+    }
 }
