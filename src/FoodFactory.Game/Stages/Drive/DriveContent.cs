@@ -127,11 +127,12 @@ public sealed class DriveContent : SceneDescription
             };
             // a puddle lies flat on the ground; the others stand on it
             float middle = o.Kind == ObstacleKind.Puddle ? -DriveLayout.Ground + 0.12f : -DriveLayout.Ground + picture.Size.Y / 2f;
-            int order = o.Lane > 0f ? 12 : 22;
+            // a rock or a cone that the van bumps into shows in front of its nose; a puddle lies under its wheels
+            int order = o.Kind == ObstacleKind.Puddle ? 21 : 35;
             foreach (float at in DriveLayout.Copies(o.RoadX, picture.Size.X / 2f))
             {
                 GameObject obstacle = scene.Object(kind + ++count, at, o.Lane + middle, 0f, road)
-                    .WithSprite(picture, order: o.Kind == ObstacleKind.Puddle ? order - 1 : order)
+                    .WithSprite(picture, order: order)
                     .Tagged(bus.ObstacleTag);
                 obstacle.Add(new BoxCollider { Size = new Vector3(width, 0.5f, 1f), Center = new Vector3(0f, DriveLayout.LaneContact - middle, 0f) });
             }
@@ -148,7 +149,7 @@ public sealed class DriveContent : SceneDescription
         GameObject body = scene.Object("busBody", 0f, wheelY - VanArt.FrontWheel.Y, 0f, van).WithSprite(VanArt.Van, order: 30);
         GameObject front = scene.Object("WheelFront", VanArt.FrontWheel.X, wheelY, 0f, van).WithSprite(VanArt.Wheel, order: 32);
         GameObject rear = scene.Object("WheelRear", VanArt.RearWheel.X, wheelY, 0f, van).WithSprite(VanArt.Wheel, order: 32);
-        scene.Object("Exhaust", 1.5f, wheelY + 0.05f, 0f, van).WithParticles(DriveParticles.Exhaust(), order: 27);
+        GameObject exhaust = scene.Object("Exhaust", 1.5f, wheelY + 0.05f, 0f, van).WithParticles(DriveParticles.Exhaust(), order: 33);
         GameObject idle = scene.Object("EngineIdle", 0f, 0f, 0f, van).WithSound(DriveSounds.EngineIdle);
         GameObject rev = scene.Object("EngineRev", 0f, 0f, 0f, van).WithSound(DriveSounds.EngineRev);
         van.Add(new BoxCollider
@@ -159,7 +160,7 @@ public sealed class DriveContent : SceneDescription
         van.Add(new VanRide
         {
             Road = road, Body = body, FrontWheel = front, RearWheel = rear,
-            Idle = idle.Require<SoundSource>(), Rev = rev.Require<SoundSource>(),
+            Idle = idle.Require<SoundSource>(), Rev = rev.Require<SoundSource>(), Exhaust = exhaust.Require<ParticleEmitter>(),
         });
     }
 }

@@ -26,22 +26,21 @@ public static class DriveSounds
     public static readonly SoundRecipe Bump = new("drive.bump", BumpLength, false, RenderBump);
     public static readonly SoundRecipe Fanfare = new("drive.fanfare", FanfareLength, false, RenderFanfare);
 
-    /// <summary>Idle: a friendly putt-putt, a low buzz whose overtones ring in a small band around 600 Hz.</summary>
-    private static float[] RenderIdle(int rate) => Engine(rate, hz: 62, putts: 12, band: 620f, brightness: 0.35f, seed: 3301);
+    /// <summary>Idle: a friendly putt-putt; its pitch lives in the overtones and a rattle around 600 Hz, so a tablet's speaker plays it.</summary>
+    private static float[] RenderIdle(int rate) => Engine(rate, hz: 88, putts: 12, band: 620f, top: 1700f, seed: 3301);
 
     /// <summary>Revving: higher, quicker and brighter, so fading it in sounds like the engine working harder.</summary>
-    private static float[] RenderRev(int rate) => Engine(rate, hz: 104, putts: 26, band: 1150f, brightness: 0.55f, seed: 3302);
+    private static float[] RenderRev(int rate) => Engine(rate, hz: 132, putts: 26, band: 1150f, top: 2600f, seed: 3302);
 
-    private static float[] Engine(int rate, double hz, double putts, float band, float brightness, uint seed)
+    private static float[] Engine(int rate, double hz, double putts, float band, float top, uint seed)
     {
         var t = new Track(rate, EngineLength, wrap: true);
         double len = t.Seconds;
-        // the tone an octave over a whole-cycle sub, so both meet the seam
-        double sub = MachineClips.Whole(hz * 0.5, len);
-        double step = sub * 2 / rate;
+        double tone = MachineClips.Whole(hz, len);
+        double step = tone / rate;
         double beat = MachineClips.Whole(putts, len);
         var body = new float[t.Length];
-        var buzz = new float[t.Length];
+        var rattle = new float[t.Length];
         var noise = new Noise(seed);
         for (int i = 0; i < body.Length; i++)
         {
@@ -50,15 +49,16 @@ public static class DriveSounds
             double p = s * beat;
             float c = (float)(p - Math.Floor(p));
             float putt = MathF.Exp(-c * 5f) * (1f - MathF.Exp(-c * 60f));
-            float saw = Osc.Saw(i * step, step);
-            body[i] = (saw * 0.7f + Osc.Sine(i * sub / rate) * 0.5f) * (0.35f + putt);
-            buzz[i] = (saw + noise.Next() * 0.4f) * putt;
+            body[i] = (Osc.Saw(i * step, step) * 0.8f + Osc.Square(i * step * 2, step * 2) * 0.3f) * (0.35f + putt);
+            rattle[i] = (Osc.Saw(i * step, step) + noise.Next() * 0.6f) * putt;
         }
-        LowPass.ApplyCircular(body, 380f, rate);
-        // the rattle that a tablet speaker can play: a resonant band over the buzz, warmed up on the loop itself
+        // the deep root goes: a small speaker cannot play it, and the overtones carry the pitch
+        LowPass.ApplyCircular(body, top, rate);
+        HighPass.ApplyCircular(body, 240f, rate);
+        // the rattle: a resonant band over the buzz, warmed up on the loop itself
         var bp = new BandPass(band, 2.2f, rate);
-        for (int i = 0; i < buzz.Length; i++) bp.Next(buzz[i]);
-        for (int i = 0; i < buzz.Length; i++) t.Add(i, body[i] + bp.Next(buzz[i]) * brightness * 3f);
+        for (int i = 0; i < rattle.Length; i++) bp.Next(rattle[i]);
+        for (int i = 0; i < rattle.Length; i++) t.Add(i, body[i] + bp.Next(rattle[i]) * 1.2f);
         return Mixer.FinishLoop(t, LoopPeak);
     }
 

@@ -3,20 +3,39 @@ using System.Globalization;
 namespace FoodFactory.Game.Stages.Drive;
 
 /// <summary>
-/// The road's "newpos" log lines, the offset to the hundredth. Each line is made the first time
-/// its value comes up and kept, so the line written every frame allocates nothing once the road
-/// has been that far; a round of the road holds at most <c>range × 100</c> of them.
+/// The road's "newpos" log lines: the offset cut to the hundredth. Every line a round of the road
+/// can show is made when the table is (6,400 for a round of 64, a few hundred kilobytes), so the
+/// line written every frame allocates nothing; the table is shared by every drive of the run.
 /// </summary>
-public sealed class OffsetText(float range)
+public sealed class OffsetText
 {
-    private readonly string?[] _texts = new string?[Math.Max(1, (int)MathF.Ceiling(range * 100f) + 1)];
+    private static OffsetText? _shared;
+
+    private readonly string[] _texts;
+
+    public OffsetText(float range)
+    {
+        Range = range;
+        _texts = new string[Math.Max(1, (int)MathF.Ceiling(range * 100f) + 1)];
+        for (int i = 0; i < _texts.Length; i++) _texts[i] = Make(i);
+    }
+
+    /// <summary>The length of road the table covers.</summary>
+    public float Range { get; }
+
+    /// <summary>The table for a round of that length, made once (again only if the length changes).</summary>
+    public static OffsetText For(float range)
+    {
+        OffsetText? texts = _shared;
+        if (texts is null || texts.Range != range) _shared = texts = new OffsetText(range);
+        return texts;
+    }
 
     /// <summary>"newpos" followed by the offset cut to two decimals ("newpos12.34").</summary>
     public string Of(float offset)
     {
         int hundredths = (int)(offset * 100f);
-        if ((uint)hundredths >= (uint)_texts.Length) return Make(hundredths);
-        return _texts[hundredths] ??= Make(hundredths);
+        return (uint)hundredths < (uint)_texts.Length ? _texts[hundredths] : Make(hundredths);
     }
 
     private static string Make(int hundredths) => string.Create(CultureInfo.InvariantCulture, $"newpos{hundredths / 100m:0.00}");

@@ -94,29 +94,29 @@ public static class VanArt
         Ink.Flat(p, Shape.Rect(2.78f, 1.37f, 0.12f, 0.08f, 0.03f), Palette.SteelDark, Ink.Thin * 0.7f);
     }
 
+    // the face fills the cab's window: two eyes looking ahead (left) over a smile
     private static void Face(IPainter p, bool startled)
     {
-        foreach (float x in new[] { 0.62f, 0.87f })
+        foreach (float x in new[] { 0.63f, 0.86f })
         {
-            Shape white = startled ? Shape.Ellipse(x, 0.64f, 0.115f, 0.14f) : Shape.Ellipse(x, 0.65f, 0.1f, 0.12f);
+            Shape white = startled ? Shape.Ellipse(x, 0.6f, 0.1f, 0.125f) : Shape.Ellipse(x, 0.61f, 0.09f, 0.11f);
             Ink.Flat(p, white, Colour.White, Ink.Thin * 0.8f);
-            // looking ahead, to the left; startled eyes stare
-            Vector2 pupil = startled ? new Vector2(x, 0.64f) : new Vector2(x - 0.035f, 0.67f);
-            p.Fill(Shape.Circle(pupil.X, pupil.Y, startled ? 0.038f : 0.058f), Palette.Ink);
-            p.Fill(Shape.Circle(pupil.X + 0.02f, pupil.Y - 0.022f, 0.018f), Colour.White);
-            float browY = startled ? 0.45f : 0.5f;
-            p.Fill(Shape.Arc(x, browY + 0.1f, 0.09f, -MathF.PI * 0.8f, MathF.PI * 0.6f, 0.03f), Palette.Ink);
+            // startled eyes stare, with small pupils
+            Vector2 pupil = startled ? new Vector2(x, 0.6f) : new Vector2(x - 0.03f, 0.63f);
+            p.Fill(Shape.Circle(pupil.X, pupil.Y, startled ? 0.035f : 0.052f), Palette.Ink);
+            p.Fill(Shape.Circle(pupil.X + 0.018f, pupil.Y - 0.02f, 0.016f), Colour.White);
         }
-        p.Fill(Shape.Ellipse(0.98f, 1.02f, 0.07f, 0.045f), Palette.Pink.WithAlpha(0.7f));
         if (startled)
         {
-            Shape mouth = Shape.Ellipse(0.62f, 1.06f, 0.07f, 0.09f);
-            Ink.Flat(p, mouth, Palette.Dark(Palette.Red, 0.45f), Ink.Thin * 0.7f);
-            p.Fill(Shape.Ellipse(0.62f, 1.11f, 0.045f, 0.03f), Palette.Pink);
+            // brows up, mouth a little "o"
+            foreach (float x in new[] { 0.63f, 0.86f }) p.Fill(Shape.Arc(x, 0.52f, 0.08f, -MathF.PI * 0.85f, MathF.PI * 0.7f, 0.028f), Palette.Ink);
+            Ink.Flat(p, Shape.Ellipse(0.76f, 0.79f, 0.045f, 0.055f), Palette.Dark(Palette.Red, 0.45f), Ink.Thin * 0.6f);
         }
         else
         {
-            p.Fill(Shape.Arc(0.66f, 0.94f, 0.15f, MathF.PI * 0.2f, MathF.PI * 0.6f, 0.045f), Palette.Ink);
+            p.Fill(Shape.Arc(0.75f, 0.68f, 0.12f, MathF.PI * 0.22f, MathF.PI * 0.56f, 0.04f), Palette.Ink);
+            p.Fill(Shape.Ellipse(0.52f, 0.77f, 0.05f, 0.03f), Palette.Pink.WithAlpha(0.75f));
+            p.Fill(Shape.Ellipse(0.96f, 0.77f, 0.05f, 0.03f), Palette.Pink.WithAlpha(0.75f));
         }
     }
 

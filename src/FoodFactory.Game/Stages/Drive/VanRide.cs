@@ -1,13 +1,14 @@
 using System.Numerics;
 using FoodFactory.Engine.Audio;
 using FoodFactory.Engine.Objects;
+using FoodFactory.Engine.Rendering;
 
 namespace FoodFactory.Game.Stages.Drive;
 
 /// <summary>
 /// The van rides on the road it sits on: its wheels turn as far as the road moves under them,
 /// its body purrs on its springs, and its engine's hum rises with the speed (a low idle layer
-/// and a revving layer that swells in). When the road stands, the wheels stand.
+/// and a revving layer that swells in) and its exhaust puffs. When the road stands, the wheels stand.
 /// </summary>
 public sealed class VanRide : Behaviour
 {
@@ -21,6 +22,7 @@ public sealed class VanRide : Behaviour
     public float WheelRadius = 0.33f;
     public SoundSource? Idle;
     public SoundSource? Rev;
+    public ParticleEmitter? Exhaust;
 
     private float _lastRoadX;
     private float _speed;
@@ -38,6 +40,7 @@ public sealed class VanRide : Behaviour
         Idle!.Play();
         Rev!.Volume = 0f;
         Rev.Play();
+        Exhaust?.Play();
     }
 
     protected override void OnUpdate()

@@ -51,7 +51,7 @@ public sealed class bgScroll : StageBase
         Find("replay").Require<BoxCollider>().Enabled = false;
         Find("next").Require<BoxCollider>().Enabled = false;
         startPosition = Vector3.Zero;
-        _offsets = new OffsetText(tileSizeZ);
+        _offsets = OffsetText.For(tileSizeZ);
 
         // a drive always begins by waiting for "ok", however the last one was left (the pause
         // panel's home, back and restart leave without the resets of replay and next)
@@ -89,6 +89,7 @@ public sealed class bgScroll : StageBase
             scrollSpeed = 0f;
             state.BusStone = false;
             LaneButtons(false);
+            ClearTheRoad();
             Schedule(nameof(succeed), 0.5f);
         }
     }
@@ -200,6 +201,19 @@ public sealed class bgScroll : StageBase
         state.BusStone = false;
         state.startt = false;
         state.ss = 0;
+    }
+
+    // the van has arrived: what was in its way shrinks away, so the road it rests on is clear
+    private void ClearTheRoad()
+    {
+        GameObject road = GameObject;
+        for (int i = 0; i < road.ChildCount; i++)
+        {
+            GameObject thing = road.GetChild(i);
+            if (thing.Tag != bus.ObstacleTag || thing.Get<BoxCollider>() is not { } box) continue;
+            box.Enabled = false;
+            Chain.Scale(thing, Vector3.Zero, 0.3f).Ease(Ease.InBack);
+        }
     }
 
     private void LaneButtons(bool enabled)

@@ -74,7 +74,7 @@ public class DriveRoadTests
     [InlineData(12.349f, "newpos12.34")]
     [InlineData(63.999f, "newpos63.99")]
     [InlineData(70.5f, "newpos70.50")]    // beyond the round (no wrap): still right, made afresh
-    public void The_offset_line_shows_the_offset_cut_to_hundredths_and_is_made_once(float offset, string line)
+    public void The_offset_line_shows_the_offset_cut_to_hundredths_and_is_made_before_it_is_needed(float offset, string line)
     {
         var texts = new OffsetText(DriveLayout.TileSizeZ);
         string first = texts.Of(offset);

@@ -21,6 +21,7 @@ public class DriveTests
     {
         var ads = new FakeAds();
         GameHost game = Play.At(SceneIndex.Driving, ads: ads.Create);
+        Assert.True(HashTween.IsRunning(game.Get("bg1"), TweenKind.Move));
         DriveRun.SayOk(game, okAt);
 
         Assert.True(DriveRun.DriveUntil(game, () => game.IsUsable("next"), 30f), "the van never arrived: " + game.Log.Lines.LastOrDefault().Text);
@@ -32,8 +33,11 @@ public class DriveTests
         Assert.Equal(1, game.Sound.CountOf("HornSound"));
         Assert.Equal(1, game.Sound.CountOf("WinSound"));
         GameObjectAssert.At(game.Get("next"), DriveLayout.NextRest);
-        // the road stands at its rest again, with nothing on the van
+        // the road stands at its rest again, cleared of what was in the van's way
         GameObjectAssert.At(game.Get("bgScroll"), Vector3.Zero);
+        Assert.Empty(DriveRun.LiveObstacles(game));
+        // the clouds stopped with the van
+        Assert.False(HashTween.IsRunning(game.Get("bg1"), TweenKind.Move));
         Assert.False(GameManager.Instance.BusStone);
 
         int requests = ads.A.Interstitials.Count;
