@@ -128,7 +128,7 @@ public sealed class DriveContent : SceneDescription
             // a puddle lies flat on the ground; the others stand on it
             float middle = o.Kind == ObstacleKind.Puddle ? -DriveLayout.Ground + 0.12f : -DriveLayout.Ground + picture.Size.Y / 2f;
             // a rock or a cone that the van bumps into shows in front of its nose; a puddle lies under its wheels
-            int order = o.Kind == ObstacleKind.Puddle ? 21 : 35;
+            int order = DriveLayout.DrawLayerOf(o.Lane) + (o.Kind == ObstacleKind.Puddle ? -1 : 6);
             foreach (float at in DriveLayout.Copies(o.RoadX, picture.Size.X / 2f))
             {
                 GameObject obstacle = scene.Object(kind + ++count, at, o.Lane + middle, 0f, road)
@@ -144,12 +144,13 @@ public sealed class DriveContent : SceneDescription
     private static void Van(SceneBuilder scene, GameObject road)
     {
         GameObject van = scene.Object(bus.VanName, DriveLayout.VanX, DriveLayout.StartLane);
-        float wheelY = -DriveLayout.Ground + 0.33f;
-        scene.Object("busShadow", 0f, -DriveLayout.Ground, 0f, van).WithSprite(SharedArt.Shadow, 2.8f, 0.4f, order: 28);
-        GameObject body = scene.Object("busBody", 0f, wheelY - VanArt.FrontWheel.Y, 0f, van).WithSprite(VanArt.Van, order: 30);
-        GameObject front = scene.Object("WheelFront", VanArt.FrontWheel.X, wheelY, 0f, van).WithSprite(VanArt.Wheel, order: 32);
-        GameObject rear = scene.Object("WheelRear", VanArt.RearWheel.X, wheelY, 0f, van).WithSprite(VanArt.Wheel, order: 32);
-        GameObject exhaust = scene.Object("Exhaust", 1.5f, wheelY + 0.05f, 0f, van).WithParticles(DriveParticles.Exhaust(), order: 33);
+        float wheelY = -DriveLayout.Ground + VanArt.WheelRadius;
+        int layer = DriveLayout.DrawLayerOf(DriveLayout.StartLane);
+        GameObject shadow = scene.Object("busShadow", 0f, -DriveLayout.Ground, 0f, van).WithSprite(SharedArt.Shadow, 2.5f, 0.36f, order: layer);
+        GameObject body = scene.Object("busBody", 0f, wheelY - VanArt.FrontWheel.Y, 0f, van).WithSprite(VanArt.Van, order: layer + 2);
+        GameObject front = scene.Object("WheelFront", VanArt.FrontWheel.X, wheelY, 0f, van).WithSprite(VanArt.Wheel, order: layer + 4);
+        GameObject rear = scene.Object("WheelRear", VanArt.RearWheel.X, wheelY, 0f, van).WithSprite(VanArt.Wheel, order: layer + 4);
+        GameObject exhaust = scene.Object("Exhaust", VanArt.RearWheel.X + 0.45f, wheelY + 0.05f, 0f, van).WithParticles(DriveParticles.Exhaust(), order: layer + 5);
         GameObject idle = scene.Object("EngineIdle", 0f, 0f, 0f, van).WithSound(DriveSounds.EngineIdle);
         GameObject rev = scene.Object("EngineRev", 0f, 0f, 0f, van).WithSound(DriveSounds.EngineRev);
         van.Add(new BoxCollider
@@ -159,7 +160,7 @@ public sealed class DriveContent : SceneDescription
         van.Add(new bus());
         van.Add(new VanRide
         {
-            Road = road, Body = body, FrontWheel = front, RearWheel = rear,
+            Road = road, Body = body, FrontWheel = front, RearWheel = rear, Shadow = shadow, WheelRadius = VanArt.WheelRadius,
             Idle = idle.Require<SoundSource>(), Rev = rev.Require<SoundSource>(), Exhaust = exhaust.Require<ParticleEmitter>(),
         });
     }

@@ -35,6 +35,13 @@ public static class DriveLayout
     /// <summary>The van's collider: a little shorter than the van looks, to be kind.</summary>
     public static readonly Vector2 VanBox = new(2.1f, 0.9f);
 
+    /// <summary>
+    /// The drawing order of a lane's things from its height: the lower lane is nearer, so what is
+    /// in it covers the upper lane's. Within a lane the van is drawn from this up to 5 above it,
+    /// a rock or cone it bumps 6 above (in front of its nose), a puddle 1 below (under its wheels).
+    /// </summary>
+    public static int DrawLayerOf(float y) => y > 0f ? 20 : 40;
+
     /// <summary>Where the next button waits out of view and where it slides to.</summary>
     public static readonly Vector3 NextStart = new(10.5f, -2.52f, 0f);
     public static readonly Vector3 NextRest = new(3.8f, -2.52f, 0f);

@@ -20,14 +20,24 @@ public static class VanArt
     private const float ArchRadius = 0.41f;
     // room round the painting, so its outline is never cut by the texture's edge
     private const float Pad = 0.06f;
+    // the van is painted in these units and drawn a little smaller, so it fits its lane with room
+    private const float Size = 0.88f;
+    private const float TyreRadius = 0.33f;
 
-    public static readonly Picture Van = new("van.happy", Width + 2f * Pad, Height + 2f * Pad, Densities.Prop, p => Padded(p, startled: false));
-    public static readonly Picture VanOops = new("van.oops", Width + 2f * Pad, Height + 2f * Pad, Densities.Prop, p => Padded(p, startled: true));
-    public static readonly Picture Wheel = new("van.wheel", 0.76f, 0.76f, Densities.Prop, p => PaintWheel(p, 0.38f, 0.38f, 0.33f));
+    /// <summary>The wheels' radius as drawn.</summary>
+    public const float WheelRadius = TyreRadius * Size;
+
+    public static readonly Picture Van = new("van.happy", (Width + 2f * Pad) * Size, (Height + 2f * Pad) * Size, Densities.Prop, p => Padded(p, startled: false));
+    public static readonly Picture VanOops = new("van.oops", (Width + 2f * Pad) * Size, (Height + 2f * Pad) * Size, Densities.Prop, p => Padded(p, startled: true));
+    public static readonly Picture Wheel = new("van.wheel", 0.76f * Size, 0.76f * Size, Densities.Prop, p =>
+    {
+        p.Scale(Size);
+        PaintWheel(p, 0.38f, 0.38f, TyreRadius);
+    });
 
     /// <summary>Where the wheels' middles sit from the body picture's middle (world units, y up).</summary>
-    public static readonly Vector2 FrontWheel = new(FrontX - Width / 2f, Height / 2f - WheelY);
-    public static readonly Vector2 RearWheel = new(RearX - Width / 2f, Height / 2f - WheelY);
+    public static readonly Vector2 FrontWheel = new((FrontX - Width / 2f) * Size, (Height / 2f - WheelY) * Size);
+    public static readonly Vector2 RearWheel = new((RearX - Width / 2f) * Size, (Height / 2f - WheelY) * Size);
 
     /// <summary>The van with its wheels, drawn from its top-left corner at a scale (for the popup's picture).</summary>
     internal static void PaintWhole(IPainter p, float left, float top, float scale)
@@ -36,14 +46,15 @@ public static class VanArt
         p.Translate(left, top);
         p.Scale(scale);
         PaintVan(p, startled: false);
-        PaintWheel(p, FrontX, WheelY, 0.33f);
-        PaintWheel(p, RearX, WheelY, 0.33f);
+        PaintWheel(p, FrontX, WheelY, TyreRadius);
+        PaintWheel(p, RearX, WheelY, TyreRadius);
         p.Restore();
     }
 
     private static void Padded(IPainter p, bool startled)
     {
         p.Save();
+        p.Scale(Size);
         p.Translate(Pad, Pad);
         PaintVan(p, startled);
         p.Restore();

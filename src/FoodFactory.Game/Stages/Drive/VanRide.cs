@@ -9,6 +9,7 @@ namespace FoodFactory.Game.Stages.Drive;
 /// The van rides on the road it sits on: its wheels turn as far as the road moves under them,
 /// its body purrs on its springs, and its engine's hum rises with the speed (a low idle layer
 /// and a revving layer that swells in) and its exhaust puffs. When the road stands, the wheels stand.
+/// It is drawn among the things of the lane it is in.
 /// </summary>
 public sealed class VanRide : Behaviour
 {
@@ -19,6 +20,7 @@ public sealed class VanRide : Behaviour
     public GameObject? Body;
     public GameObject? FrontWheel;
     public GameObject? RearWheel;
+    public GameObject? Shadow;
     public float WheelRadius = 0.33f;
     public SoundSource? Idle;
     public SoundSource? Rev;
@@ -69,5 +71,16 @@ public sealed class VanRide : Behaviour
 
         Idle!.Volume = 0.55f - 0.2f * rev;
         Rev!.Volume = 0.7f * rev;
+        Layer(DriveLayout.DrawLayerOf(Transform.Position.Y));
+    }
+
+    // the van is drawn among the things of its lane: in front of the far lane, behind the near one
+    private void Layer(int layer)
+    {
+        Shadow!.Require<Sprite>().SortingOrder = layer;
+        Body!.Require<Sprite>().SortingOrder = layer + 2;
+        FrontWheel!.Require<Sprite>().SortingOrder = layer + 4;
+        RearWheel!.Require<Sprite>().SortingOrder = layer + 4;
+        if (Exhaust is not null) Exhaust.SortingOrder = layer + 5;
     }
 }

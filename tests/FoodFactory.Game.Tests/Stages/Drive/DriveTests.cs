@@ -64,6 +64,12 @@ public class DriveTests
 
         game.RunTo(10f);
         Assert.Equal(0, Lines(game, "newpos"));
+        // the end screen's buttons the drive keeps are off, and out of reach of a finger
+        foreach (string kept in new[] { "replay1", "home", "rateUs" })
+        {
+            Assert.False(game.Get(kept).Require<TapButton>().Enabled);
+            Assert.False(game.Get(kept).Has<FoodFactory.Engine.Physics.BoxCollider>());
+        }
         Assert.False(game.IsUsable("left") || game.IsUsable("right"));
         GameObjectAssert.At(game.Get("bgScroll"), Vector3.Zero);
         Assert.Equal("0", DriveRun.Shown(game));
