@@ -10,8 +10,8 @@ namespace FoodFactory.Desktop.Window;
 
 /// <summary>
 /// The frame loop: input in, one world step of real (clamped) frame time, sound kept fed, the
-/// world drawn letterboxed. Minimised, the game waits without stepping. Ends on the window's
-/// close button, a stop signal or the game's quit.
+/// world drawn letterboxed, changed store values written. Minimised, the game waits without
+/// stepping. Ends on the window's close button, a stop signal or the game's quit.
 /// </summary>
 public sealed class GameWindow(World world, GameGraphics graphics, RaylibSound sound, DesktopPlatform platform, StopSignal stop)
 {
@@ -61,6 +61,8 @@ public sealed class GameWindow(World world, GameGraphics graphics, RaylibSound s
             if (drawn == 1) LogFirstFrame();
             // the pictures the first frames did not need go up a few at a time
             graphics.Textures.UploadPending(4);
+            // many changes in one frame (a burst of rewards) cost one write, after the frame is shown
+            world.Services.Store.Save();
         }
     }
 
