@@ -87,7 +87,11 @@ public sealed class World
     /// <summary>Duration of the current frame.</summary>
     public float DeltaTime { get; private set; }
 
-    public float TimeSinceSceneLoad { get; private set; }
+    /// <summary>Seconds since the current scene loaded, summed in double so that hours of play do not drift.</summary>
+    public double SceneTime { get; private set; }
+
+    /// <summary><see cref="SceneTime"/> as the game's code reads it.</summary>
+    public float TimeSinceSceneLoad => (float)SceneTime;
 
     public int CurrentSceneIndex { get; private set; } = -1;
 
@@ -195,7 +199,7 @@ public sealed class World
         FrameCount++;
         DeltaTime = dt;
         Now += dt;
-        TimeSinceSceneLoad += dt;
+        SceneTime += dt;
         Keys.BeginFrame();
 
         RunPosted();
@@ -376,7 +380,7 @@ public sealed class World
 
         CurrentSceneIndex = index;
         CurrentSceneName = Scenes.NameOf(index);
-        TimeSinceSceneLoad = 0f;
+        SceneTime = 0;
         SceneDescription description = Scenes.Create(index);
         var builder = new SceneBuilder(this, description.Name);
         _building = builder;
