@@ -242,6 +242,22 @@ public class AdControllerTests
         Assert.Equal(8001 * 500, game.Store.GetInt(StoreKeys.Cash));
     }
 
+    [Theory]
+    [InlineData(int.MaxValue - 500, int.MaxValue)]
+    [InlineData(int.MaxValue - 499, int.MaxValue)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    [InlineData(-100, 400)]
+    public void Coins_stop_at_the_largest_value_the_store_keeps(int before, int after)
+    {
+        GameHost game = Start();
+        game.Store.SetInt(StoreKeys.Cash, before);
+
+        _ads.A.Video.Reward();
+        game.Frame();
+
+        Assert.Equal(after, game.Store.GetInt(StoreKeys.Cash));
+    }
+
     [Fact]
     public void Returning_to_the_menu_many_times_keeps_one_controller_one_banner_one_subscription()
     {
