@@ -29,6 +29,8 @@ public sealed class World
     private readonly List<SpriteAnimation> _spriteAnimations = new();
     private readonly List<BoxCollider> _colliders;
     private readonly System.Collections.Concurrent.ConcurrentQueue<Action> _posted = new();
+    private readonly object _postGate = new();
+    private bool _closed;
     private readonly Dictionary<Type, object> _extras = new();
     [ThreadStatic] private static World? _current;
     private SceneBuilder? _building;
@@ -113,8 +115,38 @@ public sealed class World
         }
     }
 
-    /// <summary>Hands work from another thread to the main thread: it runs at the start of the next frame.</summary>
-    public void Post(Action work) => _posted.Enqueue(work);
+    /// <summary>
+    /// Hands work from another thread to the main thread: it runs at the start of the next frame.
+    /// Once the world is closed no frame comes any more: the work then runs at once on the calling
+    /// thread, one piece at a time, and the store is saved after it.
+    /// </summary>
+    public void Post(Action work)
+    {
+        lock (_postGate)
+        {
+            if (!_closed)
+            {
+                _posted.Enqueue(work);
+                return;
+            }
+            RunGuarded(work);
+            Services.Store.Save();
+        }
+    }
+
+    /// <summary>
+    /// Ends the run when the game quits: the work other threads have posted runs, then the store is
+    /// saved, so a reward reported just before quitting is kept. Later posts run as they come (see <see cref="Post"/>).
+    /// </summary>
+    public void Close()
+    {
+        lock (_postGate)
+        {
+            _closed = true;
+            RunPosted();
+            Services.Store.Save();
+        }
+    }
 
     /// <summary>Registers a game-level service (settings, ad networks) for this world.</summary>
     public void SetExtra<T>(T service) where T : class => _extras[typeof(T)] = service;
@@ -295,11 +327,13 @@ public sealed class World
 
     private void RunPosted()
     {
-        while (_posted.TryDequeue(out Action? work))
-        {
-            try { work(); }
-            catch (Exception e) { Report("main thread", "posted", "work", e); }
-        }
+        while (_posted.TryDequeue(out Action? work)) RunGuarded(work);
+    }
+
+    private void RunGuarded(Action work)
+    {
+        try { work(); }
+        catch (Exception e) { Report("main thread", "posted", "work", e); }
     }
 
     private void RunStarts()

@@ -3,7 +3,7 @@ using Raylib_cs;
 
 namespace FoodFactory.Desktop.Window;
 
-/// <summary>Runs the desktop game: the window opens while the other cores paint, synthesise and build the world; it closes with the store saved.</summary>
+/// <summary>Runs the desktop game: the window opens while the other cores paint, synthesise and build the world; it closes with the work posted by other threads done and the store saved.</summary>
 public static class DesktopGame
 {
     public static int Run()
@@ -23,7 +23,8 @@ public static class DesktopGame
         }
         finally
         {
-            session.Store.Save();
+            // work other threads have already posted (a reward reported while quitting) runs before the last save
+            session.World.Close();
             session.Sound.Dispose();
             graphics.Dispose();
             Raylib.CloseWindow();

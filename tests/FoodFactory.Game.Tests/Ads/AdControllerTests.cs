@@ -259,6 +259,40 @@ public class AdControllerTests
     }
 
     [Fact]
+    public void Rewards_reported_from_threads_while_the_game_quits_are_all_in_the_saved_store()
+    {
+        string folder = Directory.CreateTempSubdirectory("ff-quit-").FullName;
+        try
+        {
+            GameHost game = Play.FromStart(store: new FileStore(folder), ads: _ads.Create);
+            const int threads = 4, rewards = 250;
+            using var halfReported = new CountdownEvent(threads);
+            var reporters = new Thread[threads];
+            for (int t = 0; t < threads; t++)
+            {
+                reporters[t] = new Thread(() =>
+                {
+                    for (int i = 0; i < rewards; i++)
+                    {
+                        if (i == rewards / 2) halfReported.Signal();
+                        _ads.A.Video.Reward();
+                    }
+                });
+                reporters[t].Start();
+            }
+
+            // the game quits with rewards waiting for the next frame and more still coming
+            halfReported.Wait();
+            game.World.Close();
+            foreach (Thread t in reporters) t.Join();
+
+            Assert.Equal(threads * rewards * 500, new FileStore(folder).GetInt(StoreKeys.Cash));
+            Play.AssertNoErrors(game);
+        }
+        finally { Directory.Delete(folder, recursive: true); }
+    }
+
+    [Fact]
     public void Returning_to_the_menu_many_times_keeps_one_controller_one_banner_one_subscription()
     {
         GameHost game = Start();
