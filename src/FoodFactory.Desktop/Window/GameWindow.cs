@@ -29,12 +29,14 @@ public sealed class GameWindow(World world, GameGraphics graphics, RaylibSound s
         var clock = Stopwatch.StartNew();
         double last = clock.Elapsed.TotalSeconds;
         long drawn = 0;
+        PointerInput.Start(world.Log);
         while (!Raylib.WindowShouldClose() && !platform.QuitRequested && !stop.Requested)
         {
             double now = clock.Elapsed.TotalSeconds;
             float dt = (float)Math.Min(now - last, MaxFrameTime);
             last = now;
 
+            KeyInput.BeginFrame();
             HandleWindowKeys();
             sound.Update();
             if (Raylib.IsWindowMinimized())
@@ -50,7 +52,7 @@ public sealed class GameWindow(World world, GameGraphics graphics, RaylibSound s
             Letterbox view = Letterbox.Fit(width, height);
             world.ViewportSize = view.IsEmpty ? world.ViewportSize : view.Size;
             PointerInput.Read(world.Pointer, view);
-            world.Keys.SetBack(KeyInput.BackDown);
+            KeyInput.ReadBack(world.Keys);
             world.Step(dt);
 
             Raylib.BeginDrawing();

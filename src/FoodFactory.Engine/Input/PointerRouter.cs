@@ -29,8 +29,8 @@ public sealed class PointerRouter
     internal void Step()
     {
         PointerState p = _world.Pointer;
-        bool down = p.IsDown;
-        if (down && !_wasDown) Press(p.Position);
+        bool down = p.TakeFrameState(_wasDown, out Vector2 pressAt);
+        if (down && !_wasDown) Press(pressAt);
         else if (down && _held is not null) Each(_held, Hook.Drag);
         else if (!down && _wasDown && _held is not null)
         {
