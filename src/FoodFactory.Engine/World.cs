@@ -129,6 +129,8 @@ public sealed class World
                 _posted.Enqueue(work);
                 return;
             }
+            // game code on this thread reads this world's class-wide values
+            _current = this;
             RunGuarded(work);
             Services.Store.Save();
         }
