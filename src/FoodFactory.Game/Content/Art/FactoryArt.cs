@@ -15,6 +15,12 @@ public static class FactoryArt
     public static readonly Picture Pallet = new("pallet", 2.4f, 0.8f, Densities.Prop, PaintPallet);
     public static readonly Picture Conveyor = new("conveyor", 4f, 0.8f, Densities.Prop, p => PaintConveyor(p, 4f, 0f));
 
+    /// <summary>One of the hall's red valve wheels, to lay over the backdrop's own where a tap may turn it.</summary>
+    public static readonly Picture ValveWheel = new("hall.valve", 0.9f, 0.9f, Densities.Prop, p => Valve(p, 0.45f, 0.45f));
+
+    /// <summary>Where the hall backdrop paints its valve wheels, from its centre, in world units.</summary>
+    public static readonly Vector2[] HallValves = [new(-7.5f, 2.1f), new(-2.5f, 2.1f), new(2.5f, 2.1f), new(7.5f, 2.1f), new(12.5f, 2.1f)];
+
     /// <summary>The belt running: with the conveyor itself as the first, four frames of rollers turning and the belt moving on.</summary>
     public static readonly Picture[] ConveyorRun = RunFrames("conveyor", 4f);
 

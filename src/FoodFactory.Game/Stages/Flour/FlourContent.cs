@@ -23,7 +23,8 @@ public sealed class FlourContent : SceneDescription
     {
         GameObject camera = scene.Object("Main Camera", 0f, 0f, -10f);
         camera.Add(new Camera2D());
-        scene.Object("Background", 0f, 0f, 5f).WithSprite(FactoryArt.Hall, order: -100);
+        GameObject hall = scene.Object("Background", 0f, 0f, 5f).WithSprite(FactoryArt.Hall, order: -100);
+        HallScenery.Add(scene, hall);
 
         // the picking machine, its grabber arm on a rod from its gantry, its hum and the flour it
         // blows from its chute into the sack waiting there
