@@ -4,6 +4,7 @@ using FoodFactory.Game.Stages.Flour;
 using FoodFactory.Game.Stages.Gallery;
 using FoodFactory.Game.Stages.LevelMap;
 using FoodFactory.Game.Stages.Menu;
+using FoodFactory.Game.Stages.Mixing;
 using FoodFactory.Game.Stages.Placeholder;
 using FoodFactory.Game.Stages.Station;
 
@@ -23,7 +24,7 @@ public static class StageRegistry
         new("Shopping", () => new PlaceholderContent("ShoppingScene", "The Supermarket")),
         new("Checkout", () => new PlaceholderContent("BG", "The Checkout")),
         new("Flour", () => new FlourContent(), typeof(FlourArt), typeof(FlourSounds)),
-        new("Mixing", () => new PlaceholderContent("Factory2", "Mixing")),
+        new("Mixing", () => new MixingContent(), typeof(MixingArt), typeof(StoveArt), typeof(MixingSounds)),
         new("Cutting", () => new PlaceholderContent("Factory3", "Cake Cutting")),
         new("Baking", () => new PlaceholderContent("BakingScene", "Baking")),
         new("Driving", () => new PlaceholderContent("bgScroll", "Delivery Drive", hasBackKey: false)),
