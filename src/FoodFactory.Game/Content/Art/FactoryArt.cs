@@ -13,7 +13,18 @@ public static class FactoryArt
     public static readonly Picture Hall = new("bg.factory", 25f, 10f, Densities.Wide, PaintHall);
     public static readonly Picture Sack = new("sack.flour", 1.4f, 1.7f, Densities.Prop, p => PaintSack(p, 0.7f, 1.62f, 1f));
     public static readonly Picture Pallet = new("pallet", 2.4f, 0.8f, Densities.Prop, PaintPallet);
-    public static readonly Picture Conveyor = new("conveyor", 4f, 0.8f, Densities.Prop, PaintConveyor);
+    public static readonly Picture Conveyor = new("conveyor", 4f, 0.8f, Densities.Prop, p => PaintConveyor(p, 0f));
+
+    /// <summary>The belt running: with the conveyor itself as the first, four frames of rollers turning and the belt moving on.</summary>
+    public static readonly Picture[] ConveyorRun =
+    [
+        new("conveyor.run1", 4f, 0.8f, Densities.Prop, p => PaintConveyor(p, 0.25f)),
+        new("conveyor.run2", 4f, 0.8f, Densities.Prop, p => PaintConveyor(p, 0.5f)),
+        new("conveyor.run3", 4f, 0.8f, Densities.Prop, p => PaintConveyor(p, 0.75f)),
+    ];
+
+    /// <summary>The ids of the running belt's frames, in order, for a sprite animation.</summary>
+    public static string[] ConveyorFrames() => [Conveyor.Id, ConveyorRun[0].Id, ConveyorRun[1].Id, ConveyorRun[2].Id];
 
     private static void PaintHall(IPainter p)
     {
@@ -176,7 +187,8 @@ public static class FactoryArt
         for (float x = 0.72f; x < 2.1f; x += 0.48f) p.Fill(Shape.Rect(x, 0.31f, 0.025f, 0.13f), Palette.WoodDark);
     }
 
-    private static void PaintConveyor(IPainter p)
+    // phase 0..1 of a step: the rollers turn a quarter of their spokes' spacing, the chevrons move on
+    private static void PaintConveyor(IPainter p, float phase)
     {
         foreach (float x in new[] { 0.55f, 3.45f })
             Ink.Flat(p, Shape.Rect(x - 0.08f, 0.5f, 0.16f, 0.25f, 0.04f), Palette.SteelDark, Ink.Thin);
@@ -187,11 +199,17 @@ public static class FactoryArt
             Shape roller = Shape.Circle(x, 0.38f, 0.16f);
             p.Fill(roller, Paint.Radial(new Vector2(x - 0.05f, 0.33f), 0.2f, Colour.FromHex(0xE6ECF2), Palette.SteelDark));
             p.Stroke(roller, 0.03f, Palette.Ink);
+            for (int k = 0; k < 2; k++)
+            {
+                float a = phase * MathF.PI * 0.5f + k * MathF.PI * 0.5f;
+                var d = new Vector2(MathF.Cos(a), MathF.Sin(a)) * 0.11f;
+                p.Fill(Shape.Line(x - d.X, 0.38f - d.Y, x + d.X, 0.38f + d.Y, 0.035f), Palette.SteelDark);
+            }
             p.Fill(Shape.Circle(x, 0.38f, 0.04f), Palette.Ink);
         }
         Shape top = Shape.Rect(0.22f, 0.13f, 3.56f, 0.09f, 0.04f);
         p.Fill(top, Colour.FromHex(0x3E3A50));
-        for (float x = 0.4f; x < 3.7f; x += 0.3f) p.Fill(Shape.Polyline(0.025f, new Vector2(x, 0.145f), new Vector2(x + 0.05f, 0.175f), new Vector2(x, 0.205f)), Colour.FromHex(0x8A84A3));
+        for (float x = 0.4f + phase * 0.3f; x < 3.7f; x += 0.3f) p.Fill(Shape.Polyline(0.025f, new Vector2(x, 0.145f), new Vector2(x + 0.05f, 0.175f), new Vector2(x, 0.205f)), Colour.FromHex(0x8A84A3));
         Shape skirt = Shape.Rect(0.35f, 0.56f, 3.3f, 0.13f, 0.05f);
         p.Fill(skirt, Palette.Yellow);
         p.Save();
