@@ -13,20 +13,20 @@ namespace FoodFactory.Game.Stages.Mixing;
 /// <remarks>The tub's pictures share one frame (see <see cref="MixingContent"/>), so back, layers and front line up.</remarks>
 public static class MixingArt
 {
-    public static readonly Picture Stand = new("mixing.stand", 2.4f, 2.2f, Densities.Prop, PaintStand);
-    public static readonly Picture SackEmpty = new("mixing.sack.empty", 1.4f, 1.7f, Densities.Prop, PaintSackEmpty);
-    public static readonly Picture MilkTub = new("mixing.milk.tub", 1.5f, 1.6f, Densities.Prop, PaintMilkTub);
-    public static readonly Picture TubBack = new("mixing.tub.back", TubWidth, TubHeight, Densities.Panel, PaintTubBack);
-    public static readonly Picture TubFront = new("mixing.tub.front", TubWidth, TubHeight, Densities.Panel, PaintTubFront);
-    public static readonly Picture FlourBand = new("mixing.layer.flour", BandWidth, 1.7f, Densities.Panel, PaintFlourBand);
-    public static readonly Picture MilkBand = new("mixing.layer.milk", BandWidth, 1.7f, Densities.Panel, PaintMilkBand);
-    public static readonly Picture BatterBand = new("mixing.layer.batter", BandWidth, 2.9f, Densities.Panel, PaintBatterBand);
-    public static readonly Picture MixerHead = new("mixing.mixer.head", 2.2f, 1.6f, Densities.Prop, PaintMixerHead);
-    public static readonly Picture Paddle = new("mixing.mixer.paddle", 1f, 1.1f, Densities.Prop, PaintPaddle);
-    public static readonly Picture Column = new("mixing.mixer.column", 1.1f, 7.8f, Densities.Panel, PaintColumn);
-    public static readonly Picture WaterPipe = new("mixing.pipe.water", 2.4f, 1.05f, Densities.Prop, PaintWaterPipe);
-    public static readonly Picture WaterValve = new("mixing.valve.water", 1.2f, 1.2f, Densities.Prop, p => PaintValve(p, Palette.Blue, WaterIcon()));
-    public static readonly Picture MixerValve = new("mixing.valve.mixer", 1.2f, 1.2f, Densities.Prop, p => PaintValve(p, Palette.Orange, WhiskIcon()));
+    public static readonly Picture Stand = PaddedPicture.Make("mixing.stand", 2.4f, 2.2f, Densities.Prop, PaintStand);
+    public static readonly Picture SackEmpty = PaddedPicture.Make("mixing.sack.empty", 1.4f, 1.7f, Densities.Prop, PaintSackEmpty);
+    public static readonly Picture MilkTub = PaddedPicture.Make("mixing.milk.tub", 1.5f, 1.6f, Densities.Prop, PaintMilkTub);
+    public static readonly Picture TubBack = PaddedPicture.Make("mixing.tub.back", TubWidth, TubHeight, Densities.Panel, PaintTubBack);
+    public static readonly Picture TubFront = PaddedPicture.Make("mixing.tub.front", TubWidth, TubHeight, Densities.Panel, PaintTubFront);
+    public static readonly Picture FlourBand = PaddedPicture.Make("mixing.layer.flour", BandWidth, 1.7f, Densities.Panel, PaintFlourBand);
+    public static readonly Picture MilkBand = PaddedPicture.Make("mixing.layer.milk", BandWidth, 1.7f, Densities.Panel, PaintMilkBand);
+    public static readonly Picture BatterBand = PaddedPicture.Make("mixing.layer.batter", BandWidth, 2.9f, Densities.Panel, PaintBatterBand);
+    public static readonly Picture MixerHead = PaddedPicture.Make("mixing.mixer.head", 2.2f, 1.6f, Densities.Prop, PaintMixerHead);
+    public static readonly Picture Paddle = PaddedPicture.Make("mixing.mixer.paddle", 1f, 1.1f, Densities.Prop, PaintPaddle);
+    public static readonly Picture Column = PaddedPicture.Make("mixing.mixer.column", 1.1f, 7.8f, Densities.Panel, PaintColumn);
+    public static readonly Picture WaterPipe = PaddedPicture.Make("mixing.pipe.water", 2.4f, 1.05f, Densities.Prop, PaintWaterPipe);
+    public static readonly Picture WaterValve = PaddedPicture.Make("mixing.valve.water", 1.2f, 1.2f, Densities.Prop, p => PaintValve(p, Palette.Blue, WaterIcon()));
+    public static readonly Picture MixerValve = PaddedPicture.Make("mixing.valve.mixer", 1.2f, 1.2f, Densities.Prop, p => PaintValve(p, Palette.Orange, WhiskIcon()));
 
     public static readonly Picture FlourBlob = Blob("mixing.blob.flour", Colour.FromHex(0xFFFDF6), Colour.FromHex(0xD9C49A), powder: true);
     public static readonly Picture MilkBlob = Blob("mixing.blob.milk", Colour.White, Colour.FromHex(0xC2D3E6), powder: false);
@@ -117,7 +117,7 @@ public static class MixingArt
     private static void PaintMilkTub(IPainter p)
     {
         const float cx = 0.75f, rimY = 0.38f;
-        Shape bail = Shape.Arc(cx, rimY + 0.05f, 0.62f, MathF.PI * 1.05f, MathF.PI * 0.9f, 0.06f);
+        Shape bail = Shape.Arc(cx, rimY + 0.12f, 0.52f, MathF.PI * 1.08f, MathF.PI * 0.84f, 0.06f);
         p.Stroke(bail, 0.05f, Palette.Ink);
         p.Fill(bail, Palette.SteelDark);
         Shape body = Shape.Polygon(cx - 0.66f, rimY, cx + 0.66f, rimY, cx + 0.5f, 1.42f, cx - 0.5f, 1.42f)
@@ -258,7 +258,9 @@ public static class MixingArt
         p.Restore();
         Shape top = Surface();
         p.Fill(top, Paint.Vertical(0.02f, 0.46f, Colour.FromHex(0xFFF4CF), Colour.FromHex(0xFBDD92)));
-        p.Fill(Shape.Arc(2.4f, 0.24f, 0.9f, MathF.PI * 0.15f, MathF.PI * 1.2f, 0.05f).Moved(0f, 0f), swirl);
+        var ripple = new Vector2[7];
+        for (int k = 0; k < ripple.Length; k++) ripple[k] = new Vector2(1.2f + k * 0.4f, 0.26f + 0.05f * MathF.Sin(k * 1.7f));
+        p.Fill(Shape.Polyline(0.05f, ripple), swirl);
         p.Fill(Shape.Ellipse(1.4f, 0.16f, 0.5f, 0.05f), Colour.White.WithAlpha(0.8f));
         p.Stroke(top, Ink.Thin * 0.6f, Colour.FromHex(0xC98F2E, 0.7f));
     }
@@ -326,9 +328,9 @@ public static class MixingArt
 
     private static void PaintWaterPipe(IPainter p)
     {
-        Shape run = Shape.Polyline(0.3f, new Vector2(2.4f, 0.225f), new Vector2(0.4f, 0.225f), new Vector2(0.3f, 0.32f), new Vector2(0.3f, 0.8f));
+        Shape run = Shape.Polyline(0.3f, new Vector2(2.25f, 0.225f), new Vector2(0.4f, 0.225f), new Vector2(0.3f, 0.32f), new Vector2(0.3f, 0.8f));
         Ink.Body(p, run, Palette.Steel, Ink.Thick, 0.3f);
-        Ink.Flat(p, Shape.Rect(2.2f, 0.03f, 0.2f, 0.4f, 0.05f), Palette.SteelDark, Ink.Thin);
+        Ink.Flat(p, Shape.Rect(2.1f, 0.03f, 0.2f, 0.4f, 0.05f), Palette.SteelDark, Ink.Thin);
         Ink.Flat(p, Shape.Rect(1.3f, 0.05f, 0.16f, 0.36f, 0.05f), Palette.SteelDark, Ink.Thin);
         Shape tap = Shape.Polygon(0.09f, 0.98f, 0.51f, 0.98f, 0.45f, 0.74f, 0.15f, 0.74f).Grow(0.03f);
         Ink.Body(p, tap, Palette.Blue, Ink.Thick, 0.4f);

@@ -8,11 +8,15 @@ namespace FoodFactory.Game.Stages.Mixing;
 /// The mixing stage's sounds: flour hissing out of its sack, milk, water and batter pouring, the
 /// valves squeaking round, the mixer whirring, and the stove's gas clicking and catching fire.
 /// </summary>
-/// <remarks>Loops are built from whole cycles, and their filters are warmed up on the loop itself, so the seam is invisible.</remarks>
+/// <remarks>
+/// Loops are built from whole cycles, and their filters are warmed up on the loop itself, so the seam
+/// is invisible. A pour is shorter than its loop: it swells in from a hush at the loop's start and
+/// would breathe out into the same hush at its seam, so a pour that ran on would not click either.
+/// </remarks>
 public static class MixingSounds
 {
     private const float LoopPeak = 0.5f;
-    private const float PourLength = 2f;
+    private const float PourLength = 4f;
     private const float WhirrLength = 1f;
 
     public static readonly SoundRecipe FlourPour = new("mixing.pour.flour", PourLength, true, RenderFlourPour);
@@ -39,7 +43,8 @@ public static class MixingSounds
             t.Add(i, (hiss[i] * 0.9f + rustle[i] * 0.5f) * swell);
         }
         var dice = new Noise(90u);
-        for (int g = 0; g < 60; g++) Grain(t, dice.NextUnit() * t.Seconds, 0.12f + 0.1f * dice.NextUnit(), 3000f + 1500f * dice.NextUnit(), (uint)g + 5u);
+        for (int g = 0; g < 110; g++) Grain(t, Inside(t, dice.NextUnit()), 0.12f + 0.1f * dice.NextUnit(), 3000f + 1500f * dice.NextUnit(), (uint)g + 5u);
+        Hush(t);
         return Mixer.FinishLoop(t, LoopPeak);
     }
 
@@ -55,10 +60,11 @@ public static class MixingSounds
         var dice = new Noise(seed + 2u);
         for (int b = 0; b < bubbles; b++)
         {
-            double at = dice.NextUnit() * t.Seconds;
+            double at = Inside(t, dice.NextUnit());
             double from = lowHz + (highHz - lowHz) * 0.5 * dice.NextUnit();
             Bubble(t, at, from, from * (1.6 + 0.6 * dice.NextUnit()), 0.035 + 0.03 * dice.NextUnit(), 0.5f + 0.4f * dice.NextUnit());
         }
+        Hush(t);
         return Mixer.FinishLoop(t, LoopPeak);
     }
 
@@ -67,14 +73,14 @@ public static class MixingSounds
     {
         var t = new Track(rate, WhirrLength, wrap: true);
         double len = t.Seconds;
-        double motor = MachineClips.Whole(118, len);
+        double motor = MachineClips.Whole(196, len);
         double whine = MachineClips.Whole(880, len);
         double wobble = MachineClips.Whole(6, len);
         double swish = MachineClips.Whole(3, len);
         double step = motor / rate;
         var hum = new float[t.Length];
         for (int i = 0; i < hum.Length; i++) hum[i] = Osc.Saw(i * step, step) * 0.7f + Osc.Sine(i * step * 3) * 0.3f;
-        LowPass.ApplyCircular(hum, 1800f, rate);
+        LowPass.ApplyCircular(hum, 2400f, rate);
         float[] air = LoopNoise(t.Length, 321u);
         BandCircular(air, 1800f, 1.1f, rate);
         for (int i = 0; i < t.Length; i++)
@@ -82,7 +88,7 @@ public static class MixingSounds
             double s = (double)i / rate;
             float c = 0.5f + 0.5f * Osc.Sine(s * swish);
             float tone = Osc.Sine(s * whine + 0.003 * Osc.Sine(s * wobble)) * 0.18f;
-            t.Add(i, hum[i] * 0.6f + tone + air[i] * (0.15f + 0.5f * c * c));
+            t.Add(i, hum[i] * 0.45f + tone + air[i] * (0.2f + 0.6f * c * c));
         }
         return Mixer.FinishLoop(t, LoopPeak);
     }
@@ -142,6 +148,23 @@ public static class MixingSounds
         }
         return Mixer.Finish(t, 0.6f, 0.003, 0.15);
     }
+
+    // the pour swells in after a hush at the start and breathes out into it again at the end
+    private static void Hush(Track t)
+    {
+        const double quiet = 0.04, swell = 0.12;
+        float[] s = t.Samples;
+        for (int i = 0; i < s.Length; i++)
+        {
+            double from = (double)i / t.Rate, to = t.Seconds - from;
+            double edge = Math.Min(from - 0.5 * quiet, to - quiet);
+            float k = edge <= 0 ? 0f : edge >= swell ? 1f : 0.5f - 0.5f * MathF.Cos(MathF.PI * (float)(edge / swell));
+            s[i] *= k;
+        }
+    }
+
+    // a moment well clear of the loop's seam, so nothing that rings is cut there
+    private static double Inside(Track t, float unit) => 0.05 + unit * (t.Seconds - 0.2);
 
     private static float[] LoopNoise(int length, uint seed)
     {

@@ -12,16 +12,16 @@ namespace FoodFactory.Game.Stages.Mixing;
 /// </summary>
 public static class StoveArt
 {
-    public static readonly Picture Stove = new("mixing.stove", 7.4f, 2.2f, Densities.Panel, PaintStove);
-    public static readonly Picture Burner = new("mixing.burner", 1.5f, 0.3f, Densities.Prop, PaintBurner);
-    public static readonly Picture Pot = new("mixing.pot", 1.7f, 1.3f, Densities.Prop, PaintPot);
-    public static readonly Picture PotBatter = new("mixing.pot.batter", 1.2f, 0.3f, Densities.Prop, PaintPotBatter);
-    public static readonly Picture Fire = new("mixing.burner.fire", 1.8f, 0.8f, Densities.Prop, PaintFire);
-    public static readonly Picture BatterPipe = new("mixing.pipe.batter", PipeWidth, 3.35f, Densities.Panel, PaintBatterPipe);
-    public static readonly Picture Handle = new("mixing.handle", 0.9f, 0.9f, Densities.Prop, PaintHandle);
-    public static readonly Picture Lamp = new("mixing.lamp", 1f, 1.5f, Densities.Prop, PaintLamp);
-    public static readonly Picture LampFlame = new("mixing.lamp.flame", 0.32f, 0.46f, Densities.Prop, PaintLampFlame);
-    public static readonly Picture Stool = new("mixing.stool", 1.3f, 2f, Densities.Prop, PaintStool);
+    public static readonly Picture Stove = PaddedPicture.Make("mixing.stove", 7.4f, 2.2f, Densities.Panel, PaintStove);
+    public static readonly Picture Burner = PaddedPicture.Make("mixing.burner", 1.5f, 0.3f, Densities.Prop, PaintBurner);
+    public static readonly Picture Pot = PaddedPicture.Make("mixing.pot", 1.7f, 1.3f, Densities.Prop, PaintPot);
+    public static readonly Picture PotBatter = PaddedPicture.Make("mixing.pot.batter", 1.2f, 0.3f, Densities.Prop, PaintPotBatter);
+    public static readonly Picture Fire = PaddedPicture.Make("mixing.burner.fire", 1.8f, 0.8f, Densities.Prop, PaintFire);
+    public static readonly Picture BatterPipe = PaddedPicture.Make("mixing.pipe.batter", PipeWidth, 3.35f, Densities.Panel, PaintBatterPipe);
+    public static readonly Picture Handle = PaddedPicture.Make("mixing.handle", 0.9f, 0.9f, Densities.Prop, PaintHandle);
+    public static readonly Picture Lamp = PaddedPicture.Make("mixing.lamp", 1f, 1.5f, Densities.Prop, PaintLamp);
+    public static readonly Picture LampFlame = PaddedPicture.Make("mixing.lamp.flame", 0.32f, 0.46f, Densities.Prop, PaintLampFlame);
+    public static readonly Picture Stool = PaddedPicture.Make("mixing.stool", 1.3f, 2f, Densities.Prop, PaintStool);
 
     /// <summary>The batter pipe runs from the mixer's column (its left end) past the four spouts.</summary>
     public const float PipeWidth = 13.3f;
@@ -166,7 +166,7 @@ public static class StoveArt
         p.Gloss(face, 0.45f);
         p.Stroke(face, Ink.Thin, Palette.Ink);
 
-        Shape pipe = Shape.Rect(0f, 0.09f, PipeWidth + 0.2f, 0.34f, 0.12f);
+        Shape pipe = Shape.Rect(0f, 0.09f, PipeWidth - 0.05f, 0.34f, 0.12f);
         Ink.Body(p, pipe, Palette.Steel, Ink.Thick, 0.35f);
         for (float x = 1.2f; x < PipeWidth; x += 2.4f) Ink.Flat(p, Shape.Rect(x, 0.04f, 0.16f, 0.44f, 0.05f), Palette.SteelDark, Ink.Thin);
         Ink.Flat(p, Shape.Rect(0.02f, 0.02f, 0.18f, 0.48f, 0.05f), Palette.SteelDark, Ink.Thin);

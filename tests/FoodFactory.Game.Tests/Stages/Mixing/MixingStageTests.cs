@@ -144,11 +144,11 @@ public class MixingStageTests
         Assert.Equal(2, GameManager.Instance.Counter);
 
         game.Tap("NextBtn");
-        Assert.Equal(SceneIndex.Mixing, game.Scene);
-        game.Frame();
-        Assert.Equal(0, GameManager.Instance.Counter);
-        // the stand-in interstitial the next button asked for
+        // the stand-in interstitial the next button asked for holds the game until it is closed
         if (game.World.Find("AdClose") is not null) game.Tap("AdClose");
+        Assert.Equal(SceneIndex.Mixing, game.Scene);
+        game.Frames(2);
+        Assert.Equal(0, GameManager.Instance.Counter);
 
         // so two fills are not enough to call the lamp: it takes all four
         MixingPlay.PlayToHandles(game);
