@@ -38,6 +38,7 @@ public sealed class World
     [ThreadStatic] private static World? _current;
     private SceneBuilder? _building;
     private int? _pendingLoad;
+    private bool _sceneStarted;
 
     public World(GameServices services, SceneTable? scenes = null)
     {
@@ -274,7 +275,9 @@ public sealed class World
         if (!paused)
         {
             Now += dt;
-            SceneTime += dt;
+            // a scene's first frame (its set-up) happens at scene time 0, so its timeline keeps round numbers
+            if (_sceneStarted) SceneTime += dt;
+            _sceneStarted = true;
         }
         Keys.BeginFrame();
 
@@ -464,6 +467,7 @@ public sealed class World
         CurrentSceneIndex = index;
         CurrentSceneName = Scenes.NameOf(index);
         SceneTime = 0;
+        _sceneStarted = false;
         SceneDescription description = Scenes.Create(index);
         var builder = new SceneBuilder(this, description.Name);
         _building = builder;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using FoodFactory.Engine.Hosting;
+using FoodFactory.Engine.Input;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Tests.Fixtures;
 
