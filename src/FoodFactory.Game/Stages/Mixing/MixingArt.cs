@@ -54,7 +54,7 @@ public static class MixingArt
         Ink.Drop(p, Shape.Ellipse(1.25f, 2.12f, 1.05f, 0.08f), 0f, 0.06f, 0.3f);
         Shape handle = Shape.Polyline(0.12f, new Vector2(0.45f, 1.1f), new Vector2(0.3f, 0.45f), new Vector2(0.22f, 0.28f));
         Ink.Body(p, handle, Palette.SteelDark, Ink.Thick, 0.2f);
-        Shape grip = Shape.Box(0.22f, 0.24f, 0.42f, 0.2f, 0.1f).Moved(0f, 0f);
+        Shape grip = Shape.Box(0.22f, 0.24f, 0.42f, 0.2f, 0.1f);
         Ink.Body(p, grip, Palette.Red, Ink.Thick, 0.5f);
 
         Shape apron = Shape.Rect(0.35f, 1.28f, 1.8f, 0.3f, 0.06f);

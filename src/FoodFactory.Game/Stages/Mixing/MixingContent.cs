@@ -1,4 +1,5 @@
 using System.Numerics;
+using FoodFactory.Engine.Audio;
 using FoodFactory.Engine.Input;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Physics;
@@ -79,7 +80,7 @@ public sealed class MixingContent : SceneDescription
         var arrows = new GameObject[4];
         var fills = new GameObject[4];
         var pours = new ParticleEmitter[4];
-        BuildStove(scene, gasClick.Require<Engine.Audio.SoundSource>(), handles, arrows, fills, pours);
+        BuildStove(scene, gasClick.Require<SoundSource>(), handles, arrows, fills, pours);
         BuildLamp(scene);
 
         StageKit.Common common = StageKit.Add(scene, "Factory2", openingX: MixingLayout.TubViewX,
@@ -195,7 +196,7 @@ public sealed class MixingContent : SceneDescription
         arrow.Add(new LeftArrowEffect());
     }
 
-    private static void BuildStove(SceneBuilder scene, Engine.Audio.SoundSource gasClick,
+    private static void BuildStove(SceneBuilder scene, SoundSource gasClick,
         GameObject[] handles, GameObject[] arrows, GameObject[] fills, ParticleEmitter[] pours)
     {
         scene.Object("BatterPipe", MixingLayout.BatterPipeStartX + StoveArt.PipeWidth / 2f, 1.885f).WithSprite(StoveArt.BatterPipe, order: 5);

@@ -112,7 +112,7 @@ public static class StoveArt
         Shape pool = Shape.Ellipse(0.6f, 0.15f, 0.57f, 0.12f);
         p.Fill(pool, Paint.Vertical(0.03f, 0.27f, Colour.FromHex(0xFFF1C4), Colour.FromHex(0xF2C766)));
         p.Fill(Shape.Ellipse(0.42f, 0.11f, 0.2f, 0.035f), Colour.White.WithAlpha(0.85f));
-        p.Fill(Shape.Arc(0.62f, 0.15f, 0.22f, MathF.PI * 0.1f, MathF.PI * 0.9f, 0.025f).Moved(0f, 0f), Colour.FromHex(0xFFF8E0, 0.8f));
+        p.Fill(Shape.Arc(0.62f, 0.15f, 0.22f, MathF.PI * 0.1f, MathF.PI * 0.9f, 0.025f), Colour.FromHex(0xFFF8E0, 0.8f));
     }
 
     // ---- flames licking up round the bottom of a pot: blue at the root, warm at the tips
