@@ -36,10 +36,10 @@ public sealed class BakingContent : SceneDescription
         scene.Object("Counter", 0f, -4.125f).WithSprite(BakingArt.Counter, order: 1);
         scene.Object("BottleShelf", 1.725f, -1.05f).WithSprite(BakingArt.Shelf, order: 1);
         // where the doughs come from: a bowl of dough balls and a rolling pin on the counter
-        scene.Object("DoughBowl", -5.6f, -2.9f).WithSprite(BakingArt.DoughBowl, order: 5);
-        scene.Object("RollingPin", -3.4f, -3.33f).WithSprite(BakingArt.RollingPin, order: 5);
+        scene.Object("DoughBowl", -4.5f, -2.9f).WithSprite(BakingArt.DoughBowl, order: 5);
+        scene.Object("RollingPin", -2.5f, -3.33f).WithSprite(BakingArt.RollingPin, order: 5);
 
-        (GameObject fire, TextMesh clock) = AddOven(scene);
+        TextMesh clock = AddOven(scene);
         AddBelt(scene);
         scene.Object("Table", BakingLayout.Board.X, -2.625f).WithSprite(BakingArt.Table, order: 3);
         GameObject[] doughs = AddDoughs(scene);
@@ -51,7 +51,6 @@ public sealed class BakingContent : SceneDescription
             .Add(new OvenCollider1 { Dough1 = doughs[0], Dough2 = doughs[1], Dough3 = doughs[2] });
         scene.Object("OvenCollider2", BakingLayout.AtExit).WithBox(1.8f, 1.6f, trigger: true, enabled: false)
             .Add(new OvenCollider2 { ConveyerBelt = exit });
-        scene.Named("OvenGlow")!.Add(new FireGlow { Fire = fire.Require<ParticleEmitter>() });
 
         Arrow(scene, "Arrow01", -2.75f, -0.45f);
         Arrow(scene, "Arrow1", BakingLayout.Bottle1Rest.X, 1.0f);
@@ -73,10 +72,10 @@ public sealed class BakingContent : SceneDescription
         });
     }
 
-    private static (GameObject Fire, TextMesh Clock) AddOven(SceneBuilder scene)
+    private static TextMesh AddOven(SceneBuilder scene)
     {
         scene.Object("Oven", new Vector3(OvenArt.BodyAt, 0f)).WithSprite(OvenArt.Body, order: OvenOrder);
-        scene.Object("OvenGlow", BakingLayout.InOven).WithSprite(OvenArt.Glow, order: OvenOrder);
+        GameObject glow = scene.Object("OvenGlow", BakingLayout.InOven).WithSprite(OvenArt.Glow, order: OvenOrder);
 
         scene.Object("OvenLid", BakingLayout.InOven.X, BakingLayout.LidClosedY).WithSprite(OvenArt.Lid, order: LidOrder)
             .WithButton(Controller, nameof(BakingScene.OvenLidButton), OvenArt.LidW, OvenArt.LidH, enabled: false)
@@ -90,19 +89,14 @@ public sealed class BakingContent : SceneDescription
 
         scene.Object("OvenSound").WithSound(MachineSounds.OvenHum, volume: 0.55f);
         float[] flames = [-2.85f, -2.3f, -1.7f, -1.15f];
-        GameObject first = null!;
         for (int i = 0; i < flames.Length; i++)
-        {
-            GameObject flame = scene.Object("FireP" + (i + 1), flames[i], -1.05f).WithParticles(BakingParticles.Flames(), order: HoodOrder);
-            if (i == 0)
-            {
-                // the fire's crackle lasts while the flames burn
-                flame.WithSound(BakingSounds.Fire, volume: 0.7f).Add(new ParticleSound());
-                first = flame;
-            }
-        }
+            scene.Object("FireP" + (i + 1), flames[i], -1.05f).WithParticles(BakingParticles.Flames(), order: HoodOrder);
         scene.Object("FireP5", BakingLayout.InOven.X, -0.95f).WithParticles(BakingParticles.Sparks(), order: HoodOrder);
-        return (first, clock.Require<TextMesh>());
+        // the first flames carry the fire's crackle and light the chamber while they burn
+        GameObject fire = scene.Named("FireP1")!;
+        fire.WithSound(BakingSounds.Fire, volume: 0.7f).Add(new ParticleSound());
+        glow.Add(new FireGlow { Fire = fire.Require<ParticleEmitter>() });
+        return clock.Require<TextMesh>();
     }
 
     private static void AddBelt(SceneBuilder scene)
