@@ -1,5 +1,6 @@
 using FoodFactory.Game.Content.Art;
 using FoodFactory.Game.Content.Sound;
+using FoodFactory.Game.Stages.Baking;
 using FoodFactory.Game.Stages.Flour;
 using FoodFactory.Game.Stages.Gallery;
 using FoodFactory.Game.Stages.LevelMap;
@@ -26,7 +27,7 @@ public static class StageRegistry
         new("Flour", () => new FlourContent(), typeof(FlourArt), typeof(FlourSounds)),
         new("Mixing", () => new MixingContent(), typeof(MixingArt), typeof(StoveArt), typeof(MixingSounds)),
         new("Cutting", () => new PlaceholderContent("Factory3", "Cake Cutting")),
-        new("Baking", () => new PlaceholderContent("BakingScene", "Baking")),
+        new("Baking", () => new BakingContent(), typeof(BakingArt), typeof(PizzaArt), typeof(ToppingArt), typeof(OvenArt), typeof(BakingSounds)),
         new("Driving", () => new PlaceholderContent("bgScroll", "Delivery Drive", hasBackKey: false)),
         new("Packing", () => new PlaceholderContent("PackingScene", "Packing")),
         // outside the game's flow: reached by name only
