@@ -30,9 +30,16 @@ public static class CheckoutArt
     public static readonly Picture Scanner = new("scanner.tower", 2.0f, 2.4f, Densities.Prop, PaintScanner);
     public static readonly Picture Beam = new("scanner.beam", 2.0f, 1.8f, Densities.Prop, PaintBeam);
     public static readonly Picture Till = new("checkout.till", 2.6f, 2.8f, Densities.Prop, PaintTill);
-    public static readonly Picture TrolleyBack = new("trolley.back", 3.6f, 3.0f, Densities.Prop, PaintTrolleyBack);
-    public static readonly Picture TrolleyFront = new("trolley.front", 3.6f, 3.0f, Densities.Prop, PaintTrolleyFront);
-    public static readonly Picture Wheel = new("trolley.wheel", 0.62f, 0.62f, Densities.Prop, PaintWheel);
+    /// <summary>The trolley is painted in a 3.6 × 3 box and drawn this much bigger, so a load of shopping fits its basket.</summary>
+    private const float TrolleyScale = 1.1f;
+
+    public static readonly Picture TrolleyBack = Trolley("trolley.back", PaintTrolleyBack);
+    public static readonly Picture TrolleyFront = Trolley("trolley.front", PaintTrolleyFront);
+    public static readonly Picture Wheel = new("trolley.wheel", 0.62f * TrolleyScale, 0.62f * TrolleyScale, Densities.Prop, p =>
+    {
+        p.Scale(TrolleyScale);
+        PaintWheel(p);
+    });
     public static readonly Picture WalletClosed = new("wallet.closed", 2.2f, 1.6f, Densities.Prop, PaintWalletClosed);
     public static readonly Picture WalletOpen = new("wallet.open", 2.8f, 1.8f, Densities.Prop, PaintWalletOpen);
     public static readonly Picture Note = new("wallet.note", 1.3f, 0.72f, Densities.Prop, PaintNote);
@@ -41,11 +48,20 @@ public static class CheckoutArt
     public static readonly Picture[] Stickers = [.. new[] { "0", "2", "4", "6", "8", "9", "10", "15" }.Select(Sticker)];
 
     /// <summary>Where the wheels sit on the trolley, from its middle.</summary>
-    public static readonly Vector2 BackWheel = new(-0.75f, -1.12f), FrontWheel = new(1.15f, -1.12f);
+    public static readonly Vector2 BackWheel = new Vector2(-0.75f, -1.12f) * TrolleyScale, FrontWheel = new Vector2(1.15f, -1.12f) * TrolleyScale;
+
+    /// <summary>The wheels' radius, for rolling them.</summary>
+    public const float WheelRadius = 0.28f * TrolleyScale;
 
     /// <summary>The sticker showing a price tag.</summary>
     public static Picture StickerFor(string tag) =>
         Array.Find(Stickers, s => s.Id == "sticker." + tag) ?? throw new ArgumentException($"no sticker for \"{tag}\"", nameof(tag));
+
+    private static Picture Trolley(string id, Action<IPainter> paint) => new(id, 3.6f * TrolleyScale, 3.0f * TrolleyScale, Densities.Prop, p =>
+    {
+        p.Scale(TrolleyScale);
+        paint(p);
+    });
 
     private static Picture Sticker(string price) => new("sticker." + price, 0.62f, 0.62f, Densities.Prop, p => PaintSticker(p, price));
 

@@ -85,7 +85,7 @@ public sealed class CheckoutContent : SceneDescription
         troly.Add(new MovingSound());
         scene.Object("TrolyFront", 0f, 0f, 0f, troly).WithSprite(CheckoutArt.TrolleyFront, order: 4);
         foreach ((string name, Vector2 at) in new[] { ("WheelBack", CheckoutArt.BackWheel), ("WheelFront", CheckoutArt.FrontWheel) })
-            scene.Object(name, at.X, at.Y, 0f, troly).WithSprite(CheckoutArt.Wheel, order: 5).Add(new RollingWheel());
+            scene.Object(name, at.X, at.Y, 0f, troly).WithSprite(CheckoutArt.Wheel, order: 5).Add(new RollingWheel { Radius = CheckoutArt.WheelRadius });
         GameObject stars = scene.Object("TrolleyStars", 0f, 1.0f, -1f, troly).WithParticles(ParticlePresets.Sparkles());
 
         // the wallet, waiting right of the view: closed, and open with its three notes

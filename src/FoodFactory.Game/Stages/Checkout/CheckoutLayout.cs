@@ -34,7 +34,7 @@ public static class CheckoutLayout
     /// <summary>Where the trolley stops (local x; the trolley sits at the scene root) and its height.</summary>
     public const float TrolleyRestX = 0.7f;
     public const float TrolleyStartX = -9.5f;
-    public const float TrolleyY = -3.25f;
+    public const float TrolleyY = -3.33f;
 
     /// <summary>Where the wallet stops (local x; it sits at the scene root), where it waits, and its height.</summary>
     public const float WalletRestX = 0.15f;
