@@ -16,6 +16,8 @@ namespace FoodFactory.Engine;
 /// run of the game (and per test). <see cref="Step"/> runs one frame:
 /// starts → trigger enters → pointer → updates → scheduled calls and routines → tweens →
 /// animators, particles, sounds → end-of-frame removals → a pending scene load.
+/// While <see cref="Paused"/>, the world stands still and only the overlay (the screen's own
+/// furniture: ads, the grown-up's gate, the veil) starts, updates and takes the pointer.
 /// </summary>
 public sealed class World
 {
@@ -29,10 +31,14 @@ public sealed class World
     private readonly List<SpriteAnimation> _spriteAnimations = new();
     private readonly List<BoxCollider> _colliders;
     private readonly System.Collections.Concurrent.ConcurrentQueue<Action> _posted = new();
+    private readonly object _postGate = new();
+    private bool _closed;
     private readonly Dictionary<Type, object> _extras = new();
+    private readonly List<object> _holds = new();
     [ThreadStatic] private static World? _current;
     private SceneBuilder? _building;
     private int? _pendingLoad;
+    private bool _sceneStarted;
 
     public World(GameServices services, SceneTable? scenes = null)
     {
@@ -87,7 +93,11 @@ public sealed class World
     /// <summary>Duration of the current frame.</summary>
     public float DeltaTime { get; private set; }
 
-    public float TimeSinceSceneLoad { get; private set; }
+    /// <summary>Seconds since the current scene loaded, summed in double so that hours of play do not drift.</summary>
+    public double SceneTime { get; private set; }
+
+    /// <summary><see cref="SceneTime"/> as the game's code reads it.</summary>
+    public float TimeSinceSceneLoad => (float)SceneTime;
 
     public int CurrentSceneIndex { get; private set; } = -1;
 
@@ -98,6 +108,13 @@ public sealed class World
 
     /// <summary>Problems found while building scenes (bad bindings, unknown pictures or sounds); tests assert it stays empty.</summary>
     public List<string> BuildErrors { get; } = new();
+
+    /// <summary>Behaviours attached to live objects (those removed this frame included).</summary>
+    public int BehaviourCount => _behaviours.Count;
+
+    internal int PendingStarts => _pendingStart.Count;
+
+    internal int SpriteAnimationCount => _spriteAnimations.Count;
 
     /// <summary>Root objects in hierarchy order (survivors first, then the scene's).</summary>
     public IReadOnlyList<GameObject> Roots => _roots;
@@ -112,8 +129,63 @@ public sealed class World
         }
     }
 
-    /// <summary>Hands work from another thread to the main thread: it runs at the start of the next frame.</summary>
-    public void Post(Action work) => _posted.Enqueue(work);
+    /// <summary>
+    /// Whether something (a full-screen ad, the grown-up's gate) holds the world: scene time,
+    /// scheduled calls, routines, tweens, animators, particles, triggers and the scene's behaviours
+    /// stand still, and the scene's sounds wait while the music ducks. Posted work still runs.
+    /// </summary>
+    public bool Paused => _holds.Count > 0;
+
+    /// <summary>Holds the world until <paramref name="by"/> lets go; several holders may hold it at once.</summary>
+    public void Pause(object by)
+    {
+        if (_holds.Contains(by)) return;
+        _holds.Add(by);
+        if (_holds.Count == 1) Services.Sound.Hold(true);
+    }
+
+    /// <summary>Lets go of a hold; the world runs on when nothing holds it.</summary>
+    public void Resume(object by)
+    {
+        if (!_holds.Remove(by)) return;
+        if (_holds.Count == 0) Services.Sound.Hold(false);
+    }
+
+
+    /// <summary>
+    /// Hands work from another thread to the main thread: it runs at the start of the next frame.
+    /// Once the world is closed no frame comes any more: the work then runs at once on the calling
+    /// thread, one piece at a time, and the store is saved after it.
+    /// </summary>
+    public void Post(Action work)
+    {
+        lock (_postGate)
+        {
+            if (!_closed)
+            {
+                _posted.Enqueue(work);
+                return;
+            }
+            // game code on this thread reads this world's class-wide values
+            _current = this;
+            RunGuarded(work);
+            Services.Store.Save();
+        }
+    }
+
+    /// <summary>
+    /// Ends the run when the game quits: the work other threads have posted runs, then the store is
+    /// saved, so a reward reported just before quitting is kept. Later posts run as they come (see <see cref="Post"/>).
+    /// </summary>
+    public void Close()
+    {
+        lock (_postGate)
+        {
+            _closed = true;
+            RunPosted();
+            Services.Store.Save();
+        }
+    }
 
     /// <summary>Registers a game-level service (settings, ad networks) for this world.</summary>
     public void SetExtra<T>(T service) where T : class => _extras[typeof(T)] = service;
@@ -195,23 +267,34 @@ public sealed class World
     public void Step(float dt)
     {
         _current = this;
+        // the whole frame follows the state it began with, so an ad closed by this frame's back
+        // key does not let the same release reach the scene
+        bool paused = Paused;
         FrameCount++;
         DeltaTime = dt;
-        Now += dt;
-        TimeSinceSceneLoad += dt;
+        if (!paused)
+        {
+            Now += dt;
+            // a scene's first frame (its set-up) happens at scene time 0, so its timeline keeps round numbers
+            if (_sceneStarted) SceneTime += dt;
+            _sceneStarted = true;
+        }
         Keys.BeginFrame();
 
         RunPosted();
-        RunStarts();
-        Triggers.Step();
-        Router.Step();
-        RunUpdates();
-        Scheduler.RunDue();
-        Tweens.Advance(dt);
-        Animators.Advance(dt);
-        AdvanceSpriteAnimations(dt);
-        Particles.Advance(dt);
-        Sounds.Advance(dt);
+        RunStarts(paused);
+        if (!paused) Triggers.Step();
+        Router.Step(paused);
+        RunUpdates(paused);
+        if (!paused)
+        {
+            Scheduler.RunDue();
+            Tweens.Advance(dt);
+            Animators.Advance(dt);
+            AdvanceSpriteAnimations(dt);
+            Particles.Advance(dt);
+            Sounds.Advance(dt);
+        }
         EndOfFrame();
         ApplyPendingLoad();
     }
@@ -294,14 +377,16 @@ public sealed class World
 
     private void RunPosted()
     {
-        while (_posted.TryDequeue(out Action? work))
-        {
-            try { work(); }
-            catch (Exception e) { Report("main thread", "posted", "work", e); }
-        }
+        while (_posted.TryDequeue(out Action? work)) RunGuarded(work);
     }
 
-    private void RunStarts()
+    private void RunGuarded(Action work)
+    {
+        try { work(); }
+        catch (Exception e) { Report("main thread", "posted", "work", e); }
+    }
+
+    private void RunStarts(bool paused)
     {
         int n = _pendingStart.Count;
         int kept = 0;
@@ -309,7 +394,7 @@ public sealed class World
         {
             Behaviour b = _pendingStart[i];
             if (b.IsRemoved) continue;
-            if (!b.IsLive) { _pendingStart[kept++] = b; continue; }
+            if (!b.IsLive || (paused && !RunsWhilePaused(b))) { _pendingStart[kept++] = b; continue; }
             b.Started = true;
             Guard(b, "start", static x => x.OnStart());
         }
@@ -318,15 +403,17 @@ public sealed class World
         _pendingStart.RemoveRange(kept, _pendingStart.Count - kept);
     }
 
-    private void RunUpdates()
+    private void RunUpdates(bool paused)
     {
         int n = _behaviours.Count;
         for (int i = 0; i < n; i++)
         {
             Behaviour b = _behaviours[i];
-            if (b.Started && b.IsLive) Guard(b, "update", static x => x.OnUpdate());
+            if (b.Started && b.IsLive && (!paused || RunsWhilePaused(b))) Guard(b, "update", static x => x.OnUpdate());
         }
     }
+
+    private static bool RunsWhilePaused(Behaviour b) => b.GameObject.Layer == Layer.Overlay;
 
     private void AdvanceSpriteAnimations(float dt)
     {
@@ -379,7 +466,8 @@ public sealed class World
 
         CurrentSceneIndex = index;
         CurrentSceneName = Scenes.NameOf(index);
-        TimeSinceSceneLoad = 0f;
+        SceneTime = 0;
+        _sceneStarted = false;
         SceneDescription description = Scenes.Create(index);
         var builder = new SceneBuilder(this, description.Name);
         _building = builder;
