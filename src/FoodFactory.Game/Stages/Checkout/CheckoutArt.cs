@@ -180,7 +180,7 @@ public static class CheckoutArt
         p.Fill(glass, Paint.Vertical(0.18f, 0.72f, Colour.FromHex(0x1F3A33), Colour.FromHex(0x2E5C4F)));
         p.Stroke(glass, Ink.Thin, Palette.Ink);
 
-        // the body with its keys and a happy face, on the drawer
+        // the body with its keys, on the drawer
         Shape body = Shape.Polygon(0.3f, 1.15f, 2.3f, 1.15f, 2.5f, 2.25f, 0.1f, 2.25f).Grow(0.04f);
         Ink.Drop(p, body, 0.05f);
         Ink.Body(p, body, Palette.Pink, Ink.Thick, 0.35f);
@@ -191,16 +191,9 @@ public static class CheckoutArt
             Ink.Body(p, Shape.Rect(x, y, 0.2f, 0.15f, 0.04f), keys[i], Ink.Thin * 0.7f, 0.4f);
         }
         Ink.Body(p, Shape.Rect(1.5f, 1.32f, 0.42f, 0.37f, 0.06f), Palette.Green, Ink.Thin * 0.7f, 0.4f);
-        foreach (float x in new[] { 0.85f, 1.75f })
-        {
-            p.Fill(Shape.Ellipse(x, 1.9f, 0.13f, 0.15f), Colour.White);
-            p.Stroke(Shape.Ellipse(x, 1.9f, 0.13f, 0.15f), Ink.Thin * 0.8f, Palette.Ink);
-            p.Fill(Shape.Circle(x + 0.02f, 1.93f, 0.07f), Palette.Ink);
-            p.Fill(Shape.Circle(x + 0.05f, 1.89f, 0.025f), Colour.White);
-        }
-        p.Fill(Shape.Arc(1.3f, 1.92f, 0.2f, 0.5f, MathF.PI - 1f, 0.05f), Palette.Ink);
-        p.Fill(Shape.Ellipse(0.62f, 2.05f, 0.1f, 0.06f), Palette.Light(Palette.Red, 0.3f).WithAlpha(0.7f));
-        p.Fill(Shape.Ellipse(1.98f, 2.05f, 0.1f, 0.06f), Palette.Light(Palette.Red, 0.3f).WithAlpha(0.7f));
+        // rosy cheeks under the face the till is given in the scene
+        p.Fill(Shape.Ellipse(0.55f, 2.02f, 0.1f, 0.06f), Palette.Light(Palette.Red, 0.3f).WithAlpha(0.7f));
+        p.Fill(Shape.Ellipse(2.05f, 2.02f, 0.1f, 0.06f), Palette.Light(Palette.Red, 0.3f).WithAlpha(0.7f));
 
         // the drawer, open a little, with the slot the notes go into
         Shape drawer = Shape.Rect(0.05f, 2.25f, 2.5f, 0.5f, 0.08f);

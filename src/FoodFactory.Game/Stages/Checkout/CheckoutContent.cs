@@ -6,6 +6,7 @@ using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Scenes;
 using FoodFactory.Game.Content.Art;
 using FoodFactory.Game.Content.Kit;
+using FoodFactory.Game.Content.Life;
 using FoodFactory.Game.Content.Sound;
 using FoodFactory.Game.Interaction.Effects;
 using FoodFactory.Game.Stages.Shopping;
@@ -68,6 +69,7 @@ public sealed class CheckoutContent : SceneDescription
 
         // the till with the total, and the scanner beam that counts what it scans
         GameObject till = scene.Object("Till", CheckoutLayout.Till).WithSprite(CheckoutArt.Till, order: -12);
+        Face.Add(scene, till, new Vector2(0f, -0.42f), 1.0f, -11);
         GameObject total = scene.Object("TotalText", 0f, 0.95f, 0f, till).WithText("0", 0.48f, Colour.FromHex(0xB8FF8A));
         total.Require<TextMesh>().Outline = Colour.FromHex(0x12261F);
         Vector3 scan = CheckoutLayout.ScanSpot;

@@ -49,7 +49,7 @@ public static class ShoppingArt
         }
         p.Fill(Shape.Rect(0f, FloorLine, W, 0.45f), Paint.Vertical(FloorLine, FloorLine + 0.45f, Palette.InkSoft, Palette.InkSoft.WithAlpha(0f)));
         p.Stroke(Shape.Line(-0.1f, FloorLine, W + 0.1f, FloorLine, 0.001f), Ink.Thin, Palette.Ink);
-        Baskets(p, X(-5.7f), Y(-4.35f));
+        Baskets(p, X(-4.95f), Y(-4.35f));
     }
 
     // a striped shop awning along the top, with a scalloped edge
@@ -149,14 +149,14 @@ public static class ShoppingArt
         for (int i = 0; i < 3; i++)
         {
             float y = bottom - i * 0.22f;
-            Shape basket = Shape.Polygon(cx - 0.85f, y - 0.7f, cx + 0.85f, y - 0.7f, cx + 0.7f, y, cx - 0.7f, y).Grow(0.03f);
+            Shape basket = Shape.Polygon(cx - 0.72f, y - 0.62f, cx + 0.72f, y - 0.62f, cx + 0.6f, y, cx - 0.6f, y).Grow(0.03f);
             Ink.Body(p, basket, i == 2 ? Palette.Red : Palette.Dark(Palette.Red, 0.1f * (2 - i)), Ink.Thin, 0.25f);
             if (i < 2) continue;
             p.Save();
             p.Clip(basket);
-            for (float x = cx - 0.7f; x < cx + 0.8f; x += 0.28f) p.Fill(Shape.Rect(x, y - 0.5f, 0.14f, 0.32f, 0.04f), Palette.Dark(Palette.Red, 0.4f));
+            for (float x = cx - 0.6f; x < cx + 0.7f; x += 0.26f) p.Fill(Shape.Rect(x, y - 0.45f, 0.13f, 0.28f, 0.04f), Palette.Dark(Palette.Red, 0.4f));
             p.Restore();
-            Shape handle = Shape.Arc(cx, y - 0.7f, 0.45f, MathF.PI, MathF.PI, 0.09f);
+            Shape handle = Shape.Arc(cx, y - 0.62f, 0.4f, MathF.PI, MathF.PI, 0.09f);
             Ink.Flat(p, handle, Palette.SteelDark, Ink.Thin * 0.7f);
         }
     }

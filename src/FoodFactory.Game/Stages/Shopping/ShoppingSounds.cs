@@ -17,7 +17,7 @@ public static class ShoppingSounds
     {
         var t = new Track(rate, BeltLength, wrap: true);
         double len = t.Seconds;
-        double hz = MachineClips.Whole(196, len);
+        double hz = MachineClips.Whole(330, len);
         double wobble = MachineClips.Whole(4, len);
         double step = hz / rate;
         var whirr = new float[t.Length];
@@ -28,7 +28,7 @@ public static class ShoppingSounds
             float swell = 0.85f + 0.15f * Osc.Sine(s * wobble);
             whirr[i] = (Osc.Saw(i * step, step) * 0.5f + Osc.Sine(i * step * 2) * 0.35f + noise.Next() * 0.25f) * swell;
         }
-        LowPass.ApplyCircular(whirr, 1400f, rate);
+        LowPass.ApplyCircular(whirr, 2200f, rate);
         for (int i = 0; i < whirr.Length; i++) t.Add(i, whirr[i]);
         for (int i = 0; i < 8; i++) Drums.Tick(t, 0.03 + i * 0.125, i % 2 == 0 ? 0.22f : 0.16f, 1700);
         return Mixer.FinishLoop(t, 0.5f);

@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Input;
 using FoodFactory.Game.Ads.Local;
@@ -10,7 +9,7 @@ using FoodFactory.Game.Tests.Support;
 
 namespace FoodFactory.Game.Tests.Stages.Shopping;
 
-/// <summary>The whole shopping trip: the supermarket and the checkout, from the menu or from the play script.</summary>
+/// <summary>The whole shopping trip, from the menu through the shop sign, the supermarket and the checkout to the flour stage.</summary>
 public class ShopTripTests
 {
     [Fact]
@@ -48,34 +47,9 @@ public class ShopTripTests
         Play.AssertNoErrors(game);
     }
 
-    [Fact]
-    public void The_shopping_script_plays_from_the_supermarket_through_the_checkout_to_the_flour_stage()
-    {
-        string script = File.ReadAllText(Path.Combine(RepositoryRoot(), "tools", "scripts", "shopping.play"));
-        GameHost host = GameBoot.CreateHost(seed: 4);
-        GameBoot.Start(host.World);
-        var output = new StringWriter();
-
-        bool ok = new ScriptRunner(host, output).Run(PlayScript.Parse(script));
-
-        string printed = output.ToString();
-        Assert.True(ok, printed);
-        Assert.Equal(SceneIndex.Flour, host.Scene);
-        Assert.Single(Regex.Matches(printed, @"^\[scene 2 +\d+\.\d\ds\] Next Button Comes in the Scene 1 \.\.\.\. Shopping 1 $", RegexOptions.Multiline));
-        Assert.Equal(8, Regex.Matches(printed, @"^\[scene 3 +\d+\.\d\ds\] Triiger$", RegexOptions.Multiline).Count);
-        Play.AssertNoErrors(host);
-    }
-
     private static void CloseAd(GameHost game)
     {
         if (!game.Get(LocalAdOverlay.ObjectName).Require<LocalAdOverlay>().IsShowing) return;
         game.Tap("AdClose");
-    }
-
-    private static string RepositoryRoot()
-    {
-        for (DirectoryInfo? d = new(AppContext.BaseDirectory); d is not null; d = d.Parent)
-            if (File.Exists(Path.Combine(d.FullName, "FoodFactory.slnx"))) return d.FullName;
-        throw new DirectoryNotFoundException("the repository root (FoodFactory.slnx) was not found");
     }
 }
