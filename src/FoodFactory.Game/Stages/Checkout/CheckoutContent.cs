@@ -2,6 +2,7 @@ using System.Numerics;
 using FoodFactory.Engine.Input;
 using FoodFactory.Engine.Maths;
 using FoodFactory.Engine.Objects;
+using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Scenes;
 using FoodFactory.Game.Content.Art;
@@ -111,8 +112,12 @@ public sealed class CheckoutContent : SceneDescription
             note.Add(new MovingSound { WhenItStops = true });
             notes[i] = note;
         }
-        // tapping the money anywhere on the fan pays
-        notes[0].WithButton("BG", nameof(Shopping2.OnCashClick), 1.5f, 1.0f).Require<TapButton>().ClickSound = null;
+        // the money's button is on the top note, but its box covers the whole open wallet: a tap anywhere on it pays
+        notes[0].WithButton("BG", nameof(Shopping2.OnCashClick), CheckoutArt.WalletOpen.Size.X, CheckoutArt.WalletOpen.Size.Y)
+            .Require<TapButton>().ClickSound = null;
+        Vector3 topNote = notes[0].Transform.LocalPosition;
+        Vector2 walletMiddle = -holderAt - new Vector2(topNote.X, topNote.Y);
+        notes[0].Require<BoxCollider>().Center = new Vector3(walletMiddle, 0f);
         scene.Object("WalletSound").WithSound(CheckoutSounds.WalletOpen);
         scene.Object("Arrow4", walletRest.X, walletRest.Y + 1.45f).WithSprite(SharedArt.Arrow, order: 94).Invisible().Add(new DownArrowEffect());
 

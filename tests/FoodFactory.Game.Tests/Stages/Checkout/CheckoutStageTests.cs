@@ -265,6 +265,34 @@ public class CheckoutStageTests
         Play.AssertNoErrors(game);
     }
 
+    [Fact]
+    public void Tapping_the_money_again_while_it_flies_pays_no_more_and_does_not_hold_the_next_button_up()
+    {
+        // a checkout with the chocolate alone
+        GameHost game = Play.FromStart();
+        game.World.LoadScene(SceneIndex.Checkout);
+        game.Frame();
+        Shopping2 checkout = Controller(game);
+        checkout.products = [game.Get("Chocolate")];
+        game.Frame();
+        Assert.True(game.WaitUntil(() => game.Get("Chocolate").Has<Drag>(), 6f));
+        game.Drag("Chocolate", "TrolleyTarget");
+        Assert.True(game.WaitUntil(() => game.IsVisible("Arrow4"), 4f));
+        Assert.Equal("9", game.Get("TotalText").Require<TextMesh>().Text);
+
+        game.Tap("WalletClosed");
+        game.Tap("Note1");
+        float paid = game.SceneTime;
+        game.Wait(0.5f);
+        game.Tap("Note1");
+        game.Wait(0.5f);
+        game.Tap("Note1");
+        Assert.True(game.WaitUntil(() => game.IsUsable("NextBtn"), 10f));
+        Assert.Equal(9f, game.SceneTime - paid, 1);
+        foreach (string note in new[] { "Note1", "Note2", "Note3" }) Assert.Equal(1, game.Sound.CountOf(note));
+        Play.AssertNoErrors(game);
+    }
+
     private static Shopping2 Controller(GameHost game) => game.Get("BG").Require<Shopping2>();
 
     // carries the product down into the trolley a frame at a time; returns the scene time at which the trolley took it
