@@ -1,12 +1,14 @@
 using FoodFactory.Game.Content.Art;
 using FoodFactory.Game.Content.Sound;
 using FoodFactory.Game.Stages.Baking;
+using FoodFactory.Game.Stages.Checkout;
 using FoodFactory.Game.Stages.Flour;
 using FoodFactory.Game.Stages.Gallery;
 using FoodFactory.Game.Stages.LevelMap;
 using FoodFactory.Game.Stages.Menu;
 using FoodFactory.Game.Stages.Mixing;
 using FoodFactory.Game.Stages.Placeholder;
+using FoodFactory.Game.Stages.Shopping;
 using FoodFactory.Game.Stages.Station;
 
 namespace FoodFactory.Game.Stages;
@@ -22,8 +24,8 @@ public static class StageRegistry
     [
         new("MainMenu", () => new MenuContent(), typeof(MenuArt), typeof(MenuSounds)),
         new("Selection", () => new SelectionContent(), typeof(StationArt)),
-        new("Shopping", () => new PlaceholderContent("ShoppingScene", "The Supermarket")),
-        new("Checkout", () => new PlaceholderContent("BG", "The Checkout")),
+        new("Shopping", () => new ShoppingContent(), typeof(ShoppingArt), typeof(GroceryArt), typeof(BeltArt), typeof(ShoppingSounds)),
+        new("Checkout", () => new CheckoutContent(), typeof(CheckoutArt), typeof(CheckoutSounds)),
         new("Flour", () => new FlourContent(), typeof(FlourArt), typeof(FlourSounds)),
         new("Mixing", () => new MixingContent(), typeof(MixingArt), typeof(StoveArt), typeof(MixingSounds)),
         new("Cutting", () => new PlaceholderContent("Factory3", "Cake Cutting")),
