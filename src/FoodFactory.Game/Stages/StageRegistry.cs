@@ -1,5 +1,6 @@
 using FoodFactory.Game.Content.Art;
 using FoodFactory.Game.Content.Sound;
+using FoodFactory.Game.Stages.Cutting;
 using FoodFactory.Game.Stages.Flour;
 using FoodFactory.Game.Stages.Gallery;
 using FoodFactory.Game.Stages.LevelMap;
@@ -24,7 +25,7 @@ public static class StageRegistry
         new("Checkout", () => new PlaceholderContent("BG", "The Checkout")),
         new("Flour", () => new FlourContent(), typeof(FlourArt), typeof(FlourSounds)),
         new("Mixing", () => new PlaceholderContent("Factory2", "Mixing")),
-        new("Cutting", () => new PlaceholderContent("Factory3", "Cake Cutting")),
+        new("Cutting", () => new CuttingContent(), typeof(OvenArt), typeof(CakeArt), typeof(CutterArt), typeof(CuttingSounds)),
         new("Baking", () => new PlaceholderContent("BakingScene", "Baking")),
         new("Driving", () => new PlaceholderContent("bgScroll", "Delivery Drive", hasBackKey: false)),
         new("Packing", () => new PlaceholderContent("PackingScene", "Packing")),
