@@ -16,6 +16,8 @@ namespace FoodFactory.Engine;
 /// run of the game (and per test). <see cref="Step"/> runs one frame:
 /// starts → trigger enters → pointer → updates → scheduled calls and routines → tweens →
 /// animators, particles, sounds → end-of-frame removals → a pending scene load.
+/// While <see cref="Paused"/>, the world stands still and only the overlay (the screen's own
+/// furniture: ads, the grown-up's gate, the veil) starts, updates and takes the pointer.
 /// </summary>
 public sealed class World
 {
@@ -30,6 +32,7 @@ public sealed class World
     private readonly List<BoxCollider> _colliders;
     private readonly System.Collections.Concurrent.ConcurrentQueue<Action> _posted = new();
     private readonly Dictionary<Type, object> _extras = new();
+    private readonly List<object> _holds = new();
     [ThreadStatic] private static World? _current;
     private SceneBuilder? _building;
     private int? _pendingLoad;
@@ -99,6 +102,13 @@ public sealed class World
     /// <summary>Problems found while building scenes (bad bindings, unknown pictures or sounds); tests assert it stays empty.</summary>
     public List<string> BuildErrors { get; } = new();
 
+    /// <summary>Behaviours attached to live objects (those removed this frame included).</summary>
+    public int BehaviourCount => _behaviours.Count;
+
+    internal int PendingStarts => _pendingStart.Count;
+
+    internal int SpriteAnimationCount => _spriteAnimations.Count;
+
     /// <summary>Root objects in hierarchy order (survivors first, then the scene's).</summary>
     public IReadOnlyList<GameObject> Roots => _roots;
 
@@ -110,6 +120,28 @@ public sealed class World
                 if (_cameras[i].IsMain && _cameras[i].IsLive) return _cameras[i];
             return null;
         }
+    }
+
+    /// <summary>
+    /// Whether something (a full-screen ad, the grown-up's gate) holds the world: scene time,
+    /// scheduled calls, routines, tweens, animators, particles, triggers and the scene's behaviours
+    /// stand still, and the scene's sounds wait while the music ducks. Posted work still runs.
+    /// </summary>
+    public bool Paused => _holds.Count > 0;
+
+    /// <summary>Holds the world until <paramref name="by"/> lets go; several holders may hold it at once.</summary>
+    public void Pause(object by)
+    {
+        if (_holds.Contains(by)) return;
+        _holds.Add(by);
+        if (_holds.Count == 1) Services.Sound.Hold(true);
+    }
+
+    /// <summary>Lets go of a hold; the world runs on when nothing holds it.</summary>
+    public void Resume(object by)
+    {
+        if (!_holds.Remove(by)) return;
+        if (_holds.Count == 0) Services.Sound.Hold(false);
     }
 
     /// <summary>Hands work from another thread to the main thread: it runs at the start of the next frame.</summary>
@@ -195,23 +227,32 @@ public sealed class World
     public void Step(float dt)
     {
         _current = this;
+        // the whole frame follows the state it began with, so an ad closed by this frame's back
+        // key does not let the same release reach the scene
+        bool paused = Paused;
         FrameCount++;
         DeltaTime = dt;
-        Now += dt;
-        TimeSinceSceneLoad += dt;
+        if (!paused)
+        {
+            Now += dt;
+            TimeSinceSceneLoad += dt;
+        }
         Keys.BeginFrame();
 
         RunPosted();
-        RunStarts();
-        Triggers.Step();
-        Router.Step();
-        RunUpdates();
-        Scheduler.RunDue();
-        Tweens.Advance(dt);
-        Animators.Advance(dt);
-        AdvanceSpriteAnimations(dt);
-        Particles.Advance(dt);
-        Sounds.Advance(dt);
+        RunStarts(paused);
+        if (!paused) Triggers.Step();
+        Router.Step(paused);
+        RunUpdates(paused);
+        if (!paused)
+        {
+            Scheduler.RunDue();
+            Tweens.Advance(dt);
+            Animators.Advance(dt);
+            AdvanceSpriteAnimations(dt);
+            Particles.Advance(dt);
+            Sounds.Advance(dt);
+        }
         EndOfFrame();
         ApplyPendingLoad();
     }
@@ -301,7 +342,7 @@ public sealed class World
         }
     }
 
-    private void RunStarts()
+    private void RunStarts(bool paused)
     {
         int n = _pendingStart.Count;
         int kept = 0;
@@ -309,7 +350,7 @@ public sealed class World
         {
             Behaviour b = _pendingStart[i];
             if (b.IsRemoved) continue;
-            if (!b.IsLive) { _pendingStart[kept++] = b; continue; }
+            if (!b.IsLive || (paused && !RunsWhilePaused(b))) { _pendingStart[kept++] = b; continue; }
             b.Started = true;
             Guard(b, "start", static x => x.OnStart());
         }
@@ -318,15 +359,17 @@ public sealed class World
         _pendingStart.RemoveRange(kept, _pendingStart.Count - kept);
     }
 
-    private void RunUpdates()
+    private void RunUpdates(bool paused)
     {
         int n = _behaviours.Count;
         for (int i = 0; i < n; i++)
         {
             Behaviour b = _behaviours[i];
-            if (b.Started && b.IsLive) Guard(b, "update", static x => x.OnUpdate());
+            if (b.Started && b.IsLive && (!paused || RunsWhilePaused(b))) Guard(b, "update", static x => x.OnUpdate());
         }
     }
+
+    private static bool RunsWhilePaused(Behaviour b) => b.GameObject.Layer == Layer.Overlay;
 
     private void AdvanceSpriteAnimations(float dt)
     {

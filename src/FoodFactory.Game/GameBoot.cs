@@ -5,11 +5,12 @@ using FoodFactory.Game.Ads.Local;
 using FoodFactory.Game.Ads.Networks;
 using FoodFactory.Game.Content;
 using FoodFactory.Game.Content.Kit;
+using FoodFactory.Game.Gate;
 using FoodFactory.Game.Settings;
 
 namespace FoodFactory.Game;
 
-/// <summary>Puts the game together: a world with the game's scenes, its settings and its ad networks.</summary>
+/// <summary>Puts the game together: a world with the game's scenes, its settings, its ad networks and the grown-up's gate before links.</summary>
 public static class GameBoot
 {
     /// <param name="services">the platform's services</param>
@@ -42,5 +43,7 @@ public static class GameBoot
         world.SetExtra(settings ?? GameSettings.Defaults);
         world.SetExtra((ads ?? LocalAdNetworks.Create)(world));
         SceneFade.Install(world);
+        GrownUpGate gate = GrownUpGate.Install(world);
+        world.Services.PutInFront(platform => new GatedPlatform(platform, gate));
     }
 }

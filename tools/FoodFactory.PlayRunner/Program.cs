@@ -1,51 +1,66 @@
 using System.Globalization;
+using FoodFactory.Engine;
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Game;
 
 namespace FoodFactory.PlayRunner;
 
 /// <summary>
-/// Plays a script of player actions on the real game and prints the log with scene times: the
-/// way to reproduce a bug or check a stage. Headless by default; with --window the run is shown
-/// in a window in real time and the script's screenshot lines save pictures.
-/// usage: FoodFactory.PlayRunner script.play [--seed N] [--window]
+/// Plays a script of player actions and checks on the real game and prints the log with scene
+/// times: the way to reproduce a bug or check a stage. Headless by default; with --window the run
+/// is shown in a window in real time and the script's screenshot lines save pictures. With
+/// --monkey it plays random child input instead, with --soak it loads scene after scene and
+/// counts what is left over. Exit code 0: all went well; 1: a check failed or errors were found;
+/// 2: the command line or the script could not be read; 3: no display for --window.
 /// </summary>
 internal static class Program
 {
-    private const string Usage = "usage: FoodFactory.PlayRunner <script> [--seed N] [--window]   (the script format is in the README)";
+    /// <summary>The seed of a run that names none (the test suite plays the scripts with it too).</summary>
+    private const int DefaultSeed = 3;
 
     private static int Main(string[] args)
     {
         if (args.Length == 0 || args[0] is "-h" or "--help")
         {
-            Console.WriteLine(Usage);
+            Console.WriteLine(RunnerOptions.Usage);
             return args.Length == 0 ? 2 : 0;
         }
-        int seed = 1;
-        bool window = false;
-        for (int i = 1; i < args.Length; i++)
+        if (RunnerOptions.Parse(args, out string error) is not { } options)
         {
-            if (args[i] == "--window") window = true;
-            else if (args[i] == "--seed" && i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.Integer, CultureInfo.InvariantCulture, out seed)) i++;
-            else { Console.Error.WriteLine($"unknown option \"{args[i]}\"\n{Usage}"); return 2; }
+            Console.Error.WriteLine($"{error}\n{RunnerOptions.Usage}");
+            return 2;
         }
+        if (options.MonkeySeconds is float seconds) return Monkey(seconds, options);
+        if (options.SoakLoads is int loads) return Soak(loads, options.Seed ?? DefaultSeed);
+        return Script(options.Script!, options);
+    }
 
+    private static int Script(string path, RunnerOptions options)
+    {
         IReadOnlyList<ScriptStep> steps;
-        try { steps = PlayScript.Parse(File.ReadAllText(args[0])); }
+        int seed;
+        try
+        {
+            string text = File.ReadAllText(path);
+            steps = PlayScript.Parse(text);
+            seed = options.Seed ?? PlayScript.DeclaredSeed(text) ?? DefaultSeed;
+        }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException)
         {
-            Console.Error.WriteLine($"{args[0]}: {e.Message}");
+            Console.Error.WriteLine($"{path}: {e.Message}");
             return 2;
         }
 
         GameHost host = GameBoot.CreateHost(seed);
         WindowPlayback? playback = null;
-        if (window && (playback = WindowPlayback.Open(host)) is null) return 3;
+        if (options.Window && (playback = WindowPlayback.Open(host)) is null) return 3;
         try
         {
             GameBoot.Start(host.World);
             bool ok = new ScriptRunner(host, Console.Out, playback is null ? null : playback.Screenshot).Run(steps);
-            Console.WriteLine(ok ? $"script done in scene {host.Scene} at {host.SceneTime:0.00} s" : "script stopped");
+            Console.WriteLine(ok
+                ? string.Create(CultureInfo.InvariantCulture, $"script done in scene {host.Scene} at {host.SceneTime:0.00} s (seed {seed})")
+                : $"script stopped (seed {seed})");
             return ok ? 0 : 1;
         }
         catch (OperationCanceledException e)
@@ -57,5 +72,40 @@ internal static class Program
         {
             playback?.Dispose();
         }
+    }
+
+    private static int Monkey(float seconds, RunnerOptions options)
+    {
+        int seed = options.Seed ?? DefaultSeed;
+        GameHost host = GameBoot.CreateHost(seed);
+        int? scene = null;
+        if (options.Scene is string name)
+        {
+            int index = int.TryParse(name, NumberStyles.None, CultureInfo.InvariantCulture, out int n) ? n : host.World.Scenes.IndexOf(name);
+            if (!host.World.Scenes.Contains(index))
+            {
+                Console.Error.WriteLine($"no scene \"{name}\" (there are {host.World.Scenes.Count}, by index or name)");
+                return 2;
+            }
+            scene = index;
+        }
+        GameBoot.Start(host.World);
+        MonkeyReport report = new Monkey(host, seed, Console.Out, scene).Run(seconds);
+        Console.WriteLine(report.Summary());
+        return report.Errors == 0 ? 0 : 1;
+    }
+
+    private static int Soak(int loads, int seed)
+    {
+        GameHost host = GameBoot.CreateHost(seed);
+        GameBoot.Start(host.World);
+        var soak = new Soak(host, seed, SoakCensus.Take);
+        List<SoakSample> samples = soak.Run(loads, sampleEvery: Math.Max(1, loads / 10), measureMemory: true, Console.Out);
+        List<string> drift = samples[^1].Census.DifferencesFrom(samples[0].Census);
+        long first = samples[1 < samples.Count ? 1 : 0].ManagedBytes, last = samples[^1].ManagedBytes;
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"soak of {loads} loads (seed {seed}): counts {(drift.Count == 0 ? "back at their baseline" : "drifted: " + string.Join(", ", drift))}; " +
+            $"managed memory {first / 1024.0:0} KB after the first sample, {last / 1024.0:0} KB at the end; {soak.Errors.Count} errors"));
+        return drift.Count == 0 && soak.Errors.Count == 0 ? 0 : 1;
     }
 }

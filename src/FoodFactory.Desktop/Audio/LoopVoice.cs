@@ -38,6 +38,17 @@ public sealed class LoopVoice : IDisposable
 
     public void SetVolume(float volume) => Raylib.SetAudioStreamVolume(_stream, volume);
 
+    /// <summary>Stops where it is, to go on from there with <see cref="Resume"/>.</summary>
+    public void Pause()
+    {
+        if (IsPlaying) Raylib.PauseAudioStream(_stream);
+    }
+
+    public void Resume()
+    {
+        if (IsPlaying) Raylib.ResumeAudioStream(_stream);
+    }
+
     public void Stop()
     {
         if (!IsPlaying) return;

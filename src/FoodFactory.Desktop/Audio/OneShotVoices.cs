@@ -43,6 +43,17 @@ public sealed class OneShotVoices : IDisposable
         return voice;
     }
 
+    /// <summary>Pauses the voices that are sounding and adds them to <paramref name="paused"/>, to resume later.</summary>
+    public void PausePlaying(List<Sound> paused)
+    {
+        for (int i = 0; i < Voices; i++)
+        {
+            if (!Raylib.IsSoundPlaying(_voices[i])) continue;
+            Raylib.PauseSound(_voices[i]);
+            paused.Add(_voices[i]);
+        }
+    }
+
     public void Dispose()
     {
         for (int i = Voices - 1; i >= 1; i--) Raylib.UnloadSoundAlias(_voices[i]);

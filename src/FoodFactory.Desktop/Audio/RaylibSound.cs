@@ -1,4 +1,5 @@
 using FoodFactory.Engine.Audio;
+using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Services;
 using Raylib_cs;
 
@@ -6,7 +7,9 @@ namespace FoodFactory.Desktop.Audio;
 
 /// <summary>
 /// The game's sound output through Raylib: one-shot clips as sounds with aliases for overlaps,
-/// looping clips streamed without a gap. Without an audio device the game runs silently.
+/// looping clips streamed without a gap. While the world is held (a full-screen ad, the grown-up's
+/// gate) the scene's sounds wait and the music, what plays across scenes, goes on softly.
+/// Without an audio device the game runs silently.
 /// </summary>
 public sealed class RaylibSound : ISoundOut, IDisposable
 {
@@ -18,7 +21,19 @@ public sealed class RaylibSound : ISoundOut, IDisposable
     private readonly List<SoundSource> _waiting = new();
     private readonly Stack<LoopVoice> _freeVoices = new();
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
+    private readonly List<Sound> _heldVoices = new();
     private bool _muted;
+    private bool _held;
+    private float _duck = 1f;
+
+    /// <summary>The music's volume while the world is held, as a share of its own.</summary>
+    public const float DuckedMusic = 0.3f;
+
+    /// <summary>The music's volume under a scene's own loops (a machine at work, a needle ticking), so the tune does not fight them.</summary>
+    public const float UnderMachines = 0.45f;
+
+    // the music glides down and back up over about a quarter of a second
+    private const float DuckStep = 0.06f;
 
     public RaylibSound(GameLog log, float masterVolume = 1f)
     {
@@ -82,7 +97,10 @@ public sealed class RaylibSound : ISoundOut, IDisposable
         {
             StopLoop(source);
             LoopVoice voice = _freeVoices.Count > 0 ? _freeVoices.Pop() : new LoopVoice();
-            voice.Start(clip, volume);
+            bool music = IsMusic(source);
+            voice.Start(clip, music ? volume * _duck : volume);
+            // a scene built under an ad keeps its own loops waiting until the ad has gone
+            if (_held && !music) voice.Pause();
             _playingLoops.Add(new PlayingLoop(source, voice));
             return;
         }
@@ -97,10 +115,37 @@ public sealed class RaylibSound : ISoundOut, IDisposable
         StopLoop(source);
     }
 
+    public void Hold(bool held)
+    {
+        if (held == _held) return;
+        _held = held;
+        if (!IsAudible) return;
+        if (held)
+        {
+            foreach (OneShotVoices v in _oneShots.Values) v.PausePlaying(_heldVoices);
+        }
+        else
+        {
+            foreach (Sound voice in _heldVoices) Raylib.ResumeSound(voice);
+            _heldVoices.Clear();
+        }
+        foreach (PlayingLoop p in _playingLoops)
+        {
+            if (IsMusic(p.Source)) continue;
+            if (held) p.Voice.Pause();
+            else p.Voice.Resume();
+        }
+    }
+
     /// <summary>Keeps loops fed and their volumes current; call once per frame.</summary>
     public void Update()
     {
         if (!IsAudible) return;
+        bool machines = false;
+        foreach (PlayingLoop p in _playingLoops)
+            if (p.Source.IsPlaying && !p.Source.IsRemoved && !IsMusic(p.Source)) { machines = true; break; }
+        float duckTarget = MusicLevel(_held, machines);
+        _duck = _duck < duckTarget ? MathF.Min(duckTarget, _duck + DuckStep) : MathF.Max(duckTarget, _duck - DuckStep);
         for (int i = _playingLoops.Count - 1; i >= 0; i--)
         {
             PlayingLoop p = _playingLoops[i];
@@ -111,7 +156,7 @@ public sealed class RaylibSound : ISoundOut, IDisposable
                 _playingLoops.RemoveAt(i);
                 continue;
             }
-            p.Voice.SetVolume(VolumeOf(p.Source));
+            p.Voice.SetVolume(IsMusic(p.Source) ? VolumeOf(p.Source) * _duck : VolumeOf(p.Source));
             p.Voice.Update();
         }
     }
@@ -132,7 +177,19 @@ public sealed class RaylibSound : ISoundOut, IDisposable
         Raylib.CloseAudioDevice();
     }
 
+    /// <summary>The share of its own volume the music plays at: softly under an ad or the gate, and under the scene's machines.</summary>
+    public static float MusicLevel(bool held, bool machinesPlaying) => held ? DuckedMusic : machinesPlaying ? UnderMachines : 1f;
+
     private float VolumeOf(SoundSource s) => Math.Clamp(s.Volume, 0f, 1f) * MasterVolume;
+
+    /// <summary>Music is a loop on an object that lives through scene loads (the menu's music keeper).</summary>
+    public static bool IsMusic(SoundSource s)
+    {
+        if (!s.Loop) return false;
+        GameObject o = s.GameObject;
+        while (o.Parent is not null) o = o.Parent;
+        return o.SurvivesLoads;
+    }
 
     private void StopLoop(SoundSource source)
     {

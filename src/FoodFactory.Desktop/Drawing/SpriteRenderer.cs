@@ -9,12 +9,20 @@ public sealed class SpriteRenderer(TextureCache textures)
 {
     public void Draw(Sprite sprite, in DrawItem item, in ViewMapping view)
     {
-        float w = sprite.Size.X * item.Scale.X * sprite.OwnScale.X * view.PixelsPerUnitX;
-        float h = sprite.Size.Y * item.Scale.Y * sprite.OwnScale.Y * view.PixelsPerUnitY;
+        Vector2 flex = sprite.Flex;
+        float w = sprite.Size.X * item.Scale.X * sprite.OwnScale.X * flex.X * view.PixelsPerUnitX;
+        float h = sprite.Size.Y * item.Scale.Y * sprite.OwnScale.Y * flex.Y * view.PixelsPerUnitY;
         if (w == 0f || h == 0f || float.IsNaN(w) || float.IsNaN(h)) return;
         Texture2D texture = textures.Get(sprite.Recipe);
-        DrawQuad(texture, view.ToPixels(item.Position.X, item.Position.Y), w, h, item.Rotation, sprite.FlipX,
-            Colours.Premultiplied(sprite.Tint));
+        Vector2 centre = view.ToPixels(item.Position.X, item.Position.Y);
+        if (flex.Y != 1f)
+        {
+            // a squash stands on the sprite's bottom edge: the centre moves towards it (screen y points down)
+            float drop = (1f - flex.Y) * 0.5f * MathF.Abs(h / flex.Y);
+            float a = item.Rotation * (MathF.PI / 180f);
+            centre += new Vector2(MathF.Sin(a), MathF.Cos(a)) * drop;
+        }
+        DrawQuad(texture, centre, w, h, item.Rotation, sprite.FlipX, Colours.Premultiplied(sprite.Tint));
     }
 
     /// <summary>A texture centred on a pixel, sized in pixels (negative mirrors), turned counter-clockwise by degrees.</summary>

@@ -6,7 +6,7 @@ namespace FoodFactory.Desktop.Platform;
 
 /// <summary>
 /// The machine as the game sees it on the desktop: opening web addresses, quitting, the cursor
-/// and the full-screen flag. Quit and full screen are requests the window carries out between frames.
+/// and the full-screen flag. Quit is a request the window carries out between frames.
 /// </summary>
 public sealed class DesktopPlatform(GameLog log, string packageId) : IPlatform
 {
@@ -32,7 +32,8 @@ public sealed class DesktopPlatform(GameLog log, string packageId) : IPlatform
 
     public ScreenOrientation Orientation { get; set; }
 
-    /// <summary>The wanted full-screen state; the window follows it.</summary>
+    /// <summary>The game's own full-screen flag, which its screens switch off at set-up as on a phone.
+    /// The desktop window's mode follows the player's keys instead, so the flag is only kept.</summary>
     public bool FullScreen { get; set; }
 
     public bool CursorVisible

@@ -40,6 +40,7 @@ public sealed class DesktopSession : IDisposable
         log.AddSink(new ConsoleLogSink());
         FileLogSink file = FileLogSink.InDataFolder();
         log.AddSink(file);
+        log.Info($"Food Factory {GameVersion.Text}");
         var store = FileStore.InDataFolder(log);
         GameSettings settings = SettingsLoader.LoadFile(Path.Combine(DataFolder.Path, SettingsLoader.FileName), log);
         var platform = new DesktopPlatform(log, settings.PackageId);

@@ -13,13 +13,12 @@ namespace FoodFactory.Desktop.Window;
 /// world drawn letterboxed. Minimised, the game waits without stepping. Ends on the window's
 /// close button, a stop signal or the game's quit.
 /// </summary>
-public sealed class GameWindow(World world, GameGraphics graphics, RaylibSound sound, DesktopPlatform platform, StopSignal stop)
+public sealed class GameWindow(World world, GameGraphics graphics, RaylibSound sound, DesktopPlatform platform, StopSignal stop, WindowMode mode)
 {
     /// <summary>Longest frame time fed to the world, so a stall does not make things jump.</summary>
     public const float MaxFrameTime = 0.1f;
 
     private readonly FrameDump _dump = FrameDump.FromEnvironment();
-    private bool _borderless;
 
     /// <summary>Milliseconds from process start to the end of the first drawn frame, once known.</summary>
     public long FirstFrameMs { get; private set; } = -1;
@@ -66,13 +65,9 @@ public sealed class GameWindow(World world, GameGraphics graphics, RaylibSound s
 
     private void HandleWindowKeys()
     {
-        if (KeyInput.FullScreenPressed) platform.FullScreen = !platform.FullScreen;
-        if (platform.FullScreen != _borderless)
-        {
-            Raylib.ToggleBorderlessWindowed();
-            _borderless = platform.FullScreen;
-            world.Log.Info(_borderless ? "full screen" : "windowed");
-        }
+        // the window's mode is the player's alone; the game's own full-screen flag does not move it
+        if (KeyInput.FullScreenPressed) mode.Toggle(world.Log);
+        mode.Track();
         if (KeyInput.MutePressed)
         {
             sound.Muted = !sound.Muted;

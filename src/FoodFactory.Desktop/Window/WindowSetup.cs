@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace FoodFactory.Desktop.Window;
 
-/// <summary>Opens the game's window: resizable, vsynced, multisampled where the driver allows.</summary>
+/// <summary>Opens the game's window: resizable, vsynced, multisampled where the driver allows, at the size it is given.</summary>
 public static class WindowSetup
 {
     public const int DefaultWidth = 1200;
@@ -19,5 +19,18 @@ public static class WindowSetup
         Raylib.SetWindowMinSize(300, 200);
         // escape is the game's back key; only the window's close button (or a signal) ends the game
         Raylib.SetExitKey(KeyboardKey.Null);
+    }
+
+    /// <summary>Shrinks the open window to the screen it is on, where it is larger (a remembered size
+    /// from a bigger screen), and centres it; returns the placement it now has.</summary>
+    public static WindowPlacement KeepOnScreen(WindowPlacement wanted)
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        int screenWidth = Raylib.GetMonitorWidth(monitor), screenHeight = Raylib.GetMonitorHeight(monitor);
+        WindowPlacement fitted = wanted.Within(screenWidth, screenHeight);
+        if (fitted == wanted) return fitted;
+        Raylib.SetWindowSize(fitted.Width, fitted.Height);
+        Raylib.SetWindowPosition(Math.Max(0, (screenWidth - fitted.Width) / 2), Math.Max(0, (screenHeight - fitted.Height) / 2));
+        return fitted;
     }
 }

@@ -6,6 +6,20 @@ public sealed class SoundClock
     private readonly List<SoundSource> _playing = new();
     private readonly List<SoundSource> _autoPlay = new();
 
+    /// <summary>Sources playing now.</summary>
+    public int Playing => _playing.Count;
+
+    /// <summary>Looping sources playing now (music, machine hums).</summary>
+    public int LoopsPlaying
+    {
+        get
+        {
+            int n = 0;
+            for (int i = 0; i < _playing.Count; i++) if (_playing[i].Loop && _playing[i].IsPlaying) n++;
+            return n;
+        }
+    }
+
     internal void MarkPlaying(SoundSource s)
     {
         if (!_playing.Contains(s)) _playing.Add(s);

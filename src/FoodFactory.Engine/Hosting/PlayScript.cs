@@ -5,9 +5,12 @@ using System.Text;
 namespace FoodFactory.Engine.Hosting;
 
 /// <summary>
-/// A short text script of player actions by object name, one per line ('#' starts a comment):
+/// A short text script of player actions by object name and of checks on what the game shows,
+/// one per line ('#' starts a comment). A script starts from the main menu of a fresh game.
 /// <code>
+/// # seed 7                  (among the first comment lines) the game's random seed
 /// wait 2.5                  seconds of play
+/// at 6.75                   play on until that time of the current scene
 /// tap PickBtn               press and release on an object
 /// drag Bori8 to BoriTarget  carry an object onto another
 /// drag Bori8 to 7.25 -1.5   ... or onto a world point
@@ -16,14 +19,19 @@ namespace FoodFactory.Engine.Hosting;
 /// waitscene 5 40            until scene 5 is loaded, at most 40 s
 /// scene 4                   load a scene now (to start a check in the middle of the game)
 /// screenshot flour.png      save what the window shows (window runs only)
+/// mark                      log lines and sounds are counted from here
+/// expect at NextBtn 9 0 0   a check; a failed one ends the run (the README lists them all)
 /// </code>
 /// </summary>
 public static class PlayScript
 {
+    /// <summary>No wait of a script may be longer than a day: a longer one is a typing slip.</summary>
+    public const float LongestWait = 86_400f;
+
     public static IReadOnlyList<ScriptStep> Parse(string text)
     {
         var steps = new List<ScriptStep>();
-        string[] lines = text.Replace("\r\n", "\n").Split('\n');
+        string[] lines = Lines(text);
         for (int i = 0; i < lines.Length; i++)
         {
             List<string> words = Words(StripComment(lines[i]), i + 1);
@@ -33,6 +41,24 @@ public static class PlayScript
         return steps;
     }
 
+    /// <summary>The seed a script asks for with a "# seed N" line before its first step, if any.</summary>
+    public static int? DeclaredSeed(string text)
+    {
+        foreach (string raw in Lines(text))
+        {
+            string line = raw.Trim();
+            if (line.Length == 0) continue;
+            if (!line.StartsWith('#')) return null;
+            string[] w = line[1..].Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+            if (w.Length == 2 && w[0].Equals("seed", StringComparison.OrdinalIgnoreCase) &&
+                int.TryParse(w[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out int seed))
+                return seed;
+        }
+        return null;
+    }
+
+    private static string[] Lines(string text) => text.Replace("\r\n", "\n").Split('\n');
+
     private static ScriptStep ParseLine(List<string> w, int line)
     {
         string verb = w[0].ToLowerInvariant();
@@ -40,6 +66,8 @@ public static class PlayScript
         {
             case "wait" when w.Count == 2:
                 return new ScriptStep(line, ScriptAction.Wait, Seconds: Seconds(w[1], line));
+            case "at" when w.Count == 2:
+                return new ScriptStep(line, ScriptAction.At, Seconds: Seconds(w[1], line));
             case "tap" when w.Count == 2:
                 return new ScriptStep(line, ScriptAction.Tap, Name: w[1]);
             case "drag" when w.Count == 4 && w[2] == "to":
@@ -56,9 +84,55 @@ public static class PlayScript
                 return new ScriptStep(line, ScriptAction.LoadScene, Number: Index(w[1], line));
             case "screenshot" when w.Count == 2:
                 return new ScriptStep(line, ScriptAction.Screenshot, Text: w[1]);
+            case "mark" when w.Count == 1:
+                return new ScriptStep(line, ScriptAction.Mark);
+            case "expect" when w.Count >= 2 && Check(w, line) is { } check:
+                return new ScriptStep(line, ScriptAction.Expect, Check: check);
             default:
                 throw new FormatException($"line {line}: cannot read \"{string.Join(' ', w)}\" (see the script format in the README)");
         }
+    }
+
+    private static ScriptCheck? Check(List<string> w, int line)
+    {
+        string kind = w[1].ToLowerInvariant();
+        int n = w.Count;
+        return kind switch
+        {
+            "scene" when n == 3 => new ScriptCheck(CheckKind.Scene, Min: Index(w[2], line)),
+            "at" when n is 6 or 7 => Place(CheckKind.At, w, line),
+            "local" when n is 6 or 7 => Place(CheckKind.Local, w, line),
+            "visible" when n == 3 => new ScriptCheck(CheckKind.Visible, w[2]),
+            "invisible" when n == 3 => new ScriptCheck(CheckKind.Invisible, w[2]),
+            "active" when n == 3 => new ScriptCheck(CheckKind.Active, w[2]),
+            "inactive" when n == 3 => new ScriptCheck(CheckKind.Inactive, w[2]),
+            "usable" when n == 3 => new ScriptCheck(CheckKind.Usable, w[2]),
+            "unusable" when n == 3 => new ScriptCheck(CheckKind.Unusable, w[2]),
+            "text" when n == 4 => new ScriptCheck(CheckKind.Text, w[2], Text: w[3]),
+            "number" when n == 4 => Ranged(CheckKind.Number, w[2], null, w[3], line),
+            "log" when n == 4 => Ranged(CheckKind.Log, null, w[2], w[3], line),
+            "sound" when n == 3 => new ScriptCheck(CheckKind.Sound, w[2]),
+            "no" when n == 3 && w[2].Equals("errors", StringComparison.OrdinalIgnoreCase) => new ScriptCheck(CheckKind.NoErrors),
+            _ => null,
+        };
+    }
+
+    private static ScriptCheck Place(CheckKind kind, List<string> w, int line)
+    {
+        var p = new Vector3(Number(w[3], line), Number(w[4], line), Number(w[5], line));
+        float tolerance = w.Count == 7 ? Number(w[6], line) : ScriptCheck.DefaultTolerance;
+        if (tolerance < 0f) throw new FormatException($"line {line}: a tolerance cannot be negative");
+        return new ScriptCheck(kind, w[2], p, tolerance);
+    }
+
+    // "30..39" or a single "32"
+    private static ScriptCheck Ranged(CheckKind kind, string? name, string? text, string range, int line)
+    {
+        int dots = range.IndexOf("..", StringComparison.Ordinal);
+        int min = Integer(dots < 0 ? range : range[..dots], line);
+        int max = dots < 0 ? min : Integer(range[(dots + 2)..], line);
+        if (max < min) throw new FormatException($"line {line}: the range {range} ends before it starts");
+        return new ScriptCheck(kind, name, Text: text, Min: min, Max: max);
     }
 
     private static string StripComment(string line)
@@ -97,10 +171,16 @@ public static class PlayScript
         float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out float v) && float.IsFinite(v)
             ? v : throw new FormatException($"line {line}: \"{s}\" is not a number");
 
+    private static int Integer(string s, int line) =>
+        int.TryParse(s, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int v)
+            ? v : throw new FormatException($"line {line}: \"{s}\" is not a whole number");
+
     private static float Seconds(string s, int line)
     {
         float v = Number(s, line);
-        return v >= 0f ? v : throw new FormatException($"line {line}: a time cannot be negative");
+        if (v < 0f) throw new FormatException($"line {line}: a time cannot be negative");
+        if (v > LongestWait) throw new FormatException($"line {line}: {s} s is longer than a day");
+        return v;
     }
 
     private static int Index(string s, int line) =>

@@ -1,37 +1,63 @@
 using System.Globalization;
-using FoodFactory.Engine.Services;
 
 namespace FoodFactory.Engine.Hosting;
 
 /// <summary>
-/// Plays a script on a game host and reports every log line with its scene and scene time.
-/// A step that cannot be done (a missing object, a line that never came) ends the run with a
-/// message naming the script line.
+/// Plays a script on a game host, printing every log line with its scene and scene time as it is
+/// written. A step that cannot be done (a missing object, a line that never came, a time already
+/// past) or a check that fails ends the run with a message naming the script line.
 /// </summary>
-public sealed class ScriptRunner(GameHost host, TextWriter output, Action<string>? screenshot = null)
+public sealed class ScriptRunner
 {
-    private int _printed;
+    // scene time grows in whole frames: a time within half a frame of the one asked for is reached
+    private const float HalfFrame = GameHost.FrameTime / 2f;
 
-    /// <summary>Runs every step; false (after printing why) when a step failed.</summary>
+    private readonly GameHost _host;
+    private readonly TextWriter _output;
+    private readonly Action<string>? _screenshot;
+    private ScriptLog _log;
+    private int _soundMark;
+
+    /// <param name="host">the game to play</param>
+    /// <param name="output">where the log and the outcome are printed</param>
+    /// <param name="screenshot">saves a picture of the window (null in a headless run)</param>
+    public ScriptRunner(GameHost host, TextWriter output, Action<string>? screenshot = null)
+    {
+        _host = host;
+        // the log can be written from an ad network's thread
+        _output = TextWriter.Synchronized(output);
+        _screenshot = screenshot;
+        _log = new ScriptLog(_output);
+    }
+
+    /// <summary>Runs every step; false (after printing why) when a step failed. Counts start afresh.</summary>
     public bool Run(IReadOnlyList<ScriptStep> steps)
     {
-        foreach (ScriptStep step in steps)
+        _log = new ScriptLog(_output);
+        _soundMark = _host.Sound.Played.Count;
+        _host.Log.AddSinkWithHistory(_log);
+        try
         {
-            string? failure = Do(step);
-            Flush();
-            if (failure is not null)
+            foreach (ScriptStep step in steps)
             {
-                output.WriteLine($"script line {step.Line}: {failure}");
-                return false;
+                string? failure = Do(step);
+                if (failure is not null)
+                {
+                    _output.WriteLine($"script line {step.Line}: {failure}");
+                    return false;
+                }
+                if (_host.Platform.QuitRequests > 0)
+                {
+                    _output.WriteLine($"script line {step.Line}: the game quit");
+                    return true;
+                }
             }
-            if (host.Platform.QuitRequests > 0)
-            {
-                output.WriteLine($"script line {step.Line}: the game quit");
-                return true;
-            }
+            return true;
         }
-        Flush();
-        return true;
+        finally
+        {
+            _host.Log.RemoveSink(_log);
+        }
     }
 
     private string? Do(ScriptStep s)
@@ -40,44 +66,53 @@ public sealed class ScriptRunner(GameHost host, TextWriter output, Action<string
         {
             switch (s.Action)
             {
-                case ScriptAction.Wait: host.Wait(s.Seconds); return null;
-                case ScriptAction.Tap: host.Tap(s.Name!); return null;
-                case ScriptAction.DragToObject: host.Drag(s.Name!, s.Target!); return null;
-                case ScriptAction.DragToPoint: host.DragTo(s.Name!, s.Point!.Value); return null;
-                case ScriptAction.Back: host.Back(); return null;
+                case ScriptAction.Wait: _host.Wait(s.Seconds); return null;
+                case ScriptAction.At: return WaitUntilSceneTime(s.Seconds);
+                case ScriptAction.Tap: _host.Tap(s.Name!); return null;
+                case ScriptAction.DragToObject: _host.Drag(s.Name!, s.Target!); return null;
+                case ScriptAction.DragToPoint: _host.DragTo(s.Name!, s.Point!.Value); return null;
+                case ScriptAction.Back: _host.Back(); return null;
                 case ScriptAction.WaitForLog:
                     return WaitLogged(s.Text!, s.Seconds) ? null : $"no log line \"{s.Text}\" within {s.Seconds} s";
                 case ScriptAction.WaitForScene:
-                    return host.WaitForScene(s.Number, s.Seconds) ? null : $"scene {s.Number} did not load within {s.Seconds} s";
+                    return _host.WaitForScene(s.Number, s.Seconds) ? null : $"scene {s.Number} did not load within {s.Seconds} s";
                 case ScriptAction.LoadScene:
-                    host.World.LoadScene(s.Number);
-                    host.Frame();
-                    return host.Scene == s.Number ? null : $"scene {s.Number} could not be loaded";
+                    _host.World.LoadScene(s.Number);
+                    _host.Frame();
+                    return _host.Scene == s.Number ? null : $"scene {s.Number} could not be loaded";
                 case ScriptAction.Screenshot:
-                    if (screenshot is null) output.WriteLine($"(screenshot {s.Text} skipped: no window)");
-                    else screenshot(s.Text!);
+                    if (_screenshot is null) _output.WriteLine($"(screenshot {s.Text} skipped: no window)");
+                    else _screenshot(s.Text!);
                     return null;
+                case ScriptAction.Mark:
+                    _log.Mark();
+                    _soundMark = _host.Sound.Played.Count;
+                    return null;
+                case ScriptAction.Expect:
+                    return ScriptChecks.Failure(_host, s.Check!, _log, _soundMark);
                 default: return "unknown action";
             }
         }
         catch (Objects.MissingObjectException e) { return e.Message; }
     }
 
+    // plays on until the current scene has run that long; the scene must not change on the way
+    private string? WaitUntilSceneTime(float time)
+    {
+        float now = _host.SceneTime;
+        if (now > time + HalfFrame)
+            return string.Create(CultureInfo.InvariantCulture, $"at {time} s is already past: scene {_host.Scene} has run {now:0.00} s");
+        int scene = _host.Scene;
+        _host.WaitUntil(() => _host.Scene != scene || _host.SceneTime >= time - HalfFrame, time - now + 1f);
+        if (_host.Scene != scene)
+            return string.Create(CultureInfo.InvariantCulture, $"at {time} s: scene {_host.Scene} was loaded before scene {scene} got there");
+        return null;
+    }
+
     // a line already in the log before this step does not count: the step waits for a new one
     private bool WaitLogged(string text, float seconds)
     {
-        int before = host.Log.Count(text);
-        return host.WaitUntil(() => host.Log.Count(text) > before, seconds);
-    }
-
-    private void Flush()
-    {
-        IReadOnlyList<LogLine> lines = host.Log.Lines;
-        for (; _printed < lines.Count; _printed++)
-        {
-            LogLine l = lines[_printed];
-            string mark = l.Level == LogLevel.Error ? " ERROR" : l.Level == LogLevel.Warning ? " warning" : "";
-            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"[scene {l.SceneIndex} {l.SceneTime,7:0.00}s]{mark} {l.Text}"));
-        }
+        int before = _host.Log.Count(text);
+        return _host.WaitUntil(() => _host.Log.Count(text) > before, seconds);
     }
 }

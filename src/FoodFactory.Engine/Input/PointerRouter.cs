@@ -8,7 +8,11 @@ namespace FoodFactory.Engine.Input;
 /// <summary>
 /// Routes the single pointer: a press goes to the nearest pointer-interested collider under it
 /// (smallest z first, then highest sorting order); drag goes to that object every later frame while
-/// held; release goes to it wherever the pointer is.
+/// held; release goes to it wherever the pointer is. Objects that only answer background presses
+/// (<see cref="IBackgroundPress"/>) get a press only when nothing else is under the pointer. Only
+/// the picture takes presses: a press that starts outside the view (in the window's bars) reaches
+/// nothing, and a pointer carried outside is kept at the picture's edge, so a dragged object stays
+/// in sight. While the world is paused only the overlay takes presses and drags.
 /// </summary>
 public sealed class PointerRouter
 {
@@ -26,12 +30,18 @@ public sealed class PointerRouter
     /// <summary>The object that took the current press, if any.</summary>
     public GameObject? Held => _held;
 
-    internal void Step()
+    internal void Step(bool paused = false)
     {
         PointerState p = _world.Pointer;
+        Vector2 view = _world.ViewportSize;
+        bool inView = p.Position.X >= 0f && p.Position.Y >= 0f && p.Position.X < view.X && p.Position.Y < view.Y;
+        if (!inView) p.Position = Vector2.Clamp(p.Position, Vector2.Zero, view);
         bool down = p.IsDown;
-        if (down && !_wasDown) Press(p.Position);
-        else if (down && _held is not null) Each(_held, Hook.Drag);
+        if (down && !_wasDown) Press(p.Position, inView, paused);
+        else if (down && _held is not null)
+        {
+            if (!paused || _held.Layer == Layer.Overlay) Each(_held, Hook.Drag);
+        }
         else if (!down && _wasDown && _held is not null)
         {
             GameObject h = _held;
@@ -44,20 +54,23 @@ public sealed class PointerRouter
     internal void Forget() => _held = null;
 
     /// <summary>The object a press at this screen point would reach, or null.</summary>
-    public GameObject? HitTest(Vector2 screen) =>
-        HitTest(_world.OverlayToWorld(screen), Layer.Overlay) ??
-        (_world.MainCamera is { } cam ? HitTest(ToXY(cam.ScreenToWorld(screen)), Layer.World) : null);
+    public GameObject? HitTest(Vector2 screen) => HitTest(screen, Interest.Game) ?? HitTest(screen, Interest.Background);
+
+    // the overlay lies over the world, for the game's objects and then for the background ones
+    private GameObject? HitTest(Vector2 screen, Interest wanted) =>
+        HitTest(_world.OverlayToWorld(screen), Layer.Overlay, wanted) ??
+        (_world.MainCamera is { } cam ? HitTest(ToXY(cam.ScreenToWorld(screen)), Layer.World, wanted) : null);
 
     private static Vector2 ToXY(Vector3 v) => new(v.X, v.Y);
 
-    private GameObject? HitTest(Vector2 point, Layer layer)
+    private GameObject? HitTest(Vector2 point, Layer layer, Interest wanted)
     {
         GameObject? best = null;
         float bestZ = float.MaxValue;
         int bestOrder = int.MinValue;
         foreach (BoxCollider c in _colliders)
         {
-            if (!c.IsLive || c.GameObject.Layer != layer || !Interested(c.GameObject) || !c.ContainsXY(point)) continue;
+            if (!c.IsLive || c.GameObject.Layer != layer || InterestOf(c.GameObject) != wanted || !c.ContainsXY(point)) continue;
             float z = c.WorldBounds().Min.Z;
             int order = c.GameObject.Get<Sprite>()?.SortingOrder ?? 0;
             if (z < bestZ || (z == bestZ && order > bestOrder))
@@ -70,9 +83,9 @@ public sealed class PointerRouter
         return best;
     }
 
-    private void Press(Vector2 screen)
+    private void Press(Vector2 screen, bool inView, bool paused)
     {
-        _held = HitTest(screen);
+        _held = !inView ? null : paused ? OverlayHit(_world.OverlayToWorld(screen)) : HitTest(screen);
         if (_held is null) return;
         Each(_held, Hook.Press);
         List<Component> list = _held.Components;
@@ -80,15 +93,29 @@ public sealed class PointerRouter
             if (list[i] is TapButton b) b.Press();
     }
 
-    private static bool Interested(GameObject o)
+    private GameObject? OverlayHit(Vector2 point) =>
+        HitTest(point, Layer.Overlay, Interest.Game) ?? HitTest(point, Layer.Overlay, Interest.Background);
+
+    /// <summary>Whether a press could reach the object at all (for tools that pick targets).</summary>
+    internal static bool Interested(GameObject o) => InterestOf(o) != Interest.None;
+
+    private enum Interest { None, Game, Background }
+
+    // anything of the game's own makes the object the game's; background-only objects wait their turn
+    private static Interest InterestOf(GameObject o)
     {
+        Interest found = Interest.None;
         foreach (Component c in o.Components)
         {
             if (c.IsRemoved) continue;
-            if (c is TapButton) return true;
-            if (c is Behaviour b && BehaviourHooks.WantsPointer(b.GetType())) return true;
+            if (c is TapButton) return Interest.Game;
+            if (c is Behaviour b && BehaviourHooks.WantsPointer(b.GetType()))
+            {
+                if (c is not IBackgroundPress) return Interest.Game;
+                found = Interest.Background;
+            }
         }
-        return false;
+        return found;
     }
 
     private enum Hook { Press, Drag, Release }

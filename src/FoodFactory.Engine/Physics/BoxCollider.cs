@@ -18,6 +18,9 @@ public sealed class BoxCollider : Component
 
     public bool IsTrigger { get; set; }
 
+    /// <summary>Takes presses only and never touches a trigger (a tap catcher over the whole view).</summary>
+    public bool PressOnly { get; set; }
+
     /// <summary>The box in world space as an axis-aligned box around the transformed box.</summary>
     public (Vector3 Min, Vector3 Max) WorldBounds()
     {

@@ -6,7 +6,8 @@ namespace FoodFactory.Engine.Physics;
 /// <summary>
 /// Finds pairs of boxes that begin to overlap this frame (at least one a trigger, both enabled on
 /// active objects) and tells the behaviours of both objects. A pair that stays overlapping is
-/// told once; a collider switched on while already overlapping begins a new overlap.
+/// told once; a collider switched on while already overlapping begins a new overlap. Boxes on
+/// the overlay (screen furniture in its own coordinates) and press-only boxes touch nothing.
 /// </summary>
 public sealed class TriggerSystem
 {
@@ -34,7 +35,8 @@ public sealed class TriggerSystem
         for (int i = 0; i < n; i++)
         {
             BoxCollider c = _colliders[i];
-            _bounds[i] = c.IsLive ? c.WorldBounds() : (new Vector3(float.NaN), new Vector3(float.NaN));
+            _bounds[i] = c.IsLive && !c.PressOnly && c.GameObject.Layer == Layer.World
+                ? c.WorldBounds() : (new Vector3(float.NaN), new Vector3(float.NaN));
         }
 
         _next.Clear();

@@ -5,6 +5,9 @@ public sealed class AnimatorClock
 {
     private readonly List<ClipAnimator> _all = new();
 
+    /// <summary>Animators of the loaded scenes.</summary>
+    public int Count => _all.Count;
+
     internal void Register(ClipAnimator a) => _all.Add(a);
 
     internal void Unregister(ClipAnimator a) => _all.Remove(a);

@@ -30,6 +30,12 @@ public sealed class Sprite : Component
 
     public int SortingOrder { get; set; }
 
+    /// <summary>
+    /// A squash or stretch drawn on top of everything else (1, 1 is none), standing on the
+    /// sprite's bottom edge: the life of a landing or a breath. Game logic never reads it.
+    /// </summary>
+    public Vector2 Flex { get; set; } = Vector2.One;
+
     public bool FlipX { get; set; }
 
     public bool IsVisible => IsLive && Tint.A > 0f;

@@ -19,7 +19,25 @@ public sealed class GameLog
     /// <summary>Supplies the scene index and time stamped on each line.</summary>
     public Func<(int Scene, float Time)>? Clock { get; set; }
 
-    public void AddSink(ILogSink sink) => _sinks.Add(sink);
+    public void AddSink(ILogSink sink)
+    {
+        lock (_gate) _sinks.Add(sink);
+    }
+
+    /// <summary>Adds a sink that first gets the lines kept so far, so it misses none.</summary>
+    public void AddSinkWithHistory(ILogSink sink)
+    {
+        lock (_gate)
+        {
+            for (int i = 0; i < _lines.Count; i++) sink.Write(_lines[i]);
+            _sinks.Add(sink);
+        }
+    }
+
+    public void RemoveSink(ILogSink sink)
+    {
+        lock (_gate) _sinks.Remove(sink);
+    }
 
     public void Info(string text) => Write(LogLevel.Info, text);
 

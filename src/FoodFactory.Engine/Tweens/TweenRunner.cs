@@ -33,6 +33,9 @@ public sealed class TweenRunner
         }
     }
 
+    /// <summary>Entries of the by-object index of hash tweens (each should belong to a running tween).</summary>
+    internal int IndexedHashTweens => _byObject.Count;
+
     internal void StartHash(GameObject o, TweenKind kind, TweenSettings settings)
     {
         if (o.IsDestroyed) return;

@@ -40,6 +40,30 @@ public class PointerTests
         Assert.Equal(expected, host.World.Router.Held?.Name);
     }
 
+    [Theory]
+    [InlineData(0.2f, "Game")]
+    [InlineData(2.5f, "Scenery")]
+    public void A_background_object_gets_a_press_only_where_nothing_of_the_game_is(float x, string expected)
+    {
+        GameHost host = Fixture.Host(s =>
+        {
+            Fixture.Camera(s);
+            // the scenery is nearer and drawn on top, yet the game's object under it wins
+            Fixture.Box(s, "Scenery", new Vector3(0f, 0f, -2f), size: 6f).Add(new BackgroundTaker());
+            Fixture.Box(s, "Game", new Vector3(0f, 0f, 0f), size: 2f).Add(new Recorder(new Journal(), recordUpdates: false));
+        });
+        host.Frame();
+
+        PressAt(host, new Vector2(x, 0f), down: true);
+
+        Assert.Equal(expected, host.World.Router.Held?.Name);
+    }
+
+    private sealed class BackgroundTaker : FoodFactory.Engine.Objects.Behaviour, FoodFactory.Engine.Input.IBackgroundPress
+    {
+        protected internal override void OnPress() { }
+    }
+
     [Fact]
     public void Drag_and_release_go_to_the_pressed_object_wherever_the_pointer_is()
     {
@@ -117,5 +141,50 @@ public class PointerTests
         PressAt(host, Vector2.Zero, true);
 
         Assert.Equal(["2 Banner press"], journal.Containing("press"));
+    }
+
+    [Theory]
+    [InlineData(1352f, 400f)]
+    [InlineData(-40f, 400f)]
+    [InlineData(600f, -1f)]
+    [InlineData(600f, 800f)]
+    public void A_press_outside_the_picture_reaches_nothing_even_where_an_object_lies_beyond_its_edge(float x, float y)
+    {
+        var journal = new Journal();
+        GameHost host = Fixture.Host(s =>
+        {
+            Fixture.Camera(s);
+            // an object parked half out of view, reaching past every edge of the 1200 × 800 picture
+            Fixture.Box(s, "Parked", Vector3.Zero, size: 30f).Add(new Recorder(journal, recordUpdates: false));
+        });
+        host.Frame();
+
+        host.PointerAt(new Vector2(x, y), down: true);
+        host.Frame();
+        host.PointerAt(new Vector2(600f, 400f), down: true);
+        host.Frame();
+        host.PointerAt(new Vector2(600f, 400f), down: false);
+        host.Frame();
+
+        Assert.Empty(journal.Entries.FindAll(e => !e.Contains("create") && !e.Contains("start")));
+        Assert.Null(host.World.Router.Held);
+    }
+
+    [Fact]
+    public void A_pointer_carried_out_of_the_picture_is_kept_at_its_edge()
+    {
+        GameHost host = Fixture.Host(s =>
+        {
+            Fixture.Camera(s);
+            Fixture.Box(s, "A", Vector3.Zero).Add(new Scripted());
+        });
+        host.Frame();
+
+        host.PointerAt(new Vector2(600f, 400f), down: true);
+        host.Frame();
+        host.PointerAt(new Vector2(1500f, -90f), down: true);
+        host.Frame();
+
+        Assert.Equal(new Vector2(1200f, 0f), host.World.Pointer.Position);
     }
 }

@@ -54,6 +54,21 @@ public class TriggerTests
         Assert.Equal(enters ? 2 : 0, Enters(journal).Count);
     }
 
+    [Theory]
+    [InlineData("overlay")]
+    [InlineData("press only")]
+    public void Screen_furniture_and_press_only_boxes_never_touch_a_trigger(string what)
+    {
+        (GameHost host, Journal journal) = TwoBoxes(new Vector3(0.2f, 0f, 0f));
+        GameObject ball = host.Get("Ball");
+        if (what == "overlay") ball.Layer = Layer.Overlay;
+        else ball.Require<BoxCollider>().PressOnly = true;
+
+        host.Frames(3);
+
+        Assert.Empty(Enters(journal));
+    }
+
     [Fact]
     public void Two_solid_boxes_are_not_a_trigger()
     {

@@ -275,6 +275,8 @@ public class AdControllerTests
         GameHost game = Play.At(SceneIndex.Flour, ads: _ads.Create);
         AdCalls.Reset();
         var stage = game.Get("Factory1").Require<FoodFactory.Game.Shell.StageController>();
+        game.Wait(1.1f);
+        Play.LookAt(game, 4.75f);
         stage.NextCome();
         game.Wait(2.2f);
 

@@ -117,6 +117,7 @@ public class PauseMenuTests
         game.Wait(0.4f);
         Assert.Empty(game.Platform.OpenedUrls);
         game.Wait(0.2f);
+        GrownUp.PassGate(game);
         Assert.Equal(page, Assert.Single(game.Platform.OpenedUrls));
         Play.AssertNoErrors(game);
     }

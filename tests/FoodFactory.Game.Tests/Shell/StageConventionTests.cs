@@ -131,6 +131,9 @@ public class StageConventionTests
         var ads = new FakeAds();
         GameHost game = Play.At(SceneIndex.Flour, ads: ads.Create);
         StageController stage = game.Get("Factory1").Require<StageController>();
+        // the stage's first camera move has begun; look where its end shows the next button
+        game.Wait(1.1f);
+        Play.LookAt(game, 4.75f);
 
         game.Tap("NextBtn");
         Assert.Equal(SceneIndex.Flour, game.Scene);

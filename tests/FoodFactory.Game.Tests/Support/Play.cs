@@ -1,4 +1,7 @@
+using System.Numerics;
 using FoodFactory.Engine.Hosting;
+using FoodFactory.Engine.Objects;
+using FoodFactory.Engine.Tweens;
 using FoodFactory.Engine.Services;
 using FoodFactory.Game;
 using FoodFactory.Game.Ads.Networks;
@@ -28,6 +31,18 @@ internal static class Play
         Assert.Equal(scene, host.Scene);
         host.Frame(); // the scene's set-up runs in its first frame
         return host;
+    }
+
+    /// <summary>
+    /// Stops the scene's camera moves and looks along the world at <paramref name="x"/>, for a test
+    /// that jumps to a later step of a stage: only what is in the picture takes a press.
+    /// </summary>
+    public static void LookAt(GameHost host, float x)
+    {
+        GameObject camera = host.Get("Main Camera");
+        HashTween.Stop(camera);
+        Vector3 p = camera.Transform.LocalPosition;
+        camera.Transform.LocalPosition = new Vector3(x, p.Y, p.Z);
     }
 
     /// <summary>Fails with the log's errors, if any were written.</summary>

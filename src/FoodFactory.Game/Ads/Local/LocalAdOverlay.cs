@@ -12,8 +12,9 @@ namespace FoodFactory.Game.Ads.Local;
 
 /// <summary>
 /// Where the desktop's stand-in ad networks show their ads: a clearly marked placeholder over the
-/// game with a close button, and a banner strip at the top. A video counts down; closing it early
-/// skips it.
+/// game with a close button, and a slim banner strip at the top. Like a network's full-screen ad on
+/// a phone, the placeholder holds the game: the world is paused under it (the music ducks) and the
+/// back key closes it instead of reaching the scene. A video counts down; closing it early skips it.
 /// </summary>
 public sealed class LocalAdOverlay : Behaviour
 {
@@ -50,12 +51,14 @@ public sealed class LocalAdOverlay : Behaviour
     private void Build(World world, GameObject root)
     {
         _banner = world.CreateObject("AdBanner", root);
-        _banner.Transform.LocalPosition = new(0f, 4.55f, -8f);
-        _banner.WithSprite(AdArt.Banner, order: 300).WithText("banner ad placeholder", 0.42f, Colour.White, order: 301);
+        _banner.Transform.LocalPosition = new(0f, Camera2D.BaseHalfHeight - AdArt.BannerHeight * 0.5f, -8f);
+        _banner.WithSprite(AdArt.Banner, order: 300)
+            .WithText("banner ad placeholder", 0.28f, Colour.FromHex(0x5E6B7D), order: 301);
+        _banner.Require<TextMesh>().Outline = Colour.Clear;
         GameObject badge = world.CreateObject("AdBadge", _banner);
-        badge.Transform.LocalPosition = new(-6.75f, 0f, -0.1f);
-        badge.WithText("AD", 0.36f, Colour.FromHex(0x4A2B3F), order: 302);
-        badge.Require<TextMesh>().Outline = Colour.FromHex(0xFFE08A);
+        badge.Transform.LocalPosition = new(0.5f - AdArt.BannerWidth * 0.5f, 0f, -0.1f);
+        badge.WithText("AD", 0.2f, Colour.FromHex(0x4A2B3F), order: 302);
+        badge.Require<TextMesh>().Outline = Colour.Clear;
         _banner.SetActive(false);
 
         _screen = world.CreateObject("AdScreen", root);
@@ -98,6 +101,8 @@ public sealed class LocalAdOverlay : Behaviour
         _title.Text = video ? "Video ad" : "Advertisement";
         _body.Text = $"a stand-in for {network}";
         _screen.SetActive(true);
+        World.Pause(this);
+        Log.Info(video ? $"stand-in video ad shown ({network})" : $"stand-in ad shown ({network})");
         Refresh();
     }
 
@@ -105,14 +110,21 @@ public sealed class LocalAdOverlay : Behaviour
     {
         if (!IsShowing) return;
         _screen.SetActive(false);
+        World.Resume(this);
+        Log.Info("stand-in ad closed");
         Action<ShowResult>? done = _done;
         _done = null;
         done?.Invoke(_video && _remaining > 0f ? ShowResult.Skipped : ShowResult.Finished);
     }
 
+    protected override void OnDestroy() => World.Resume(this);
+
     protected override void OnUpdate()
     {
-        if (!IsShowing || !_video || _remaining <= 0f) return;
+        if (!IsShowing) return;
+        // the world is paused under the ad, so this back key reaches only the ad
+        if (World.Keys.BackReleased) { Close(); return; }
+        if (!_video || _remaining <= 0f) return;
         _remaining = MathF.Max(0f, _remaining - World.DeltaTime);
         Refresh();
     }

@@ -4,24 +4,28 @@ using FoodFactory.Engine.Maths;
 
 namespace FoodFactory.Game.Content.Art;
 
-/// <summary>Screen furniture: the stand-in ads' banner strip and dim layer, and the veil of scene changes.</summary>
+/// <summary>Screen furniture: the stand-in ads' banner strip and dim layer (also under the grown-up's gate), and the veil of scene changes.</summary>
 public static class AdArt
 {
-    public static readonly Picture Banner = new("ad.banner", 15f, 0.9f, Densities.Panel, PaintBanner);
+    /// <summary>The banner's size in world units: about 50 pixels high in an 800-pixel window, and
+    /// narrower than the view, so both top corners stay free for a stage's own buttons.</summary>
+    public const float BannerWidth = 9.6f;
+    public const float BannerHeight = 0.625f;
+
+    public static readonly Picture Banner = new("ad.banner", BannerWidth, BannerHeight, Densities.Panel, PaintBanner);
+    // flat colour: a small texture stretched over the view is enough
     public static readonly Picture Dim = new("ad.dim", 15f, 10f, 4f, PaintDim);
     public static readonly Picture Veil = new("screen.veil", 15f, 10f, 4f, PaintVeil);
 
-
+    // a quiet strip hanging from the top edge: pale, thinly edged, its lower corners rounded
     private static void PaintBanner(IPainter p)
     {
-        Shape strip = Shape.Rect(0f, 0f, 15f, 0.9f, 0f);
-        p.Fill(strip, Paint.Vertical(0f, 0.9f, Colour.FromHex(0x55627A), Colour.FromHex(0x3A4458)));
-        for (float x = -0.6f; x < 15.6f; x += 0.9f)
-            p.Fill(Shape.Polygon(x, 0.9f, x + 0.3f, 0.9f, x + 0.75f, 0f, x + 0.45f, 0f), Colour.White.WithAlpha(0.05f));
-        p.Fill(Shape.Rect(0f, 0.84f, 15f, 0.06f, 0f), Palette.Ink.WithAlpha(0.6f));
-        Shape badge = Shape.Box(0.75f, 0.45f, 0.95f, 0.5f, 0.12f);
-        p.Fill(badge, Palette.Gold);
-        p.Stroke(badge, Ink.Thin, Palette.Ink);
+        const float w = BannerWidth, h = BannerHeight, edge = 0.025f;
+        Shape strip = Shape.Rect(edge, -0.3f, w - 2f * edge, h + 0.3f - edge, 0.16f);
+        p.Fill(strip, Paint.Vertical(0f, h, Colour.FromHex(0xFBFCFE), Colour.FromHex(0xE6ECF3)));
+        p.Stroke(strip, edge * 1.6f, Colour.FromHex(0xB4C0CF));
+        Shape badge = Shape.Box(0.5f, h * 0.5f, 0.52f, 0.3f, 0.08f);
+        p.Fill(badge, Colour.FromHex(0xF6C453));
     }
 
     private static void PaintVeil(IPainter p) => p.Fill(Shape.Rect(0f, 0f, 15f, 10f, 0f), Palette.Dark(Palette.Purple, 0.75f));

@@ -24,6 +24,8 @@ public static class ButtonArt
     public static readonly Picture Right = Round("button.right", Palette.Lime, SideArrow(1f));
     public static readonly Picture Heart = Round("button.heart", Palette.Pink, HeartIcon());
     public static readonly Picture More = Round("button.more", Palette.Teal, MoreIcon());
+    // a plain key: its digit is a text drawn on top
+    public static readonly Picture Key = new("button.key", Size, Size, Densities.Prop, p => Disc(p, Cx, Cy, 0.58f, Palette.Sky, null));
 
     private static Picture Round(string id, Colour colour, Shape icon) =>
         new(id, Size, Size, Densities.Prop, p => Disc(p, Cx, Cy, 0.58f, colour, icon));

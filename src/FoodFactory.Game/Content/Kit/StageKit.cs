@@ -4,6 +4,7 @@ using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Scenes;
 using FoodFactory.Game.Content.Art;
 using FoodFactory.Game.Content.Sound;
+using FoodFactory.Game.Content.Life;
 using FoodFactory.Game.Interaction.Effects;
 
 namespace FoodFactory.Game.Content.Kit;
@@ -25,10 +26,13 @@ public static class StageKit
     /// <param name="nextStart">where the next button waits, out of view (or where it grows from)</param>
     /// <param name="nextEnd">where the next button ends up, where its completion stars burst</param>
     /// <param name="nextStartsShrunk">the next button arrives by scaling rather than moving</param>
+    /// <param name="bakerSpot">where the little baker stands on the screen (the bottom-left corner if null)</param>
     public static Common Add(SceneBuilder scene, string controller, float openingX, Vector2 rewardSpot, Vector2 bannerSpot,
-        Vector3 nextStart, Vector3 nextEnd, bool nextStartsShrunk = false)
+        Vector3 nextStart, Vector3 nextEnd, bool nextStartsShrunk = false, Vector2? bakerSpot = null)
     {
         PausePanel.Add(scene);
+        if (scene.World.MainCamera is { } camera) TapCatcher.Add(scene, camera.GameObject);
+        Baker.Add(scene, bakerSpot);
         var spot = new Vector3(rewardSpot, -1f);
         scene.Object("EndP1", openingX, 5.6f, -1f).WithParticles(ParticlePresets.Opening());
         scene.Object("StarPP1", new Vector3(nextEnd.X, nextEnd.Y, -1f)).WithParticles(ParticlePresets.Stars());

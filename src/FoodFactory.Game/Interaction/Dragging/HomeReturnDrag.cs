@@ -1,6 +1,7 @@
 using System.Numerics;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Rendering;
+using FoodFactory.Game.Content.Life;
 
 namespace FoodFactory.Game.Interaction.Dragging;
 
@@ -9,7 +10,7 @@ namespace FoodFactory.Game.Interaction.Dragging;
 /// every release. The grabbed point stays under the pointer; z is 0 while dragged.
 /// Drop targets take the object over by removing this component while it is held.
 /// </summary>
-public abstract class HomeReturnDrag : Behaviour
+public abstract class HomeReturnDrag : Behaviour, IDragHandle
 {
     private Vector3 offset;
 
@@ -27,6 +28,8 @@ public abstract class HomeReturnDrag : Behaviour
     {
         Pos = Transform.Position;
         sort = GameObject.Get<Sprite>()?.SortingOrder ?? 0;
+        // what a child carries lands with a little squash
+        Springy.Give(GameObject);
     }
 
     protected override void OnPress()

@@ -1,5 +1,6 @@
 using System.Numerics;
 using FoodFactory.Engine.Objects;
+using FoodFactory.Game.Content.Life;
 
 namespace FoodFactory.Game.Interaction.Dragging;
 
@@ -8,7 +9,7 @@ namespace FoodFactory.Game.Interaction.Dragging;
 /// shared by all its instances) and sends it back there, at z 0, on release. Its z is left as it
 /// was while dragged.
 /// </summary>
-public abstract class PressPointDrag<TSelf> : Behaviour where TSelf : PressPointDrag<TSelf>
+public abstract class PressPointDrag<TSelf> : Behaviour, IDragHandle where TSelf : PressPointDrag<TSelf>
 {
     private Vector3 offset;
 
@@ -22,6 +23,9 @@ public abstract class PressPointDrag<TSelf> : Behaviour where TSelf : PressPoint
         get => ClassWide.Of<Slot<TSelf, Vector2>>().Value;
         set => ClassWide.Of<Slot<TSelf, Vector2>>().Value = value;
     }
+
+    // what a child carries lands with a little squash
+    protected override void OnStart() => Springy.Give(GameObject);
 
     protected override void OnPress()
     {

@@ -29,7 +29,9 @@ public static class FlourSounds
             double s = (double)i / rate;
             rumble[i] = (Osc.Saw(i * step, step) * 0.6f + Osc.Sine(i * step * 2) * 0.4f) * (0.8f + 0.2f * Osc.Sine(s * pulse));
         }
-        LowPass.ApplyCircular(rumble, 260f, rate);
+        LowPass.ApplyCircular(rumble, 900f, rate);
+        // the rumble's deep root would only shake a speaker it cannot play: its overtones carry it
+        HighPass.ApplyCircular(rumble, 240f, rate);
         for (int i = 0; i < rumble.Length; i++) t.Add(i, rumble[i] * 0.9f);
 
         // 120 beats a minute: eight beats in the loop

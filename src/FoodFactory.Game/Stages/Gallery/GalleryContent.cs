@@ -44,10 +44,10 @@ public sealed class GalleryContent : SceneDescription
         Picture[] buttons =
         [
             ButtonArt.Play, ButtonArt.Rate, ButtonArt.Home, ButtonArt.Replay, ButtonArt.Pause, ButtonArt.Close,
-            ButtonArt.Yes, ButtonArt.No, ButtonArt.Ok, ButtonArt.Left, ButtonArt.Right, ButtonArt.Heart, ButtonArt.More,
+            ButtonArt.Yes, ButtonArt.No, ButtonArt.Ok, ButtonArt.Left, ButtonArt.Right, ButtonArt.Heart, ButtonArt.More, ButtonArt.Key,
         ];
         // names in tight rows take turns at two heights so they do not run into each other
-        for (int i = 0; i < buttons.Length; i++) Show(scene, buttons[i], -6.6f + i * 1.1f, -1.35f, 0.95f, 0.95f, (i & 1) * StaggerDrop);
+        for (int i = 0; i < buttons.Length; i++) Show(scene, buttons[i], -6.6f + i * 1.015f, -1.35f, 0.9f, 0.9f, (i & 1) * StaggerDrop);
 
         Picture[] particles =
         [

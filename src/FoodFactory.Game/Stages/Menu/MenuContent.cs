@@ -11,7 +11,7 @@ using FoodFactory.Game.Shell.Music;
 
 namespace FoodFactory.Game.Stages.Menu;
 
-/// <summary>Scene 0: the title, play and rate jumping in, the exit pop-up parked off to the right, the music.</summary>
+/// <summary>Scene 0: the title, play and rate jumping in, the exit pop-up parked off to the right (the menu dims behind it), the music.</summary>
 public sealed class MenuContent : SceneDescription
 {
     public override string Name => "MainMenu";
@@ -36,6 +36,13 @@ public sealed class MenuContent : SceneDescription
         scene.Object("mainmenu").Add(new mainmenu());
         scene.Object("ClickSound").WithSound(UiSounds.Click);
 
+        // small, in the bottom-right corner: for a grown-up asked which version is installed
+        scene.Object("Version", 7.35f, -4.8f).Add(new TextMesh
+        {
+            Text = "v" + GameVersion.Text, Height = 0.24f, Colour = Colour.FromHex(0xFFFFFF, 0.85f), Outline = Colour.FromHex(0x4A2B3F, 0.6f),
+            Align = TextAlign.Right, SortingOrder = 5, Bold = false,
+        });
+
         // the intro jumps these to their places; they wait out of view below and above
         GameObject title = scene.Object("text", -2.4f, 7.6f).WithSprite(MenuArt.Title, order: 20);
         scene.Object("TitleWord", 0f, 0.05f, 0f, title)
@@ -52,5 +59,8 @@ public sealed class MenuContent : SceneDescription
             .WithButton("mainmenu", nameof(mainmenu.yes), 1.4f, 1.4f);
         scene.Object("no", 1.2f, -0.8f, 0f, pop).WithSprite(ButtonArt.No, order: 62)
             .WithButton("mainmenu", nameof(mainmenu.no), 1.4f, 1.4f);
+        // the menu dims behind the pop-up as it slides in
+        scene.Object("PopDim", 0f, 0f, 0f).WithSprite(AdArt.Dim, order: 59).Invisible()
+            .Add(new PopupDim { Popup = pop, Travel = 10.6f });
     }
 }

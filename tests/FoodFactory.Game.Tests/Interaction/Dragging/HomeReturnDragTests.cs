@@ -78,8 +78,9 @@ public class HomeReturnDragTests
 
         s.MoveTo(new Vector2(3.3f, 0.2f));
         GameObjectAssert.At(s.Get(name), new Vector3(3f, 0f, 0f));
-        s.MoveTo(new Vector2(-20.3f, 9.2f)); // off the screen: no clamp
-        GameObjectAssert.At(s.Get(name), new Vector3(-20.6f, 9f, 0f));
+        // carried off the picture, the pointer stays at its corner (-7.5, 5), and the grabbed point with it
+        s.MoveTo(new Vector2(-20.3f, 9.2f));
+        GameObjectAssert.At(s.Get(name), new Vector3(-7.8f, 4.8f, 0f));
 
         s.Release(new Vector2(-20.3f, 9.2f));
         Assert.Equal(home, s.Get(name).Transform.Position);

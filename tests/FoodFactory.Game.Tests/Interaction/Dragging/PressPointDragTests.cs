@@ -28,8 +28,9 @@ public class PressPointDragTests
         GameObjectAssert.At(s.Get("Thing"), Start);
         s.MoveTo(new Vector2(4.25f, 1.25f));
         GameObjectAssert.At(s.Get("Thing"), new Vector3(4f, 1f, 3f));
+        // carried off the picture, the pointer stays at its corner (7.5, -5)
         s.MoveTo(new Vector2(30.25f, -12.75f));
-        GameObjectAssert.At(s.Get("Thing"), new Vector3(30f, -13f, 3f));
+        GameObjectAssert.At(s.Get("Thing"), new Vector3(7.25f, -5.25f, 3f));
 
         s.Release(new Vector2(30.25f, -12.75f));
         GameObjectAssert.At(s.Get("Thing"), new Vector3(1f, -1f, 0f));

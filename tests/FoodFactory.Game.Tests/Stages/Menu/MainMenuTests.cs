@@ -79,15 +79,19 @@ public class MainMenuTests
     public void No_slides_the_pop_up_away_and_gives_the_buttons_back()
     {
         GameHost game = Menu();
+        Assert.False(game.IsVisible("PopDim"));
         game.RunTo(6.8f);
         game.Back();
         game.Wait(0.6f);
+        // the menu is dimmed behind the question
+        Assert.Equal(1f, game.Get("PopDim").Require<FoodFactory.Engine.Rendering.Sprite>().Tint.A, 3);
 
         game.Tap("no");
         game.Wait(0.9f);
         Assert.False(game.IsUsable("play"));
         game.Wait(0.2f);
         GameObjectAssert.At(game.Get("pop"), Parked);
+        Assert.False(game.IsVisible("PopDim"));
         Assert.True(game.IsUsable("play"));
         Assert.True(game.IsUsable("rate"));
         Assert.Equal(0, game.Platform.QuitRequests);
@@ -119,12 +123,17 @@ public class MainMenuTests
     }
 
     [Fact]
-    public void Rate_opens_the_store_page_of_this_app()
+    public void Rate_opens_the_store_page_of_this_app_once_a_grown_up_has_passed_the_gate()
     {
         GameHost game = Menu();
         game.RunTo(5.8f);
         game.Tap("rate");
+        Assert.True(GrownUp.Gate(game).IsShowing);
+        Assert.Empty(game.Platform.OpenedUrls);
+
+        GrownUp.PassGate(game);
         Assert.Equal(GameSettings.Defaults.StoreAddressPrefix + game.Platform.PackageId, Assert.Single(game.Platform.OpenedUrls));
+        Assert.False(GrownUp.Gate(game).IsShowing);
         Assert.Equal(SceneIndex.MainMenu, game.Scene);
     }
 

@@ -30,48 +30,66 @@ public static class MachineClips
         return Mixer.Finish(t, 0.6f, 0.002, 0.02);
     }
 
-    /// <summary>Oven: a warm 100 Hz hum with its overtones, breathing slowly, over a soft fan.</summary>
+    /// <summary>
+    /// Oven: a warm electric hum (its overtones, not its deep root, carry it on a small speaker),
+    /// breathing slowly, over the airy rush of a fan and the odd tick of heating metal.
+    /// </summary>
     public static float[] OvenHum(int rate)
     {
         var t = new Track(rate, OvenHumLength, wrap: true);
         double len = t.Seconds;
-        double hz = Whole(100, len);
+        double hz = Whole(150, len);
         double breath = Whole(0.5, len);
         double flutter = Whole(3, len);
         var fan = new float[t.Length];
         var noise = new Noise(5150);
         for (int i = 0; i < fan.Length; i++) fan[i] = noise.Next();
-        LowPass.ApplyCircular(fan, 300f, rate);
+        LowPass.ApplyCircular(fan, 2200f, rate);
+        HighPass.ApplyCircular(fan, 500f, rate);
+        var body = new float[t.Length];
         for (int i = 0; i < t.Length; i++)
         {
             double s = (double)i / rate;
             double p = s * hz;
-            float hum = Osc.Sine(p) + 0.45f * Osc.Sine(2 * p) + 0.2f * Osc.Sine(3 * p) + 0.08f * Osc.Sine(4 * p);
+            float hum = 0.5f * Osc.Sine(p) + 0.8f * Osc.Sine(2 * p) + 0.55f * Osc.Sine(3 * p) + 0.35f * Osc.Sine(4 * p) + 0.15f * Osc.Sine(6 * p);
             float swell = 0.85f + 0.1f * Osc.Sine(s * breath) + 0.05f * Osc.Sine(s * flutter);
-            t.Add(i, hum * swell * 0.6f + fan[i] * 2.5f);
+            body[i] = hum * swell * 0.5f + fan[i] * 1.6f * swell;
         }
+        HighPass.ApplyCircular(body, 220f, rate);
+        for (int i = 0; i < body.Length; i++) t.Add(i, body[i]);
+        // heating metal: two soft ticks a loop
+        Drums.Tick(t, 0.7, 0.25f, 3200);
+        Drums.Tick(t, 1.55, 0.18f, 2800);
         return Mixer.FinishLoop(t, LoopPeak);
     }
 
-    /// <summary>Toy truck: a low buzzing putt-putt, a little rattly, idling happily.</summary>
+    /// <summary>
+    /// Toy truck: a buzzing putt-putt, a little rattly, idling happily; its pitch lives in the
+    /// overtones (the deep root is filtered away), so a tablet's speaker plays all of it.
+    /// </summary>
     public static float[] Engine(int rate)
     {
         var t = new Track(rate, EngineLength, wrap: true);
         double len = t.Seconds;
-        double hz = Whole(56, len);
+        double hz = Whole(84, len);
         double putt = Whole(14, len);
         double step = hz / rate;
         var raw = new float[t.Length];
+        var rattle = new float[t.Length];
         var noise = new Noise(8086);
         for (int i = 0; i < raw.Length; i++)
         {
             double s = (double)i / rate;
             float c = 0.5f + 0.5f * Osc.Sine(s * putt + 0.25);
             float pulse = c * c * c;
-            raw[i] = (Osc.Saw(i * step, step) * 0.8f + Osc.Sine(i * step * 1.5) * 0.3f + noise.Next() * 0.35f) * (0.25f + pulse);
+            raw[i] = (Osc.Saw(i * step, step) * 0.8f + Osc.Square(i * step * 2, step * 2) * 0.25f) * (0.3f + pulse);
+            rattle[i] = noise.Next() * pulse;
         }
-        LowPass.ApplyCircular(raw, 520f, rate);
-        for (int i = 0; i < raw.Length; i++) t.Add(i, raw[i]);
+        LowPass.ApplyCircular(raw, 1800f, rate);
+        HighPass.ApplyCircular(raw, 250f, rate);
+        LowPass.ApplyCircular(rattle, 3000f, rate);
+        HighPass.ApplyCircular(rattle, 900f, rate);
+        for (int i = 0; i < raw.Length; i++) t.Add(i, raw[i] + rattle[i] * 0.5f);
         return Mixer.FinishLoop(t, LoopPeak);
     }
 

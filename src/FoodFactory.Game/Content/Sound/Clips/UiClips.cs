@@ -10,6 +10,34 @@ public static class UiClips
     public const float PickLength = 0.22f;
     public const float DropLength = 0.7f;
     public const float WhooshLength = 0.5f;
+    public const float PlinkLength = 0.35f;
+    public const float BoingLength = 0.4f;
+
+    /// <summary>A tap on nothing: one tiny high bell, soft enough to hear a hundred times.</summary>
+    public static float[] Plink(int rate)
+    {
+        var t = new Track(rate, PlinkLength);
+        Mallet.Glockenspiel(t, 0.0, Note.Hz("E6"), 0.3, 0.5f);
+        Instruments.Tinkle(t, 0.03, Note.Hz("B6"), 0.25, 0.25f);
+        return Mixer.Finish(t, 0.45f, 0.001, 0.05);
+    }
+
+    /// <summary>A tap on scenery: a springy wobble of pitch, like a rubber toy.</summary>
+    public static float[] Boing(int rate)
+    {
+        var t = new Track(rate, BoingLength);
+        int n = t.Length;
+        double phase = 0;
+        for (int i = 0; i < n; i++)
+        {
+            float s = (float)i / rate;
+            float env = MathF.Exp(-s * 9f) * Math.Min(1f, i / (0.003f * rate));
+            double hz = 330 + 120 * MathF.Sin(s * 38f) * MathF.Exp(-s * 5f);
+            phase += hz / rate;
+            t.Add(i, (Osc.Sine(phase) + 0.3f * Osc.Sine(phase * 2)) * env);
+        }
+        return Mixer.Finish(t, 0.5f, 0.001, 0.06);
+    }
 
     /// <summary>Soft round click: a quick downward sine chirp with a hint of wood.</summary>
     public static float[] Click(int rate)

@@ -22,6 +22,13 @@ public struct LowPass
         _a = 1f - MathF.Exp(-2f * MathF.PI * hz / sampleRate);
     }
 
+    /// <summary>Filters one sample through the first stage only (6 dB per octave).</summary>
+    public float NextSingle(float x)
+    {
+        _s1 += _a * (x - _s1);
+        return _s1;
+    }
+
     /// <summary>Filters one sample.</summary>
     public float Next(float x)
     {

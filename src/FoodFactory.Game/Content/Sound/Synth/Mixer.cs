@@ -54,6 +54,43 @@ public static class Mixer
         head.CopyTo(s, s.Length - best);
     }
 
+    /// <summary>
+    /// Scales a finished clip to a loudness (RMS in dB over the 50 ms stretches that are not
+    /// near-silent), bending any peak that would pass <paramref name="ceiling"/> smoothly under it:
+    /// clips of a family then sound equally loud whatever their shape.
+    /// </summary>
+    public static float[] MatchLoudness(float[] s, int rate, double targetDb, float ceiling = 0.95f)
+    {
+        double now = GatedRmsDb(s, rate);
+        if (double.IsNegativeInfinity(now)) return s;
+        float k = (float)Math.Pow(10, (targetDb - now) / 20);
+        for (int i = 0; i < s.Length; i++) s[i] *= k;
+        if (Peak(s) > ceiling)
+        {
+            for (int i = 0; i < s.Length; i++) s[i] /= ceiling;
+            SoftLimit(s, 0.8f);
+            for (int i = 0; i < s.Length; i++) s[i] *= ceiling;
+        }
+        return s;
+    }
+
+    /// <summary>RMS in dB full scale over the 50 ms frames louder than -50 dB.</summary>
+    public static double GatedRmsDb(float[] s, int rate)
+    {
+        int frame = Math.Max(1, rate / 20);
+        double sum = 0;
+        long count = 0;
+        for (int start = 0; start + frame <= s.Length; start += frame)
+        {
+            double e = 0;
+            for (int i = start; i < start + frame; i++) e += s[i] * (double)s[i];
+            if (e / frame < 1e-5) continue;
+            sum += e;
+            count += frame;
+        }
+        return count == 0 ? double.NegativeInfinity : 10 * Math.Log10(sum / count);
+    }
+
     /// <summary>Scales so the largest magnitude equals <paramref name="peak"/>; silence stays silence.</summary>
     public static void Normalize(float[] s, float peak)
     {

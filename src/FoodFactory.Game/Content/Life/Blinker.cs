@@ -1,0 +1,53 @@
+using FoodFactory.Engine.Maths;
+using FoodFactory.Engine.Objects;
+using FoodFactory.Engine.Rendering;
+
+namespace FoodFactory.Game.Content.Life;
+
+/// <summary>
+/// Closes a face's eyes for a moment every few seconds: on the eyes, it hides them and shows the
+/// closed lids in their place, so the blink shows whatever colour the face is painted on.
+/// </summary>
+public sealed class Blinker : Behaviour
+{
+    private const float Closed = 0.13f;
+
+    /// <summary>The closed lids, shown only while blinking.</summary>
+    public Sprite? Lids;
+
+    private Sprite _eyes = null!;
+    private Wobble _dice;
+    private float _wait;
+    private float _shut;
+
+    protected override void OnStart()
+    {
+        _eyes = GameObject.Require<Sprite>();
+        _dice = new Wobble(Wobble.SeedOf(GameObject.Name));
+        _wait = 1f + 3f * _dice.Next();
+        Lids!.Tint = Colour.Clear;
+    }
+
+    protected override void OnUpdate()
+    {
+        float dt = World.DeltaTime;
+        if (_shut > 0f)
+        {
+            _shut -= dt;
+            if (_shut <= 0f) Show(open: true);
+            return;
+        }
+        _wait -= dt;
+        if (_wait > 0f) return;
+        Show(open: false);
+        _shut = Closed;
+        // now and then a double blink
+        _wait = _dice.Next() < 0.2f ? 0.25f : 2f + 3f * _dice.Next();
+    }
+
+    private void Show(bool open)
+    {
+        _eyes.Tint = open ? Colour.White : Colour.Clear;
+        Lids!.Tint = open ? Colour.Clear : Colour.White;
+    }
+}
