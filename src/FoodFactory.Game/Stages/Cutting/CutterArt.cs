@@ -20,13 +20,20 @@ public static class CutterArt
 
     public const float TableWidth = 8.5f;
     public const float TableHeight = 1.95f;
-    /// <summary>The top of the table's lower shelf, down from the top of the bed.</summary>
-    public const float LowerShelfTop = 1.3f;
+    /// <summary>The top of the bed, down from the top of the table's picture, and its lower shelf 1.3 under it.</summary>
+    public const float BedTop = 0.04f;
+    public const float LowerShelfTop = BedTop + 1.3f;
     public const float HandleLength = 5.2f;
+
+    /// <summary>How far above the bottom of the handle's picture its suction cup's rim is.</summary>
+    public const float CupBottom = 0.06f;
     public const float BeamWidth = 11.8f;
     public const float BeamHeight = 1.65f;
     public const float BeltWidth = 20.6f;
     public const float BeltHeight = 1.1f;
+
+    /// <summary>The belt's top, down from the top of its picture.</summary>
+    public const float BeltTop = 0.05f;
     public const float DoorWidth = 2.45f;
     public const float DoorHeight = 7.6f;
 
@@ -49,13 +56,12 @@ public static class CutterArt
         // the wheels it drives on
         foreach (float x in new[] { 0.42f, w - 0.42f })
         {
-            Shape wheel = Shape.Circle(x, h - 0.24f, 0.22f);
-            Ink.Drop(p, wheel, 0.03f);
+            Shape wheel = Shape.Circle(x, h - 0.27f, 0.2f);
             Ink.Body(p, wheel, Colour.FromHex(0x4A4560), Ink.Thin, 0.3f);
-            Ink.Body(p, Shape.Circle(x, h - 0.24f, 0.09f), Palette.Yellow, Ink.Thin * 0.7f, 0.4f);
+            Ink.Body(p, Shape.Circle(x, h - 0.27f, 0.08f), Palette.Yellow, Ink.Thin * 0.7f, 0.4f);
         }
         // the cabinet, with a warning light on top
-        Ink.Body(p, Shape.Rect(w * 0.5f - 0.12f, 0.03f, 0.24f, 0.2f, 0.1f), Palette.Orange, Ink.Thin, 0.7f);
+        Ink.Body(p, Shape.Rect(w * 0.5f - 0.12f, 0.05f, 0.24f, 0.18f, 0.09f), Palette.Orange, Ink.Thin, 0.7f);
         Shape cabinet = Shape.Rect(0.08f, 0.2f, w - 0.16f, h - 0.56f, 0.3f);
         Ink.Drop(p, cabinet, 0.05f);
         Ink.Body(p, cabinet, MachineColour, Ink.Thick, 0.45f);
@@ -125,8 +131,8 @@ public static class CutterArt
         // legs with a brace between them, standing on the floor
         for (float x = 0.35f; x < w; x += 2.6f)
         {
-            Ink.Body(p, Shape.Rect(x, 0.3f, 0.22f, h - 0.35f, 0.06f), Palette.Steel, Ink.Thin, 0.2f);
-            Ink.Flat(p, Shape.Rect(x - 0.08f, h - 0.1f, 0.38f, 0.1f, 0.04f), Palette.SteelDark, Ink.Thin);
+            Ink.Body(p, Shape.Rect(x, 0.3f, 0.22f, h - 0.4f, 0.06f), Palette.Steel, Ink.Thin, 0.2f);
+            Ink.Flat(p, Shape.Rect(x - 0.08f, h - 0.14f, 0.38f, 0.1f, 0.04f), Palette.SteelDark, Ink.Thin);
         }
         // the lower shelf the slabs wait on, 1.3 under the bed
         Shape shelf = Shape.Rect(0.15f, LowerShelfTop, w - 0.3f, 0.15f, 0.05f);
@@ -134,38 +140,38 @@ public static class CutterArt
         Ink.Body(p, shelf, Palette.Wood, Ink.Thin, 0.3f);
         for (float x = 1.1f; x < w - 0.5f; x += 1.6f) p.Fill(Shape.Rect(x, LowerShelfTop + 0.03f, 0.025f, 0.1f), Palette.WoodDark);
         // the bed: a belt on a steel frame, whose rollers sit along its side
-        Shape frame = Shape.Rect(0f, 0.06f, w, 0.32f, 0.1f);
+        Shape frame = Shape.Rect(0.05f, 0.08f, w - 0.1f, 0.32f, 0.1f);
         Ink.Body(p, frame, Palette.Steel, Ink.Thick, 0.25f);
-        Shape belt = Shape.Rect(0.05f, 0f, w - 0.1f, 0.09f, 0.04f);
+        Shape belt = Shape.Rect(0.1f, BedTop, w - 0.2f, 0.09f, 0.04f);
         Ink.Flat(p, belt, Colour.FromHex(0x5B5570), Ink.Thin);
-        p.Fill(Shape.Rect(0.05f, 0.33f, w - 0.1f, 0.05f), Palette.Yellow);
+        p.Fill(Shape.Rect(0.1f, 0.35f, w - 0.2f, 0.05f), Palette.Yellow);
     }
 
     private static void PaintHandle(IPainter p)
     {
         const float w = 0.7f, h = HandleLength, cx = w * 0.5f;
-        Shape rod = Shape.Rect(cx - 0.07f, 0f, 0.14f, h - 0.5f);
+        Shape rod = Shape.Rect(cx - 0.07f, 0.05f, 0.14f, h - CupBottom - 0.5f);
         Ink.Body(p, rod, Palette.Steel, Ink.Thin, 0.35f);
-        Shape box = Shape.Rect(cx - 0.22f, h - 0.62f, 0.44f, 0.34f, 0.1f);
+        Shape box = Shape.Rect(cx - 0.22f, h - CupBottom - 0.6f, 0.44f, 0.34f, 0.1f);
         Ink.Body(p, box, Palette.Yellow, Ink.Thin, 0.5f);
         // a red suction cup to lift the cake's top
-        Shape cup = Shape.Ellipse(cx, h - 0.14f, 0.32f, 0.16f).Intersect(Shape.Rect(0f, h - 0.32f, w, 0.3f))
-            .Union(Shape.Rect(cx - 0.1f, h - 0.32f, 0.2f, 0.1f));
+        Shape cup = Shape.Ellipse(cx, h - CupBottom - 0.14f, 0.32f, 0.16f).Intersect(Shape.Rect(0f, h - CupBottom - 0.3f, w, 0.3f))
+            .Union(Shape.Rect(cx - 0.1f, h - CupBottom - 0.3f, 0.2f, 0.1f));
         Ink.Body(p, cup, Palette.Red, Ink.Thin, 0.55f);
     }
 
     private static void PaintBeam(IPainter p)
     {
         const float w = BeamWidth, h = BeamHeight;
-        Shape beam = Shape.Rect(0f, -0.2f, w, h + 0.2f, 0.14f);
+        Shape beam = Shape.Rect(0.05f, 0.05f, w - 0.1f, h - 0.1f, 0.14f);
         Ink.Body(p, beam, Palette.Yellow, Ink.Thick, 0.3f);
         p.Save();
         p.Clip(beam);
-        for (float x = -0.4f; x < w; x += 0.7f) p.Fill(Shape.Polygon(x, h, x + 0.3f, h, x + 0.65f, h - 0.35f, x + 0.35f, h - 0.35f), Palette.Ink.WithAlpha(0.85f));
+        for (float x = -0.4f; x < w; x += 0.7f) p.Fill(Shape.Polygon(x, h - 0.05f, x + 0.3f, h - 0.05f, x + 0.65f, h - 0.4f, x + 0.35f, h - 0.4f), Palette.Ink.WithAlpha(0.85f));
         p.Restore();
         p.Stroke(beam, Ink.Thick, Palette.Ink);
         // the slot the handles run in
-        Ink.Flat(p, Shape.Rect(0.2f, h - 0.5f, w - 0.2f, 0.12f, 0.05f), Colour.FromHex(0x3A2430), Ink.Thin * 0.7f);
+        Ink.Flat(p, Shape.Rect(0.2f, h - 0.55f, w - 0.4f, 0.12f, 0.05f), Colour.FromHex(0x3A2430), Ink.Thin * 0.7f);
         for (float x = 0.5f; x < w; x += 1.4f) FactoryArt.Bolt(p, x, 0.35f);
     }
 
@@ -173,10 +179,10 @@ public static class CutterArt
     {
         const float w = BeltWidth, h = BeltHeight;
         for (float x = 0.6f; x < w; x += 2.5f)
-            Ink.Body(p, Shape.Rect(x, 0.35f, 0.2f, h - 0.38f, 0.05f), Palette.SteelDark, Ink.Thin, 0.2f);
-        Shape body = Shape.Rect(0f, 0.04f, w, 0.46f, 0.2f);
+            Ink.Body(p, Shape.Rect(x, 0.35f, 0.2f, h - 0.42f, 0.05f), Palette.SteelDark, Ink.Thin, 0.2f);
+        Shape body = Shape.Rect(0.08f, 0.06f, w - 0.16f, 0.44f, 0.2f);
         Ink.Body(p, body, Colour.FromHex(0x6B6585), Ink.Thick, 0.2f);
-        Shape top = Shape.Rect(0.05f, 0f, w - 0.1f, 0.1f, 0.05f);
+        Shape top = Shape.Rect(0.1f, BeltTop, w - 0.2f, 0.09f, 0.045f);
         Ink.Flat(p, top, Colour.FromHex(0x3E3A50), Ink.Thin);
         Shape skirt = Shape.Rect(0.1f, 0.42f, w - 0.2f, 0.1f, 0.04f);
         p.Fill(skirt, Palette.Yellow);
@@ -201,8 +207,8 @@ public static class CutterArt
     private static void PaintDoorway(IPainter p)
     {
         const float w = DoorWidth, h = DoorHeight;
-        Shape frame = Shape.Rect(0.03f, 0.03f, w - 0.06f, h + 0.3f, 0.2f);
-        Shape hole = Shape.Rect(0.33f, 0.33f, w - 0.66f, h, 0.12f);
+        Shape frame = Shape.Rect(0.05f, 0.05f, w - 0.1f, h - 0.1f, 0.2f);
+        Shape hole = Shape.Rect(0.35f, 0.35f, w - 0.7f, h - 0.5f, 0.12f);
         p.Save();
         p.Clip(frame.Minus(hole));
         p.Fill(frame, Palette.Orange);
@@ -211,7 +217,7 @@ public static class CutterArt
         p.Restore();
         p.Stroke(frame, Ink.Thick, Palette.Ink);
         // the passage beyond: dark, with see-through strips hanging in front
-        p.Fill(hole, Paint.Vertical(0.3f, h, Colour.FromHex(0x3A3550), Colour.FromHex(0x26223A)));
+        p.Fill(hole, Paint.Vertical(0.35f, h, Colour.FromHex(0x3A3550), Colour.FromHex(0x26223A)));
         p.Save();
         p.Clip(hole);
         for (float x = 0.3f; x < w - 0.3f; x += 0.34f)

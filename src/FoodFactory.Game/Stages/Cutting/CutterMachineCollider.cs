@@ -18,6 +18,8 @@ public sealed class CutterMachineCollider : Behaviour
     {
         GameObject slab = other.GameObject;
         if (GameObject.Name != OwnName || slab.Tag != BakedTag) return;
+        // the cut nudges the slab on ahead of the blade, so the blade can meet it again: it is cut only once
+        if (slab.Transform.ChildCount == 0) return;
         Log.Info(" Cutter and Dough Collides ");
         Find("Factory3").Require<Factory3>().SoundParticles1();
         GameObject piece = slab.GetChild(0);

@@ -36,7 +36,8 @@ public sealed class CuttingContent : SceneDescription
         scene.Object("Background", 2f, 0f, 5f).WithSprite(FactoryArt.Hall, order: -100);
 
         StageKit.Common common = StageKit.Add(scene, Controller, openingX: 2f, rewardSpot: new Vector2(2f, 0.8f),
-            bannerSpot: new Vector2(4.6f, 2.4f), nextStart: CuttingLayout.NextWaiting, nextEnd: CuttingLayout.NextRest);
+            bannerSpot: new Vector2(4.6f, 2.4f), nextStart: CuttingLayout.NextWaiting, nextEnd: CuttingLayout.NextRest,
+            bakerSpot: CuttingLayout.BakerSpot);
 
         GameObject[] holders = CakeHolders(scene, out GameObject[] cakes);
         Oven oven = AddOven(scene, cakes);
@@ -91,7 +92,7 @@ public sealed class CuttingContent : SceneDescription
             cake.WithBox(CuttingLayout.CakeBox.X, CuttingLayout.CakeBox.Y, enabled: false);
             cake.Require<Engine.Physics.BoxCollider>().Size = CuttingLayout.CakeBox;
             // the looks have names of their own, so a player (or a script) can pick out each cake
-            scene.Object("CakeShadow" + (i + 1), 0f, -0.4f * k, 0f, cake).WithSprite(SharedArt.Shadow, 1.9f * k, 0.36f * k, order: 7);
+            scene.Object("CakeShadow" + (i + 1), 0f, -CakeArt.TinBottom * k, 0f, cake).WithSprite(SharedArt.Shadow, 1.9f * k, 0.36f * k, order: 7);
             scene.Object("CakeRaw" + (i + 1), 0f, CakeArt.RimAbove * k, 0f, cake)
                 .WithSprite(CakeArt.Raw, CakeArt.Raw.Size.X * k, CakeArt.Raw.Size.Y * k, order: 41);
             scene.Object("CakeBaked" + (i + 1), 0f, (CakeArt.RimAbove + CakeArt.DomeAboveRim) * k, 0f, cake)
@@ -107,8 +108,9 @@ public sealed class CuttingContent : SceneDescription
         float cx = CuttingLayout.OvenCentreX;
         const float openingMid = 0.35f;
         scene.Object("OvenChamber", cx, openingMid).WithSprite(OvenArt.Chamber, order: 2);
-        // the body's opening sits 0.75 above its middle and a hair right of it
-        float bodyX = cx - 0.01f, bodyY = openingMid - 0.75f;
+        // the body's opening sits in its upper part, a hair right of its middle
+        float bodyX = cx - 0.01f;
+        float bodyY = openingMid - (OvenArt.BodyHeight * 0.5f - (OvenArt.OpeningTop + OvenArt.OpeningHeight * 0.5f));
         scene.Object("OvenBody", bodyX, bodyY).WithSprite(OvenArt.Body, order: 5);
         scene.Object("OvenLight", cx, openingMid).WithSprite(OvenArt.Glow, order: 10).Invisible();
 
@@ -155,13 +157,13 @@ public sealed class CuttingContent : SceneDescription
     // the long belt along the front of the hall; its rollers turn while the holders slide
     private static void FrontBelt(SceneBuilder scene, GameObject[] holders)
     {
-        float surface = CuttingLayout.BeltCakeY - CakeArt.TinHeight * 0.5f;
+        float surface = CuttingLayout.BeltCakeY - CakeArt.TinBottom;
         const float leftEnd = -7.6f;
-        GameObject belt = scene.Object("FrontBelt", leftEnd + CutterArt.BeltWidth * 0.5f, surface - CutterArt.BeltHeight * 0.5f)
+        GameObject belt = scene.Object("FrontBelt", leftEnd + CutterArt.BeltWidth * 0.5f, surface + CutterArt.BeltTop - CutterArt.BeltHeight * 0.5f)
             .WithSprite(CutterArt.Belt, order: 6);
         var rollers = new List<GameObject>();
         for (float x = leftEnd + 0.35f; x < leftEnd + CutterArt.BeltWidth - 0.2f; x += 0.85f)
-            rollers.Add(scene.Object("BeltRoller", x, surface - 0.27f).WithSprite(CutterArt.Roller, order: 7));
+            rollers.Add(scene.Object("BeltRoller", x, surface - 0.25f).WithSprite(CutterArt.Roller, order: 7));
         belt.Add(new BeltRollers { Rollers = rollers.ToArray(), Loads = holders, Radius = CutterArt.RollerRadius });
     }
 
@@ -177,8 +179,7 @@ public sealed class CuttingContent : SceneDescription
             GameObject slab = scene.Object("BakedSlab" + (i + 1), 0f, CuttingLayout.ShelfY - spotY, 0f, spot)
                 .WithSprite(CakeArt.SlabBase, order: 20).Tagged("Baked");
             slab.Add(new Engine.Physics.BoxCollider { Size = CuttingLayout.SlabBox });
-            float above = (CakeArt.SlabBaseHeight + CakeArt.SlabTopHeight) * 0.5f;
-            pieces[i] = scene.Object("CakeCut" + (i + 1), 0f, above, 0f, slab).WithSprite(CakeArt.SlabTop, order: 13);
+            pieces[i] = scene.Object("CakeCut" + (i + 1), 0f, CakeArt.SlabTopAbove, 0f, slab).WithSprite(CakeArt.SlabTop, order: 13);
             slabs[i] = slab;
         }
         return slabs;
@@ -187,12 +188,12 @@ public sealed class CuttingContent : SceneDescription
     private static void CuttingCorner(SceneBuilder scene, GameObject[] slabs, out GameObject[] handles)
     {
         const float tableLeft = 1.7f;
-        float surface = CuttingLayout.TableY - CakeArt.SlabBaseHeight * 0.5f;
-        GameObject table = scene.Object("CuttingTable", tableLeft + CutterArt.TableWidth * 0.5f, surface - CutterArt.TableHeight * 0.5f)
+        float surface = CuttingLayout.TableY - CakeArt.SlabBaseHalf;
+        GameObject table = scene.Object("CuttingTable", tableLeft + CutterArt.TableWidth * 0.5f, surface + CutterArt.BedTop - CutterArt.TableHeight * 0.5f)
             .WithSprite(CutterArt.Table, order: 4);
         var rollers = new List<GameObject>();
         for (float x = tableLeft + 0.3f; x < tableLeft + CutterArt.TableWidth - 0.2f; x += 0.6f)
-            rollers.Add(scene.Object("TableRoller", x, surface - 0.22f).WithSprite(CutterArt.Roller, order: 5));
+            rollers.Add(scene.Object("TableRoller", x, surface - 0.2f).WithSprite(CutterArt.Roller, order: 5));
         table.Add(new BeltRollers { Rollers = rollers.ToArray(), Loads = slabs, Radius = CutterArt.RollerRadius });
 
         // the table's trigger covers the three places and stops short of the slabs waiting below
@@ -204,7 +205,7 @@ public sealed class CuttingContent : SceneDescription
         {
             // the handle's origin is the rim of its suction cup, so it comes down onto the cake's top
             GameObject handle = scene.Object("HandleBtn" + (i + 1), CuttingLayout.TableX[i], CuttingLayout.HandleUpY);
-            scene.Object("HandleArm" + (i + 1), 0f, CutterArt.HandleLength * 0.5f, 0f, handle).WithSprite(CutterArt.Handle, order: 25);
+            scene.Object("HandleArm" + (i + 1), 0f, CutterArt.HandleLength * 0.5f - CutterArt.CupBottom, 0f, handle).WithSprite(CutterArt.Handle, order: 25);
             handles[i] = handle;
         }
         scene.Object("Beam", 7.1f, 3.55f + CutterArt.BeamHeight * 0.5f).WithSprite(CutterArt.Beam, order: 26);
@@ -216,7 +217,9 @@ public sealed class CuttingContent : SceneDescription
         GameObject cutter = scene.Object("Cutter", CuttingLayout.CutterWaiting).WithSprite(CutterArt.Body, order: 15)
             .WithButton(Controller, nameof(Factory3.CutterButton), CutterArt.BodyWidth, CutterArt.BodyHeight, enabled: false);
         scene.Object("CutterArm", 1.0f, 0.95f, 0f, cutter).WithSprite(CutterArt.Arm, order: 14);
-        GameObject blade = scene.Object("Cutter2", 1.25f, 1.33f, 0f, cutter).WithSprite(CutterArt.Blade, order: 16);
+        // the big blade runs along the line between a slab's base and its top layer
+        float slice = CuttingLayout.TableY + CakeArt.SlabBaseHalf - CuttingLayout.CutterRest.Y;
+        GameObject blade = scene.Object("Cutter2", 1.25f, slice, 0f, cutter).WithSprite(CutterArt.Blade, order: 16);
         scene.Object("Cutter2Down", 1.25f, 0.55f, 0f, cutter).WithSprite(CutterArt.SmallBlade, order: 16);
         scene.Object("CutterMachineCollider", 1.85f, 0.9f, 0f, cutter).WithBox(0.3f, 1.9f, trigger: true, enabled: false)
             .Add(new CutterMachineCollider());

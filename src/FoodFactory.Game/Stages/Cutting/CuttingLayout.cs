@@ -65,7 +65,7 @@ public static class CuttingLayout
 
     /// <summary>The cutting table's three places (world), left to right; each slab waits on the table's lower shelf, in its spot under its place.</summary>
     public static readonly float[] TableX = [3.0f, 5.2f, 7.4f];
-    public const float TableY = 0.2f;
+    public const float TableY = 0.27f;
     public const float ShelfY = TableY - 1.3f;
 
     /// <summary>Where the handles hang, ready, above the table.</summary>
@@ -76,6 +76,9 @@ public static class CuttingLayout
 
     /// <summary>Where the next button waits, out of view on the right.</summary>
     public static readonly Vector3 NextWaiting = new(14f, -0.52f, 0f);
+
+    /// <summary>Where the little baker stands on the screen: bottom right, clear of the oven and the cakes under it.</summary>
+    public static readonly Vector2 BakerSpot = new(6.6f, -4.3f);
 
     /// <summary>World x of holder i's cake for the holder's local x.</summary>
     public static float CakeX(float holderLocalX) =>

@@ -16,6 +16,9 @@ public static class OvenArt
     public const float OpeningWidth = 6.82f;
     public const float OpeningHeight = 1.7f;
 
+    /// <summary>How far below the body's top edge its opening starts.</summary>
+    public const float OpeningTop = 0.12f;
+
     /// <summary>The body: from the top of the opening to the feet, with the opening left clear.</summary>
     public const float BodyWidth = 7.8f;
     public const float BodyHeight = 3.4f;
@@ -46,7 +49,10 @@ public static class OvenArt
     private static void PaintChamber(IPainter p)
     {
         const float w = OpeningWidth, h = OpeningHeight;
-        Shape back = Shape.Rect(0f, 0f, w, h);
+        // a hair inside the picture's edge: the body's lip covers the border
+        Shape back = Shape.Rect(0.05f, 0.05f, w - 0.1f, h - 0.1f);
+        p.Save();
+        p.Clip(back);
         p.Fill(back, Paint.Vertical(0f, h, Colour.FromHex(0x5A3A3F), Colour.FromHex(0x2E1C24)));
         // a tiled back wall, dim in the dark
         for (float x = 0.45f; x < w; x += 0.5f) p.Fill(Shape.Rect(x, 0.1f, 0.025f, h - 0.35f), Colour.FromHex(0x6E4A4E, 0.45f));
@@ -59,6 +65,7 @@ public static class OvenArt
         p.Fill(Shape.Rect(0.05f, h - 0.2f, w - 0.1f, 0.035f), Palette.Steel);
         // soft shade under the lip of the opening
         p.Fill(Shape.Rect(0f, 0f, w, 0.35f), Paint.Vertical(0f, 0.35f, Colour.FromHex(0x1A0F14, 0.7f), Colour.FromHex(0x1A0F14, 0f)));
+        p.Restore();
     }
 
     private static void Coils(IPainter p, float y, Colour colour)
@@ -75,8 +82,10 @@ public static class OvenArt
     private static void PaintGlow(IPainter p)
     {
         const float w = OpeningWidth, h = OpeningHeight;
-        p.Fill(Shape.Rect(0f, 0f, w, h), Paint.Vertical(0f, h, Colour.FromHex(0xFF8A2C, 0.5f), Colour.FromHex(0xFFC15A, 0.38f)));
-        p.Fill(Shape.Ellipse(w * 0.5f, h * 0.55f, w * 0.45f, h * 0.4f), Paint.Radial(new Vector2(w * 0.5f, h * 0.55f), w * 0.45f, Colour.FromHex(0xFFE9A0, 0.35f), Colour.FromHex(0xFFE9A0, 0f)));
+        p.Save();
+        p.Clip(Shape.Rect(0.05f, 0.05f, w - 0.1f, h - 0.1f));
+        p.Fill(Shape.Rect(0f, 0f, w, h), Paint.Vertical(0f, h, Colour.FromHex(0xFF7A1C, 0.62f), Colour.FromHex(0xFFB347, 0.5f)));
+        p.Fill(Shape.Ellipse(w * 0.5f, h * 0.55f, w * 0.48f, h * 0.45f), Paint.Radial(new Vector2(w * 0.5f, h * 0.55f), w * 0.48f, Colour.FromHex(0xFFF0B0, 0.55f), Colour.FromHex(0xFFE9A0, 0f)));
         p.Shadow(Shape.Rect(0.4f, 0.05f, w - 0.8f, 0.2f, 0.1f), Vector2.Zero, 0.22f, Colour.FromHex(0xFFB347, 0.7f));
         p.Shadow(Shape.Rect(0.4f, h - 0.2f, w - 0.8f, 0.16f, 0.08f), Vector2.Zero, 0.2f, Colour.FromHex(0xFFB347, 0.6f));
         Coils(p, 0.14f, Colour.FromHex(0xFF7A2A));
@@ -88,17 +97,18 @@ public static class OvenArt
             hot[i] = new Vector2(x, 0.14f + 0.05f * MathF.Sin(i * MathF.PI * 0.5f));
         }
         p.Fill(Shape.Polyline(0.025f, hot), Colour.FromHex(0xFFE27A));
+        p.Restore();
     }
 
     private static void PaintBody(IPainter p)
     {
         const float w = BodyWidth, h = BodyHeight;
-        Shape opening = Shape.Rect(0.5f, 0.1f, OpeningWidth, OpeningHeight, 0.12f);
-        Shape shell = Shape.Rect(0.05f, 0f, w - 0.1f, h - 0.2f, 0.22f);
+        Shape opening = Shape.Rect(0.5f, OpeningTop, OpeningWidth, OpeningHeight, 0.12f);
+        Shape shell = Shape.Rect(0.05f, 0.05f, w - 0.1f, h - 0.25f, 0.22f);
 
         // feet
         foreach (float x in new[] { 0.55f, w - 0.95f })
-            Ink.Flat(p, Shape.Rect(x, h - 0.3f, 0.4f, 0.28f, 0.08f), Palette.SteelDark, Ink.Thin);
+            Ink.Flat(p, Shape.Rect(x, h - 0.32f, 0.4f, 0.26f, 0.08f), Palette.SteelDark, Ink.Thin);
         Ink.Drop(p, shell, 0.05f);
 
         p.Save();
@@ -110,7 +120,7 @@ public static class OvenArt
         p.Stroke(shell, Ink.Thick, Palette.Ink);
 
         // the frame of the opening: a steel lip with bolts
-        Shape lip = opening.Grow(0.1f).Minus(opening);
+        Shape lip = opening.Grow(0.06f).Minus(opening);
         Ink.Body(p, lip, Palette.Steel, Ink.Thin, 0.3f);
         p.Stroke(opening, Ink.Thin, Palette.Ink);
         for (float x = 0.45f; x < w - 0.3f; x += 1.15f) FactoryArt.Bolt(p, x + 0.1f, 1.98f, 0.05f);
@@ -160,7 +170,7 @@ public static class OvenArt
     private static void PaintFront(IPainter p)
     {
         const float w = FrontWidth, h = FrontHeight;
-        Shape plate = Shape.Rect(0.02f, 0.02f, w - 0.04f, h - 0.04f, 0.14f);
+        Shape plate = Shape.Rect(0.05f, 0.05f, w - 0.1f, h - 0.1f, 0.14f);
         Shape window = Shape.Rect(0.35f, 0.2f, w - 0.7f, h - 0.62f, 0.22f);
         p.Save();
         p.Clip(plate.Minus(window));
@@ -168,7 +178,7 @@ public static class OvenArt
         p.Restore();
         p.Stroke(plate, Ink.Thick, Palette.Ink);
         // the glass: a light tint with two gleams, so the cakes show through
-        p.Fill(window, Paint.Vertical(0.2f, h - 0.42f, Colour.FromHex(0xCFEFFF, 0.32f), Colour.FromHex(0x9BD4F5, 0.22f)));
+        p.Fill(window, Paint.Vertical(0.2f, h - 0.42f, Colour.FromHex(0xCFEFFF, 0.2f), Colour.FromHex(0x9BD4F5, 0.12f)));
         p.Save();
         p.Clip(window);
         for (float x = 0.6f; x < w; x += 2.3f)
