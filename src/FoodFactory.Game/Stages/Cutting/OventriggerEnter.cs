@@ -1,3 +1,4 @@
+using FoodFactory.Engine.Audio;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
@@ -77,7 +78,7 @@ public sealed class OventriggerEnter : Behaviour
 
     public void OvenLightOff()
     {
-        Find("OvenSound").Require<Engine.Audio.SoundSource>().Stop();
+        Find("OvenSound").Require<SoundSource>().Stop();
         Find("OvenLight").MakeInvisible();
     }
 

@@ -60,6 +60,7 @@ public class CuttingStageTests
 
         // the third closes the oven: steam at once, light and hum 3.2 s later
         run.CakeIntoOven(2);
+        Assert.Equal(3, game.Get("Collider").Require<OventriggerEnter>().count);
         Assert.False(Box("Collider", game).Enabled);
         Assert.True(HashTween.IsRunning(front, TweenKind.Move));
         for (int n = 1; n <= 3; n++) Assert.True(game.Get("SmokeP" + n).Require<ParticleEmitter>().IsEmitting);
@@ -103,6 +104,7 @@ public class CuttingStageTests
         game.Wait(5f);
         Assert.Equal(0f, game.Get("VeluCamera").Transform.Position.X);
         run.CakeOntoBelt(2);
+        Assert.Equal(3, game.GetAny("Collider2").Require<Collider2>().count);
         Assert.False(Box("Collider2", game).Enabled);
         game.Wait(4.05f);
         GameObjectAssert.At(game.Get("VeluCamera"), CuttingLayout.CutterView);
@@ -149,6 +151,7 @@ public class CuttingStageTests
         game.Wait(2f);
         GameObjectAssert.At(game.Get("Cutter"), CuttingLayout.CutterWaiting);
         run.SlabOntoTable(2);
+        Assert.Equal(3, game.GetAny("Collider3").Require<CutCollider>().count);
         Assert.False(Box("Collider3", game).Enabled);
 
         // the cutter drives in and its button comes alive under the arrow
