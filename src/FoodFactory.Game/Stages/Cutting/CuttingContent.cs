@@ -6,6 +6,7 @@ using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Scenes;
 using FoodFactory.Game.Content.Art;
 using FoodFactory.Game.Content.Kit;
+using FoodFactory.Game.Content.Life;
 using FoodFactory.Game.Content.Sound;
 using FoodFactory.Game.Interaction.Effects;
 
@@ -33,7 +34,8 @@ public sealed class CuttingContent : SceneDescription
     {
         GameObject camera = scene.Object("VeluCamera", 0f, 0f, -10f);
         camera.Add(new Camera2D());
-        scene.Object("Background", 2f, 0f, 5f).WithSprite(FactoryArt.Hall, order: -100);
+        GameObject hall = scene.Object("Background", 2f, 0f, 5f).WithSprite(FactoryArt.Hall, order: -100);
+        HallScenery.Add(scene, hall);
 
         StageKit.Common common = StageKit.Add(scene, Controller, openingX: 2f, rewardSpot: new Vector2(2f, 0.8f),
             bannerSpot: new Vector2(4.6f, 2.4f), nextStart: CuttingLayout.NextWaiting, nextEnd: CuttingLayout.NextRest,
