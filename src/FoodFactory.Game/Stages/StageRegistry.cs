@@ -2,6 +2,7 @@ using FoodFactory.Game.Content.Art;
 using FoodFactory.Game.Content.Sound;
 using FoodFactory.Game.Stages.Baking;
 using FoodFactory.Game.Stages.Checkout;
+using FoodFactory.Game.Stages.Cutting;
 using FoodFactory.Game.Stages.Flour;
 using FoodFactory.Game.Stages.Gallery;
 using FoodFactory.Game.Stages.LevelMap;
@@ -28,8 +29,8 @@ public static class StageRegistry
         new("Checkout", () => new CheckoutContent(), typeof(CheckoutArt), typeof(CheckoutSounds)),
         new("Flour", () => new FlourContent(), typeof(FlourArt), typeof(FlourSounds)),
         new("Mixing", () => new MixingContent(), typeof(MixingArt), typeof(StoveArt), typeof(MixingSounds)),
-        new("Cutting", () => new PlaceholderContent("Factory3", "Cake Cutting")),
-        new("Baking", () => new BakingContent(), typeof(BakingArt), typeof(PizzaArt), typeof(ToppingArt), typeof(OvenArt), typeof(BakingSounds)),
+        new("Cutting", () => new CuttingContent(), typeof(Cutting.OvenArt), typeof(CakeArt), typeof(CutterArt), typeof(CuttingSounds)),
+        new("Baking", () => new BakingContent(), typeof(BakingArt), typeof(PizzaArt), typeof(ToppingArt), typeof(Baking.OvenArt), typeof(BakingSounds)),
         new("Driving", () => new PlaceholderContent("bgScroll", "Delivery Drive", hasBackKey: false)),
         new("Packing", () => new PlaceholderContent("PackingScene", "Packing")),
         // outside the game's flow: reached by name only
