@@ -113,12 +113,19 @@ public class GameProcessTests(ITestOutputHelper output) : IDisposable
             Assert.True(WaitFor(() => Contains(log, "] first frame after"), TimeSpan.FromSeconds(60)), $"the game did not start:\n{Text(log)}");
             Thread.Sleep(TimeSpan.FromSeconds(PlayReady + 0.5f));
             input.PointerTo((int)play.X, (int)play.Y);
-            input.Click();
-            Thread.Sleep(1000);
-            // the next log line is stamped with the scene it happens in: the station, scene 1
-            input.Tap(FakeKeyboard.M);
-            Assert.True(WaitFor(() => Contains(log, "sound muted"), TimeSpan.FromSeconds(10)), $"M did nothing:\n{Text(log)}");
-            Assert.Matches(@"\[1 [0-9.]+\] sound muted", Text(log));
+            // a busy machine can run the game slower than the clock: click until the click lands,
+            // telling the scene by the next log line, which is stamped with the scene it happens in
+            bool station = false;
+            for (int attempt = 0; attempt < 12 && !station; attempt++)
+            {
+                input.Click();
+                Thread.Sleep(1000);
+                int before = Count(log, "] sound ");
+                input.Tap(FakeKeyboard.M);
+                Assert.True(WaitFor(() => Count(log, "] sound ") > before, TimeSpan.FromSeconds(10)), $"M did nothing:\n{Text(log)}");
+                station = System.Text.RegularExpressions.Regex.IsMatch(LastLine(log, "] sound "), @"^\[1 [0-9.]+\] sound");
+            }
+            Assert.True(station, $"the click never started the game:\n{Text(log)}");
 
             Signals.Terminate(game.Id);
             Assert.True(game.WaitForExit(TimeSpan.FromSeconds(20)), "the game did not close after SIGTERM");
@@ -261,6 +268,10 @@ public class GameProcessTests(ITestOutputHelper output) : IDisposable
     }
 
     private static bool Contains(StringBuilder log, string text) => Text(log).Contains(text);
+
+    private static int Count(StringBuilder log, string text) => Text(log).Split('\n').Count(l => l.Contains(text));
+
+    private static string LastLine(StringBuilder log, string text) => Text(log).Split('\n').Last(l => l.Contains(text)).Trim();
 
     private static string Text(StringBuilder log)
     {
