@@ -1,10 +1,10 @@
+using System.Numerics;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Tweens;
 using FoodFactory.Game.Shell;
 using FoodFactory.Game.State;
-using System.Numerics;
 
 namespace FoodFactory.Game.Stages.Drive;
 
