@@ -6,6 +6,7 @@ public sealed class ConsoleLogSink : ILogSink
     private readonly TextWriter _out;
     private readonly TextWriter _error;
     private readonly object _gate = new();
+    private char[] _buffer = new char[256];
 
     public ConsoleLogSink() : this(Console.Out, Console.Error) { }
 
@@ -18,7 +19,14 @@ public sealed class ConsoleLogSink : ILogSink
 
     public void Write(in LogLine line)
     {
-        string text = LogFormat.Format(line);
-        lock (_gate) (line.Level == LogLevel.Error ? _error : _out).WriteLine(text);
+        lock (_gate)
+        {
+            // formatted into a kept buffer: a line written every frame makes no string
+            if (_buffer.Length < LogFormat.MaxLength(line)) _buffer = new char[LogFormat.MaxLength(line) * 2];
+            int n = LogFormat.FormatInto(line, _buffer);
+            TextWriter to = line.Level == LogLevel.Error ? _error : _out;
+            to.Write(_buffer, 0, n);
+            to.WriteLine();
+        }
     }
 }

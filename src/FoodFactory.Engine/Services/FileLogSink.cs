@@ -18,6 +18,7 @@ public sealed class FileLogSink : ILogSink, IDisposable
     private readonly object _gate = new();
     private readonly long _maxBytes;
     private StreamWriter? _writer;
+    private char[] _buffer = new char[256];
 
     public FileLogSink(string path, long maxBytes = DefaultMaxBytes)
     {
@@ -45,13 +46,16 @@ public sealed class FileLogSink : ILogSink, IDisposable
 
     public void Write(in LogLine line)
     {
-        string text = LogFormat.Format(line);
         lock (_gate)
         {
             if (_writer is null) return;
             try
             {
-                _writer.WriteLine(text);
+                // formatted into a kept buffer: a line written every frame makes no string
+                if (_buffer.Length < LogFormat.MaxLength(line)) _buffer = new char[LogFormat.MaxLength(line) * 2];
+                int n = LogFormat.FormatInto(line, _buffer);
+                _writer.Write(_buffer, 0, n);
+                _writer.WriteLine();
                 if (_writer.BaseStream.Position >= _maxBytes)
                 {
                     _writer.Dispose();

@@ -13,15 +13,49 @@ public static class LogFormat
 {
     public static string Format(in LogLine line)
     {
-        string time = line.SceneTime.ToString("0.000", CultureInfo.InvariantCulture);
-        string scene = line.SceneIndex.ToString(CultureInfo.InvariantCulture);
-        string text = Escape(line.Text);
-        return line.Level switch
+        char[] buffer = new char[MaxLength(line)];
+        return new string(buffer, 0, FormatInto(line, buffer));
+    }
+
+    /// <summary>Room <see cref="FormatInto"/> may need for the line.</summary>
+    public static int MaxLength(in LogLine line) => 48 + line.Text.Length * 6;
+
+    /// <summary>
+    /// Writes the line as <see cref="Format"/> does into a buffer of at least <see cref="MaxLength"/>
+    /// characters and returns how many it wrote: sinks print a line written every frame without
+    /// making a string for it.
+    /// </summary>
+    public static int FormatInto(in LogLine line, Span<char> into)
+    {
+        int n = 0;
+        into[n++] = '[';
+        line.SceneIndex.TryFormat(into[n..], out int w, provider: CultureInfo.InvariantCulture);
+        n += w;
+        into[n++] = ' ';
+        line.SceneTime.TryFormat(into[n..], out w, "0.000", CultureInfo.InvariantCulture);
+        n += w;
+        into[n++] = ']';
+        into[n++] = ' ';
+        ReadOnlySpan<char> mark = line.Level switch { LogLevel.Error => "ERROR: ", LogLevel.Warning => "WARNING: ", _ => "" };
+        mark.CopyTo(into[n..]);
+        n += mark.Length;
+        foreach (char c in line.Text)
         {
-            LogLevel.Error => $"[{scene} {time}] ERROR: {text}",
-            LogLevel.Warning => $"[{scene} {time}] WARNING: {text}",
-            _ => $"[{scene} {time}] {text}",
-        };
+            switch (c)
+            {
+                case '\n': into[n++] = '\\'; into[n++] = 'n'; break;
+                case '\r': into[n++] = '\\'; into[n++] = 'r'; break;
+                case '\t': into[n++] = '\\'; into[n++] = 't'; break;
+                default:
+                    if (!NeedsEscape(c)) { into[n++] = c; break; }
+                    into[n++] = '\\';
+                    into[n++] = 'u';
+                    ((int)c).TryFormat(into[n..], out w, "X4", CultureInfo.InvariantCulture);
+                    n += w;
+                    break;
+            }
+        }
+        return n;
     }
 
     /// <summary>The text with \n, \r, \t and every other control character (and the Unicode line and paragraph separators) written as escapes.</summary>
