@@ -4,6 +4,7 @@ using FoodFactory.Game.Stages.Flour;
 using FoodFactory.Game.Stages.Gallery;
 using FoodFactory.Game.Stages.LevelMap;
 using FoodFactory.Game.Stages.Menu;
+using FoodFactory.Game.Stages.Packing;
 using FoodFactory.Game.Stages.Placeholder;
 using FoodFactory.Game.Stages.Station;
 
@@ -27,7 +28,7 @@ public static class StageRegistry
         new("Cutting", () => new PlaceholderContent("Factory3", "Cake Cutting")),
         new("Baking", () => new PlaceholderContent("BakingScene", "Baking")),
         new("Driving", () => new PlaceholderContent("bgScroll", "Delivery Drive", hasBackKey: false)),
-        new("Packing", () => new PlaceholderContent("PackingScene", "Packing")),
+        new("Packing", () => new PackingContent(), typeof(PackingArt), typeof(PizzaBoxArt), typeof(TruckArt), typeof(PackingSounds)),
         // outside the game's flow: reached by name only
         new(GameScenes.Gallery, () => new GalleryContent()),
         new(GameScenes.LevelMap, () => new LevelMapContent(), typeof(MapArt)),
