@@ -31,11 +31,14 @@ public sealed class World
     private readonly List<SpriteAnimation> _spriteAnimations = new();
     private readonly List<BoxCollider> _colliders;
     private readonly System.Collections.Concurrent.ConcurrentQueue<Action> _posted = new();
+    private readonly object _postGate = new();
+    private bool _closed;
     private readonly Dictionary<Type, object> _extras = new();
     private readonly List<object> _holds = new();
     [ThreadStatic] private static World? _current;
     private SceneBuilder? _building;
     private int? _pendingLoad;
+    private bool _sceneStarted;
 
     public World(GameServices services, SceneTable? scenes = null)
     {
@@ -90,7 +93,11 @@ public sealed class World
     /// <summary>Duration of the current frame.</summary>
     public float DeltaTime { get; private set; }
 
-    public float TimeSinceSceneLoad { get; private set; }
+    /// <summary>Seconds since the current scene loaded, summed in double so that hours of play do not drift.</summary>
+    public double SceneTime { get; private set; }
+
+    /// <summary><see cref="SceneTime"/> as the game's code reads it.</summary>
+    public float TimeSinceSceneLoad => (float)SceneTime;
 
     public int CurrentSceneIndex { get; private set; } = -1;
 
@@ -144,8 +151,41 @@ public sealed class World
         if (_holds.Count == 0) Services.Sound.Hold(false);
     }
 
-    /// <summary>Hands work from another thread to the main thread: it runs at the start of the next frame.</summary>
-    public void Post(Action work) => _posted.Enqueue(work);
+
+    /// <summary>
+    /// Hands work from another thread to the main thread: it runs at the start of the next frame.
+    /// Once the world is closed no frame comes any more: the work then runs at once on the calling
+    /// thread, one piece at a time, and the store is saved after it.
+    /// </summary>
+    public void Post(Action work)
+    {
+        lock (_postGate)
+        {
+            if (!_closed)
+            {
+                _posted.Enqueue(work);
+                return;
+            }
+            // game code on this thread reads this world's class-wide values
+            _current = this;
+            RunGuarded(work);
+            Services.Store.Save();
+        }
+    }
+
+    /// <summary>
+    /// Ends the run when the game quits: the work other threads have posted runs, then the store is
+    /// saved, so a reward reported just before quitting is kept. Later posts run as they come (see <see cref="Post"/>).
+    /// </summary>
+    public void Close()
+    {
+        lock (_postGate)
+        {
+            _closed = true;
+            RunPosted();
+            Services.Store.Save();
+        }
+    }
 
     /// <summary>Registers a game-level service (settings, ad networks) for this world.</summary>
     public void SetExtra<T>(T service) where T : class => _extras[typeof(T)] = service;
@@ -235,7 +275,9 @@ public sealed class World
         if (!paused)
         {
             Now += dt;
-            TimeSinceSceneLoad += dt;
+            // a scene's first frame (its set-up) happens at scene time 0, so its timeline keeps round numbers
+            if (_sceneStarted) SceneTime += dt;
+            _sceneStarted = true;
         }
         Keys.BeginFrame();
 
@@ -335,11 +377,13 @@ public sealed class World
 
     private void RunPosted()
     {
-        while (_posted.TryDequeue(out Action? work))
-        {
-            try { work(); }
-            catch (Exception e) { Report("main thread", "posted", "work", e); }
-        }
+        while (_posted.TryDequeue(out Action? work)) RunGuarded(work);
+    }
+
+    private void RunGuarded(Action work)
+    {
+        try { work(); }
+        catch (Exception e) { Report("main thread", "posted", "work", e); }
     }
 
     private void RunStarts(bool paused)
@@ -422,7 +466,8 @@ public sealed class World
 
         CurrentSceneIndex = index;
         CurrentSceneName = Scenes.NameOf(index);
-        TimeSinceSceneLoad = 0f;
+        SceneTime = 0;
+        _sceneStarted = false;
         SceneDescription description = Scenes.Create(index);
         var builder = new SceneBuilder(this, description.Name);
         _building = builder;

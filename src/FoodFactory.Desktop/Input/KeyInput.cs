@@ -1,15 +1,48 @@
+using FoodFactory.Engine.Input;
 using Raylib_cs;
 
 namespace FoodFactory.Desktop.Input;
 
-/// <summary>The keys the window answers: escape as the back key, F11 and Alt+Enter for full screen, M for mute.</summary>
+/// <summary>
+/// The keys the window answers: escape as the back key, F11 and Alt+Enter for full screen, M for
+/// mute. Raylib's "pressed" compares two polls, so a key tapped between them is not seen there;
+/// its queue of pressed keys keeps every press, and is read once a frame.
+/// </summary>
 public static class KeyInput
 {
-    public static bool BackDown => Raylib.IsKeyDown(KeyboardKey.Escape);
+    private const int QueueLength = 16;
+
+    private static readonly KeyboardKey[] _pressed = new KeyboardKey[QueueLength];
+    private static int _count;
+
+    /// <summary>Takes the keys pressed since the last frame; call once at the top of each frame.</summary>
+    public static void BeginFrame()
+    {
+        _count = 0;
+        KeyboardKey key;
+        while ((key = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null)
+            if (_count < QueueLength) _pressed[_count++] = key;
+    }
+
+    /// <summary>Whether the key went down since the last frame, even if it is already up again.</summary>
+    public static bool Pressed(KeyboardKey key)
+    {
+        for (int i = 0; i < _count; i++)
+            if (_pressed[i] == key) return true;
+        return Raylib.IsKeyPressed(key);
+    }
+
+    /// <summary>Reports the back key: held, or pressed and let go since the last frame (which the world sees as a release).</summary>
+    public static void ReadBack(KeyState keys)
+    {
+        bool down = Raylib.IsKeyDown(KeyboardKey.Escape);
+        if (Pressed(KeyboardKey.Escape) && !down) keys.SetBack(true);
+        keys.SetBack(down);
+    }
 
     public static bool FullScreenPressed =>
-        Raylib.IsKeyPressed(KeyboardKey.F11) ||
-        (Raylib.IsKeyPressed(KeyboardKey.Enter) && (Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt)));
+        Pressed(KeyboardKey.F11) ||
+        (Pressed(KeyboardKey.Enter) && (Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt)));
 
-    public static bool MutePressed => Raylib.IsKeyPressed(KeyboardKey.M);
+    public static bool MutePressed => Pressed(KeyboardKey.M);
 }

@@ -4,7 +4,7 @@ using Raylib_cs;
 
 namespace FoodFactory.Desktop.Window;
 
-/// <summary>Runs the desktop game: the window opens (at the size and mode the last run left) while the other cores paint, synthesise and build the world; it closes with the store and the window's placement saved.</summary>
+/// <summary>Runs the desktop game: the window opens (at the size and mode the last run left) while the other cores paint, synthesise and build the world; it closes with the work posted by other threads done, the store and the window's placement saved.</summary>
 public static class DesktopGame
 {
     public static int Run()
@@ -31,7 +31,8 @@ public static class DesktopGame
         }
         finally
         {
-            session.Store.Save();
+            // work other threads have already posted (a reward reported while quitting) runs before the last save
+            session.World.Close();
             if (mode.Placement.Save(placementFile) is { } problem) session.Log.Error(problem);
             session.Sound.Dispose();
             graphics.Dispose();

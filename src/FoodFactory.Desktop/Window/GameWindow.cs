@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using FoodFactory.Desktop.Audio;
 using FoodFactory.Desktop.Drawing;
 using FoodFactory.Desktop.Input;
@@ -10,8 +11,9 @@ namespace FoodFactory.Desktop.Window;
 
 /// <summary>
 /// The frame loop: input in, one world step of real (clamped) frame time, sound kept fed, the
-/// world drawn letterboxed. Minimised, the game waits without stepping. Ends on the window's
-/// close button, a stop signal or the game's quit.
+/// world drawn letterboxed, changed store values written, and a rest until the display's next
+/// refresh when vsync does not hold the loop. Minimised, the game waits without stepping. Ends on
+/// the window's close button, a stop signal or the game's quit.
 /// </summary>
 public sealed class GameWindow(World world, GameGraphics graphics, RaylibSound sound, DesktopPlatform platform, StopSignal stop, WindowMode mode)
 {
@@ -28,12 +30,15 @@ public sealed class GameWindow(World world, GameGraphics graphics, RaylibSound s
         var clock = Stopwatch.StartNew();
         double last = clock.Elapsed.TotalSeconds;
         long drawn = 0;
+        var pacer = new FramePacer(Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()));
+        PointerInput.Start(world.Log);
         while (!Raylib.WindowShouldClose() && !platform.QuitRequested && !stop.Requested)
         {
             double now = clock.Elapsed.TotalSeconds;
             float dt = (float)Math.Min(now - last, MaxFrameTime);
             last = now;
 
+            KeyInput.BeginFrame();
             HandleWindowKeys();
             sound.Update();
             if (Raylib.IsWindowMinimized())
@@ -49,7 +54,7 @@ public sealed class GameWindow(World world, GameGraphics graphics, RaylibSound s
             Letterbox view = Letterbox.Fit(width, height);
             world.ViewportSize = view.IsEmpty ? world.ViewportSize : view.Size;
             PointerInput.Read(world.Pointer, view);
-            world.Keys.SetBack(KeyInput.BackDown);
+            KeyInput.ReadBack(world.Keys);
             world.Step(dt);
 
             Raylib.BeginDrawing();
@@ -60,7 +65,13 @@ public sealed class GameWindow(World world, GameGraphics graphics, RaylibSound s
             if (drawn == 1) LogFirstFrame();
             // the pictures the first frames did not need go up a few at a time
             graphics.Textures.UploadPending(4);
+            // many changes in one frame (a burst of rewards) cost one write, after the frame is shown
+            world.Services.Store.Save();
+
+            double delay = pacer.DelayAfter(now, clock.Elapsed.TotalSeconds);
+            if (delay > 0) Thread.Sleep(TimeSpan.FromSeconds(delay));
         }
+        world.Log.Info(string.Create(CultureInfo.InvariantCulture, $"drew {drawn} frames in {clock.Elapsed.TotalSeconds:0.0} s"));
     }
 
     private void HandleWindowKeys()

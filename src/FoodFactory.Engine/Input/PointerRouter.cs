@@ -33,11 +33,11 @@ public sealed class PointerRouter
     internal void Step(bool paused = false)
     {
         PointerState p = _world.Pointer;
+        bool down = p.TakeFrameState(_wasDown, out Vector2 pressAt);
         Vector2 view = _world.ViewportSize;
-        bool inView = p.Position.X >= 0f && p.Position.Y >= 0f && p.Position.X < view.X && p.Position.Y < view.Y;
-        if (!inView) p.Position = Vector2.Clamp(p.Position, Vector2.Zero, view);
-        bool down = p.IsDown;
-        if (down && !_wasDown) Press(p.Position, inView, paused);
+        bool inView = InView(pressAt, view);
+        if (!InView(p.Position, view)) p.Position = Vector2.Clamp(p.Position, Vector2.Zero, view);
+        if (down && !_wasDown) Press(pressAt, inView, paused);
         else if (down && _held is not null)
         {
             if (!paused || _held.Layer == Layer.Overlay) Each(_held, Hook.Drag);
@@ -52,6 +52,8 @@ public sealed class PointerRouter
     }
 
     internal void Forget() => _held = null;
+
+    private static bool InView(Vector2 at, Vector2 view) => at.X >= 0f && at.Y >= 0f && at.X < view.X && at.Y < view.Y;
 
     /// <summary>The object a press at this screen point would reach, or null.</summary>
     public GameObject? HitTest(Vector2 screen) => HitTest(screen, Interest.Game) ?? HitTest(screen, Interest.Background);

@@ -1,29 +1,43 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Text;
 
 namespace FoodFactory.Engine.Services;
 
 /// <summary>
-/// The persistent store on disk: 32-bit integers by key in a text file (see <see cref="StoreFormat"/>),
-/// rewritten atomically on every change (temp file in the same folder, flushed, renamed over).
-/// A damaged file is moved aside, logged, and the game starts from defaults. Thread-safe, since ad
-/// networks may report rewards from their own threads.
+/// The persistent store on disk: 32-bit integers by key in a text file (see <see cref="StoreFormat"/>).
+/// Changes are kept in memory and written by <see cref="Save"/>, which the window calls once a
+/// frame and at quit, so a burst of changes costs one write. A write is atomic: temp file in the
+/// same folder, flushed, renamed over, folder synced.
+/// A file that is damaged or could not be read (unreadable, not a regular file, too big) is moved
+/// aside and logged, and the game starts from defaults; if it cannot be moved aside nothing is
+/// written for the whole run, so the file is never overwritten by a store that did not read it.
+/// Thread-safe, since ad networks may report rewards from their own threads.
 /// </summary>
 public sealed class FileStore : IStore
 {
     public const string FileName = "store.txt";
 
+    /// <summary>A bigger file is no store this game wrote: it is set aside unread.</summary>
+    public const int MaxFileBytes = SmallFile.DefaultLimit;
+
     private readonly object _gate = new();
     private readonly Dictionary<string, int> _values = new(StringComparer.Ordinal);
     private readonly GameLog? _log;
-    private bool _writeFailing;
+    private bool _dirty;
+    // the last write failed: wait for the next change before trying again, and say so only once
+    private bool _writeFailed;
+    private bool _failureLogged;
+    // a file that was not read is still in place: any write would destroy it
+    private bool _keepFileAsItIs;
 
-    /// <summary>Opens (or starts) the store file in <paramref name="folder"/>, creating the folder.</summary>
+    /// <summary>Opens (or starts) the store file in <paramref name="folder"/>.</summary>
     public FileStore(string folder, GameLog? log = null)
     {
         _log = log;
         Folder = folder;
         FilePath = Path.Combine(folder, FileName);
+        RemoveStaleTempFiles();
         Load();
     }
 
@@ -34,6 +48,12 @@ public sealed class FileStore : IStore
 
     public string FilePath { get; }
 
+    /// <summary>Whether saving is off for this run because a file that was not read could not be moved aside.</summary>
+    public bool KeepsFileAsItIs
+    {
+        get { lock (_gate) return _keepFileAsItIs; }
+    }
+
     public int GetInt(string key, int defaultValue = 0)
     {
         lock (_gate) return _values.TryGetValue(key, out int v) ? v : defaultValue;
@@ -43,50 +63,103 @@ public sealed class FileStore : IStore
     {
         lock (_gate)
         {
-            if (_values.TryGetValue(key, out int old) && old == value && !_writeFailing) return;
+            if (_values.TryGetValue(key, out int old) && old == value) return;
             _values[key] = value;
+            _dirty = true;
+            _writeFailed = false;
+        }
+    }
+
+    /// <summary>Writes the values if they changed since the last write.</summary>
+    public void Save()
+    {
+        lock (_gate)
+        {
+            if (!_dirty || _writeFailed || _keepFileAsItIs) return;
             WriteFile();
         }
     }
 
-    public void Save()
+    private string TempPath => $"{FilePath}.{Environment.ProcessId.ToString(CultureInfo.InvariantCulture)}.tmp";
+
+    // a save cut short by a crash or a kill leaves its temp file behind; another game still running may be mid-save
+    private void RemoveStaleTempFiles()
     {
-        lock (_gate) WriteFile();
+        string[] temps;
+        try { temps = Directory.GetFiles(Folder, FileName + ".*.tmp"); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return; }
+        int removed = 0;
+        foreach (string temp in temps)
+        {
+            if (BelongsToAnotherRunningGame(temp)) continue;
+            try
+            {
+                File.Delete(temp);
+                removed++;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { /* tried again next start */ }
+        }
+        if (removed > 0) _log?.Info($"store: removed {removed} temp file(s) left by an interrupted save");
+    }
+
+    private static bool BelongsToAnotherRunningGame(string temp)
+    {
+        string name = Path.GetFileName(temp);
+        ReadOnlySpan<char> id = name.AsSpan(FileName.Length + 1, name.Length - FileName.Length - ".tmp".Length - 1);
+        if (!int.TryParse(id, NumberStyles.None, CultureInfo.InvariantCulture, out int pid) || pid == Environment.ProcessId) return false;
+        try
+        {
+            using Process other = Process.GetProcessById(pid);
+            return !other.HasExited;
+        }
+        catch (Exception e) when (e is ArgumentException or InvalidOperationException) { return false; }
     }
 
     private void Load()
     {
-        string text;
-        try
+        SmallFileResult file = SmallFile.Read(FilePath, MaxFileBytes);
+        switch (file.Status)
         {
-            if (!File.Exists(FilePath)) return;
-            text = File.ReadAllText(FilePath, Encoding.UTF8);
+            case SmallFileStatus.Missing:
+                // a new store gets its file at the first save
+                _dirty = true;
+                return;
+            case SmallFileStatus.Read:
+                if (StoreFormat.TryRead(file.Text, _values, out int badLine)) return;
+                _values.Clear();
+                SetAside($"is damaged (line {badLine})", "damaged", file.Kind);
+                return;
+            default:
+                SetAside(file.Problem, "unread", file.Kind);
+                return;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            _log?.Error($"store: cannot read \"{FilePath}\" ({e.Message}); starting from defaults");
-            return;
-        }
-        if (StoreFormat.TryRead(text, _values, out int badLine)) return;
+    }
 
-        _values.Clear();
-        string aside = $"{FilePath}.damaged-{DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture)}";
-        for (int n = 2; File.Exists(aside); n++) aside = $"{FilePath}.damaged-{DateTime.UtcNow:yyyyMMdd'T'HHmmss'Z'}-{n}";
+    private void SetAside(string problem, string label, FileKind kind)
+    {
+        string stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
+        string aside = $"{FilePath}.{label}-{stamp}";
+        for (int n = 2; Path.Exists(aside); n++) aside = $"{FilePath}.{label}-{stamp}-{n}";
         try
         {
-            File.Move(FilePath, aside);
-            _log?.Error($"store: \"{FilePath}\" is damaged (line {badLine}); moved to \"{aside}\", starting from defaults");
+            if (kind == FileKind.Directory) Directory.Move(FilePath, aside);
+            else File.Move(FilePath, aside);
+            PosixFiles.SyncFolder(Folder);
+            _dirty = true;
+            _log?.Error($"store: \"{FilePath}\" {problem}; moved to \"{aside}\", starting from defaults");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _log?.Error($"store: \"{FilePath}\" is damaged (line {badLine}) and could not be moved aside ({e.Message}); starting from defaults");
+            _keepFileAsItIs = true;
+            _log?.Error($"store: \"{FilePath}\" {problem} and could not be moved aside ({e.Message}); " +
+                "starting from defaults, and nothing is saved this run so the file stays as it is");
         }
     }
 
     // caller holds the lock
     private void WriteFile()
     {
-        string temp = $"{FilePath}.{Environment.ProcessId}.tmp";
+        string temp = TempPath;
         try
         {
             Directory.CreateDirectory(Folder);
@@ -97,14 +170,18 @@ public sealed class FileStore : IStore
                 fs.Flush(flushToDisk: true);
             }
             File.Move(temp, FilePath, overwrite: true);
-            _writeFailing = false;
+            // the rename lives in the folder: without this a power cut can still bring back the old file
+            PosixFiles.SyncFolder(Folder);
+            _dirty = false;
+            _failureLogged = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             try { File.Delete(temp); } catch (Exception) { /* the temp file may not exist */ }
+            _writeFailed = true;
             // a full or read-only disk keeps the values in memory; say so once, not on every write
-            if (!_writeFailing) _log?.Error($"store: cannot write \"{FilePath}\" ({e.Message}); values are kept for this run only");
-            _writeFailing = true;
+            if (!_failureLogged) _log?.Error($"store: cannot write \"{FilePath}\" ({e.Message}); values are kept for this run only");
+            _failureLogged = true;
         }
     }
 }

@@ -158,5 +158,10 @@ public sealed class AdCalls : Behaviour
 
     private void Failed() => Log.Error("The ad failed to be shown.");
 
-    private void AddReward() => Store.SetInt(StoreKeys.Cash, Store.GetInt(StoreKeys.Cash) + RewardCoins);
+    // coins stop at the largest value the store keeps rather than wrapping round to a debt
+    private void AddReward()
+    {
+        int cash = Store.GetInt(StoreKeys.Cash);
+        Store.SetInt(StoreKeys.Cash, cash > int.MaxValue - RewardCoins ? int.MaxValue : cash + RewardCoins);
+    }
 }

@@ -1,11 +1,16 @@
 using FoodFactory.Game.Content.Art;
 using FoodFactory.Game.Content.Sound;
+using FoodFactory.Game.Stages.Baking;
+using FoodFactory.Game.Stages.Checkout;
+using FoodFactory.Game.Stages.Cutting;
 using FoodFactory.Game.Stages.Flour;
 using FoodFactory.Game.Stages.Gallery;
 using FoodFactory.Game.Stages.LevelMap;
 using FoodFactory.Game.Stages.Menu;
+using FoodFactory.Game.Stages.Mixing;
 using FoodFactory.Game.Stages.Packing;
 using FoodFactory.Game.Stages.Placeholder;
+using FoodFactory.Game.Stages.Shopping;
 using FoodFactory.Game.Stages.Station;
 
 namespace FoodFactory.Game.Stages;
@@ -21,12 +26,12 @@ public static class StageRegistry
     [
         new("MainMenu", () => new MenuContent(), typeof(MenuArt), typeof(MenuSounds)),
         new("Selection", () => new SelectionContent(), typeof(StationArt)),
-        new("Shopping", () => new PlaceholderContent("ShoppingScene", "The Supermarket")),
-        new("Checkout", () => new PlaceholderContent("BG", "The Checkout")),
+        new("Shopping", () => new ShoppingContent(), typeof(ShoppingArt), typeof(GroceryArt), typeof(BeltArt), typeof(ShoppingSounds)),
+        new("Checkout", () => new CheckoutContent(), typeof(CheckoutArt), typeof(CheckoutSounds)),
         new("Flour", () => new FlourContent(), typeof(FlourArt), typeof(FlourSounds)),
-        new("Mixing", () => new PlaceholderContent("Factory2", "Mixing")),
-        new("Cutting", () => new PlaceholderContent("Factory3", "Cake Cutting")),
-        new("Baking", () => new PlaceholderContent("BakingScene", "Baking")),
+        new("Mixing", () => new MixingContent(), typeof(MixingArt), typeof(StoveArt), typeof(MixingSounds)),
+        new("Cutting", () => new CuttingContent(), typeof(Cutting.OvenArt), typeof(CakeArt), typeof(CutterArt), typeof(CuttingSounds)),
+        new("Baking", () => new BakingContent(), typeof(BakingArt), typeof(PizzaArt), typeof(ToppingArt), typeof(Baking.OvenArt), typeof(BakingSounds)),
         new("Driving", () => new PlaceholderContent("bgScroll", "Delivery Drive", hasBackKey: false)),
         new("Packing", () => new PackingContent(), typeof(PackingArt), typeof(PizzaBoxArt), typeof(TruckArt), typeof(PackingSounds)),
         // outside the game's flow: reached by name only

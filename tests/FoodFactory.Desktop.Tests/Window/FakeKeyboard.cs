@@ -52,6 +52,25 @@ internal sealed partial class FakeKeyboard : IDisposable
         Thread.Sleep(150);
     }
 
+    /// <summary>Presses and lets go of the key in one go, as a quick tap between two frames, then gives the game a moment.</summary>
+    public void QuickTap(ulong keysym)
+    {
+        uint code = XKeysymToKeycode(_display, keysym);
+        XTestFakeKeyEvent(_display, code, 1, 0);
+        XTestFakeKeyEvent(_display, code, 0, 0);
+        XFlush(_display);
+        Thread.Sleep(300);
+    }
+
+    /// <summary>Presses and lets go of the left button in one go, as a touchpad tap, then gives the game a moment.</summary>
+    public void QuickClick()
+    {
+        XTestFakeButtonEvent(_display, 1, 1, 0);
+        XTestFakeButtonEvent(_display, 1, 0, 0);
+        XFlush(_display);
+        Thread.Sleep(300);
+    }
+
     public void Dispose()
     {
         if (_display != 0) XCloseDisplay(_display);

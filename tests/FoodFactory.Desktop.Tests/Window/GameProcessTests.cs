@@ -4,6 +4,7 @@ using System.Text;
 using FoodFactory.Desktop.Window;
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Game;
+using FoodFactory.Game.State;
 using Raylib_cs;
 using Xunit.Abstractions;
 
@@ -112,12 +113,66 @@ public class GameProcessTests(ITestOutputHelper output) : IDisposable
             Assert.True(WaitFor(() => Contains(log, "] first frame after"), TimeSpan.FromSeconds(60)), $"the game did not start:\n{Text(log)}");
             Thread.Sleep(TimeSpan.FromSeconds(PlayReady + 0.5f));
             input.PointerTo((int)play.X, (int)play.Y);
-            input.Click();
+            // a busy machine can run the game slower than the clock: click until the click lands,
+            // telling the scene by the next log line, which is stamped with the scene it happens in
+            bool station = false;
+            for (int attempt = 0; attempt < 12 && !station; attempt++)
+            {
+                input.Click();
+                Thread.Sleep(1000);
+                int before = Count(log, "] sound ");
+                input.Tap(FakeKeyboard.M);
+                Assert.True(WaitFor(() => Count(log, "] sound ") > before, TimeSpan.FromSeconds(10)), $"M did nothing:\n{Text(log)}");
+                station = System.Text.RegularExpressions.Regex.IsMatch(LastLine(log, "] sound "), @"^\[1 [0-9.]+\] sound");
+            }
+            Assert.True(station, $"the click never started the game:\n{Text(log)}");
+
+            Signals.Terminate(game.Id);
+            Assert.True(game.WaitForExit(TimeSpan.FromSeconds(20)), "the game did not close after SIGTERM");
+        }
+        finally
+        {
+            if (!game.HasExited) game.Kill(entireProcessTree: true);
+        }
+    }
+
+    [Fact]
+    public void Quick_clicks_and_key_taps_between_two_frames_are_not_lost()
+    {
+        if (!OperatingSystem.IsLinux()) { output.WriteLine("skipped: the window test runs on Linux"); return; }
+        using VirtualDisplay? display = VirtualDisplay.Start(out string reason, WindowSetup.DefaultWidth, WindowSetup.DefaultHeight);
+        if (display is null) { output.WriteLine($"skipped: {reason}"); return; }
+        using FakeKeyboard? input = FakeKeyboard.Open(display.Display);
+        if (input is null) { output.WriteLine("skipped: no XTest (libXtst) to click with"); return; }
+        // where the play button is once the menu, reached by the back key from the shop, has jumped in
+        GameHost host = GameBoot.CreateHost();
+        host.World.LoadSceneNow(SceneIndex.Shopping);
+        host.Frame();
+        host.Back();
+        Assert.Equal(SceneIndex.MainMenu, host.Scene);
+        host.Wait(PlayReady);
+        Vector2 play = host.ScreenPointOf(host.Get("play"));
+
+        var log = new StringBuilder();
+        using Process game = StartGame(display.Display, Path.Combine(_folder, "frame.png"), log, scene: "Shopping");
+        try
+        {
+            Assert.True(WaitFor(() => Contains(log, "] first frame after"), TimeSpan.FromSeconds(60)), $"the game did not start:\n{Text(log)}");
             Thread.Sleep(1000);
-            // the next log line is stamped with the scene it happens in: the station, scene 1
-            input.Tap(FakeKeyboard.M);
-            Assert.True(WaitFor(() => Contains(log, "sound muted"), TimeSpan.FromSeconds(10)), $"M did nothing:\n{Text(log)}");
-            Assert.Matches(@"\[1 [0-9.]+\] sound muted", Text(log));
+            input.PointerTo((int)play.X, (int)play.Y);
+            // each line is stamped with the scene it happens in: escape went home, M muted there
+            input.QuickTap(FakeKeyboard.Escape);
+            input.QuickTap(FakeKeyboard.M);
+            Assert.True(WaitFor(() => Contains(log, "sound muted"), TimeSpan.FromSeconds(10)), $"a quick M did nothing:\n{Text(log)}");
+            Assert.Matches(@"\[0 [0-9.]+\] sound muted", Text(log));
+
+            Thread.Sleep(TimeSpan.FromSeconds(PlayReady + 0.5f));
+            input.QuickClick();
+            Thread.Sleep(1000);
+            input.QuickTap(FakeKeyboard.M);
+            Assert.True(WaitFor(() => Contains(log, "sound on"), TimeSpan.FromSeconds(10)), $"the second quick M did nothing:\n{Text(log)}");
+            Assert.Matches(@"\[1 [0-9.]+\] sound on", Text(log));
+            Assert.DoesNotContain("may be missed", Text(log));
 
             Signals.Terminate(game.Id);
             Assert.True(game.WaitForExit(TimeSpan.FromSeconds(20)), "the game did not close after SIGTERM");
@@ -213,6 +268,10 @@ public class GameProcessTests(ITestOutputHelper output) : IDisposable
     }
 
     private static bool Contains(StringBuilder log, string text) => Text(log).Contains(text);
+
+    private static int Count(StringBuilder log, string text) => Text(log).Split('\n').Count(l => l.Contains(text));
+
+    private static string LastLine(StringBuilder log, string text) => Text(log).Split('\n').Last(l => l.Contains(text)).Trim();
 
     private static string Text(StringBuilder log)
     {

@@ -101,7 +101,7 @@ public class ScriptCheckTests
     [InlineData("at 1.2\nexpect sound Gong", "expected Gong to play since the start, but it did not (played: Bell)")]
     [InlineData("at 4.5\nmark\nexpect no errors", "script line 3: expected no errors, but the log has 1 error, the first: \"the clock fell off the wall\"")]
     [InlineData("expect active Nobody", "expected an object named \"Nobody\", but there is none")]
-    [InlineData("wait 2\nat 1.5", "script line 2: at 1.5 s is already past: scene 0 has run 2.00 s")]
+    [InlineData("wait 2\nat 1.5", "script line 2: at 1.5 s is already past: scene 0 has run 1.98 s")]
     [InlineData("scene 1\nat 0.5\nexpect active Lamp", "script line 3: expected an object named \"Lamp\", but there is none")]
     public void A_wrong_expectation_stops_the_run_naming_its_line_and_both_values(string script, string message)
     {
@@ -115,7 +115,8 @@ public class ScriptCheckTests
     {
         GameHost host = Room();
         Assert.True(new ScriptRunner(host, TextWriter.Null).Run(PlayScript.Parse("at 6.75")));
-        Assert.Equal(405, host.World.FrameCount);
+        // the scene's first frame is its time 0: 6.75 s is 405 frames after it
+        Assert.Equal(406, host.World.FrameCount);
 
         GameHost moving = Fixture.Host(("Room", s => s.Object("Mover").Add(new Scripted
         {

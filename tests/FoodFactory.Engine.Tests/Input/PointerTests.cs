@@ -1,5 +1,6 @@
 using System.Numerics;
 using FoodFactory.Engine.Hosting;
+using FoodFactory.Engine.Input;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Tests.Fixtures;
 
@@ -186,5 +187,59 @@ public class PointerTests
         host.Frame();
 
         Assert.Equal(new Vector2(1200f, 0f), host.World.Pointer.Position);
+    }
+
+    [Fact]
+    public void A_press_and_release_between_two_frames_is_a_press_in_one_frame_and_a_release_in_the_next()
+    {
+        var journal = new Journal();
+        GameHost host = Fixture.Host(s =>
+        {
+            Fixture.Camera(s);
+            Fixture.Box(s, "A", new Vector3(-3f, 0f, 0f)).Add(new Recorder(journal, recordUpdates: false));
+            Fixture.Box(s, "B", new Vector3(3f, 0f, 0f)).Add(new Recorder(journal, recordUpdates: false));
+            Fixture.Box(s, "Btn", new Vector3(0f, 3f, 0f)).Add(new TapButton(new ButtonBinding("A", "Ping")));
+        });
+        host.Frame();
+        PointerState pointer = host.World.Pointer;
+
+        // a quick tap on A, the pointer already over B when the frame comes
+        pointer.Press(host.ToScreen(new Vector2(-3f, 0f)));
+        pointer.Release();
+        pointer.Position = host.ToScreen(new Vector2(3f, 0f));
+        host.Frame();
+        host.Frame();
+        // a quick tap on the button
+        pointer.Press(host.ToScreen(new Vector2(0f, 3f)));
+        pointer.Release();
+        host.Frame();
+        host.Frame();
+
+        Assert.Equal(["2 A press", "3 A release", "4 A ping"], journal.Entries.FindAll(e => !e.Contains("create") && !e.Contains("start")));
+        Assert.Equal(1, host.Get("Btn").Require<TapButton>().PressCount);
+    }
+
+    [Fact]
+    public void A_release_and_new_press_between_two_frames_while_held_is_a_release_then_a_press()
+    {
+        var journal = new Journal();
+        GameHost host = Fixture.Host(s =>
+        {
+            Fixture.Camera(s);
+            Fixture.Box(s, "A", new Vector3(-3f, 0f, 0f)).Add(new Recorder(journal, recordUpdates: false));
+            Fixture.Box(s, "B", new Vector3(3f, 0f, 0f)).Add(new Recorder(journal, recordUpdates: false));
+        });
+        host.Frame();
+        PointerState pointer = host.World.Pointer;
+
+        pointer.Press(host.ToScreen(new Vector2(-3f, 0f)));
+        host.Frame();
+        pointer.Release();
+        pointer.Press(host.ToScreen(new Vector2(3f, 0f)));
+        host.Frame();
+        host.Frame();
+        host.Frame();
+
+        Assert.Equal(["2 A press", "3 A release", "4 B press", "5 B drag"], journal.Entries.FindAll(e => !e.Contains("create") && !e.Contains("start")));
     }
 }

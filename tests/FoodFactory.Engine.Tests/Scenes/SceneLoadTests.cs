@@ -40,7 +40,8 @@ public class SceneLoadTests
 
         host.Frames(3);
 
-        Assert.Equal(3 * Fixture.Dt, host.SceneTime, 1e-5f);
+        // the new scene's first frame is its time 0
+        Assert.Equal(2 * Fixture.Dt, host.SceneTime, 1e-5f);
         Assert.Equal(Fixture.Dt, host.World.DeltaTime);
         Assert.Contains("3 Stage start", journal.Entries);
     }

@@ -1,14 +1,22 @@
+using System.Diagnostics;
 using FoodFactory.Engine.Services;
+using Xunit.Abstractions;
 
 namespace FoodFactory.Engine.Tests.Services;
 
-public sealed class FileStoreTests : IDisposable
+public sealed class FileStoreTests(ITestOutputHelper output) : IDisposable
 {
+    private const string Kept = "Cash=4242\nLevel2Lock=1\nremoveads=1\n";
+
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "ff-store-" + Guid.NewGuid().ToString("N"));
 
     public void Dispose()
     {
-        if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
+        if (!Directory.Exists(_folder)) return;
+        foreach (string entry in Directory.GetFileSystemEntries(_folder, "*", SearchOption.AllDirectories))
+            Chmod(entry, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        Chmod(_folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        Directory.Delete(_folder, recursive: true);
     }
 
     private string StoreFile => Path.Combine(_folder, FileStore.FileName);
@@ -21,6 +29,7 @@ public sealed class FileStoreTests : IDisposable
         first.SetInt("Level2Lock", 1);
         first.SetInt("Cash", 1000);
         first.SetInt("Debt", int.MinValue);
+        first.Save();
 
         var second = new FileStore(_folder);
 
@@ -42,7 +51,9 @@ public sealed class FileStoreTests : IDisposable
     [InlineData("tab\there\r")]
     public void Any_key_survives_a_restart(string key)
     {
-        new FileStore(_folder).SetInt(key, 42);
+        var store = new FileStore(_folder);
+        store.SetInt(key, 42);
+        store.Save();
 
         var again = new FileStore(_folder);
 
@@ -86,6 +97,7 @@ public sealed class FileStoreTests : IDisposable
         Assert.False(File.Exists(StoreFile));
 
         store.SetInt("Cash", 500);
+        store.Save();
         Assert.Equal(500, new FileStore(_folder, log).GetInt("Cash"));
         Assert.Single(log.Errors);
     }
@@ -113,6 +125,7 @@ public sealed class FileStoreTests : IDisposable
         {
             for (int i = 0; i < 10; i++) store.SetInt($"t{t}.{i}", t * 100 + i);
         });
+        store.Save();
 
         var again = new FileStore(_folder);
         for (int t = 0; t < 4; t++)
@@ -130,10 +143,227 @@ public sealed class FileStoreTests : IDisposable
         var store = new FileStore(blocked, log);
 
         store.SetInt("Cash", 5);
+        store.Save();
         store.SetInt("Cash", 6);
+        store.Save();
 
         Assert.Equal(6, store.GetInt("Cash"));
         Assert.Single(log.Errors);
         Assert.StartsWith("store: cannot write", log.Errors.First().Text);
+    }
+
+    [Fact]
+    public void Many_changes_cost_one_write_at_the_next_save()
+    {
+        var store = new FileStore(_folder);
+
+        for (int i = 1; i <= 8000; i++) store.SetInt("Cash", i * 500);
+
+        Assert.False(File.Exists(StoreFile), "a change was written before the save");
+        store.Save();
+        Assert.Contains("Cash=4000000\n", File.ReadAllText(StoreFile));
+        File.Delete(StoreFile);
+        store.Save();
+        Assert.False(File.Exists(StoreFile), "a save with nothing changed wrote again");
+        store.SetInt("Cash", 1);
+        store.Save();
+        Assert.Contains("Cash=1\n", File.ReadAllText(StoreFile));
+    }
+
+    [Theory]
+    [InlineData("a directory")]
+    [InlineData("a named pipe")]
+    [InlineData("too big")]
+    [InlineData("unreadable")]
+    public void A_store_that_was_not_read_is_moved_aside_unharmed_and_never_overwritten(string what)
+    {
+        Directory.CreateDirectory(_folder);
+        if (Make(what) is { } skip) { output.WriteLine($"skipped: {skip}"); return; }
+        var log = new GameLog();
+
+        FileStore store = OpenWithin(TimeSpan.FromSeconds(20), log);
+
+        Assert.Equal(0, store.GetInt("Cash"));
+        LogLine error = Assert.Single(log.Errors);
+        Assert.StartsWith($"store: \"{StoreFile}\" ", error.Text);
+        Assert.Contains($"; moved to \"{StoreFile}.unread-", error.Text);
+        string aside = Assert.Single(Directory.GetFileSystemEntries(_folder, FileStore.FileName + ".unread-*"));
+        AssertUnharmed(what, aside);
+
+        store.SetInt("Cash", 500);
+        store.Save();
+
+        Assert.Equal(500, new FileStore(_folder).GetInt("Cash"));
+        AssertUnharmed(what, aside);
+        Assert.Single(log.Errors);
+    }
+
+    [Fact]
+    public void A_store_of_exactly_the_largest_size_is_read()
+    {
+        Directory.CreateDirectory(_folder);
+        WritePadded(StoreFile, FileStore.MaxFileBytes);
+        var log = new GameLog();
+
+        var store = new FileStore(_folder, log);
+
+        Assert.Equal(4242, store.GetInt("Cash"));
+        Assert.Empty(log.Errors);
+    }
+
+    [Theory]
+    [InlineData("unreadable in a folder that cannot be changed")]
+    [InlineData("a directory whose new name the system refuses")]
+    public void A_store_that_can_be_neither_read_nor_moved_aside_is_left_as_it_was_with_one_error(string what)
+    {
+        string folder = _folder;
+        if (what.StartsWith("unreadable"))
+        {
+            Directory.CreateDirectory(folder);
+            if (Make("unreadable") is { } skip) { output.WriteLine($"skipped: {skip}"); return; }
+            Chmod(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        }
+        else
+        {
+            // the system refuses a path longer than 4095 bytes whoever asks, root included: the store
+            // fits, the name it would be set aside under does not
+            folder = LongFolder(4085 - "/store.txt".Length);
+            Directory.CreateDirectory(Path.Combine(folder, FileStore.FileName));
+            File.WriteAllText(Path.Combine(folder, FileStore.FileName, "k"), Kept);
+        }
+        string file = Path.Combine(folder, FileStore.FileName);
+        var log = new GameLog();
+
+        var store = new FileStore(folder, log);
+        store.SetInt("Cash", 500);
+        store.Save();
+
+        Assert.Equal(500, store.GetInt("Cash"));
+        Assert.True(store.KeepsFileAsItIs);
+        LogLine error = Assert.Single(log.Errors);
+        Assert.StartsWith($"store: \"{file}\" ", error.Text);
+        Assert.Contains("could not be moved aside", error.Text);
+        Assert.Equal([file], Directory.GetFileSystemEntries(folder));
+        if (what.StartsWith("unreadable"))
+        {
+            Chmod(file, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            Assert.Equal(Kept, File.ReadAllText(file));
+        }
+        else Assert.Equal(Kept, File.ReadAllText(Path.Combine(file, "k")));
+    }
+
+    [Fact]
+    public void Temp_files_left_by_an_interrupted_save_are_removed_at_start_but_not_one_of_a_game_still_running()
+    {
+        Directory.CreateDirectory(_folder);
+        string[] stale = [$"{StoreFile}.999999999.tmp", $"{StoreFile}.{Environment.ProcessId}.tmp", $"{StoreFile}.x.tmp"];
+        foreach (string temp in stale) File.WriteAllText(temp, Kept);
+        // process 1 is always running
+        string running = $"{StoreFile}.1.tmp";
+        File.WriteAllText(running, Kept);
+        File.WriteAllText(StoreFile, Kept);
+        var log = new GameLog();
+
+        var store = new FileStore(_folder, log);
+
+        Assert.Equal(4242, store.GetInt("Cash"));
+        Assert.Equal([StoreFile, running], Directory.GetFiles(_folder).Order());
+        Assert.Contains("store: removed 3 temp file(s) left by an interrupted save", log.Lines.Select(l => l.Text));
+        Assert.Empty(log.Errors);
+    }
+
+    private FileStore OpenWithin(TimeSpan limit, GameLog log)
+    {
+        // a store that opened a named pipe would wait for a writer for ever
+        Task<FileStore> opening = Task.Run(() => new FileStore(_folder, log));
+        Assert.True(opening.Wait(limit), "opening the store did not return");
+        return opening.Result;
+    }
+
+    /// <summary>Puts the kind of store file in place; returns why not when this system cannot show it.</summary>
+    private string? Make(string what)
+    {
+        switch (what)
+        {
+            case "a directory":
+                Directory.CreateDirectory(StoreFile);
+                File.WriteAllText(Path.Combine(StoreFile, "k"), Kept);
+                return null;
+            case "a named pipe":
+                return Run("mkfifo", StoreFile) ? null : "mkfifo is not available";
+            case "too big":
+                WritePadded(StoreFile, FileStore.MaxFileBytes + 1);
+                return null;
+            default:
+                if (OperatingSystem.IsWindows()) return "file modes are a Unix matter";
+                File.WriteAllText(StoreFile, Kept);
+                Chmod(StoreFile, UnixFileMode.None);
+                try
+                {
+                    File.ReadAllBytes(StoreFile);
+                    Chmod(StoreFile, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+                    return "this user reads files of mode 000 (root)";
+                }
+                catch (UnauthorizedAccessException) { return null; }
+        }
+    }
+
+    private static void AssertUnharmed(string what, string aside)
+    {
+        switch (what)
+        {
+            case "a directory":
+                Assert.Equal(Kept, File.ReadAllText(Path.Combine(aside, "k")));
+                break;
+            case "a named pipe":
+                Assert.False(Directory.Exists(aside));
+                break;
+            case "too big":
+                Assert.Equal(FileStore.MaxFileBytes + 1, new FileInfo(aside).Length);
+                break;
+            default:
+                Chmod(aside, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+                Assert.Equal(Kept, File.ReadAllText(aside));
+                Chmod(aside, UnixFileMode.None);
+                break;
+        }
+    }
+
+    // the kept values, then comment lines up to exactly the given size
+    private static void WritePadded(string path, int size)
+    {
+        using var file = new StreamWriter(path);
+        file.Write(Kept);
+        int left = size - Kept.Length;
+        while (left > 0)
+        {
+            int line = Math.Min(left, 80);
+            file.Write(line == 1 ? "\n" : "#" + new string('-', line - 2) + "\n");
+            left -= line;
+        }
+    }
+
+    private string LongFolder(int length)
+    {
+        string folder = _folder;
+        while (folder.Length < length)
+            folder = Path.Combine(folder, new string('d', Math.Min(200, length - folder.Length - 1)));
+        return folder;
+    }
+
+    private static void Chmod(string path, UnixFileMode mode)
+    {
+        if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(path, mode);
+    }
+
+    private static bool Run(string program, string argument)
+    {
+        try
+        {
+            using Process p = Process.Start(new ProcessStartInfo(program, [argument]) { UseShellExecute = false })!;
+            p.WaitForExit();
+            return p.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception) { return false; }
     }
 }

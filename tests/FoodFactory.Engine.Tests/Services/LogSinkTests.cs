@@ -21,6 +21,29 @@ public sealed class LogSinkTests : IDisposable
         Assert.Equal(expected, LogFormat.Format(new LogLine(level, text, scene, time)));
     }
 
+    [Theory]
+    [InlineData("settings: unknown setting \"a\nERROR: forged\" ignored", "settings: unknown setting \"a\\nERROR: forged\" ignored")]
+    [InlineData("opening http://x/a\r\nb", "opening http://x/a\\r\\nb")]
+    [InlineData("tab\there, nul\0, escape\u001b[31m, del\u007f", "tab\\there, nul\\u0000, escape\\u001B[31m, del\\u007F")]
+    [InlineData("next line\u0085, line\u2028, paragraph\u2029", "next line\\u0085, line\\u2028, paragraph\\u2029")]
+    [InlineData(" Ünïcode and \\ stay ", " Ünïcode and \\ stay ")]
+    public void Control_characters_in_a_logged_value_are_escaped_so_no_line_can_be_forged(string text, string printed)
+    {
+        var output = new StringWriter { NewLine = "\n" };
+        var log = new GameLog { Clock = () => (1, 0f) };
+        log.AddSink(new ConsoleLogSink(output, output));
+        string path = Path.Combine(_folder, FileLogSink.FileName);
+        using (var file = new FileLogSink(path))
+        {
+            log.AddSink(file);
+            log.Warning(text);
+        }
+
+        Assert.Equal($"[1 0.000] WARNING: {printed}\n", output.ToString());
+        Assert.Equal($"[1 0.000] WARNING: {printed}\n", File.ReadAllText(path));
+        Assert.Equal(text, Assert.Single(log.Lines).Text);
+    }
+
     [Fact]
     public void The_console_sink_sends_errors_to_the_error_stream()
     {

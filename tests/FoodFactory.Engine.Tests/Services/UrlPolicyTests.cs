@@ -18,6 +18,10 @@ public class UrlPolicyTests
     [InlineData("http:no-slashes", false)]
     [InlineData("", false)]
     [InlineData(null, false)]
+    [InlineData("http://x/a\nb", false)]
+    [InlineData("https://example.com/\r", false)]
+    [InlineData("https://example.com/\u0000page", false)]
+    [InlineData("https://example.com/\u2028", false)]
     public void Only_absolute_http_and_https_addresses_are_allowed(string? address, bool allowed)
     {
         Assert.Equal(allowed, UrlPolicy.IsAllowed(address));

@@ -242,6 +242,56 @@ public class AdControllerTests
         Assert.Equal(8001 * 500, game.Store.GetInt(StoreKeys.Cash));
     }
 
+    [Theory]
+    [InlineData(int.MaxValue - 500, int.MaxValue)]
+    [InlineData(int.MaxValue - 499, int.MaxValue)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    [InlineData(-100, 400)]
+    public void Coins_stop_at_the_largest_value_the_store_keeps(int before, int after)
+    {
+        GameHost game = Start();
+        game.Store.SetInt(StoreKeys.Cash, before);
+
+        _ads.A.Video.Reward();
+        game.Frame();
+
+        Assert.Equal(after, game.Store.GetInt(StoreKeys.Cash));
+    }
+
+    [Fact]
+    public void Rewards_reported_from_threads_while_the_game_quits_are_all_in_the_saved_store()
+    {
+        string folder = Directory.CreateTempSubdirectory("ff-quit-").FullName;
+        try
+        {
+            GameHost game = Play.FromStart(store: new FileStore(folder), ads: _ads.Create);
+            const int threads = 4, rewards = 250;
+            using var halfReported = new CountdownEvent(threads);
+            var reporters = new Thread[threads];
+            for (int t = 0; t < threads; t++)
+            {
+                reporters[t] = new Thread(() =>
+                {
+                    for (int i = 0; i < rewards; i++)
+                    {
+                        if (i == rewards / 2) halfReported.Signal();
+                        _ads.A.Video.Reward();
+                    }
+                });
+                reporters[t].Start();
+            }
+
+            // the game quits with rewards waiting for the next frame and more still coming
+            halfReported.Wait();
+            game.World.Close();
+            foreach (Thread t in reporters) t.Join();
+
+            Assert.Equal(threads * rewards * 500, new FileStore(folder).GetInt(StoreKeys.Cash));
+            Play.AssertNoErrors(game);
+        }
+        finally { Directory.Delete(folder, recursive: true); }
+    }
+
     [Fact]
     public void Returning_to_the_menu_many_times_keeps_one_controller_one_banner_one_subscription()
     {

@@ -67,7 +67,9 @@ public sealed class ArtBookTests
     public void Props_keep_their_outline_inside_the_texture(string id)
     {
         // backdrops and the ad stand-ins fill their whole texture
-        if (id.StartsWith("bg.", StringComparison.Ordinal) || id.StartsWith("ad.", StringComparison.Ordinal) || id.StartsWith("screen.", StringComparison.Ordinal)) return;
+        // (and strips, which are stretched end to end)
+        if (id.StartsWith("bg.", StringComparison.Ordinal) || id.StartsWith("ad.", StringComparison.Ordinal) || id.StartsWith("screen.", StringComparison.Ordinal)
+            || id.StartsWith("strip.", StringComparison.Ordinal)) return;
         Canvas canvas = ArtBook.Paint(ArtBook.Get(id)!);
         (float worldWidth, float worldHeight) = (Handle(id).Size.X, Handle(id).Size.Y);
 

@@ -13,7 +13,31 @@ public static class FactoryArt
     public static readonly Picture Hall = new("bg.factory", 25f, 10f, Densities.Wide, PaintHall);
     public static readonly Picture Sack = new("sack.flour", 1.4f, 1.7f, Densities.Prop, p => PaintSack(p, 0.7f, 1.62f, 1f));
     public static readonly Picture Pallet = new("pallet", 2.4f, 0.8f, Densities.Prop, PaintPallet);
-    public static readonly Picture Conveyor = new("conveyor", 4f, 0.8f, Densities.Prop, PaintConveyor);
+    public static readonly Picture Conveyor = new("conveyor", 4f, 0.8f, Densities.Prop, p => PaintConveyor(p, 4f, 0f));
+
+    /// <summary>One of the hall's red valve wheels, to lay over the backdrop's own where a tap may turn it.</summary>
+    public static readonly Picture ValveWheel = new("hall.valve", 0.9f, 0.9f, Densities.Prop, p => Valve(p, 0.45f, 0.45f));
+
+    /// <summary>Where the hall backdrop paints its valve wheels, from its centre, in world units.</summary>
+    public static readonly Vector2[] HallValves = [new(-7.5f, 2.1f), new(-2.5f, 2.1f), new(2.5f, 2.1f), new(7.5f, 2.1f), new(12.5f, 2.1f)];
+
+    /// <summary>The belt running: with the conveyor itself as the first, four frames of rollers turning and the belt moving on.</summary>
+    public static readonly Picture[] ConveyorRun = RunFrames("conveyor", 4f);
+
+    /// <summary>A longer belt, from a machine's chute to its scale.</summary>
+    public static readonly Picture LongConveyor = new("conveyor.long", 5.2f, 0.8f, Densities.Prop, p => PaintConveyor(p, 5.2f, 0f));
+
+    public static readonly Picture[] LongConveyorRun = RunFrames("conveyor.long", 5.2f);
+
+    /// <summary>The ids of a running belt's frames, in order, for a sprite animation.</summary>
+    public static string[] Frames(Picture still, Picture[] run) => [still.Id, run[0].Id, run[1].Id, run[2].Id];
+
+    private static Picture[] RunFrames(string id, float width) =>
+    [
+        new(id + ".run1", width, 0.8f, Densities.Prop, p => PaintConveyor(p, width, 0.25f)),
+        new(id + ".run2", width, 0.8f, Densities.Prop, p => PaintConveyor(p, width, 0.5f)),
+        new(id + ".run3", width, 0.8f, Densities.Prop, p => PaintConveyor(p, width, 0.75f)),
+    ];
 
     private static void PaintHall(IPainter p)
     {
@@ -176,27 +200,34 @@ public static class FactoryArt
         for (float x = 0.72f; x < 2.1f; x += 0.48f) p.Fill(Shape.Rect(x, 0.31f, 0.025f, 0.13f), Palette.WoodDark);
     }
 
-    private static void PaintConveyor(IPainter p)
+    // phase 0..1 of a step: the rollers turn a quarter of their spokes' spacing, the chevrons move on
+    private static void PaintConveyor(IPainter p, float w, float phase)
     {
-        foreach (float x in new[] { 0.55f, 3.45f })
+        foreach (float x in new[] { 0.55f, w - 0.55f })
             Ink.Flat(p, Shape.Rect(x - 0.08f, 0.5f, 0.16f, 0.25f, 0.04f), Palette.SteelDark, Ink.Thin);
-        Shape belt = Shape.Box(2f, 0.36f, 3.84f, 0.5f, 0.25f);
+        Shape belt = Shape.Box(w / 2f, 0.36f, w - 0.16f, 0.5f, 0.25f);
         Ink.Body(p, belt, Colour.FromHex(0x5B5570), Ink.Thick, 0.15f);
-        for (float x = 0.36f; x < 3.8f; x += 0.47f)
+        for (float x = 0.36f; x < w - 0.2f; x += 0.47f)
         {
             Shape roller = Shape.Circle(x, 0.38f, 0.16f);
             p.Fill(roller, Paint.Radial(new Vector2(x - 0.05f, 0.33f), 0.2f, Colour.FromHex(0xE6ECF2), Palette.SteelDark));
             p.Stroke(roller, 0.03f, Palette.Ink);
+            for (int k = 0; k < 2; k++)
+            {
+                float a = phase * MathF.PI * 0.5f + k * MathF.PI * 0.5f;
+                var d = new Vector2(MathF.Cos(a), MathF.Sin(a)) * 0.11f;
+                p.Fill(Shape.Line(x - d.X, 0.38f - d.Y, x + d.X, 0.38f + d.Y, 0.035f), Palette.SteelDark);
+            }
             p.Fill(Shape.Circle(x, 0.38f, 0.04f), Palette.Ink);
         }
-        Shape top = Shape.Rect(0.22f, 0.13f, 3.56f, 0.09f, 0.04f);
+        Shape top = Shape.Rect(0.22f, 0.13f, w - 0.44f, 0.09f, 0.04f);
         p.Fill(top, Colour.FromHex(0x3E3A50));
-        for (float x = 0.4f; x < 3.7f; x += 0.3f) p.Fill(Shape.Polyline(0.025f, new Vector2(x, 0.145f), new Vector2(x + 0.05f, 0.175f), new Vector2(x, 0.205f)), Colour.FromHex(0x8A84A3));
-        Shape skirt = Shape.Rect(0.35f, 0.56f, 3.3f, 0.13f, 0.05f);
+        for (float x = 0.4f + phase * 0.3f; x < w - 0.3f; x += 0.3f) p.Fill(Shape.Polyline(0.025f, new Vector2(x, 0.145f), new Vector2(x + 0.05f, 0.175f), new Vector2(x, 0.205f)), Colour.FromHex(0x8A84A3));
+        Shape skirt = Shape.Rect(0.35f, 0.56f, w - 0.7f, 0.13f, 0.05f);
         p.Fill(skirt, Palette.Yellow);
         p.Save();
         p.Clip(skirt);
-        for (float x = 0.2f; x < 3.8f; x += 0.24f) p.Fill(Shape.Polygon(x, 0.7f, x + 0.12f, 0.7f, x + 0.22f, 0.55f, x + 0.1f, 0.55f), Palette.Ink);
+        for (float x = 0.2f; x < w - 0.2f; x += 0.24f) p.Fill(Shape.Polygon(x, 0.7f, x + 0.12f, 0.7f, x + 0.22f, 0.55f, x + 0.1f, 0.55f), Palette.Ink);
         p.Restore();
         p.Stroke(skirt, Ink.Thin, Palette.Ink);
     }

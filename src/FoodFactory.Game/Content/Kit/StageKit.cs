@@ -42,6 +42,7 @@ public static class StageKit
         for (int i = 1; i <= 9; i++) scene.Object("Ribbon" + i, spot).WithParticles(ParticlePresets.Ribbon(i));
 
         for (int i = 2; i <= 13; i++) scene.Object("TaskSound" + i).WithSound(JingleSounds.All[i - 2]);
+        scene.Object("TaskSound1").WithSound(EffectSounds.Cheer);
         scene.Object("TaskSound14").WithSound(EffectSounds.Magic);
         scene.Object("ClickSound").WithSound(UiSounds.Click);
         scene.Object("ButtonSound3").WithSound(UiSounds.Pick);

@@ -11,7 +11,7 @@ namespace FoodFactory.Game.Content.Life;
 public static class Face
 {
     /// <param name="scene">the scene being built</param>
-    /// <param name="on">the object that gets the face; the face moves, turns and scales with it</param>
+    /// <param name="on">the object that gets the face; the face moves, turns and scales with it, and shows while it does</param>
     /// <param name="eyes">where the middle of the eyes goes, in the object's local units</param>
     /// <param name="width">how wide the face is, in world units at scale 1</param>
     /// <param name="order">sorting order just above the object's own sprite</param>
@@ -20,10 +20,11 @@ public static class Face
     {
         float eyesH = FaceArt.EyesHeight * width;
         GameObject lids = scene.Object(on.Name + "Lids", eyes.X, eyes.Y, -0.02f, on).WithSprite(FaceArt.Lids, width, eyesH, order);
-        scene.Object(on.Name + "Eyes", eyes.X, eyes.Y, -0.01f, on).WithSprite(FaceArt.Eyes, width, eyesH, order)
-            .Add(new Blinker { Lids = lids.Require<Sprite>() });
+        Sprite? mouth = null;
         if (smile)
-            scene.Object(on.Name + "Smile", eyes.X, eyes.Y - eyesH * 0.55f - FaceArt.SmileHeight * width * 0.35f, -0.01f, on)
-                .WithSprite(FaceArt.Smile, width, FaceArt.SmileHeight * width, order);
+            mouth = scene.Object(on.Name + "Smile", eyes.X, eyes.Y - eyesH * 0.55f - FaceArt.SmileHeight * width * 0.35f, -0.01f, on)
+                .WithSprite(FaceArt.Smile, width, FaceArt.SmileHeight * width, order).Require<Sprite>();
+        scene.Object(on.Name + "Eyes", eyes.X, eyes.Y, -0.01f, on).WithSprite(FaceArt.Eyes, width, eyesH, order)
+            .Add(new Blinker { Lids = lids.Require<Sprite>(), Smile = mouth, Owner = on.Get<Sprite>() });
     }
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using FoodFactory.Game.Interaction.Dragging;
 
 namespace FoodFactory.Game.Stages.Baking;
@@ -8,11 +7,11 @@ public sealed class s5_Drag1 : RowDrag<s5_Drag1>
 {
     private static readonly ArrowRow[] Table =
     [
-        ArrowRow.Named("Bottle1", "Arrow1", -0.15f, -0.3f),
-        ArrowRow.Named("Bottle2", "Arrow2", -0.15f, -0.3f),
-        new((name, s) => s.DoughCome && name == "Dough" + s.Counter, "Arrow01", new Vector2(-0.2f, -1.4f)),
-        new((name, s) => name == "DoughDrag" && !s.DoughCome && s.DragNum == 0, "Arrow4", new Vector2(-2f, 1.6f)),
-        new((name, s) => name == "DoughDrag" && !s.DoughCome && s.DragNum == 1, "Arrow5", new Vector2(2f, 1.9f)),
+        ArrowRow.Named("Bottle1", "Arrow1", BakingLayout.SauceArrow.X, BakingLayout.SauceArrow.Y),
+        ArrowRow.Named("Bottle2", "Arrow2", BakingLayout.SauceArrow.X, BakingLayout.SauceArrow.Y),
+        new((name, s) => s.DoughCome && name == "Dough" + s.Counter, "Arrow01", BakingLayout.BoardArrow),
+        new((name, s) => name == "DoughDrag" && !s.DoughCome && s.DragNum == 0, "Arrow4", BakingLayout.OvenArrow),
+        new((name, s) => name == "DoughDrag" && !s.DoughCome && s.DragNum == 1, "Arrow5", BakingLayout.ExitArrow),
     ];
 
     protected override ArrowRow[] Rows => Table;

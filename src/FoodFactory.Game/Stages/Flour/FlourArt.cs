@@ -15,6 +15,32 @@ public static class FlourArt
     public static readonly Picture Needle = new("scale.needle", 0.2f, 1.3f, Densities.Prop, PaintNeedle);
     public static readonly Picture SackWindow = new("machine.window.flour", 2f, 1.5f, Densities.Prop, PaintSackWindow);
 
+    /// <summary>The scale's weighing plate at the end of the belt, with the cable to its dial.</summary>
+    public static readonly Picture WeighPlate = new("scale.plate", 3f, 0.6f, Densities.Prop, PaintWeighPlate);
+
+    /// <summary>A steel rod 1 long, stretched between the gantry and the grabber.</summary>
+    public static readonly Picture Rod = new("strip.rod", 0.16f, 1f, Densities.Prop, PaintRod);
+
+    private static void PaintWeighPlate(IPainter p)
+    {
+        // the cable runs from the plate's side, along the floor, to the dial's foot
+        p.Fill(Shape.Polyline(0.07f, new Vector2(2.3f, 0.28f), new Vector2(2.6f, 0.42f), new Vector2(2.92f, 0.42f)), Palette.Ink);
+        foreach (float x in new[] { 0.35f, 2.05f })
+            Ink.Flat(p, Shape.Rect(x, 0.3f, 0.2f, 0.2f, 0.05f), Palette.SteelDark, Ink.Thin);
+        Shape plate = Shape.Rect(0.08f, 0.08f, 2.34f, 0.28f, 0.12f);
+        Ink.Drop(p, plate, 0.05f);
+        Ink.Body(p, plate, Palette.Blue, Ink.Thick, 0.45f);
+        p.Fill(Shape.Rect(0.3f, 0.14f, 1.9f, 0.05f, 0.025f), Palette.Light(Palette.Blue, 0.5f));
+    }
+
+    private static void PaintRod(IPainter p)
+    {
+        Shape rod = Shape.Rect(0.03f, -0.05f, 0.1f, 1.1f);
+        p.Fill(rod, Paint.Linear(new Vector2(0.03f, 0f), new Vector2(0.13f, 0f), Palette.Light(Palette.Steel, 0.4f), Palette.SteelDark));
+        p.Fill(Shape.Rect(0.02f, -0.05f, 0.012f, 1.1f), Palette.Ink);
+        p.Fill(Shape.Rect(0.128f, -0.05f, 0.012f, 1.1f), Palette.Ink);
+    }
+
     private static void PaintPicker(IPainter p)
     {
         // legs and feet

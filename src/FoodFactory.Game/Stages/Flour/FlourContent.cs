@@ -5,6 +5,7 @@ using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Scenes;
 using FoodFactory.Game.Content.Art;
 using FoodFactory.Game.Content.Kit;
+using FoodFactory.Game.Content.Life;
 using FoodFactory.Game.Interaction.Effects;
 
 namespace FoodFactory.Game.Stages.Flour;
@@ -22,19 +23,29 @@ public sealed class FlourContent : SceneDescription
     {
         GameObject camera = scene.Object("Main Camera", 0f, 0f, -10f);
         camera.Add(new Camera2D());
-        scene.Object("Background", 0f, 0f, 5f).WithSprite(FactoryArt.Hall, order: -100);
+        GameObject hall = scene.Object("Background", 0f, 0f, 5f).WithSprite(FactoryArt.Hall, order: -100);
+        HallScenery.Add(scene, hall);
 
-        // the picking machine, its grabber arm and its hum
+        // the picking machine, its grabber arm on a rod from its gantry, its hum and the flour it
+        // blows from its chute into the sack waiting there
         GameObject machine = scene.Object("PickingMachine", -6.4f, 0.55f).WithSprite(FlourArt.PickingMachine, order: 5);
-        scene.Object("PickerArm", 1.25f, 0.9f, 0f, machine).WithSprite(FlourArt.PickerArm, order: 6);
+        GameObject arm = scene.Object("PickerArm", 1.25f, 0.9f, 0f, machine).WithSprite(FlourArt.PickerArm, order: 6);
+        scene.Object("PickerRod", 1.25f, 1.9f, 0.01f, machine).WithSprite(FlourArt.Rod, order: 6)
+            .Add(new Tether { Top = 1.95f, Hanging = arm, Reach = 0.95f });
+        Face.Add(scene, machine, new Vector2(-0.45f, -0.33f), 0.9f, 7);
         machine.WithAnimator(MachineClip()).WithSound(FlourSounds.Machine, volume: 0.6f);
-        GameObject dust = scene.Object("MachineDust", 2.1f, -0.9f, -0.2f, machine)
-            .WithParticles(ParticlePresets.FlourDust() with { Looping = true, Burst = 4 }, order: 9);
-        machine.Add(new AnimatorSound { Stream = dust.Require<ParticleEmitter>() });
-        // the belt carries the sacks from the machine to the end where "Bori8" waits
-        scene.Object("Conveyor", -2.9f, -1.72f).WithSprite(FactoryArt.Conveyor, order: 3);
-        scene.Object("ConveyorEnd", 0.7f, -1.72f).WithSprite(FactoryArt.Conveyor, order: 3);
-        scene.Object("Bori6", -3.3f, -0.47f).WithSprite(FactoryArt.Sack, order: 8).Hidden();
+        GameObject dust = scene.Object("MachineDust", 1.72f, -1.3f, -0.2f, machine).WithParticles(FlourStream(), order: 9);
+        machine.Add(new AnimatorSound());
+
+        // the belt carries the full sack from the chute to the scale's plate, where "Bori8" stands
+        GameObject sackOnBelt = scene.Object("SackOnBelt", -3.3f, -0.47f).WithSprite(FactoryArt.Sack, order: 19);
+        Face.Add(scene, sackOnBelt, new Vector2(0f, 0.26f), 0.66f, 20, smile: false);
+        GameObject belt = scene.Object("Conveyor", -2.6f, -1.72f).WithSprite(FactoryArt.LongConveyor, order: 3);
+        belt.Add(new SpriteAnimation { Frames = FactoryArt.Frames(FactoryArt.LongConveyor, FactoryArt.LongConveyorRun), FramesPerSecond = 14f });
+        belt.Add(new BeltRun { Riders = [sackOnBelt] });
+        GameObject emptySack = scene.Object("Bori6", -3.3f, -0.47f).WithSprite(FactoryArt.Sack, order: 8).Hidden();
+        emptySack.Add(new SackFill { Machine = machine.Require<ClipAnimator>() });
+        dust.Add(new PourWhileFilling { Machine = machine.Require<ClipAnimator>(), Sack = emptySack });
 
         GameObject pick = scene.Object("PickBtn", -2.8f, -2.75f).WithSprite(FlourArt.PickButton, order: 30)
             .WithButton("Factory1", nameof(Factory1.OnPickBtnDown), 1.2f, 1.2f, enabled: false);
@@ -42,8 +53,10 @@ public sealed class FlourContent : SceneDescription
         scene.Object("Arrow2", -2.8f, -1.55f).WithSprite(SharedArt.Arrow, order: 94).Invisible()
             .Add(new DownArrowEffect());
 
-        // the weighing display with its needle and number, standing on the floor
+        // the weighing display with its needle and number, standing on the floor; its plate is at
+        // the end of the belt, under the sack, so the number counts the sack's weight
         GameObject display = scene.Object("WeighDisplay", 4.6f, 0.3f).WithSprite(FlourArt.ScaleDisplay, order: 4);
+        scene.Object("WeighPlate", FlourLayout.SackSpot.X + 0.38f, -1.53f).WithSprite(FlourArt.WeighPlate, order: 4);
         GameObject needle = scene.Object("Needle", 0f, 0.75f, -0.1f, display);
         scene.Object("NeedleArm", 0f, 0.55f, 0f, needle).WithSprite(FlourArt.Needle, order: 6);
         needle.WithAnimator(NeedleClip()).WithSound(FlourSounds.Needle, volume: 0.4f);
@@ -54,6 +67,8 @@ public sealed class FlourContent : SceneDescription
 
         GameObject sack = scene.Object("Bori8", FlourLayout.SackSpot.X, -9f).WithSprite(FactoryArt.Sack, order: 20)
             .WithBox(1.4f, 1.7f, enabled: false);
+        Face.Add(scene, sack, new Vector2(0f, 0.26f), 0.66f, 21, smile: false);
+        sackOnBelt.Add(new SackRide { From = emptySack, To = sack });
         scene.Object("Arrow1", FlourLayout.SackSpot.X, 0.95f).WithSprite(SharedArt.Arrow, order: 94).Invisible()
             .Add(new DownArrowEffect());
 
@@ -91,10 +106,18 @@ public sealed class FlourContent : SceneDescription
             new Keyframe(0.9f, 0.98f, 1.02f, 1f), new Keyframe(1.2f, 1f, 1f, 1f)))
     { Loop = true };
 
-    // the needle swings while the weight is read, settling a little more each time
+    // the needle swings while the weight is read and settles on it as the number stops (the count
+    // takes 1.5 to 2 s), then rests there: it does not swing on after the number has stopped
     private static AnimationClip NeedleClip() => new("weighing needle",
         new AnimationTrack(AnimatedProperty.LocalRotation,
-            new Keyframe(0f, 0f, 0f, 0f), new Keyframe(0.4f, 0f, 0f, -70f), new Keyframe(0.8f, 0f, 0f, 40f),
-            new Keyframe(1.2f, 0f, 0f, -55f), new Keyframe(1.6f, 0f, 0f, 20f), new Keyframe(2f, 0f, 0f, 0f)))
-    { Loop = true };
+            new Keyframe(0f, 0f, 0f, 0f), new Keyframe(0.35f, 0f, 0f, -95f), new Keyframe(0.75f, 0f, 0f, -20f),
+            new Keyframe(1.1f, 0f, 0f, -70f), new Keyframe(1.45f, 0f, 0f, -38f), new Keyframe(1.75f, 0f, 0f, -52f),
+            new Keyframe(2f, 0f, 0f, -45f)));
+
+    // flour blown from the chute's mouth to the right, falling into the sack beside it
+    private static ParticleSettings FlourStream() => ParticlePresets.FlourDust() with
+    {
+        Looping = true, Burst = 4, Rate = 26f, Direction = -8f, Spread = 26f, SpeedMin = 1.6f, SpeedMax = 2.6f, Gravity = -1.6f,
+        Drag = 0.8f, LifeMin = 0.45f, LifeMax = 0.75f, SizeMin = 0.18f, SizeMax = 0.34f, EndSize = 1.3f, Radius = 0.15f,
+    };
 }

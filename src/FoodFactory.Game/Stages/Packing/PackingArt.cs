@@ -36,6 +36,10 @@ public static class PackingArt
     public static readonly Picture Roller = new("conveyor.packing.roller", 0.4f, 0.4f, Densities.Prop, PaintRoller);
     public static readonly Picture BeltEnd = new("conveyor.packing.end", 0.72f, 0.72f, Densities.Prop, PaintBeltEnd);
 
+    /// <summary>The pipes coming down the wall, with a valve wheel on each at <see cref="ValveY"/> (world units).</summary>
+    public static readonly float[] PipeX = [-7.5f, -2.5f, 2.5f];
+    public const float ValveY = 2.1f;
+
     /// <summary>The distance between two chevrons of the belt: it slides one of them per turn of a roller's quarter.</summary>
     public const float ChevronStep = 0.25f;
 
@@ -64,8 +68,9 @@ public static class PackingArt
         // the pipes along the ceiling, with drops down the wall
         Shape pipe = Shape.Rect(-0.2f, 0.28f, w + 0.4f, 0.34f, 0.1f);
         Ink.Body(p, pipe, Palette.Steel, Ink.Thin, 0.35f);
-        foreach (float x in new[] { 5f, 10f, 15f })
+        foreach (float pipeX in PipeX)
         {
+            float x = HallU(pipeX);
             Ink.Body(p, Shape.Rect(x - 0.16f, 0.45f, 0.32f, 4.4f, 0.08f), Palette.Steel, Ink.Thin, 0.25f);
             Ink.Flat(p, Shape.Rect(x - 0.24f, 0.3f, 0.48f, 0.3f, 0.06f), Palette.SteelDark, Ink.Thin);
             Ink.Flat(p, Shape.Rect(x - 0.24f, 4.7f, 0.48f, 0.26f, 0.06f), Palette.SteelDark, Ink.Thin);

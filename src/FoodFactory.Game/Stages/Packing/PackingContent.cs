@@ -9,6 +9,7 @@ using FoodFactory.Game.Content.Kit;
 using FoodFactory.Game.Content.Life;
 using FoodFactory.Game.Content.Sound;
 using FoodFactory.Game.Interaction.Effects;
+using FoodFactory.Game.Stages.Baking;
 
 namespace FoodFactory.Game.Stages.Packing;
 
@@ -22,8 +23,10 @@ public sealed class PackingContent : SceneDescription
 {
     private const int Rollers = 13;
     private const float BeltX = -9.6f;
-    private const float BeltTopY = -1.95f;
     private const float BeltStripesX = -9.75f;
+
+    /// <summary>One chevron of the belt passes in this time, and each roller turns a quarter (the belt runs 2.5 units a second).</summary>
+    private const float BeltStep = 0.1f;
 
     public override string Name => "Packing";
 
@@ -31,17 +34,26 @@ public sealed class PackingContent : SceneDescription
     {
         GameObject camera = scene.Object("VeluCamera", PackingLayout.StartViewX, 0f, -10f);
         camera.Add(new Camera2D());
-        scene.Object("Background", 0f, 0f, 5f).WithSprite(PackingArt.Hall, order: -100);
+        GameObject hall = scene.Object("Background", 0f, 0f, 5f).WithSprite(PackingArt.Hall, order: -100);
+        // the valve wheels on the hall's pipes turn with a boing when tapped, as in the other halls
+        for (int i = 0; i < PackingArt.PipeX.Length; i++)
+        {
+            GameObject valve = scene.Object("WallValve" + (i + 1), PackingArt.PipeX[i], PackingArt.ValveY, -0.01f, hall)
+                .WithSprite(FactoryArt.ValveWheel, order: -99).WithSound(UiSounds.Boing, volume: 0.5f);
+            valve.Add(new BoxCollider { Size = new Vector3(0.9f, 0.9f, 1f), PressOnly = true });
+            valve.Add(new TapWiggle { Turn = true });
+        }
 
         GameObject belt = Conveyor(scene);
+        // the very tray the baking stage sent off: its pan with the three baked pizzas stacked on it
         scene.Object("DoughDrag", PackingLayout.TrayStartX, PackingLayout.TrayOnBeltY)
-            .WithSprite(PizzaBoxArt.Tray, order: 20)
-            .WithBox(2.9f, 0.9f, enabled: false);
-        scene.Object("Arrow1", PackingLayout.TrayOnBeltX, -0.3f).WithSprite(SharedArt.Arrow, order: 94).Invisible()
+            .WithSprite(PizzaArt.BakedTray, order: 20)
+            .WithBox(2.4f, 2.0f, enabled: false);
+        scene.Object("Arrow1", PackingLayout.TrayOnBeltX, PackingLayout.TrayOnBeltY + 1.7f).WithSprite(SharedArt.Arrow, order: 94).Invisible()
             .Add(new DownArrowEffect());
 
         // the packing table with the open box: its back and lid, the inside the tray is put in, its front wall
-        scene.Object("PackTable", PackingLayout.BoxSpot.X, -2.65f).WithSprite(PackingArt.Table, order: 4);
+        scene.Object("PackTable", PackingLayout.BoxSpot.X, PackingLayout.TableTopY - 0.45f).WithSprite(PackingArt.Table, order: 4);
         Vector3 inside = PackingLayout.TrayInBox;
         GameObject box = scene.Object("Box", inside.X - PizzaBoxArt.InsideUnderBack.X, inside.Y - PizzaBoxArt.InsideUnderBack.Y)
             .WithSprite(PizzaBoxArt.OpenBack, order: 10);
@@ -53,21 +65,21 @@ public sealed class PackingContent : SceneDescription
         boxTrigger.Add(new PackingBoxCollider());
 
         // the closed box that takes the open one's place, with the thump of its lid
-        GameObject puff = scene.Object("BoxPuff", PackingLayout.ClosedBoxSpot.X, -1.45f, -0.5f)
+        GameObject puff = scene.Object("BoxPuff", PackingLayout.ClosedBoxSpot.X, PackingLayout.ClosedBoxSpot.Y + 0.8f, -0.5f)
             .WithParticles(PackingParticles.LidPuff(), order: 40);
         GameObject closed = scene.Object("BoxDrag", PackingLayout.ClosedBoxSpot)
             .WithSprite(PizzaBoxArt.Closed, order: 24)
-            .WithBox(3.3f, 1.0f, enabled: false)
+            .WithBox(3.1f, 1.6f, enabled: false)
             .WithSound(PackingSounds.BoxClose, volume: 0.8f);
         closed.Add(new BoxCue { Thump = closed.Require<SoundSource>(), Puff = puff.Require<ParticleEmitter>() });
         closed.Hidden();
-        scene.Object("Arrow2", PackingLayout.ClosedBoxSpot.X, -0.45f).WithSprite(SharedArt.Arrow, order: 94).Invisible()
+        scene.Object("Arrow2", PackingLayout.ClosedBoxSpot.X, PackingLayout.ClosedBoxSpot.Y + 1.42f).WithSprite(SharedArt.Arrow, order: 94).Invisible()
             .Add(new DownArrowEffect());
 
         GameObject truck = Truck(scene, out GameObject tyre1, out GameObject tyre2);
         GameObject busTrigger = scene.Object("BusCollider", PackingLayout.BusSpot)
             .WithBox(2.2f, 2.6f, trigger: true, enabled: false);
-        busTrigger.Require<BoxCollider>().Center = new Vector3(1.2f, 0.05f, 0f);
+        busTrigger.Require<BoxCollider>().Center = new Vector3(1.2f, -0.275f, 0f);
         busTrigger.Add(new BusCollider());
 
         // the wall beside the gate stands in front of the lane: the truck drives out behind it
@@ -106,7 +118,7 @@ public sealed class PackingContent : SceneDescription
     private static GameObject Conveyor(SceneBuilder scene)
     {
         GameObject belt = scene.Object("ConveyerBelt", BeltX, -2.75f).WithSprite(PackingArt.Conveyor, order: 6);
-        float top = BeltTopY - (-2.75f);
+        float top = PackingLayout.BeltTopY - (-2.75f);
         scene.Object("BeltTop", BeltStripesX - BeltX, top, 0f, belt).WithSprite(PackingArt.BeltTop, order: 7);
         var tracks = new List<AnimationTrack>
         {
@@ -128,9 +140,6 @@ public sealed class PackingContent : SceneDescription
         belt.Add(new AnimatorSound());
         return belt;
     }
-
-    /// <summary>One chevron of the belt passes in this time, and each roller turns a quarter (the belt runs 2.5 units a second).</summary>
-    private const float BeltStep = 0.1f;
 
     private static GameObject Truck(SceneBuilder scene, out GameObject tyre1, out GameObject tyre2)
     {

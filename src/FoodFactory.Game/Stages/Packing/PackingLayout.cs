@@ -19,8 +19,20 @@ public static class PackingLayout
     public const float TrayStartX = -14.6f;
     public const float TrayOnBeltX = -8.2f;
 
+    /// <summary>The belt's top, where the tray's pan stands (world y).</summary>
+    public const float BeltTopY = -1.95f;
+
+    /// <summary>
+    /// The tray is the baking stage's own: its pan with the stack of three baked pizzas. Its pan's
+    /// bottom lies this far below the middle of its picture.
+    /// </summary>
+    public const float TrayPanBelow = 1.08f;
+
     /// <summary>The height the tray rides at on the belt (world y).</summary>
-    public const float TrayOnBeltY = -1.45f;
+    public const float TrayOnBeltY = BeltTopY + TrayPanBelow;
+
+    /// <summary>The packing table's top, where the boxes stand: the tray's pan in the box rests on it too.</summary>
+    public const float TableTopY = -2.6f;
 
     /// <summary>Where the target arrow bobs while the tray is carried: over the open box.</summary>
     public static readonly Vector2 TrayArrow = new(-3.3f, 0.3f);
@@ -38,14 +50,14 @@ public static class PackingLayout
     public static readonly Vector3 TraySnap = new(0f, 0.5f, 0f);
 
     /// <summary>The closed box on the table, where the open one stood (its bottom on the table top).</summary>
-    public static readonly Vector3 ClosedBoxSpot = new(-3.5f, -1.65f, 0f);
+    public static readonly Vector3 ClosedBoxSpot = new(-3.5f, TableTopY + PizzaBoxArt.ClosedBottomBelow, 0f);
 
     /// <summary>
     /// The truck's drop target: a root object at the truck's tail while it is parked, so that its
     /// local position is a world position. The box is snapped 1 to its left and pushed to its x + 2,
     /// the middle of the loading bed.
     /// </summary>
-    public static readonly Vector3 BusSpot = new(0.2f, 0.35f, 0f);
+    public static readonly Vector3 BusSpot = new(0.2f, TruckArt.BedTop + PizzaBoxArt.ClosedBottomBelow, 0f);
 
     /// <summary>How far the box is snapped beside the truck's drop target, and how far past it it is pushed.</summary>
     public static readonly Vector3 BoxSnap = new(-1f, 0f, 0f);

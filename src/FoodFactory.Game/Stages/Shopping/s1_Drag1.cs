@@ -1,10 +1,9 @@
-using FoodFactory.Game.Shell;
-
 using FoodFactory.Game.Interaction.Dragging;
+using FoodFactory.Game.Shell;
 
 namespace FoodFactory.Game.Stages.Shopping;
 
-/// <summary>Products on the shop shelves.</summary>
+/// <summary>Products on the shop shelves; while one is carried, the target arrow points at the belt's drop spot.</summary>
 public sealed class s1_Drag1 : HomeReturnDrag
 {
     protected override void PressSteps()
@@ -12,7 +11,7 @@ public sealed class s1_Drag1 : HomeReturnDrag
         SetSortingOrder(100);
         Find("Arrow1").MakeInvisible();
         Find("ClickSound").PlaySound();
-        downArrow(-2.4f, -1.1f);
+        downArrow(ShoppingLayout.TargetArrow.X, ShoppingLayout.TargetArrow.Y);
     }
 
     protected override void ReleaseSteps()

@@ -1,8 +1,11 @@
+using System.Numerics;
 using FoodFactory.Engine.Maths;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Scenes;
+using FoodFactory.Game.Content.Art;
 using FoodFactory.Game.Content.Kit;
+using FoodFactory.Game.Content.Life;
 using FoodFactory.Game.Content.Sound;
 
 namespace FoodFactory.Game.Stages.Station;
@@ -30,6 +33,16 @@ public sealed class SelectionContent : SceneDescription
         }, order: 13);
         GameObject shopWagon = scene.Object("ShopWagon", -1.8f, 0f, 0f, train).WithSprite(StationArt.TrainWagon, order: 11);
         GameObject factoryWagon = scene.Object("FactoryWagon", 1.2f, 0f, 0f, train).WithSprite(StationArt.TrainWagon, order: 11);
+        // a happy engine, and wheels that turn as far as the train rolls
+        Face.Add(scene, engine, new Vector2(0.72f, 0.12f), 0.68f, 13);
+        Wheel(scene, engine, "EngineWheelBig", -0.82f, -0.65f, StationArt.BigWheel, 0.4f);
+        Wheel(scene, engine, "EngineWheelMid", 0.25f, -0.77f, StationArt.SmallWheel, 0.28f);
+        Wheel(scene, engine, "EngineWheelFront", 0.9f, -0.77f, StationArt.SmallWheel, 0.28f);
+        foreach (GameObject wagon in new[] { shopWagon, factoryWagon })
+        {
+            Wheel(scene, wagon, wagon.Name + "WheelBack", -0.64f, -0.53f, StationArt.SmallWheel, 0.28f);
+            Wheel(scene, wagon, wagon.Name + "WheelFront", 0.64f, -0.53f, StationArt.SmallWheel, 0.28f);
+        }
 
         scene.Object("Shopping", 0f, 2.25f, 0f, shopWagon).WithSprite(StationArt.ShopButton, order: 14)
             .WithButton("SelectionSCene", nameof(SelectionSCene.OnShopBtnClick), 2.6f, 2.6f, enabled: false);
@@ -53,4 +66,8 @@ public sealed class SelectionContent : SceneDescription
             Events = [new AnimationEvent(TrainTravel, nameof(TrainScript.TrainReached))],
         }, enabled: true);
     }
+
+    private static void Wheel(SceneBuilder scene, GameObject on, string name, float x, float y, Picture picture, float radius) =>
+        scene.Object(name, x, y, -0.02f, on).WithSprite(picture, order: on.Require<Sprite>().SortingOrder + 1)
+            .Add(new RollingWheel { Radius = radius });
 }

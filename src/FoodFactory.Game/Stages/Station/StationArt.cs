@@ -16,6 +16,9 @@ public static class StationArt
     public static readonly Picture TrainWagon = new("train.wagon", 2.6f, 1.7f, Densities.Prop, PaintWagon);
     public static readonly Picture ShopButton = new("button.shop", 2.6f, 2.6f, Densities.Prop, PaintShopSign);
     public static readonly Picture FactoryButton = new("button.factory", 2.6f, 2.6f, Densities.Prop, PaintFactorySign);
+    /// <summary>The engine's big driving wheel and the small wheels of the engine and the wagons.</summary>
+    public static readonly Picture BigWheel = new("train.wheel.big", 0.92f, 0.92f, Densities.Prop, p => Wheel(p, 0.46f, 0.46f, 0.4f));
+    public static readonly Picture SmallWheel = new("train.wheel", 0.66f, 0.66f, Densities.Prop, p => Wheel(p, 0.33f, 0.33f, 0.28f));
 
 
     private static void PaintBackdrop(IPainter p)
@@ -129,10 +132,7 @@ public static class StationArt
         Shape front = Shape.Polygon(2.85f, 1.45f, 3.1f, 1.98f, 2.7f, 1.98f).Grow(0.03f);
         Ink.Flat(p, front, Palette.Yellow, Ink.Thin);
         Ink.Body(p, Shape.Circle(2.98f, 1.0f, 0.12f), Palette.Yellow, Ink.Thin, 0.7f);
-        Wheel(p, 0.78f, 1.75f, 0.4f);
-        Wheel(p, 1.85f, 1.87f, 0.28f);
-        Wheel(p, 2.5f, 1.87f, 0.28f);
-        Ink.Flat(p, Shape.Line(0.78f, 1.88f, 2.5f, 1.95f, 0.08f), Palette.Steel, Ink.Thin * 0.6f);
+        // the wheels are pictures of their own, turned as the train rolls
     }
 
     private static void PaintWagon(IPainter p)
@@ -156,8 +156,6 @@ public static class StationArt
         p.Fill(Shape.Rect(0.2f, 1.04f, 2.2f, 0.06f, 0.03f), Palette.Light(Palette.Green, 0.45f));
         Ink.Flat(p, Shape.Rect(0.04f, 1.03f, 0.12f, 0.12f, 0.04f), Palette.SteelDark, Ink.Thin);
         Ink.Flat(p, Shape.Rect(2.44f, 1.03f, 0.12f, 0.12f, 0.04f), Palette.SteelDark, Ink.Thin);
-        Wheel(p, 0.66f, 1.38f, 0.27f);
-        Wheel(p, 1.94f, 1.38f, 0.27f);
     }
 
     private static void PaintShopSign(IPainter p)

@@ -26,7 +26,7 @@ public class PackingStageTests
         Assert.True(game.Get("ConveyerBelt").Require<ClipAnimator>().Enabled);
         Assert.True(game.Get("ConveyerBelt").Require<SoundSource>().IsPlaying, "the belt runs without its hum");
         PackingStage.TrayReady(game);
-        GameObjectAssert.At(game.Get("DoughDrag"), new Vector3(-8.2f, -1.45f, 0f));
+        GameObjectAssert.At(game.Get("DoughDrag"), new Vector3(-8.2f, -0.87f, 0f));
         Assert.True(game.IsVisible("Arrow1"));
         Assert.False(game.Get("ConveyerBelt").Require<ClipAnimator>().Enabled);
         game.Frame();
@@ -62,13 +62,13 @@ public class PackingStageTests
         game.Drag("BoxDrag", "BusCollider");
         Assert.Equal(1, game.Log.Count(" Pizza Box  and Bus  Collides "));
         GameObject box = game.Get("BoxDrag");
-        GameObjectAssert.At(box, new Vector3(-0.8f, 0.35f, 0f));
+        GameObjectAssert.At(box, new Vector3(-0.8f, 0.675f, 0f));
         Assert.False(game.IsVisible("Arrow2"));
         Assert.False(game.IsVisible("Arrow"));
         Assert.False(game.Get("BusCollider").Require<BoxCollider>().Enabled);
         game.Wait(2.05f);
         Assert.Same(game.Get("truck"), box.Parent);
-        GameObjectAssert.At(box, new Vector3(2.2f, 0.35f, 0f));
+        GameObjectAssert.At(box, new Vector3(2.2f, 0.675f, 0f));
 
         // the camera follows to the gate; the truck toots and drives off with the box
         int horns = game.Sound.CountOf("TruckHorn");
@@ -78,7 +78,7 @@ public class PackingStageTests
         Assert.True(game.Get("truck").Require<SoundSource>().IsPlaying);
         PackingStage.TruckGone(game);
         GameObjectAssert.At(game.Get("truck"), new Vector3(14f, 0f, 0f));
-        GameObjectAssert.At(box, new Vector3(14f - 1.16f, 0.35f, 0f));
+        GameObjectAssert.At(box, new Vector3(14f - 1.16f, 0.675f, 0f));
 
         // the three end buttons pop in, and with the last one the stars, the jingle and the banner
         int jingles = game.Sound.CountOf("TaskSound3");

@@ -1,0 +1,76 @@
+using FoodFactory.Engine.Audio;
+using FoodFactory.Engine.Objects;
+using FoodFactory.Engine.Physics;
+using FoodFactory.Engine.Rendering;
+using FoodFactory.Engine.Tweens;
+using FoodFactory.Game.Shell;
+using FoodFactory.Game.State;
+
+namespace FoodFactory.Game.Stages.Baking;
+
+/// <summary>
+/// Inside the oven: takes the tray, closes the lid and lights the fire (which starts the oven
+/// clock); after the bake the raw doughs give way to the baked tray, the lid opens and the tray
+/// can be dragged out to the exit.
+/// </summary>
+public sealed class OvenCollider1 : Behaviour
+{
+    private const string Tray = "DoughDrag";
+
+    /// <summary>The three raw doughs, with their sauces and toppings; hidden when the bake ends.</summary>
+    public GameObject? Dough1;
+    public GameObject? Dough2;
+    public GameObject? Dough3;
+
+    protected override void OnTriggerEnter(BoxCollider other)
+    {
+        GameObject tray = other.GameObject;
+        if (GameObject.Name != "OvenCollider1" || tray.Name != Tray) return;
+
+        Log.Info(" DoughDrag and Oven Collides ");
+        tray.Require<BoxCollider>().Enabled = false;
+        tray.Remove<s5_Drag1>();
+        Find("BakingScene").Require<BakingScene>().SoundParticles1();
+        GameObject.Require<BoxCollider>().Enabled = false;
+        Find("Arrow4").MakeInvisible();
+        Find("Arrow").MakeInvisible();
+        tray.Transform.LocalPosition = Transform.LocalPosition;
+        Chain.MoveY(Find("OvenLid"), BakingLayout.LidClosedY, 3f).Ease(Ease.InQuad).Then(() =>
+        {
+            FirePlay();
+            GameManager.Instance.OvenBool = true;
+            Schedule(nameof(OvenLidUp1), 5f);
+        });
+    }
+
+    /// <summary>The bake is done: the baked tray shows, the fire goes out and the lid opens.</summary>
+    public void OvenLidUp1()
+    {
+        Dough1!.SetActive(false);
+        Dough2!.SetActive(false);
+        Dough3!.SetActive(false);
+        Find(Tray).MakeVisible();
+        FireStop();
+        Chain.MoveY(Find("OvenLid"), BakingLayout.LidOpenY, 3f).Ease(Ease.InSine).Then(() =>
+        {
+            Find("Arrow5").MakeVisible();
+            GameObject tray = Find(Tray);
+            tray.Add(new s5_Drag1());
+            tray.Require<BoxCollider>().Enabled = true;
+            Find("OvenCollider2").Require<BoxCollider>().Enabled = true;
+            GameManager.Instance.DragNum = 1;
+        });
+    }
+
+    public void FirePlay()
+    {
+        for (int i = 1; i <= 5; i++) Find("FireP" + i).PlayParticles();
+        Find("OvenSound").PlaySound();
+    }
+
+    public void FireStop()
+    {
+        for (int i = 1; i <= 5; i++) Find("FireP" + i).Require<ParticleEmitter>().Stop();
+        Find("OvenSound").Require<SoundSource>().Stop();
+    }
+}

@@ -1,0 +1,37 @@
+using FoodFactory.Engine.Objects;
+using FoodFactory.Engine.Physics;
+using FoodFactory.Engine.Rendering;
+using FoodFactory.Engine.Tweens;
+using FoodFactory.Game.Shell;
+
+namespace FoodFactory.Game.Stages.Baking;
+
+/// <summary>The oven's exit: takes the baked tray, lets the conveyor carry it away, closes the lid and brings the next button.</summary>
+public sealed class OvenCollider2 : Behaviour
+{
+    /// <summary>The exit conveyor; its animator runs while the tray rides away.</summary>
+    public GameObject? ConveyerBelt;
+
+    protected override void OnTriggerEnter(BoxCollider other)
+    {
+        GameObject tray = other.GameObject;
+        if (GameObject.Name != "OvenCollider2" || tray.Name != "DoughDrag") return;
+
+        Log.Info(" DoughDrag and Oven 2  Collides ");
+        tray.Require<BoxCollider>().Enabled = false;
+        tray.Remove<s5_Drag1>();
+        GameObject.Require<BoxCollider>().Enabled = false;
+        Find("BakingScene").Require<BakingScene>().SoundParticles1();
+        Find("Arrow5").MakeInvisible();
+        Find("Arrow").MakeInvisible();
+        tray.Transform.LocalPosition = Transform.LocalPosition;
+        ClipAnimator belt = ConveyerBelt!.Require<ClipAnimator>();
+        belt.Enabled = true;
+        Chain.MoveX(tray, BakingLayout.ExitRideX, 4f).Delay(1f).Then(() =>
+            Chain.MoveY(Find("OvenLid"), BakingLayout.LidClosedY, 2f).Ease(Ease.InQuad).Then(() =>
+            {
+                belt.Enabled = false;
+                Find("BakingScene").Require<BakingScene>().NextCome();
+            }));
+    }
+}

@@ -1,0 +1,148 @@
+using FoodFactory.Engine.Objects;
+using FoodFactory.Engine.Physics;
+using FoodFactory.Engine.Rendering;
+using FoodFactory.Engine.Timing;
+using FoodFactory.Engine.Tweens;
+using FoodFactory.Game.Interaction.Dragging;
+using FoodFactory.Game.Shell;
+using FoodFactory.Game.State;
+
+namespace FoodFactory.Game.Stages.Checkout;
+
+/// <summary>
+/// The checkout, on the object "BG": the trolley rolls in, the products come along the belt one at
+/// a time (the last of <see cref="products"/> first), each is scanned and then dragged into the
+/// trolley; then the wallet comes, the child opens it and taps the money, three notes fly into the
+/// till, the wallet leaves and the next button grows in.
+/// </summary>
+public sealed class Shopping2 : StageController
+{
+    private static readonly StageSettings Settings = new(
+        FirstStep: null,
+        Arrival: NextArrival.ScaleUp(1f),
+        CompletionParticles: "MagicPoof",
+        CompletionSound: "TaskSound6",
+        Praise: Praise.Good,
+        ShowsAd: true,
+        NextScene: SceneIndex.Flour);
+
+    private static readonly TweenSettings Shrink = new() { X = 0f, Y = 0f, Z = 0f, Duration = 2f, Ease = Ease.Linear };
+    private static readonly TweenSettings HalfTurn = new() { Z = -180f, Local = true, Duration = 2f, Ease = Ease.Linear };
+    private static readonly TweenSettings WalletAway = new() { X = 20f, Duration = 1f, Ease = Ease.InBounce };
+
+    /// <summary>The products to check out; they come from the last element to the first.</summary>
+    public GameObject[] products = [];
+    public GameObject? troly;
+    /// <summary>True when the next product may come along the belt.</summary>
+    public bool Ismove;
+    /// <summary>Index of the next product to come; -1 once all have come.</summary>
+    public int count;
+    /// <summary>The scanner beam: its picture and its box are on only during a scan.</summary>
+    public GameObject? scaner;
+    public GameObject? vallotOpen;
+    public GameObject? vallotClose;
+    public GameObject? cash;
+    public GameObject? cash2;
+    public GameObject? cash3;
+
+    /// <summary>This stage's name for the next button.</summary>
+    public GameObject? Nextbtn { get => NextBtn; set => NextBtn = value; }
+
+    private TweenSettings? _slideIn;
+
+    protected override StageSettings Stage => Settings;
+
+    protected override void AfterSetUp()
+    {
+        count = products.Length - 1;
+        _slideIn = new TweenSettings
+        {
+            X = CheckoutLayout.ScanX, Local = true, Duration = 1.25f, Ease = Ease.Linear,
+            OnComplete = nameof(AddDrag), OnCompleteTarget = GameObject,
+        };
+        HashTween.MoveTo(troly!, TrolleyTo(nameof(MoveFirst)));
+    }
+
+    public void MoveFirst()
+    {
+        Log.Info("Here Move First");
+        Ismove = true;
+    }
+
+    // the product feed: the next one comes along the belt once the last is in the trolley
+    protected override void BeforeFrame()
+    {
+        if (!Ismove || count < 0) return;
+        HashTween.MoveTo(products[count], _slideIn!);
+        Ismove = false;
+        count--;
+    }
+
+    public void AddDrag()
+    {
+        Find("Arrow1").MakeVisible();
+        StartRoutine(scan());
+    }
+
+    public IEnumerator<Wait> scan()
+    {
+        yield return Wait.For(1f);
+        SetBeam(true);
+        Find("ScannerSound").PlaySound();
+        yield return Wait.For(0.2f);
+        GameObject product = products[count + 1];
+        product.Add(new Drag());
+        product.Require<BoxCollider>().Enabled = true;
+        SetBeam(false);
+    }
+
+    public void OnVolletBtnClick()
+    {
+        vallotOpen!.SetActive(true);
+        vallotClose!.SetActive(false);
+        Find("Arrow4").MakeVisible();
+    }
+
+    public void OnCashClick()
+    {
+        Find("Arrow4").MakeInvisible();
+        Fly(cash!, nameof(CashoMove2));
+    }
+
+    public void CashoMove2() => Fly(cash2!, nameof(CashoMove3));
+
+    public void CashoMove3() => Fly(cash3!, nameof(disableVollet));
+
+    public void disableVollet()
+    {
+        HashTween.MoveTo(vallotOpen!.Parent!, WalletAway);
+        // the trolley is already there: this is a pause before the next button
+        HashTween.MoveTo(troly!, TrolleyTo(nameof(NextbtnEnable)));
+    }
+
+    public void NextbtnEnable() => NextCome();
+
+    private void SetBeam(bool on)
+    {
+        scaner!.Require<Sprite>().Enabled = on;
+        scaner.Require<BoxCollider>().Enabled = on;
+    }
+
+    private TweenSettings TrolleyTo(string then) => new()
+    {
+        X = CheckoutLayout.TrolleyRestX, Local = true, Duration = 2f, Ease = Ease.Linear,
+        OnComplete = then, OnCompleteTarget = GameObject,
+    };
+
+    // a note flies to the till, shrinking away and turning half a turn
+    private void Fly(GameObject note, string then)
+    {
+        HashTween.MoveTo(note, new TweenSettings
+        {
+            X = CheckoutLayout.NoteEnd.X, Y = CheckoutLayout.NoteEnd.Y, Local = true, Duration = 2f, Ease = Ease.Linear,
+            OnComplete = then, OnCompleteTarget = GameObject,
+        });
+        HashTween.ScaleTo(note, Shrink);
+        HashTween.RotateTo(note, HalfTurn);
+    }
+}

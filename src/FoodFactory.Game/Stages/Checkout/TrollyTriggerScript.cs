@@ -1,0 +1,74 @@
+using FoodFactory.Engine.Objects;
+using FoodFactory.Engine.Physics;
+using FoodFactory.Engine.Rendering;
+using FoodFactory.Engine.Tweens;
+using FoodFactory.Game.Interaction.Dragging;
+using FoodFactory.Game.Shell;
+
+namespace FoodFactory.Game.Stages.Checkout;
+
+/// <summary>
+/// The trolley's drop target: each product the child drags in spins down into the trolley and
+/// stays there; then the belt sends the next one, and after the last the wallet comes.
+/// </summary>
+public sealed class TrollyTriggerScript : Behaviour
+{
+    private static readonly TweenSettings Flatten = new() { X = 1f, Y = 1f, Z = 0.5f, Duration = 2f, Ease = Ease.Linear };
+    private static readonly TweenSettings Spin = new() { Z = -2100f, Local = true, Duration = 2f, Ease = Ease.Linear };
+
+    /// <summary>The checkout controller, told when the next product may come.</summary>
+    public Shopping2? boolForMove;
+    /// <summary>Played as each product drops in.</summary>
+    public ParticleEmitter? partical;
+    /// <summary>The wallet, out of view until every product is in the trolley.</summary>
+    public GameObject? vallot;
+    /// <summary>Sorting order of the products in the trolley (their first child one above).</summary>
+    public int sort;
+
+    private GameObject? Other;
+
+    protected override void OnStart() => sort = 1;
+
+    protected override void OnTriggerEnter(BoxCollider other)
+    {
+        GameObject product = other.GameObject;
+        Other = product;
+        product.Require<Sprite>().SortingOrder = sort;
+        product.GetChild(0).Require<Sprite>().SortingOrder = sort + 1;
+        product.Remove<Drag>();
+        other.Enabled = false;
+        Find("Arrow").MakeInvisible();
+        Find("Arrow1").MakeInvisible();
+        Find("BG").Require<Shopping2>().SoundParticles1();
+        partical!.Play();
+        HashTween.MoveTo(product, new TweenSettings
+        {
+            X = Random.Range(CheckoutLayout.LandingMinX, CheckoutLayout.LandingMaxX), Y = CheckoutLayout.LandingY,
+            Local = true, Duration = 2f, Ease = Ease.Linear,
+            OnComplete = nameof(waitForNextProduct), OnCompleteTarget = GameObject,
+        });
+        HashTween.ScaleTo(product, Flatten);
+        HashTween.RotateTo(product, Spin);
+    }
+
+    public void waitForNextProduct()
+    {
+        GameObject product = Other!;
+        product.Transform.SetParent(Find("Troly").Transform, keepWorld: true);
+        // the spin ends in this same frame; stopped first, it cannot turn the product back to its last angle after this
+        HashTween.Stop(product);
+        product.Transform.EulerAngles = default;
+        Shopping2 checkout = boolForMove!;
+        checkout.Ismove = true;
+        if (checkout.count >= 0) return;
+
+        GameObject.Require<BoxCollider>().Enabled = false;
+        HashTween.MoveTo(vallot!, new TweenSettings
+        {
+            X = CheckoutLayout.WalletRestX, Local = true, Duration = 1f, Ease = Ease.Linear,
+            OnComplete = nameof(VolletCame), OnCompleteTarget = GameObject,
+        });
+    }
+
+    public void VolletCame() => Find("Arrow4").MakeVisible();
+}

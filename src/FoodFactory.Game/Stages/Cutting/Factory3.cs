@@ -1,0 +1,192 @@
+using FoodFactory.Engine.Objects;
+using FoodFactory.Engine.Physics;
+using FoodFactory.Engine.Rendering;
+using FoodFactory.Engine.Timing;
+using FoodFactory.Engine.Tweens;
+using FoodFactory.Game.Interaction.Dragging;
+using FoodFactory.Game.Interaction.Effects;
+using FoodFactory.Game.Shell;
+using FoodFactory.Game.State;
+
+namespace FoodFactory.Game.Stages.Cutting;
+
+/// <summary>
+/// The cutting stage: three cakes slide in and go into the oven, bake while the power and time
+/// displays count up, come back out onto the belt; the camera pans to the cutting machine, three
+/// baked slabs go onto its table, the machine cuts them, the handles carry the pieces away and
+/// everything leaves the picture before the next button slides in.
+/// </summary>
+public sealed class Factory3 : StageController
+{
+    private static readonly StageSettings Settings = new(
+        FirstStep: nameof(CakesIn1),
+        Arrival: NextArrival.MoveTo(CuttingLayout.NextRest, 2f),
+        CompletionParticles: "StarPP1",
+        CompletionSound: "TaskSound6",
+        Praise: Praise.Good,
+        ShowsAd: true,
+        NextScene: SceneIndex.Baking);
+
+    public GameObject[] cakes = [];
+    public GameObject[] Baked = [];
+    public GameObject[] CakeCut = [];
+    public GameObject? Cake1;
+    public GameObject? Cake2;
+    public GameObject? Cake3;
+    public GameObject? Handle1;
+    public GameObject? Handle2;
+    public GameObject? Handle3;
+    public TextMesh? NumberText1;
+    public TextMesh? NumberText2;
+
+    private readonly CountUp _power;
+    private readonly CountUp _time;
+
+    public Factory3()
+    {
+        _power = new CountUp(this, 0.035f, "Number Text 1 ... Watt wala ", () => NumberText1) { Value = 2500 };
+        _time = new CountUp(this, 0.5f, "Number Text 2 ... Time wala ", () => NumberText2);
+    }
+
+    /// <summary>The power display's value: 2500 when the stage is made.</summary>
+    public int a { get => _power.Value; set => _power.Value = value; }
+
+    /// <summary>The time display's value: 0 when the stage is made.</summary>
+    public int b { get => _time.Value; set => _time.Value = value; }
+
+    /// <summary>The power display's final value, drawn at set-up.</summary>
+    public int range1 { get => _power.Target; set => _power.Target = value; }
+
+    /// <summary>The time display's final value.</summary>
+    public int range2 { get => _time.Target; set => _time.Target = value; }
+
+    protected override StageSettings Stage => Settings;
+
+    protected override void ResetStage() => GameManager.Instance.DragNum = 0;
+
+    protected override void AfterSetUp()
+    {
+        range1 = Random.Range(200, 209) + a;
+        range2 = b + 10;
+    }
+
+    public void CakesIn1()
+    {
+        for (int i = 0; i < 3; i++) SlideHolder(cakes[i], CuttingLayout.HolderIn[i]);
+        StartRoutine(waitForAdd());
+    }
+
+    public IEnumerator<Wait> waitForAdd()
+    {
+        yield return Wait.For(3f);
+        SoundParticles1();
+        for (int i = 0; i < 3; i++) cakes[i].GetChild(0).Add(new s4_Drag1());
+        for (int i = 0; i < 3; i++) cakes[i].GetChild(0).Require<BoxCollider>().Enabled = true;
+        Cake1 = cakes[0].GetChild(0);
+        Cake2 = cakes[1].GetChild(0);
+        Cake3 = cakes[2].GetChild(0);
+        Cake1.Add(new ScaleBtnEffect());
+        Cake2.Add(new ScaleBtnEffect());
+        Cake3.Add(new ScaleBtnEffect());
+    }
+
+    protected override void AfterFrame()
+    {
+        GameManager state = GameManager.Instance;
+        if (!state.OvenBool) return;
+        state.OvenBool = false;
+        StartRoutine(count());
+        StartRoutine(count2());
+    }
+
+    public IEnumerator<Wait> count() => _power.Step();
+
+    public IEnumerator<Wait> count2() => _time.Step();
+
+    public void AddDragAgain()
+    {
+        GameManager.Instance.DragNum = 1;
+        Find("Collider").Require<BoxCollider>().Enabled = false;
+        Find("Collider2").Require<BoxCollider>().Enabled = true;
+        SoundParticles1();
+        for (int i = 0; i < 3; i++)
+        {
+            BoxCollider box = cakes[i].GetChild(0).Require<BoxCollider>();
+            box.Enabled = true;
+            box.Size = CuttingLayout.CakeBox;
+        }
+        foreach (GameObject cake in new[] { Cake1!, Cake2!, Cake3! }) cake.Add(new s4_Drag2());
+        foreach (GameObject cake in new[] { Cake1!, Cake2!, Cake3! }) cake.Add(new ScaleBtnEffect());
+    }
+
+    public void CameraMove1() =>
+        Chain.Move(Find("VeluCamera"), CuttingLayout.CutterView, 2f).Delay(2f).Then(() =>
+        {
+            for (int i = 0; i < 3; i++) SlideHolder(cakes[i], CuttingLayout.HolderAfterPan[i]);
+            Find("EndP1").PlayParticles();
+            Find("TaskSound1").PlaySound();
+            StartRoutine(waitForAdd2());
+        });
+
+    public IEnumerator<Wait> waitForAdd2()
+    {
+        yield return Wait.For(3f);
+        for (int i = 0; i < 3; i++) Baked[i].Add(new Drag());
+        for (int i = 0; i < 3; i++) Baked[i].Require<BoxCollider>().Size = CuttingLayout.SlabBox;
+        for (int i = 0; i < 3; i++) Baked[i].Add(new ScaleBtnEffect());
+        Find("Collider3").Require<BoxCollider>().Enabled = true;
+    }
+
+    public void CutterIn() =>
+        Chain.Move(Find("Cutter"), CuttingLayout.CutterRest, 1f).Then(() =>
+        {
+            Find("CutterMachineCollider").Require<BoxCollider>().Enabled = true;
+            Find("Arrow1").MakeVisible();
+            Find("Cutter").SetButton(true);
+            SoundParticles1();
+        });
+
+    public void CutterButton()
+    {
+        Find("Arrow1").MakeInvisible();
+        GameObject cutter = Find("Cutter");
+        cutter.SetButton(false);
+        Find("Cutter2").Add(new LoopRotateFast());
+        Find("Cutter2Down").Add(new LoopRotateFast());
+        Chain.Move(cutter, CuttingLayout.CutterGone, 4f).Delay(0.2f);
+    }
+
+    public void HandleBtnDown()
+    {
+        for (int i = 1; i <= 3; i++)
+            HashTween.MoveTo(Find("HandleBtn" + i), new TweenSettings { Y = CuttingLayout.HandleDownY, Local = true, Duration = 1f, Ease = Ease.Linear });
+        Schedule(nameof(CutCakeParent), 1.25f);
+    }
+
+    public void CutCakeParent()
+    {
+        CakeCut[0].Transform.SetParent(Handle1!.Transform, keepWorld: true);
+        CakeCut[1].Transform.SetParent(Handle2!.Transform, keepWorld: true);
+        CakeCut[2].Transform.SetParent(Handle3!.Transform, keepWorld: true);
+        Schedule(nameof(HandleBtnOut), 1f);
+    }
+
+    public void HandleBtnOut()
+    {
+        for (int i = 1; i <= 3; i++)
+            HashTween.MoveTo(Find("HandleBtn" + i), new TweenSettings { X = CuttingLayout.HandleOutX, Local = true, Duration = 1f, Ease = Ease.Linear });
+        Schedule(nameof(CutterOut), 2.5f);
+    }
+
+    public void CutterOut()
+    {
+        for (int i = 0; i < 3; i++) SlideHolder(cakes[i], CuttingLayout.ClearX);
+        for (int i = 0; i < 3; i++) SlideHolder(Baked[i], CuttingLayout.ClearX);
+        SoundParticles1();
+        Schedule(nameof(NextCome), 4f);
+    }
+
+    // every slide of this stage moves one local x, linearly, in 2 s
+    private static void SlideHolder(GameObject o, float x) =>
+        HashTween.MoveTo(o, new TweenSettings { X = x, Local = true, Duration = 2f, Ease = Ease.Linear });
+}

@@ -1,0 +1,89 @@
+using FoodFactory.Engine.Audio;
+using FoodFactory.Engine.Objects;
+using FoodFactory.Engine.Physics;
+using FoodFactory.Engine.Rendering;
+using FoodFactory.Engine.Timing;
+using FoodFactory.Engine.Tweens;
+using FoodFactory.Game.Interaction.Effects;
+using FoodFactory.Game.Shell;
+using FoodFactory.Game.State;
+
+namespace FoodFactory.Game.Stages.Cutting;
+
+/// <summary>
+/// The factory oven's drop target: takes the three raw cakes while the stage is in its oven
+/// phase, then closes the oven, bakes them (steam, light, hum, the displays counting) and opens
+/// it again for the baked cakes to come out.
+/// </summary>
+public sealed class OventriggerEnter : Behaviour
+{
+    private const string OvenName = "Collider";
+    private const string CakeName = "Cake";
+
+    /// <summary>Cakes taken so far.</summary>
+    public int count;
+
+    /// <summary>The oven's front, which slides down (closed) and up (open) along its local y.</summary>
+    public GameObject? ovenFront;
+
+    /// <summary>The cakes as they sit in the oven: child 1 is the raw look, child 2 the baked one.</summary>
+    public GameObject[] cakes = [];
+
+    protected override void OnTriggerEnter(BoxCollider other)
+    {
+        GameObject cake = other.GameObject;
+        if (GameObject.Name != OvenName || GameManager.Instance.DragNum != 0 || cake.Name != CakeName) return;
+        cake.Remove<s4_Drag1>();
+        cake.Remove<ScaleBtnEffect>();
+        Find("Factory3").Require<Factory3>().SoundParticles1();
+        cake.Require<Sprite>().SortingOrder = 8;
+        cake.GetChild(1).Require<Sprite>().SortingOrder = 9;
+        HashTween.Pause(cake);
+        if (count is 0 or 1)
+        {
+            cake.Transform.LocalPosition = CuttingLayout.InOven;
+        }
+        else if (count == 2)
+        {
+            cake.Transform.LocalPosition = CuttingLayout.InOven;
+            Schedule(nameof(OvenLightOn), 3.2f);
+            GameObject.Require<BoxCollider>().Enabled = false;
+            SlideFront(CuttingLayout.OvenFrontClosed);
+            StartRoutine(waitforBake());
+        }
+        count++;
+    }
+
+    public IEnumerator<Wait> waitforBake()
+    {
+        GameManager.Instance.OvenBool = true;
+        Find("SmokeP1").PlayParticles();
+        Find("SmokeP2").PlayParticles();
+        Find("SmokeP3").PlayParticles();
+        yield return Wait.For(8f);
+        foreach (GameObject cake in cakes) cake.GetChild(2).SetActive(true);
+        foreach (GameObject cake in cakes) cake.GetChild(1).SetActive(false);
+        yield return Wait.For(1f);
+        Schedule(nameof(OvenLightOff), 3.2f);
+        Find("Factory3").Require<Factory3>().SoundParticles1();
+        SlideFront(CuttingLayout.OvenFrontOpen);
+        Schedule(nameof(BackInMain), 3.1f);
+    }
+
+    public void OvenLightOn()
+    {
+        Find("OvenSound").PlaySound();
+        Find("OvenLight").MakeVisible();
+    }
+
+    public void OvenLightOff()
+    {
+        Find("OvenSound").Require<SoundSource>().Stop();
+        Find("OvenLight").MakeInvisible();
+    }
+
+    public void BackInMain() => Find("Factory3").Require<Factory3>().AddDragAgain();
+
+    private void SlideFront(float y) =>
+        HashTween.MoveTo(ovenFront!, new TweenSettings { Y = y, Local = true, Duration = 3f, Ease = Ease.Linear });
+}

@@ -1,0 +1,41 @@
+using FoodFactory.Engine.Objects;
+using FoodFactory.Engine.Physics;
+using FoodFactory.Engine.Rendering;
+using FoodFactory.Engine.Tweens;
+using FoodFactory.Game.Interaction.Dragging;
+using FoodFactory.Game.Shell;
+using FoodFactory.Game.State;
+
+namespace FoodFactory.Game.Stages.Mixing;
+
+/// <summary>
+/// The gas lamp's trigger: every burner it touches lights up and counts once; after the fourth the
+/// lamp stops flickering, leaves the child's hand and flies out, and the next button is called.
+/// </summary>
+public sealed class CholhaCollider : Behaviour
+{
+    private const string OwnName = "GasLampCollider";
+    private const string FireTag = "CholhaFire";
+    private const int Burners = 4;
+
+    protected override void OnTriggerEnter(BoxCollider other)
+    {
+        if (GameObject.Name != OwnName || other.GameObject.Tag != FireTag) return;
+        Log.Info(" Cholha and Gas Lamp  Collides ");
+        other.GameObject.MakeVisible();
+        other.Enabled = false;
+        Find("Factory2").Require<Factory2>().SoundParticles1();
+
+        GameManager state = GameManager.Instance;
+        state.Counter++;
+        if (state.Counter != Burners) return;
+        state.Counter = 0;
+
+        GameObject lamp = GameObject.Parent!;
+        lamp.Require<ClipAnimator>().Enabled = false;
+        lamp.Remove<Drag>();
+        GameObject.Require<BoxCollider>().Enabled = false;
+        Chain.MoveX(lamp, MixingLayout.FlyOutX, 1f).Ease(Ease.InElastic)
+            .Then(() => Find("Factory2").Require<Factory2>().NextCome());
+    }
+}

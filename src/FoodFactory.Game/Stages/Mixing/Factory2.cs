@@ -1,0 +1,164 @@
+using System.Numerics;
+using FoodFactory.Engine.Objects;
+using FoodFactory.Engine.Rendering;
+using FoodFactory.Engine.Tweens;
+using FoodFactory.Game.Interaction.Dragging;
+using FoodFactory.Game.Shell;
+using FoodFactory.Game.State;
+
+namespace FoodFactory.Game.Stages.Mixing;
+
+/// <summary>
+/// The mixing stage: a stand brings the flour sack, which the child drags to the tub; the milk tub
+/// follows; two valves start the water and the mixer; the camera pans to the stove, where four
+/// handles fill four pots; a gas lamp comes in and the child lights the four burners with it.
+/// </summary>
+public sealed class Factory2 : StageController
+{
+    private const int Handles = 4;
+
+    private static readonly StageSettings Settings = new(
+        FirstStep: nameof(BoriStandIn),
+        Arrival: NextArrival.MoveTo(MixingLayout.NextRest, 2f),
+        CompletionParticles: "FairyDust",
+        CompletionSound: "TaskSound3",
+        Praise: Praise.Fantastic,
+        ShowsAd: true,
+        NextScene: SceneIndex.Cutting,
+        ResetsCounter: true);
+
+    public GameObject[] HandleBtns = [];
+    public GameObject[] HanldeArrows = [];
+    public GameObject[] FillLayers = [];
+    public ParticleEmitter[] CholhaParticles = [];
+    public GameObject? Bori;
+    public GameObject? MilkBalti;
+    public GameObject? Gol1;
+    public GameObject? Gol2;
+    public GameObject? CameraMain;
+    public ParticleEmitter? WaterParticle;
+
+    protected override StageSettings Stage => Settings;
+
+    public void BoriStandIn() =>
+        Chain.MoveX(Find("BoriStand"), MixingLayout.StandStopX, 1f).Then(() =>
+        {
+            // from here the sack stays where the child leaves it, not with the stand
+            Bori!.Transform.SetParent(Find("Factory2").Transform, keepWorld: true);
+            Find("Arrow1").MakeVisible();
+            Bori.Add(new Drag());
+            SoundParticles1();
+        });
+
+    public void MilkTubIn() =>
+        Chain.MoveY(MilkBalti!, MixingLayout.MilkRestY, 1.5f).Then(() =>
+        {
+            Find("Arrow2").MakeVisible();
+            MilkBalti!.Add(new Drag());
+            SoundParticles1();
+        });
+
+    public void GolBtnTrue1()
+    {
+        Find("Arrow8").MakeVisible();
+        Gol1!.SetButton(true);
+    }
+
+    public void GolBtnTrue2()
+    {
+        Find("Arrow3").MakeVisible();
+        Gol2!.SetButton(true);
+    }
+
+    /// <summary>A valve is pressed: 1 is the water, 2 the mixer; any press puffs.</summary>
+    public void GolButton(int num)
+    {
+        Find("MagicPoof").PlayParticles();
+        if (num == 2)
+        {
+            Find("Arrow3").MakeInvisible();
+            Gol2!.SetButton(false);
+            TurnValve(Gol2!);
+            Schedule(nameof(Mixture), 3f);
+        }
+        else if (num == 1)
+        {
+            Find("Arrow8").MakeInvisible();
+            Gol1!.SetButton(false);
+            WaterParticle!.Play();
+            TurnValve(Gol1!);
+            Schedule(nameof(GolBtnTrue2), 3f);
+        }
+    }
+
+    public void Mixture()
+    {
+        GameObject blade = Find("BladeAnim");
+        ClipAnimator turning = blade.Require<ClipAnimator>();
+        turning.Enabled = true;
+        Chain.MoveY(blade, MixingLayout.BladeDownY, 1f).Then(() =>
+            Chain.MoveY(blade, MixingLayout.BladeUpY, 1f).Delay(3f).Then(() =>
+            {
+                turning.Enabled = false;
+                SoundParticles1();
+                Schedule(nameof(CameraMove), 1f);
+            }));
+    }
+
+    public void CameraMove()
+    {
+        SoundParticles1();
+        HashTween.MoveTo(CameraMain!, new TweenSettings
+        {
+            X = MixingLayout.StoveViewX, Local = true, Duration = 3f, Ease = Ease.Linear,
+            OnComplete = nameof(HandleBtnsTrue), OnCompleteTarget = GameObject,
+        });
+    }
+
+    public void HandleBtnsTrue()
+    {
+        SoundParticles1();
+        for (int k = 0; k < Handles; k++)
+        {
+            HanldeArrows[k].MakeVisible();
+            HandleBtns[k].SetButton(true);
+        }
+    }
+
+    /// <summary>Handle 1 to 4 is turned: its spout pours until its pot is full; the fourth full pot calls the lamp.</summary>
+    public void HandleBtn(int num)
+    {
+        int k = num - 1;
+        GameObject handle = HandleBtns[k];
+        HanldeArrows[k].MakeInvisible();
+        handle.SetButton(false);
+        Find("MagicPoof").PlayParticles();
+        Chain.Rotate(handle, new Vector3(0f, 0f, MixingLayout.HandleTurn), 1f).Then(() =>
+        {
+            ParticleEmitter pour = CholhaParticles[k];
+            pour.Play();
+            Chain.Scale(FillLayers[k], Vector3.One, 2f).Delay(0.5f).Then(() =>
+            {
+                pour.Stop();
+                GameManager state = GameManager.Instance;
+                state.Counter++;
+                if (state.Counter != Handles) return;
+                state.Counter = 0;
+                Schedule(nameof(GasLampIn), 1f);
+            });
+        });
+    }
+
+    public void GasLampIn()
+    {
+        GameObject lamp = Find("GasLamp");
+        Chain.Move(lamp, MixingLayout.LampRest, 1.5f).Then(() =>
+        {
+            lamp.Add(new Drag());
+            SoundParticles1();
+        });
+    }
+
+    private static void TurnValve(GameObject valve) =>
+        HashTween.RotateTo(valve, new TweenSettings { Z = MixingLayout.ValveTurn, Local = true, Duration = 2f, Ease = Ease.Linear });
+}

@@ -1,0 +1,86 @@
+using System.Numerics;
+using FoodFactory.Engine.Objects;
+using FoodFactory.Engine.Physics;
+using FoodFactory.Engine.Rendering;
+using FoodFactory.Engine.Tweens;
+using FoodFactory.Game.Interaction.Dragging;
+using FoodFactory.Game.Shell;
+
+namespace FoodFactory.Game.Stages.Mixing;
+
+/// <summary>
+/// The mixing tub's drop target: takes the flour sack or the milk tub out of the child's hand,
+/// tips it over the tub, pours while the layer in the tub grows, tips it back, sends it away and
+/// moves the stage on. Anything else that enters is left alone.
+/// </summary>
+public sealed class TubCollider : Behaviour
+{
+    private const string OwnName = "TubCollider";
+    private const string FlourSack = "FlourBori";
+    private const string MilkTub = "MilkTub";
+
+    public ParticleEmitter? FlourParticles;
+    public ParticleEmitter? MilkParticles;
+    public GameObject? Bori;
+
+    protected override void OnTriggerEnter(BoxCollider other)
+    {
+        if (GameObject.Name != OwnName) return;
+        GameObject entering = other.GameObject;
+        if (entering.Name == FlourSack) PourFlour(entering, other);
+        else if (entering.Name == MilkTub) PourMilk(entering, other);
+    }
+
+    private void PourFlour(GameObject sack, BoxCollider collider)
+    {
+        Log.Info(" Bori and tub Collides ");
+        TakeOver(sack, collider);
+        Stage().SoundParticles1();
+        Find("Arrow1").MakeInvisible();
+        sack.Transform.LocalPosition = Transform.LocalPosition;
+        Chain.Rotate(sack, new Vector3(0f, 0f, MixingLayout.SackTip), 0.75f).Then(() =>
+        {
+            FlourParticles!.Play();
+            Chain.Scale(Find("FlourLayer"), Vector3.One, 2.5f).Then(() =>
+            {
+                FlourParticles!.Stop();
+                // the full sack gives way to its emptied look
+                GameObject full = Bori!;
+                full.MakeInvisible();
+                full.GetChild(1).MakeVisible();
+                TipBackAndLeave(sack, () => Stage().MilkTubIn());
+            });
+        });
+    }
+
+    private void PourMilk(GameObject tub, BoxCollider collider)
+    {
+        Log.Info(" Milk and Tub Collides ");
+        TakeOver(tub, collider);
+        Find("Arrow2").MakeInvisible();
+        Stage().SoundParticles1();
+        tub.Transform.LocalPosition = Transform.LocalPosition - new Vector3(MixingLayout.MilkHoldLeft, 0f, 0f);
+        Chain.Rotate(tub, new Vector3(0f, 0f, MixingLayout.MilkTip), 0.75f).Then(() =>
+        {
+            MilkParticles!.Play();
+            Chain.Scale(Find("MilkLayer"), Vector3.One, 3f).Then(() =>
+            {
+                MilkParticles!.Stop();
+                TipBackAndLeave(tub, () => Stage().GolBtnTrue1());
+            });
+        });
+    }
+
+    // the child lets go and cannot pick it up again
+    private static void TakeOver(GameObject poured, BoxCollider collider)
+    {
+        poured.Remove<Drag>();
+        collider.Enabled = false;
+    }
+
+    private static void TipBackAndLeave(GameObject poured, Action next) =>
+        Chain.Rotate(poured, Vector3.Zero, 0.75f).Ease(Ease.InOutElastic).Then(() =>
+            Chain.MoveX(poured, MixingLayout.FlyOutX, 1f).Ease(Ease.InOutElastic).Then(next));
+
+    private Factory2 Stage() => Find("Factory2").Require<Factory2>();
+}

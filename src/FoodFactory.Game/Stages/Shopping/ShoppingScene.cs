@@ -1,0 +1,22 @@
+using FoodFactory.Game.Shell;
+using FoodFactory.Game.State;
+
+namespace FoodFactory.Game.Stages.Shopping;
+
+/// <summary>
+/// The supermarket: the child drags products from the shelves onto the checkout belt; after every
+/// eleventh one the next button grows in. Only the common stage operations, with this stage's row.
+/// </summary>
+public sealed class ShoppingScene : StageController
+{
+    private static readonly StageSettings Settings = new(
+        FirstStep: null,
+        Arrival: NextArrival.ScaleUp(1f, delay: 2f),
+        CompletionParticles: "FairyDust",
+        CompletionSound: "TaskSound3",
+        Praise: Praise.Fantastic,
+        ShowsAd: true,
+        NextScene: SceneIndex.Checkout);
+
+    protected override StageSettings Stage => Settings;
+}

@@ -1,0 +1,42 @@
+using System.Numerics;
+using FoodFactory.Engine.Objects;
+using FoodFactory.Engine.Physics;
+using FoodFactory.Engine.Rendering;
+using FoodFactory.Engine.Tweens;
+using FoodFactory.Game.Shell;
+
+namespace FoodFactory.Game.Stages.Shopping;
+
+/// <summary>
+/// The drop spot on the checkout belt: takes whatever enters it, puts it on the spot at full size
+/// and lets the belt carry it off to the right. Every eleventh product brings the next button.
+/// </summary>
+public sealed class TriggerObjectScript : Behaviour
+{
+    private const int ProductsPerNext = 11;
+
+    private static readonly TweenSettings RideAway = new()
+    {
+        X = ShoppingLayout.SlideEndX, Local = true, Duration = 3f, Ease = Ease.Linear,
+    };
+
+    /// <summary>Products received since the next button last came.</summary>
+    public int count;
+
+    protected override void OnTriggerEnter(BoxCollider other)
+    {
+        GameObject product = other.GameObject;
+        product.Remove<s1_Drag1>();
+        Find("ShoppingScene").Require<ShoppingScene>().SoundParticles1();
+        Find("Arrow").MakeInvisible();
+        product.Require<Sprite>().OwnScale = Vector2.One;
+        product.Transform.LocalPosition = Transform.LocalPosition;
+        HashTween.MoveTo(product, RideAway);
+
+        count++;
+        if (count != ProductsPerNext) return;
+        Log.Info("Next Button Comes in the Scene 1 .... Shopping 1 ");
+        count = 0;
+        Find("ShoppingScene").Require<ShoppingScene>().NextCome();
+    }
+}
