@@ -9,6 +9,7 @@ using FoodFactory.Game.Stages.Gallery;
 using FoodFactory.Game.Stages.LevelMap;
 using FoodFactory.Game.Stages.Menu;
 using FoodFactory.Game.Stages.Mixing;
+using FoodFactory.Game.Stages.Packing;
 using FoodFactory.Game.Stages.Placeholder;
 using FoodFactory.Game.Stages.Shopping;
 using FoodFactory.Game.Stages.Station;
@@ -33,7 +34,7 @@ public static class StageRegistry
         new("Cutting", () => new CuttingContent(), typeof(Cutting.OvenArt), typeof(CakeArt), typeof(CutterArt), typeof(CuttingSounds)),
         new("Baking", () => new BakingContent(), typeof(BakingArt), typeof(PizzaArt), typeof(ToppingArt), typeof(Baking.OvenArt), typeof(BakingSounds)),
         new("Driving", () => new DriveContent(), typeof(DriveArt), typeof(VanArt), typeof(RoadsideArt), typeof(ObstacleArt), typeof(DriveSounds)),
-        new("Packing", () => new PlaceholderContent("PackingScene", "Packing")),
+        new("Packing", () => new PackingContent(), typeof(PackingArt), typeof(PizzaBoxArt), typeof(TruckArt), typeof(PackingSounds)),
         // outside the game's flow: reached by name only
         new(GameScenes.Gallery, () => new GalleryContent()),
         new(GameScenes.LevelMap, () => new LevelMapContent(), typeof(MapArt)),

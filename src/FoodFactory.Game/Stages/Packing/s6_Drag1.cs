@@ -7,8 +7,8 @@ public sealed class s6_Drag1 : RowDrag<s6_Drag1>
 {
     private static readonly ArrowRow[] Table =
     [
-        ArrowRow.Named("DoughDrag", "Arrow1", -3.3f, 0.3f),
-        ArrowRow.Named("BoxDrag", "Arrow2", 0f, 1.35f),
+        ArrowRow.Named("DoughDrag", "Arrow1", PackingLayout.TrayArrow.X, PackingLayout.TrayArrow.Y),
+        ArrowRow.Named("BoxDrag", "Arrow2", PackingLayout.BoxArrow.X, PackingLayout.BoxArrow.Y),
     ];
 
     protected override ArrowRow[] Rows => Table;

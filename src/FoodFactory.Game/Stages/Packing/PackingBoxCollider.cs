@@ -1,0 +1,34 @@
+using FoodFactory.Engine.Objects;
+using FoodFactory.Engine.Physics;
+using FoodFactory.Engine.Tweens;
+using FoodFactory.Game.Shell;
+
+namespace FoodFactory.Game.Stages.Packing;
+
+/// <summary>The open box's drop target: takes the baked tray, slides it into the box and moves the stage on.</summary>
+public sealed class PackingBoxCollider : Behaviour
+{
+    private GameObject? _tray;
+
+    protected override void OnTriggerEnter(BoxCollider other)
+    {
+        if (GameObject.Name != "PackingBoxCollider" || other.GameObject.Name != "DoughDrag") return;
+        Log.Info(" DoughDrag and Packing  Collides ");
+        GameObject tray = other.GameObject;
+        tray.Require<BoxCollider>().Enabled = false;
+        tray.Remove<s6_Drag1>();
+        Find("PackingScene").Require<PackingScene>().SoundParticles1();
+        GameObject.Require<BoxCollider>().Enabled = false;
+        Find("Arrow1").MakeInvisible();
+        Find("Arrow").MakeInvisible();
+        tray.Transform.LocalPosition = Transform.LocalPosition + PackingLayout.TraySnap;
+        _tray = tray;
+        Chain.Move(tray, PackingLayout.TrayInBox, 2f).Delay(1f).Then(InTheBox);
+    }
+
+    private void InTheBox()
+    {
+        _tray!.Transform.SetParent(Find("box").Transform);
+        Find("PackingScene").Require<PackingScene>().CameraMove1();
+    }
+}

@@ -1,0 +1,174 @@
+using System.Numerics;
+using FoodFactory.Engine.Objects;
+using FoodFactory.Engine.Physics;
+using FoodFactory.Engine.Rendering;
+using FoodFactory.Engine.Tweens;
+using FoodFactory.Game.Shell;
+using FoodFactory.Game.State;
+
+namespace FoodFactory.Game.Stages.Packing;
+
+/// <summary>
+/// The packing stage, the last of the game: the camera pans to the conveyor that brings the baked
+/// tray, the child drags it into the open box, the box closes and the truck comes to the bay; the
+/// child drags the box onto the truck, the truck drives off, and the replay, rate-us and home
+/// buttons pop in.
+/// </summary>
+public sealed class PackingScene : StageController
+{
+    private const float TruckSpeed = 4f;
+    private const float WheelSpeed = 300f;
+    private const float WheelTurnIn = 2100f;
+    private const float WheelTurnOut = -2100f;
+
+    private static readonly StageSettings Settings = new(
+        FirstStep: nameof(Camera1),
+        Arrival: null,
+        CompletionParticles: null,
+        CompletionSound: null,
+        Praise: Praise.None,
+        ShowsAd: false,
+        NextScene: SceneIndex.Selection);
+
+    public GameObject? Home;
+    public GameObject? RateUs;
+    public GameObject? Replay;
+    // the stage finds the truck and its wheels by name; these are kept for the content only
+    public GameObject? Truck;
+    public GameObject? Tyre1;
+    public GameObject? Tyre2;
+    public GameObject? Box;
+    public GameObject? BoxDrag;
+    public GameObject? ConveyerBelt;
+
+    protected override StageSettings Stage => Settings;
+
+    protected override void ResetStage() => ButtonFalse();
+
+    public void Camera1() =>
+        Chain.MoveX(Find("VeluCamera"), PackingLayout.TrayViewX, 1.5f).Delay(1f).Then(() => Schedule(nameof(PizzaIn), 1f));
+
+    public void PizzaIn()
+    {
+        ConveyerBelt!.Require<ClipAnimator>().Enabled = true;
+        Chain.MoveX(Find("DoughDrag"), PackingLayout.TrayOnBeltX, 2.5f).Then(TrayOnBelt);
+    }
+
+    private void TrayOnBelt()
+    {
+        GameObject tray = Find("DoughDrag");
+        tray.Require<BoxCollider>().Enabled = true;
+        tray.Add(new s6_Drag1());
+        Find("Arrow1").MakeVisible();
+        ConveyerBelt!.Require<ClipAnimator>().Enabled = false;
+        SoundParticles1();
+    }
+
+    public void CameraMove1()
+    {
+        Box!.SetActive(false);
+        BoxDrag!.SetActive(true);
+        Chain.MoveX(Find("VeluCamera"), PackingLayout.TruckViewX, 2f).Then(TruckIn);
+    }
+
+    private void TruckIn()
+    {
+        Vector3 bay = PackingLayout.TruckArrival;
+        HashTween.MoveTo(Find("truck"), new TweenSettings
+        {
+            X = bay.X, Y = bay.Y, Z = bay.Z, Speed = TruckSpeed, Delay = 0f, Ease = Ease.Linear, Loop = LoopMode.None,
+            OnComplete = nameof(AddDragBox), OnCompleteTarget = GameObject,
+        });
+        SpinWheels(WheelTurnIn);
+    }
+
+    public void AddDragBox()
+    {
+        Pause();
+        SoundParticles1();
+        BoxDrag!.Add(new s6_Drag1());
+        BoxDrag.Require<BoxCollider>().Enabled = true;
+        Find("Arrow2").MakeVisible();
+        Find("BusCollider").Require<BoxCollider>().Enabled = true;
+    }
+
+    public void CameraMove2() =>
+        Chain.MoveX(Find("VeluCamera"), PackingLayout.DepartureViewX, 2f).Then(TruckAway);
+
+    private void TruckAway()
+    {
+        Resume();
+        Vector3 away = PackingLayout.TruckDeparture;
+        HashTween.MoveTo(Find("truck"), new TweenSettings
+        {
+            X = away.X, Y = away.Y, Z = away.Z, Speed = TruckSpeed, Delay = 0f, Ease = Ease.Linear, Loop = LoopMode.None,
+            OnComplete = nameof(TruckOut), OnCompleteTarget = GameObject,
+        });
+        SpinWheels(WheelTurnOut);
+    }
+
+    // each wheel turns from the angle it has now; every loop starts again from there
+    private void SpinWheels(float targetZ)
+    {
+        var spin = new TweenSettings { Z = targetZ, Speed = WheelSpeed, Delay = 0f, Ease = Ease.Linear, Loop = LoopMode.Loop };
+        HashTween.RotateTo(Find("tyre1"), spin);
+        HashTween.RotateTo(Find("tyre2"), spin);
+    }
+
+    public void TruckOut()
+    {
+        Pause();
+        ButtonsIn();
+    }
+
+    /// <summary>Pops the end buttons in one after the other: replay, rate us, home.</summary>
+    public void ButtonsIn() => PopIn(Replay!, () => PopIn(RateUs!, () => PopIn(Home!, AllIn)));
+
+    private static void PopIn(GameObject button, Action next) =>
+        Chain.Scale(button, Vector3.One, 0.5f).Delay(0.25f).Ease(Ease.InOutExpo).Then(() =>
+        {
+            HashTween.ScaleTo(button, new TweenSettings { X = 1.1f, Y = 1.1f, Duration = 0.5f, Ease = Ease.InOutElastic, Loop = LoopMode.PingPong });
+            HashTween.RotateTo(button, new TweenSettings { Z = -1080f, Duration = 4f, Delay = 0.1f, Ease = Ease.OutElastic, Loop = LoopMode.Loop });
+            next();
+        });
+
+    private void AllIn()
+    {
+        Find("StarPP1").PlayParticles();
+        Find("TaskSound3").PlaySound();
+        FuntasticAnim!.Require<ClipAnimator>().Enabled = true;
+        ButtonTrue2();
+    }
+
+    public void Pause()
+    {
+        HashTween.Pause(Find("truck"));
+        HashTween.Pause(Find("tyre1"));
+        HashTween.Pause(Find("tyre2"));
+    }
+
+    public void Resume()
+    {
+        HashTween.Resume(Find("truck"));
+        HashTween.Resume(Find("tyre1"));
+        HashTween.Resume(Find("tyre2"));
+    }
+
+    public void ButtonFalse() => SetEndButtons(false);
+
+    public void ButtonTrue2() => SetEndButtons(true);
+
+    private void SetEndButtons(bool enabled)
+    {
+        Home!.SetButton(enabled);
+        RateUs!.SetButton(enabled);
+        Replay!.SetButton(enabled);
+    }
+
+    public void ReplayButton() => LoadScene(SceneIndex.Selection);
+
+    public void HomeButton() => LoadScene(SceneIndex.MainMenu);
+
+    /// <summary>Does nothing: the menu has the rating.</summary>
+    public void RateUsButton() { }
+}

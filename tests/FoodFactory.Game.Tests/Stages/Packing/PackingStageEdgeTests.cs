@@ -1,0 +1,266 @@
+using System.Numerics;
+using FoodFactory.Engine.Hosting;
+using FoodFactory.Engine.Maths;
+using FoodFactory.Engine.Objects;
+using FoodFactory.Engine.Physics;
+using FoodFactory.Engine.Tweens;
+using FoodFactory.Game.Stages.Packing;
+using FoodFactory.Game.State;
+using FoodFactory.Game.Tests.Support;
+
+namespace FoodFactory.Game.Tests.Stages.Packing;
+
+public class PackingStageEdgeTests
+{
+    private static readonly string[] EndButtons = ["Replay", "RateUs", "Home"];
+
+    [Fact]
+    public void The_end_buttons_do_nothing_until_all_three_have_popped_in()
+    {
+        GameHost game = Play.At(SceneIndex.Packing);
+        PackingStage.ToEndButtons(game);
+
+        // replay is in and spinning while rate us and home still grow: every press is ignored
+        Assert.True(game.WaitUntil(() => game.Get("Replay").Transform.LocalScale.X >= 1f, 2f));
+        Assert.True(game.Get("Home").Transform.LocalScale.X < 1f);
+        foreach (string name in EndButtons)
+        {
+            Assert.False(game.IsUsable(name), name + " works before the last button is in");
+            game.Tap(name);
+            Assert.Equal(SceneIndex.Packing, game.Scene);
+        }
+
+        // home's pop-in ends the chain, and all three come alive in the same frame
+        while (!game.IsUsable("Home"))
+        {
+            Assert.False(game.IsUsable("Replay") || game.IsUsable("RateUs"), "a button came alive before home was in");
+            Assert.True(game.SceneTime < 40f, "home never came alive");
+            game.Frame();
+        }
+        Assert.True(game.IsUsable("Replay") && game.IsUsable("RateUs"));
+        Assert.True(game.Get("Home").Transform.LocalScale.X >= 1f);
+        Assert.True(HashTween.IsRunning(game.Get("Home"), TweenKind.Scale), "home does not pulse");
+        Assert.True(HashTween.IsRunning(game.Get("Home"), TweenKind.Rotate), "home does not spin");
+        Play.AssertNoErrors(game);
+    }
+
+    [Theory]
+    [InlineData("Replay", SceneIndex.Selection)]
+    [InlineData("Home", SceneIndex.MainMenu)]
+    [InlineData("RateUs", SceneIndex.Packing)]
+    public void Each_end_button_goes_where_it_should_and_rate_us_stays(string button, int scene)
+    {
+        GameHost game = Play.At(SceneIndex.Packing);
+        PackingStage.ToEndButtons(game);
+        Assert.True(game.WaitUntil(() => game.IsUsable("Home"), 3f));
+
+        game.Tap(button);
+        game.Wait(1f);
+
+        Assert.Equal(scene, game.Scene);
+        if (scene == SceneIndex.Packing) Assert.Empty(game.Platform.OpenedUrls);
+        Play.AssertNoErrors(game);
+    }
+
+    [Fact]
+    public void The_truck_backs_in_and_drives_off_at_four_units_a_second()
+    {
+        GameHost game = Play.At(SceneIndex.Packing);
+        GameObject truck = game.Get("truck");
+        PackingStage.TrayReady(game);
+        game.Drag("DoughDrag", "PackingBoxCollider");
+
+        Assert.True(game.WaitUntil(() => truck.Transform.Position.X < 14f, 8f), "the truck never came");
+        AssertSteady(game, truck, -4f);
+        PackingStage.TruckParked(game);
+        GameObjectAssert.At(truck, new Vector3(3.36f, 0f, 0f));
+
+        game.Drag("BoxDrag", "BusCollider");
+        Assert.True(game.WaitUntil(() => truck.Transform.Position.X > 3.36f, 6f), "the truck never left");
+        AssertSteady(game, truck, 4f);
+        PackingStage.TruckGone(game);
+        GameObjectAssert.At(truck, new Vector3(14f, 0f, 0f));
+        Play.AssertNoErrors(game);
+    }
+
+    // every half second of the drive the truck has gone the same way
+    private static void AssertSteady(GameHost game, GameObject truck, float speed)
+    {
+        float x = truck.Transform.Position.X;
+        for (int i = 0; i < 4; i++)
+        {
+            game.Wait(0.5f);
+            float now = truck.Transform.Position.X;
+            Assert.Equal(speed * 0.5f, now - x, 3);
+            x = now;
+        }
+    }
+
+    [Fact]
+    public void The_wheels_stand_still_while_the_box_is_loaded_and_set_off_from_where_they_stopped()
+    {
+        GameHost game = Play.At(SceneIndex.Packing);
+        GameObject truck = game.Get("truck"), tyre1 = game.Get("tyre1"), tyre2 = game.Get("tyre2");
+        PackingStage.TrayReady(game);
+        game.Drag("DoughDrag", "PackingBoxCollider");
+        Assert.True(game.WaitUntil(() => truck.Transform.Position.X < 13.9f, 8f));
+        // backing up to the left the wheels roll anticlockwise
+        float before = tyre1.Transform.LocalEulerAngles.Z;
+        game.Frame();
+        Assert.True(Turned(before, tyre1.Transform.LocalEulerAngles.Z) > 0f);
+
+        PackingStage.TruckParked(game);
+        float stop1 = tyre1.Transform.LocalEulerAngles.Z, stop2 = tyre2.Transform.LocalEulerAngles.Z;
+        game.Wait(3f);
+        Assert.Equal(stop1, tyre1.Transform.LocalEulerAngles.Z);
+        Assert.Equal(stop2, tyre2.Transform.LocalEulerAngles.Z);
+        // paused, not stopped
+        Assert.True(HashTween.IsRunning(tyre1, TweenKind.Rotate) && HashTween.IsRunning(tyre2, TweenKind.Rotate));
+
+        game.Drag("BoxDrag", "BusCollider");
+        Assert.Equal(stop1, tyre1.Transform.LocalEulerAngles.Z);
+        Assert.True(game.WaitUntil(() => truck.Transform.Position.X > 3.36f, 6f));
+        // in the first frame of the drive off they have turned clockwise from where they stood, as far as the truck has gone
+        float seconds = (truck.Transform.Position.X - 3.36f) / 4f;
+        Assert.Equal(-300f * seconds, Turned(stop1, tyre1.Transform.LocalEulerAngles.Z), 1);
+        Assert.Equal(-300f * seconds, Turned(stop2, tyre2.Transform.LocalEulerAngles.Z), 1);
+        // and at 300 degrees a second they roll the truck's 4 units a second
+        Assert.Equal(4f, 300f * MathF.PI / 180f * TruckArt.WheelRadius, 1);
+        Play.AssertNoErrors(game);
+    }
+
+    private static float Modulo(float value, float step) => (value % step + step) % step;
+
+    // the turn from one angle to another, the short way round
+    private static float Turned(float from, float to)
+    {
+        float d = Angles.Wrap360(to - from);
+        return d > 180f ? d - 360f : d;
+    }
+
+    [Theory]
+    [InlineData("DoughDrag", "Arrow1", -3.3f, 0.3f)]
+    [InlineData("BoxDrag", "Arrow2", 0f, 1.35f)]
+    public void A_tray_or_box_let_go_away_from_its_target_goes_back_and_its_arrow_shows_again(string name, string arrow, float targetX, float targetY)
+    {
+        GameHost game = Play.At(SceneIndex.Packing);
+        if (name == "DoughDrag") PackingStage.TrayReady(game);
+        else PackingStage.ToLoading(game);
+        GameObject thing = game.Get(name);
+        Vector3 home = thing.Transform.Position;
+        int takes = game.Log.Lines.Count;
+
+        // picked up: its arrow goes and the target arrow bobs over where it belongs
+        Vector2 grab = game.ScreenPointOf(thing);
+        game.PointerAt(grab, down: true);
+        game.Frame();
+        game.PointerAt(game.ToScreen(new Vector2(home.X - 2f, 3.2f)), down: true);
+        game.Frame();
+        Assert.False(game.IsVisible(arrow));
+        Assert.True(game.IsVisible("Arrow"));
+        Assert.Equal(targetX, game.Get("Arrow").Transform.Position.X, 3);
+        Assert.InRange(game.Get("Arrow").Transform.Position.Y, targetY - 0.21f, targetY + 0.01f);
+        Assert.NotEqual(home, thing.Transform.Position);
+
+        game.PointerAt(game.ToScreen(new Vector2(home.X - 2f, 3.2f)), down: false);
+        game.Frame();
+        Assert.Equal(home with { Z = 0f }, thing.Transform.Position);
+        Assert.True(game.IsVisible(arrow));
+        Assert.False(game.IsVisible("Arrow"));
+        Assert.True(thing.Has<s6_Drag1>());
+        Assert.Equal(takes, game.Log.Lines.Count);
+
+        // it can still be carried to its target
+        game.Drag(name, name == "DoughDrag" ? "PackingBoxCollider" : "BusCollider");
+        Assert.False(thing.Has<s6_Drag1>());
+        Play.AssertNoErrors(game);
+    }
+
+    [Fact]
+    public void Each_drop_target_takes_only_its_own_object()
+    {
+        GameHost game = Play.At(SceneIndex.Packing);
+        PackingStage.TrayReady(game);
+        GameObject tray = game.Get("DoughDrag");
+        BoxCollider boxTarget = game.Get("PackingBoxCollider").Require<BoxCollider>();
+        BoxCollider busTarget = game.Get("BusCollider").Require<BoxCollider>();
+
+        // the closed box on the open box's target
+        GameObject closed = game.GetAny("BoxDrag");
+        closed.SetActive(true);
+        closed.Require<BoxCollider>().Enabled = true;
+        game.Frame();
+        Assert.True(Overlap(closed, boxTarget));
+        // the tray on the truck's target, switched on early
+        busTarget.Enabled = true;
+        Vector3 onTruck = busTarget.Transform.Position + busTarget.Center;
+        tray.Transform.Position = onTruck;
+        // and a stranger on both
+        GameObject stranger = game.World.CreateObject("Stranger");
+        stranger.Transform.Position = PackingLayout.BoxSpot;
+        stranger.Add(new BoxCollider { Size = new Vector3(1f, 1f, 1f) });
+        game.Frames(3);
+        stranger.Transform.Position = onTruck;
+        game.Frames(3);
+
+        Assert.Equal(0, game.Log.Count(" DoughDrag and Packing  Collides "));
+        Assert.Equal(0, game.Log.Count(" Pizza Box  and Bus  Collides "));
+        Assert.True(boxTarget.Enabled && busTarget.Enabled);
+        Assert.Equal(onTruck, tray.Transform.Position);
+        Assert.True(tray.Has<s6_Drag1>());
+        Assert.Equal(PackingLayout.ClosedBoxSpot, closed.Transform.Position);
+        Assert.True(game.IsActive("Box"));
+        Play.AssertNoErrors(game);
+    }
+
+    private static bool Overlap(GameObject o, BoxCollider target)
+    {
+        (Vector3 min, Vector3 max) = o.Require<BoxCollider>().WorldBounds();
+        (Vector3 tmin, Vector3 tmax) = target.WorldBounds();
+        return min.X <= tmax.X && max.X >= tmin.X && min.Y <= tmax.Y && max.Y >= tmin.Y;
+    }
+
+    [Fact]
+    public void The_belt_runs_under_the_tray_and_stands_still_once_it_has_brought_it()
+    {
+        GameHost game = Play.At(SceneIndex.Packing);
+        GameObject top = game.Get("BeltTop"), roller = game.Get("BeltRoller5");
+        game.RunTo(5f);
+        float x = top.Transform.LocalPosition.X, turn = roller.Transform.LocalEulerAngles.Z;
+        game.Frame();
+        // the top slides 2.5 units a second the way the tray goes, the rollers turn clockwise under it
+        // as fast (a chevron apart and a quarter turn, the pictures repeat, so the loop never shows)
+        float slid = Modulo(top.Transform.LocalPosition.X - x, PackingArt.ChevronStep);
+        float rolled = Modulo(roller.Transform.LocalEulerAngles.Z - turn, 90f);
+        Assert.Equal(2.5f / 60f, slid, 3);
+        Assert.Equal(90f - 15f, rolled, 2);
+        Assert.Equal(2.5f / 60f, 15f * MathF.PI / 180f * PackingArt.RollerRadius, 2);
+
+        PackingStage.TrayReady(game);
+        x = top.Transform.LocalPosition.X;
+        turn = roller.Transform.LocalEulerAngles.Z;
+        game.Wait(1f);
+        Assert.Equal(x, top.Transform.LocalPosition.X);
+        Assert.Equal(turn, roller.Transform.LocalEulerAngles.Z);
+    }
+
+    [Fact]
+    public void The_box_target_acts_once_and_the_open_box_goes_with_the_tray_in_it()
+    {
+        GameHost game = Play.At(SceneIndex.Packing);
+        PackingStage.TrayReady(game);
+        game.Drag("DoughDrag", "PackingBoxCollider");
+        Assert.False(game.Get("PackingBoxCollider").Require<BoxCollider>().Enabled);
+        Assert.False(game.Get("DoughDrag").Require<BoxCollider>().Enabled);
+
+        // the pointer is let go over the box: the tray is not sent back
+        game.Wait(1.5f);
+        Assert.Equal(-3.5f, game.Get("DoughDrag").Transform.Position.X, 3);
+        Assert.InRange(game.Get("DoughDrag").Transform.Position.Y, -1.5f, -1f);
+        game.Wait(1.6f);
+        Assert.Equal(1, game.Log.Count(" DoughDrag and Packing  Collides "));
+        Assert.False(game.GetAny("DoughDrag").ActiveInHierarchy);
+        Assert.True(game.GetAny("DoughDrag").Transform.LocalPosition.Length() < 1e-3f, "the tray is not where the box holds it");
+        Play.AssertNoErrors(game);
+    }
+}
