@@ -10,7 +10,6 @@ using FoodFactory.Game.Stages.LevelMap;
 using FoodFactory.Game.Stages.Menu;
 using FoodFactory.Game.Stages.Mixing;
 using FoodFactory.Game.Stages.Packing;
-using FoodFactory.Game.Stages.Placeholder;
 using FoodFactory.Game.Stages.Shopping;
 using FoodFactory.Game.Stages.Station;
 
@@ -43,7 +42,7 @@ public static class StageRegistry
     /// <summary>Pictures and sounds every scene may use: the stage kit's, the shared factory's, the screen furniture's.</summary>
     public static readonly Type[] Shared =
     [
-        typeof(SharedArt), typeof(ButtonArt), typeof(ParticleArt), typeof(AdArt), typeof(FactoryArt), typeof(PlaceholderArt), typeof(IconArt), typeof(FaceArt), typeof(BakerArt),
+        typeof(SharedArt), typeof(ButtonArt), typeof(ParticleArt), typeof(AdArt), typeof(FactoryArt), typeof(IconArt), typeof(FaceArt), typeof(BakerArt),
         typeof(UiSounds), typeof(EffectSounds), typeof(JingleSounds), typeof(MachineSounds),
     ];
 

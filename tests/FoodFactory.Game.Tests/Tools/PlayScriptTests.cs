@@ -143,7 +143,7 @@ public class PlayScriptTests
         Assert.Contains("script line 2: no active object named \"NoSuchButton\"", output.ToString());
     }
 
-    private static string ScriptFolder() => Path.Combine(RepositoryRoot(), "tools", "scripts");
+    internal static string ScriptFolder() => Path.Combine(RepositoryRoot(), "tools", "scripts");
 
     private static string RepositoryRoot()
     {

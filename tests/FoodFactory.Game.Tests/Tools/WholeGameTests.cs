@@ -1,0 +1,35 @@
+using FoodFactory.Engine.Hosting;
+using FoodFactory.Engine.Services;
+using FoodFactory.Game.State;
+
+namespace FoodFactory.Game.Tests.Tools;
+
+/// <summary>The whole game in one sitting, from the menu to the exit pop-up's "yes".</summary>
+public class WholeGameTests
+{
+    [Theory]
+    [InlineData(3)]
+    [InlineData(11)]
+    public void The_whole_game_script_enters_every_scene_in_order_and_logs_no_error(int seed)
+    {
+        string script = File.ReadAllText(Path.Combine(PlayScriptTests.ScriptFolder(), "whole-game.play"));
+        GameHost host = GameBoot.CreateHost(seed);
+        var entered = new List<int>();
+        host.AfterFrame = () =>
+        {
+            if (entered.Count == 0 || entered[^1] != host.Scene) entered.Add(host.Scene);
+        };
+        GameBoot.Start(host.World);
+        var output = new StringWriter();
+
+        bool ok = new ScriptRunner(host, output).Run(PlayScript.Parse(script));
+
+        Assert.True(ok, output.ToString());
+        Assert.Equal(
+            [SceneIndex.MainMenu, SceneIndex.Selection, SceneIndex.Shopping, SceneIndex.Checkout, SceneIndex.Flour, SceneIndex.Mixing,
+             SceneIndex.Cutting, SceneIndex.Baking, SceneIndex.Driving, SceneIndex.Packing, SceneIndex.Selection, SceneIndex.Flour, SceneIndex.MainMenu],
+            entered);
+        Assert.DoesNotContain(host.Log.Lines, l => l.Level == LogLevel.Error);
+        Assert.Equal(1, host.Platform.QuitRequests);
+    }
+}
