@@ -6,6 +6,7 @@ using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Scenes;
 using FoodFactory.Game.Content.Art;
 using FoodFactory.Game.Content.Kit;
+using FoodFactory.Game.Content.Life;
 using FoodFactory.Game.Content.Sound;
 using FoodFactory.Game.Interaction.Effects;
 
@@ -32,7 +33,9 @@ public sealed class BakingContent : SceneDescription
     public override void Build(SceneBuilder scene)
     {
         scene.Object("Main Camera", 0f, 0f, -10f).Add(new Camera2D());
-        scene.Object("Background", 0f, 0f, 5f).WithSprite(FactoryArt.Hall, order: -100);
+        GameObject hall = scene.Object("Background", 0f, 0f, 5f).WithSprite(FactoryArt.Hall, order: -100);
+        // the wall valves turn when tapped while the stage waits
+        HallScenery.Add(scene, hall);
         scene.Object("Counter", 0f, -4.125f).WithSprite(BakingArt.Counter, order: 1);
         scene.Object("BottleShelf", 1.725f, -1.05f).WithSprite(BakingArt.Shelf, order: 1);
         // where the doughs come from: a bowl of dough balls and a rolling pin on the counter
