@@ -22,7 +22,7 @@ public class WholeGameBenchmarks
     {
         string root = AppContext.BaseDirectory;
         while (!File.Exists(Path.Combine(root, "FoodFactory.slnx"))) root = Path.GetDirectoryName(root) ?? throw new DirectoryNotFoundException("the repository root");
-        _steps = PlayScript.Parse(File.ReadAllText(Path.Combine(root, "tools", "scripts", "whole-game.play")));
+        _steps = PlayScript.ParseFile(Path.Combine(root, "tools", "scripts", "whole-game.play"));
         long frames = Run();
         Simulated = frames * (double)GameHost.FrameTime;
         Console.WriteLine($"// the whole game plays {frames} frames: {Simulated:0.0} s of game time");

@@ -42,7 +42,7 @@ internal static class Program
         try
         {
             string text = File.ReadAllText(path);
-            steps = PlayScript.Parse(text);
+            steps = PlayScript.ParseFile(path);
             seed = options.Seed ?? PlayScript.DeclaredSeed(text) ?? DefaultSeed;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException)

@@ -56,7 +56,7 @@ internal static class Program
             if (options.Script is not null)
             {
                 // player actions first: the script's own screenshot lines save pictures along the way
-                IReadOnlyList<ScriptStep> steps = PlayScript.Parse(File.ReadAllText(options.Script));
+                IReadOnlyList<ScriptStep> steps = PlayScript.ParseFile(options.Script);
                 if (!new ScriptRunner(host, Console.Out, path => Shoot(path)).Run(steps)) return 1;
             }
             return Shoot(options.Output) ? 0 : 1;

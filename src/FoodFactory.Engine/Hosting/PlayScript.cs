@@ -21,6 +21,7 @@ namespace FoodFactory.Engine.Hosting;
 /// screenshot flour.png      save what the window shows (window runs only)
 /// mark                      log lines and sounds are counted from here
 /// expect at NextBtn 9 0 0   a check; a failed one ends the run (the README lists them all)
+/// include mixing.play       the steps of another script of the same folder, but for its scene jumps
 /// </code>
 /// </summary>
 public static class PlayScript
@@ -28,7 +29,16 @@ public static class PlayScript
     /// <summary>No wait of a script may be longer than a day: a longer one is a typing slip.</summary>
     public const float LongestWait = 86_400f;
 
-    public static IReadOnlyList<ScriptStep> Parse(string text)
+    public static IReadOnlyList<ScriptStep> Parse(string text) => Parse(text, folder: null, source: null, depth: 0);
+
+    /// <summary>Reads a script file; its include lines name scripts of the same folder.</summary>
+    public static IReadOnlyList<ScriptStep> ParseFile(string path) =>
+        Parse(File.ReadAllText(path), Path.GetDirectoryName(Path.GetFullPath(path)), source: null, depth: 0);
+
+    // a script that includes itself, directly or not, stops here instead of running forever
+    private const int DeepestInclude = 8;
+
+    private static List<ScriptStep> Parse(string text, string? folder, string? source, int depth)
     {
         var steps = new List<ScriptStep>();
         string[] lines = Lines(text);
@@ -36,9 +46,36 @@ public static class PlayScript
         {
             List<string> words = Words(StripComment(lines[i]), i + 1);
             if (words.Count == 0) continue;
-            steps.Add(ParseLine(words, i + 1));
+            if (words[0].Equals("include", StringComparison.OrdinalIgnoreCase))
+            {
+                steps.AddRange(Include(words, i + 1, folder, depth));
+                continue;
+            }
+            ScriptStep step = ParseLine(words, i + 1);
+            steps.Add(source is null ? step : step with { Source = source });
         }
         return steps;
+    }
+
+    // an included script plays where it stands: its own scene jumps are left out, so a stage's script
+    // goes on from wherever the game has brought the child
+    private static IEnumerable<ScriptStep> Include(List<string> w, int line, string? folder, int depth)
+    {
+        if (w.Count != 2) throw new FormatException($"line {line}: include names one script");
+        string name = w[1];
+        if (folder is null) throw new FormatException($"line {line}: include needs the script to be read from its file");
+        if (Path.GetFileName(name) != name || !name.EndsWith(".play", StringComparison.Ordinal))
+            throw new FormatException($"line {line}: include takes a script of the same folder, like mixing.play");
+        if (depth >= DeepestInclude) throw new FormatException($"line {line}: scripts include each other too deeply");
+        string path = Path.Combine(folder, name);
+        if (!File.Exists(path)) throw new FormatException($"line {line}: there is no script {name}");
+        List<ScriptStep> included;
+        try { included = Parse(File.ReadAllText(path), folder, name, depth + 1); }
+        catch (FormatException e) when (!e.Message.StartsWith(name, StringComparison.Ordinal))
+        {
+            throw new FormatException($"{name} {e.Message}", e);
+        }
+        return included.Where(s => s.Action != ScriptAction.LoadScene);
     }
 
     /// <summary>The seed a script asks for with a "# seed N" line before its first step, if any.</summary>

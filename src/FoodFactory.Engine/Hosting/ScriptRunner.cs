@@ -43,12 +43,12 @@ public sealed class ScriptRunner
                 string? failure = Do(step);
                 if (failure is not null)
                 {
-                    _output.WriteLine($"script line {step.Line}: {failure}");
+                    _output.WriteLine($"{step.Where}: {failure}");
                     return false;
                 }
                 if (_host.Platform.QuitRequests > 0)
                 {
-                    _output.WriteLine($"script line {step.Line}: the game quit");
+                    _output.WriteLine($"{step.Where}: the game quit");
                     return true;
                 }
             }

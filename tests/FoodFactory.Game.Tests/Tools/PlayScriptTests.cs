@@ -21,12 +21,12 @@ public class PlayScriptTests
     [MemberData(nameof(Scripts))]
     public void Every_script_in_the_tools_folder_plays_through_with_its_checks(string name)
     {
-        string script = File.ReadAllText(Path.Combine(ScriptFolder(), name));
-        GameHost host = GameBoot.CreateHost(PlayScript.DeclaredSeed(script) ?? DefaultSeed);
+        string path = Path.Combine(ScriptFolder(), name);
+        GameHost host = GameBoot.CreateHost(PlayScript.DeclaredSeed(File.ReadAllText(path)) ?? DefaultSeed);
         GameBoot.Start(host.World);
         var output = new StringWriter();
 
-        bool ok = new ScriptRunner(host, output).Run(PlayScript.Parse(script));
+        bool ok = new ScriptRunner(host, output).Run(PlayScript.ParseFile(path));
 
         Assert.True(ok, output.ToString());
         Assert.DoesNotContain(" ERROR ", output.ToString());

@@ -12,7 +12,6 @@ public class WholeGameTests
     [InlineData(11)]
     public void The_whole_game_script_enters_every_scene_in_order_and_logs_no_error(int seed)
     {
-        string script = File.ReadAllText(Path.Combine(PlayScriptTests.ScriptFolder(), "whole-game.play"));
         GameHost host = GameBoot.CreateHost(seed);
         var entered = new List<int>();
         host.AfterFrame = () =>
@@ -22,7 +21,7 @@ public class WholeGameTests
         GameBoot.Start(host.World);
         var output = new StringWriter();
 
-        bool ok = new ScriptRunner(host, output).Run(PlayScript.Parse(script));
+        bool ok = new ScriptRunner(host, output).Run(PlayScript.ParseFile(Path.Combine(PlayScriptTests.ScriptFolder(), "whole-game.play")));
 
         Assert.True(ok, output.ToString());
         Assert.Equal(
