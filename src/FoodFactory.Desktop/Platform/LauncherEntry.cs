@@ -81,7 +81,7 @@ public sealed class LauncherEntry(string applications, string icons)
 
         """);
 
-    // the desktop entry spec's quoting: a path with blanks or specials in double quotes, with \ " ` $ escaped
+    // the desktop entry format's quoting: a path with blanks or specials in double quotes, with \ " ` $ escaped
     private static string Quote(string path)
     {
         if (path.All(c => char.IsLetterOrDigit(c) || "/._-+".Contains(c))) return path;

@@ -55,26 +55,7 @@ public static class FactoryArt
         for (int i = 0; i < 5; i++) HallWindow(p, 2.5f + i * 5f, 1.3f);
 
         // bunting strung between the pipes, for a cheerful hall
-        Colour[] flags = [Palette.Red, Palette.Yellow, Palette.Sky, Palette.Green, Palette.Pink, Palette.Orange];
-        int flag = 0;
-        for (int i = 0; i < 5; i++)
-        {
-            float x0 = i * 5f + 0.2f, x1 = x0 + 4.6f;
-            const int count = 7;
-            var string_ = new Vector2[count + 2];
-            for (int k = 0; k <= count + 1; k++)
-            {
-                float t = k / (float)(count + 1);
-                string_[k] = new Vector2(x0 + (x1 - x0) * t, 0.68f + 0.22f * MathF.Sin(MathF.PI * t));
-            }
-            p.Fill(Shape.Polyline(0.03f, string_), Palette.Ink);
-            for (int k = 1; k <= count; k++)
-            {
-                Vector2 a = string_[k];
-                Shape pennant = Shape.Polygon(a.X - 0.17f, a.Y, a.X + 0.17f, a.Y, a.X, a.Y + 0.34f).Grow(0.02f);
-                Ink.Flat(p, pennant, flags[flag++ % flags.Length], Ink.Thin * 0.8f);
-            }
-        }
+        Bunting(p, 0.2f, w - 0.2f);
 
         // pipes along the ceiling, with drops down the wall and red valve wheels
         Shape pipe = Shape.Rect(-0.2f, 0.28f, w + 0.4f, 0.34f, 0.1f);
@@ -103,9 +84,35 @@ public static class FactoryArt
         p.Fill(Shape.Rect(-0.2f, FloorTop + 0.08f, w + 0.4f, 0.5f), Paint.Vertical(FloorTop + 0.08f, FloorTop + 0.58f, Palette.InkSoft, Palette.InkSoft.WithAlpha(0f)));
     }
 
-    private static void HallWindow(IPainter p, float cx, float top)
+    /// <summary>Strings of pennants 4.6 wide, one every 5 units from <paramref name="from"/> as long as they fit before <paramref name="to"/>.</summary>
+    internal static void Bunting(IPainter p, float from, float to)
     {
-        const float width = 2.6f, height = 3.1f;
+        Colour[] flags = [Palette.Red, Palette.Yellow, Palette.Sky, Palette.Green, Palette.Pink, Palette.Orange];
+        int flag = 0;
+        for (float x0 = from; x0 + 4.6f <= to + 0.01f; x0 += 5f)
+        {
+            float x1 = x0 + 4.6f;
+            const int count = 7;
+            var line = new Vector2[count + 2];
+            for (int k = 0; k <= count + 1; k++)
+            {
+                float t = k / (float)(count + 1);
+                line[k] = new Vector2(x0 + (x1 - x0) * t, 0.68f + 0.22f * MathF.Sin(MathF.PI * t));
+            }
+            p.Fill(Shape.Polyline(0.03f, line), Palette.Ink);
+            for (int k = 1; k <= count; k++)
+            {
+                Vector2 a = line[k];
+                Shape pennant = Shape.Polygon(a.X - 0.17f, a.Y, a.X + 0.17f, a.Y, a.X, a.Y + 0.34f).Grow(0.02f);
+                Ink.Flat(p, pennant, flags[flag++ % flags.Length], Ink.Thin * 0.8f);
+            }
+        }
+    }
+
+    /// <summary>An arched window of the hall showing the sky and a hill, with its sill.</summary>
+    internal static void HallWindow(IPainter p, float cx, float top, float height = 3.1f)
+    {
+        const float width = 2.6f;
         Shape frame = Shape.Rect(cx - width / 2f, top, width, height, 1.3f).Union(Shape.Rect(cx - width / 2f, top + 1.3f, width, height - 1.3f, 0.08f));
         Ink.Flat(p, frame, Colour.White, Ink.Thin);
         Shape glass = frame.Grow(-0.16f);

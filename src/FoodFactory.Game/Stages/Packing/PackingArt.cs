@@ -62,8 +62,8 @@ public static class PackingArt
         const float gateTop = GateTop;
 
         Wall(p, 0f, w, 0f);
-        for (int i = 0; i < 4; i++) HallWindow(p, 2.5f + i * 5f, 1.35f);
-        Bunting(p, 0.2f, gateL - 0.6f);
+        for (int i = 0; i < 4; i++) FactoryArt.HallWindow(p, 2.5f + i * 5f, 1.35f, 3.0f);
+        FactoryArt.Bunting(p, 0.2f, gateL - 0.6f);
 
         // the pipes along the ceiling, with drops down the wall
         Shape pipe = Shape.Rect(-0.2f, 0.28f, w + 0.4f, 0.34f, 0.1f);
@@ -139,49 +139,6 @@ public static class PackingArt
         }
         p.Fill(Shape.Rect(x0 - 0.2f, FloorTop - 0.12f, x1 - x0 + 0.4f, 0.2f), Colour.FromHex(0x8E5A2E));
         p.Stroke(Shape.Rect(x0 - 0.2f, FloorTop - 0.12f, x1 - x0 + 0.4f, 0.2f), Ink.Thin, Palette.Ink);
-    }
-
-    private static void HallWindow(IPainter p, float cx, float top)
-    {
-        const float width = 2.6f, height = 3.0f;
-        Shape frame = Shape.Rect(cx - width / 2f, top, width, height, 1.3f).Union(Shape.Rect(cx - width / 2f, top + 1.3f, width, height - 1.3f, 0.08f));
-        Ink.Flat(p, frame, Colour.White, Ink.Thin);
-        Shape glass = frame.Grow(-0.16f);
-        p.Fill(glass, Paint.Vertical(top, top + height, Palette.SkyTop, Palette.SkyLow));
-        p.Save();
-        p.Clip(glass);
-        SceneryArt.Cloud(p, cx - 0.5f, top + 1.0f, 0.45f);
-        SceneryArt.Hill(p, cx + 0.4f, top + 2.3f, 2.2f, 1.2f, Palette.Grass);
-        p.Restore();
-        p.Gloss(glass, 0.35f);
-        p.Stroke(glass, Ink.Thin, Palette.Ink);
-        p.Fill(Shape.Rect(cx - 0.05f, top + 0.15f, 0.1f, height - 0.3f), Colour.White);
-        p.Fill(Shape.Rect(cx - width / 2f + 0.15f, top + 1.75f, width - 0.3f, 0.1f), Colour.White);
-        Ink.Flat(p, Shape.Rect(cx - width / 2f - 0.15f, top + height - 0.05f, width + 0.3f, 0.22f, 0.08f), Palette.Cream, Ink.Thin);
-    }
-
-    private static void Bunting(IPainter p, float from, float to)
-    {
-        Colour[] flags = [Palette.Red, Palette.Yellow, Palette.Sky, Palette.Green, Palette.Pink, Palette.Orange];
-        int flag = 0;
-        for (float x0 = from; x0 + 4.6f <= to + 0.01f; x0 += 5f)
-        {
-            float x1 = x0 + 4.6f;
-            const int count = 7;
-            var line = new Vector2[count + 2];
-            for (int k = 0; k <= count + 1; k++)
-            {
-                float t = k / (float)(count + 1);
-                line[k] = new Vector2(x0 + (x1 - x0) * t, 0.68f + 0.22f * MathF.Sin(MathF.PI * t));
-            }
-            p.Fill(Shape.Polyline(0.03f, line), Palette.Ink);
-            for (int k = 1; k <= count; k++)
-            {
-                Vector2 a = line[k];
-                Shape pennant = Shape.Polygon(a.X - 0.17f, a.Y, a.X + 0.17f, a.Y, a.X, a.Y + 0.34f).Grow(0.02f);
-                Ink.Flat(p, pennant, flags[flag++ % flags.Length], Ink.Thin * 0.8f);
-            }
-        }
     }
 
     // a gate post painted with yellow and black stripes
