@@ -47,7 +47,7 @@ public sealed class TextRenderer : IDisposable
     public void Draw(TextMesh text, in DrawItem item, in ViewMapping view)
     {
         if (!IsLoaded) return;
-        float k = text.Height / Typeface.UnitsPerHeight;
+        float k = MathF.Abs(text.Height) / Typeface.UnitsPerHeight;
         // pixels per glyph unit across and up
         float ux = k * MathF.Abs(item.Scale.X) * view.PixelsPerUnitX;
         float uy = k * MathF.Abs(item.Scale.Y) * view.PixelsPerUnitY;
