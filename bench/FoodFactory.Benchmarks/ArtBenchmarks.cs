@@ -1,11 +1,12 @@
 using BenchmarkDotNet.Attributes;
 using FoodFactory.Engine.Art;
 using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Content.Art.Typeface;
 using FoodFactory.Game.Stages.Menu;
 
 namespace FoodFactory.Benchmarks;
 
-/// <summary>Painting the art at start: every recipe on all cores, and the biggest backdrop alone.</summary>
+/// <summary>Painting the art at start: every recipe on all cores, the biggest backdrop alone, and the typeface's atlas.</summary>
 [MemoryDiagnoser]
 [MedianColumn]
 public class ArtBenchmarks
@@ -31,4 +32,8 @@ public class ArtBenchmarks
 
     [Benchmark]
     public byte[] FactoryHallWithBytes() => ArtBook.Paint(_hall).ToRgba8();
+
+    /// <summary>Every glyph in both layers, as start-up paints it beside the art.</summary>
+    [Benchmark]
+    public TypefaceAtlas PaintTypeface() => TypefaceAtlas.Paint();
 }

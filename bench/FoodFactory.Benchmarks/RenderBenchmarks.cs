@@ -49,7 +49,7 @@ public class RenderBenchmarks
         }
         for (int i = 0; i < _recipes.Length; i++) _recipes[i] = recipes[i % recipes.Count].Id;
         _world = new GameHost(new SceneTable()).World;
-        _graphics = GameGraphics.Load(ArtPainter.PaintAll(recipes), null, _world.Log);
+        _graphics = GameGraphics.Load(ArtPainter.PaintAll(recipes), PaintedTypeface.Paint(), _world.Log);
         _target = Raylib.LoadRenderTexture(Width, Height);
 
         GameObject camera = _world.CreateObject("Main Camera");

@@ -3,7 +3,15 @@ using FoodFactory.ArtPreview;
 using FoodFactory.Engine.Art;
 using FoodFactory.Game.Content.Art;
 
-// usage: ArtPreview [output folder] [recipe id or prefix...] [--resolution N] | --timing
+// usage: ArtPreview [output folder] [recipe id or prefix...] [--resolution N] | --timing | --typeface [output folder [text [height]]]
+if (args.Length > 0 && args[0] == "--typeface")
+{
+    string into = args.Length > 1 ? args[1] : "art-preview";
+    Directory.CreateDirectory(into);
+    if (args.Length > 2) TypefaceSpecimen.WriteText(into, args[2], args.Length > 3 ? float.Parse(args[3], System.Globalization.CultureInfo.InvariantCulture) : 200f);
+    else TypefaceSpecimen.Write(into);
+    return;
+}
 if (args.Length > 0 && args[0] == "--timing")
 {
     Timing.Report();

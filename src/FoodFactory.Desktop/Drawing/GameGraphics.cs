@@ -6,8 +6,8 @@ using Raylib_cs;
 namespace FoodFactory.Desktop.Drawing;
 
 /// <summary>
-/// Everything on the GPU side that draws the game: the painted textures, the font and the scene
-/// renderer. Made once the window (and its graphics context) exists.
+/// Everything on the GPU side that draws the game: the painted textures, the typeface's atlas and
+/// the scene renderer. Made once the window (and its graphics context) exists.
 /// </summary>
 public sealed class GameGraphics : IDisposable
 {
@@ -24,14 +24,13 @@ public sealed class GameGraphics : IDisposable
 
     public SceneRenderer Scene { get; }
 
-    /// <summary>Uploads painted pictures and the font (the built-in one when there is none).</summary>
-    public static GameGraphics Load(IEnumerable<PaintedArt> art, FontAtlas? font, GameLog log)
+    /// <summary>Takes the painted pictures (uploaded as they are first drawn) and uploads the typeface.</summary>
+    public static GameGraphics Load(IEnumerable<PaintedArt> art, PaintedTypeface typeface, GameLog log)
     {
         var textures = new TextureCache(log);
         textures.Add(art);
         var text = new TextRenderer();
-        text.Load(font);
-        if (!text.HasTrueType) log.Warning("no TrueType font found (fontconfig's fc-match): texts use the built-in font");
+        text.Load(typeface);
         return new GameGraphics(textures, text);
     }
 

@@ -20,7 +20,6 @@ public sealed class SceneRenderer
     private readonly SpriteRenderer _sprites;
     private readonly TextRenderer _text;
     private readonly ParticleRenderer _particles;
-    private BlendMode _blend;
 
     public SceneRenderer(TextureCache textures, TextRenderer text)
     {
@@ -46,8 +45,8 @@ public sealed class SceneRenderer
         var overlayView = new ViewMapping(Vector2.Zero, EngineCamera.BaseHalfHeight, world.OverlayAspect, view.X, view.Y, view.Width, view.Height);
 
         _list.Gather(world);
-        _blend = BlendMode.AlphaPremultiply;
-        Raylib.BeginBlendMode(_blend);
+        // pictures, particles and the typeface's atlas are all premultiplied: one blend for everything
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         ReadOnlySpan<DrawItem> items = _list.Items;
         for (int i = 0; i < items.Length; i++)
         {
@@ -56,27 +55,16 @@ public sealed class SceneRenderer
             switch (item.Kind)
             {
                 case DrawKind.Sprite:
-                    UseBlend(BlendMode.AlphaPremultiply);
                     _sprites.Draw(_list.SpriteAt(item.Index), item, mapping);
                     break;
                 case DrawKind.Text:
-                    UseBlend(_text.Blend);
                     _text.Draw(_list.TextAt(item.Index), item, mapping);
                     break;
                 case DrawKind.Particles:
-                    UseBlend(BlendMode.AlphaPremultiply);
                     _particles.Draw(_list.EmitterAt(item.Index), mapping);
                     break;
             }
         }
         Raylib.EndBlendMode();
-    }
-
-    private void UseBlend(BlendMode mode)
-    {
-        if (_blend == mode) return;
-        Raylib.EndBlendMode();
-        Raylib.BeginBlendMode(mode);
-        _blend = mode;
     }
 }

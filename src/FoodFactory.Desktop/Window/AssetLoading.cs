@@ -3,25 +3,25 @@ using FoodFactory.Desktop.Drawing;
 
 namespace FoodFactory.Desktop.Window;
 
-/// <summary>The slow start-up work, begun on other cores while the window opens: painting, synthesis, the font search.</summary>
+/// <summary>The slow start-up work, begun on other cores while the window opens: painting the art and the typeface, synthesis.</summary>
 public sealed class AssetLoading
 {
-    private AssetLoading(Task<PaintedArt[]> art, Task<PcmClip[]> sounds, Task<FontAtlas?> font)
+    private AssetLoading(Task<PaintedArt[]> art, Task<PcmClip[]> sounds, Task<PaintedTypeface> typeface)
     {
         Art = art;
         Sounds = sounds;
-        Font = font;
+        Typeface = typeface;
     }
 
     public Task<PaintedArt[]> Art { get; }
 
     public Task<PcmClip[]> Sounds { get; }
 
-    /// <summary>The font found and rasterised, or null for the built-in one.</summary>
-    public Task<FontAtlas?> Font { get; }
+    /// <summary>The game's lettering, painted into its atlas.</summary>
+    public Task<PaintedTypeface> Typeface { get; }
 
     public static AssetLoading Start(bool withSound = true) => new(
         ArtPainter.PaintAllAsync(),
         withSound ? SoundSynthesis.RenderAllAsync() : Task.FromResult(Array.Empty<PcmClip>()),
-        Task.Run(() => TextRenderer.Rasterise(new FontLocator().Locate())));
+        PaintedTypeface.PaintAsync());
 }

@@ -23,7 +23,7 @@ public static class DesktopGame
         if (placementProblem is not null) session.Log.Warning(placementProblem);
         mode.Begin(session.Log);
         session.Platform.WindowReady = true;
-        GameGraphics graphics = GameGraphics.Load(assets.Art.GetAwaiter().GetResult(), assets.Font.GetAwaiter().GetResult(), session.Log);
+        GameGraphics graphics = GameGraphics.Load(assets.Art.GetAwaiter().GetResult(), assets.Typeface.GetAwaiter().GetResult(), session.Log);
         session.Sound.Open(assets.Sounds.GetAwaiter().GetResult());
         try
         {

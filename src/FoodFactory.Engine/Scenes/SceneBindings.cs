@@ -8,8 +8,9 @@ namespace FoodFactory.Engine.Scenes;
 
 /// <summary>
 /// Checks, when a scene is built, every operation name its content binds (button presses,
-/// animation events) and every picture and sound it names, so a misspelled binding or an unknown
-/// picture fails a test instead of a child's game.
+/// animation events), every picture and sound it names and every character its texts use, so a
+/// misspelled binding, an unknown picture or a letter the typeface lacks fails a test instead of
+/// a child's game.
 /// </summary>
 internal static class SceneBindings
 {
@@ -54,6 +55,20 @@ internal static class SceneBindings
             case SoundSource sound when !catalog.HasSound(sound.Clip):
                 Fail(world, errors, $"scene \"{scene.SceneName}\": \"{o.Name}\" plays unknown sound \"{sound.Clip}\"");
                 break;
+            case TextMesh text:
+                CheckGlyphs(world, scene, o, text.Text, catalog, errors);
+                break;
+        }
+    }
+
+    /// <summary>Every character the typeface lacks, once each: it would be drawn as a stand-in.</summary>
+    private static void CheckGlyphs(World world, SceneBuilder scene, GameObject o, string text, IContentCatalog catalog, List<string> errors)
+    {
+        for (int i = 0; i < text.Length; i++)
+        {
+            char c = text[i];
+            if (c == '\n' || catalog.HasGlyph(c) || text.IndexOf(c) < i) continue;
+            Fail(world, errors, $"scene \"{scene.SceneName}\": text of \"{o.Name}\" has \"{c}\" (U+{(int)c:X4}), which the typeface lacks");
         }
     }
 

@@ -1,10 +1,11 @@
 using FoodFactory.Engine.Scenes;
 using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Content.Art.Typeface;
 using FoodFactory.Game.Content.Sound;
 
 namespace FoodFactory.Game.Content;
 
-/// <summary>The game's pictures and sounds as the scene builder checks them.</summary>
+/// <summary>The game's pictures, sounds and letters as the scene builder checks them.</summary>
 public sealed class GameCatalog : IContentCatalog
 {
     public static readonly GameCatalog Instance = new();
@@ -12,4 +13,6 @@ public sealed class GameCatalog : IContentCatalog
     public bool HasPicture(string id) => ArtBook.Get(id) is not null;
 
     public bool HasSound(string id) => SoundBook.Get(id) is not null;
+
+    public bool HasGlyph(char c) => Typeface.Has(c);
 }

@@ -19,7 +19,8 @@ public sealed class GrownUpGate : Behaviour
     public const string ObjectName = "GrownUpGate";
     public const int Digits = 3;
 
-    private static readonly string[] Words = ["zero", "one", "two", "three", "four", "five", "six", "seven", "eight", "nine"];
+    /// <summary>The numbers as the card spells them.</summary>
+    internal static readonly string[] Words = ["zero", "one", "two", "three", "four", "five", "six", "seven", "eight", "nine"];
     private static readonly Colour Brown = Colour.FromHex(0x5A2A12);
     private static readonly Colour CardEdge = Colour.FromHex(0xFFF1D6);
 

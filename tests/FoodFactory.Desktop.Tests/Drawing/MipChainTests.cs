@@ -31,4 +31,16 @@ public class MipChainTests
         Assert.Equal(pixels, chain[..16]);
         Assert.Equal([64, 0, 0, 64], chain[16..20]);
     }
+
+    [Fact]
+    public void A_grey_and_alpha_picture_halves_two_bytes_a_pixel()
+    {
+        // the typeface's atlas: one covered pixel of four in a 2 x 2, then its 1 x 1 level
+        byte[] pixels = [255, 255, 0, 0, 0, 0, 0, 0];
+
+        byte[] chain = MipChain.Build(pixels, 2, 2, out int levels, channels: 2);
+
+        Assert.Equal(2, levels);
+        Assert.Equal([255, 255, 0, 0, 0, 0, 0, 0, 64, 64], chain);
+    }
 }

@@ -20,7 +20,7 @@ public class PlayRunnerWindowTests(ITestOutputHelper output) : IDisposable
         File.WriteAllText(script, "at 1\nexpect scene 0\nexpect at pop 10.6 0 0\nexpect at pop 0 0 0\nwait 5\n");
 
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (string a in new[] { RunnerDll(), script, "--window" }) start.ArgumentList.Add(a);
+        foreach (string a in new[] { PlayRunnerBuild.Dll(), script, "--window" }) start.ArgumentList.Add(a);
         start.Environment["DISPLAY"] = display.Display;
         start.Environment.Remove("WAYLAND_DISPLAY");
         start.Environment["FOODFACTORY_DATA"] = Path.Combine(_folder, "data");
@@ -35,18 +35,5 @@ public class PlayRunnerWindowTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(1, runner.ExitCode);
         Assert.Contains("script line 4: expected pop at (0, 0, 0) ±0.01, but it is at (10.6, 0, 0)", printed);
         Assert.DoesNotContain("script line 3", printed);
-    }
-
-    // the play runner's own build output, next to its runtime config and native libraries
-    private static string RunnerDll()
-    {
-        string here = AppContext.BaseDirectory;
-        string configuration = here.Contains($"{Path.DirectorySeparatorChar}Release{Path.DirectorySeparatorChar}") ? "Release" : "Debug";
-        for (DirectoryInfo? d = new(here); d is not null; d = d.Parent)
-        {
-            string candidate = Path.Combine(d.FullName, "tools", "FoodFactory.PlayRunner", "bin", configuration, "net10.0", "FoodFactory.PlayRunner.dll");
-            if (File.Exists(candidate)) return candidate;
-        }
-        throw new FileNotFoundException("the play runner's FoodFactory.PlayRunner.dll was not found above " + here);
     }
 }

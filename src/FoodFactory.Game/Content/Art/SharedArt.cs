@@ -57,7 +57,8 @@ public static class SharedArt
         // the band arches gently: between two big circles' tops, cut square at the ends
         const float sag = 0.1f, half = 1.72f;
         const float radius = (half * half + sag * sag) / (2f * sag);
-        Shape arch = Shape.Circle(2.5f, 0.2f + radius, radius).Minus(Shape.Circle(2.5f, 1.02f + radius, radius))
+        // deep enough for a praise word with its outline, ascenders and descenders
+        Shape arch = Shape.Circle(2.5f, 0.14f + radius, radius).Minus(Shape.Circle(2.5f, 1.08f + radius, radius))
             .Intersect(Shape.Rect(2.5f - half, -1f, half * 2f, 3f));
         Shape band = arch.Grow(0.02f);
         Ink.Drop(p, band, 0.06f);

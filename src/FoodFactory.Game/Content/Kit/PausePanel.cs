@@ -30,7 +30,7 @@ public static class PausePanel
             .WithButton(Controller, nameof(Paused_Menu.Paused_Fun), 0.9f, 0.9f);
 
         GameObject panel = Overlay(scene.Object("P_Bg", 0f, 0.2f, -6f)).WithSprite(SharedArt.PopupCard, 6.6f, 4.4f, order: 205).Scaled(0f, 0f, 0f);
-        scene.Object("P_Title", 0f, 1.35f, 0f, panel)
+        scene.Object("P_Title", 0f, 1.3f, 0f, panel)
             .Add(new TextMesh { Text = "Paused", Height = 0.62f, Colour = Colour.FromHex(0x5A2A12), Outline = Colour.FromHex(0xFFF1D6), SortingOrder = 206 });
         scene.Object("P_Resume_X", 3.0f, 1.95f, 0f, panel).WithSprite(ButtonArt.Close, 1f, 1f, order: 207)
             .WithButton(Controller, nameof(Paused_Menu.Resume_Fun), 1f, 1f, enabled: false);

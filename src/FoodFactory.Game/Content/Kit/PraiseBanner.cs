@@ -21,8 +21,9 @@ public static class PraiseBanner
     public static GameObject Add(SceneBuilder scene, string objectName, Picture picture, string word, Colour wordColour, Vector3 at)
     {
         GameObject banner = scene.Object(objectName, at).WithSprite(picture, order: 90).Scaled(0f, 0f);
-        scene.Object(objectName + "Word", new Vector3(0f, 0.08f, 0f), banner)
-            .Add(new TextMesh { Text = word, Height = 0.8f, Colour = wordColour, Outline = new Colour(0.35f, 0.16f, 0.05f), SortingOrder = 91 });
+        // sized so the longest word ("Fantastic!") and a descender ("Good job!") stay inside the band
+        scene.Object(objectName + "Word", new Vector3(0f, 0.16f, 0f), banner)
+            .Add(new TextMesh { Text = word, Height = 0.66f, Colour = wordColour, Outline = new Colour(0.35f, 0.16f, 0.05f), SortingOrder = 91 });
         banner.WithAnimator(PopIn);
         return banner;
     }
