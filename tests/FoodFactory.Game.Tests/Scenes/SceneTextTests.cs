@@ -51,13 +51,13 @@ public sealed class SceneTextTests
     public void Playing_a_script_through_shows_only_letters_the_typeface_draws(string file)
     {
         // counters, countdowns and the ads' texts are written while the game plays
-        string script = File.ReadAllText(Path.Combine(RepositoryRoot(), "tools", "scripts", file));
-        GameHost game = GameBoot.CreateHost(PlayScript.DeclaredSeed(script) ?? 3);
+        string path = Path.Combine(RepositoryRoot(), "tools", "scripts", file);
+        GameHost game = GameBoot.CreateHost(PlayScript.DeclaredSeed(File.ReadAllText(path)) ?? 3);
         GameBoot.Start(game.World);
         var missing = new SortedSet<string>(StringComparer.Ordinal);
         game.AfterFrame = () => Collect(game.World, missing);
 
-        bool ok = new ScriptRunner(game, new StringWriter()).Run(PlayScript.Parse(script));
+        bool ok = new ScriptRunner(game, new StringWriter()).Run(PlayScript.ParseFile(path));
 
         Assert.True(ok, file + " did not play through");
         Assert.Empty(missing);
