@@ -13,9 +13,9 @@ using FoodFactory.Engine.Tweens;
 namespace FoodFactory.Benchmarks;
 
 /// <summary>
-/// Unloading a scene of 100, 400 or 1600 objects (a quarter of them roots with three children;
-/// every object a sprite, every fourth a collider, every eighth a behaviour with a routine and a
-/// tween) by loading an empty one. The goal is 1600 objects within 3 ms, growing linearly.
+/// Unloading a scene of 100, 400 or 1600 objects (half of them roots with one child each; every
+/// object a sprite and a collider, every fourth a behaviour with a routine and a tween) by loading
+/// an empty one. The goal is 1600 objects within 3 ms, growing linearly.
 /// </summary>
 [MemoryDiagnoser]
 [MedianColumn]
@@ -42,7 +42,7 @@ public class UnloadBenchmarks
         _world.LoadSceneNow(1);
         _world.Step(1f / 60f);
         _world.Step(1f / 60f);
-        if (_world.Roots.Count < Objects / 4) throw new InvalidOperationException($"{_world.Roots.Count} roots");
+        if (_world.Roots.Count < Objects / 2) throw new InvalidOperationException($"{_world.Roots.Count} roots");
     }
 
     [Benchmark]
@@ -64,11 +64,11 @@ public class UnloadBenchmarks
             scene.Object("Main Camera", 0f, 0f, -10f).Add(new Camera2D());
             for (int n = 0; n < objects; n++)
             {
-                GameObject? parent = n % 4 == 0 ? null : scene.World.Roots[^1];
+                GameObject? parent = n % 2 == 0 ? null : scene.World.Roots[^1];
                 GameObject o = scene.Object($"Thing{n}", n % 40 * 0.5f, n / 40 * 0.5f, 0f, parent);
                 o.Add(new Sprite("dot", 0.4f, 0.4f));
-                if (n % 4 == 0) o.Add(new BoxCollider { Size = new Vector3(0.4f) });
-                if (n % 8 == 0) o.Add(new Ticker());
+                o.Add(new BoxCollider { Size = new Vector3(0.4f) });
+                if (n % 4 == 0) o.Add(new Ticker());
             }
         }
     }
