@@ -24,11 +24,24 @@ public sealed class GameGraphics : IDisposable
 
     public SceneRenderer Scene { get; }
 
-    /// <summary>Uploads painted pictures and the font (the built-in one when there is none).</summary>
+    /// <summary>Takes pictures being painted (each uploaded when first needed) and uploads the font (the built-in one when there is none).</summary>
+    public static GameGraphics Load(ArtPainting art, FontAtlas? font, GameLog log)
+    {
+        var textures = new TextureCache(log);
+        textures.Add(art);
+        return Load(textures, font, log);
+    }
+
+    /// <summary>Takes painted pictures (each uploaded when first needed) and uploads the font (the built-in one when there is none).</summary>
     public static GameGraphics Load(IEnumerable<PaintedArt> art, FontAtlas? font, GameLog log)
     {
         var textures = new TextureCache(log);
         textures.Add(art);
+        return Load(textures, font, log);
+    }
+
+    private static GameGraphics Load(TextureCache textures, FontAtlas? font, GameLog log)
+    {
         var text = new TextRenderer();
         text.Load(font);
         if (!text.HasTrueType) log.Warning("no TrueType font found (fontconfig's fc-match): texts use the built-in font");
@@ -39,7 +52,8 @@ public sealed class GameGraphics : IDisposable
     public Letterbox DrawFrame(World world, int targetWidth, int targetHeight)
     {
         Letterbox view = Letterbox.Fit(targetWidth, targetHeight);
-        Raylib.ClearBackground(Colours.Straight(WindowBars.BarColour));
+        // one fill a frame: the clear paints the scene's background and the bars cover what lies beside the view
+        Raylib.ClearBackground(Colours.Straight(SceneRenderer.BackgroundOf(world)));
         Scene.Draw(world, view);
         WindowBars.Draw(view, targetWidth, targetHeight);
         return view;
