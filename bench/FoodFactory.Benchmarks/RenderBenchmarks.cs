@@ -16,8 +16,9 @@ namespace FoodFactory.Benchmarks;
 
 /// <summary>
 /// 500 sprites drawn through the game's renderer (gather, sort, map, draw) against the same 500
-/// quads as plain DrawTexturePro calls, both into an offscreen target with the batch flushed.
-/// The goal is a ratio under 1.10. Needs a display: run under xvfb-run -a.
+/// quads as plain DrawTexturePro calls, both into an offscreen target with the batch flushed and
+/// the same frame work around them (one clear). The goal is a ratio of at most 1.02. Needs a
+/// display: run under xvfb-run -a.
 /// </summary>
 [MemoryDiagnoser]
 [MedianColumn]

@@ -23,9 +23,12 @@ public sealed class World
 {
     private readonly List<GameObject> _roots = new();
     private readonly List<Behaviour> _behaviours = new();
+    // the behaviours that have an update of their own, in the same order
+    private readonly List<Behaviour> _updaters = new();
     private readonly List<Behaviour> _pendingStart = new();
     private readonly List<Component> _removed = new();
     private readonly List<GameObject> _destroyQueue = new();
+    private readonly List<GameObject> _parentsLosingChildren = new();
     private readonly List<Camera2D> _cameras = new();
     private readonly List<Behaviour> _createQueue = new();
     private readonly List<SpriteAnimation> _spriteAnimations = new();
@@ -206,7 +209,7 @@ public sealed class World
     {
         var o = new GameObject(this, name);
         if (parent is null) _roots.Add(o);
-        else o.Reparent(parent);
+        else o.AttachNew(parent);
         return o;
     }
 
@@ -307,6 +310,7 @@ public sealed class World
         c.OnAttached();
         if (c is not Behaviour b) return;
         _behaviours.Add(b);
+        if (BehaviourHooks.WantsUpdate(b.GetType())) _updaters.Add(b);
         _pendingStart.Add(b);
         if (_building is not null) _createQueue.Add(b);
         else Guard(b, "create", static x => x.OnCreate());
@@ -405,10 +409,11 @@ public sealed class World
 
     private void RunUpdates(bool paused)
     {
-        int n = _behaviours.Count;
+        // behaviours attached during these updates wait for the next frame
+        int n = _updaters.Count;
         for (int i = 0; i < n; i++)
         {
-            Behaviour b = _behaviours[i];
+            Behaviour b = _updaters[i];
             if (b.Started && b.IsLive && (!paused || RunsWhilePaused(b))) Guard(b, "update", static x => x.OnUpdate());
         }
     }
@@ -421,29 +426,43 @@ public sealed class World
             if (!_spriteAnimations[i].Advance(dt)) _spriteAnimations.RemoveAt(i);
     }
 
+    // removals are marked when they happen and the lists compacted once here, so unloading a
+    // scene of n objects costs n, not n squared
     private void EndOfFrame()
     {
-        if (_removed.Count > 0)
-        {
-            foreach (Component c in _removed)
-            {
-                c.GameObject.DropComponent(c);
-                if (c is Behaviour b) { _behaviours.Remove(b); _pendingStart.Remove(b); }
-            }
-            _removed.Clear();
-            Scheduler.Purge();
-        }
         if (_destroyQueue.Count > 0)
         {
+            bool rootsLost = false;
             foreach (GameObject o in _destroyQueue)
             {
-                if (o.Parent is not null) o.Parent.Children.Remove(o);
-                else _roots.Remove(o);
+                if (o.Parent is not { } parent) rootsLost = true;
+                else if (!parent.LosesChildren)
+                {
+                    parent.LosesChildren = true;
+                    _parentsLosingChildren.Add(parent);
+                }
             }
             _destroyQueue.Clear();
+            if (rootsLost) _roots.RemoveAll(static o => o.IsDestroyed);
+            foreach (GameObject parent in _parentsLosingChildren)
+            {
+                parent.Children.RemoveAll(static o => o.IsDestroyed);
+                parent.LosesChildren = false;
+            }
+            _parentsLosingChildren.Clear();
             if (Router.Held is { IsDestroyed: true }) Router.Forget();
+        }
+        if (_removed.Count > 0)
+        {
             // components of destroyed objects were queued by MarkDestroyed
-            EndOfFrame();
+            foreach (Component c in _removed) c.GameObject.DropComponent(c);
+            _removed.Clear();
+            _behaviours.RemoveAll(static b => b.IsRemoved);
+            _updaters.RemoveAll(static b => b.IsRemoved);
+            _pendingStart.RemoveAll(static b => b.IsRemoved);
+            Triggers.Compact();
+            Animators.Compact();
+            Scheduler.Purge();
         }
     }
 

@@ -34,7 +34,7 @@ internal sealed class WindowPlayback : IDisposable
         }
         AssetLoading assets = AssetLoading.Start(withSound: false);
         WindowSetup.Open(Width, Height, hidden: false);
-        GameGraphics graphics = GameGraphics.Load(assets.Art.Result, assets.Typeface.Result, host.Log);
+        GameGraphics graphics = GameGraphics.Load(assets.Art, assets.Typeface.Result, host.Log);
         var playback = new WindowPlayback(host, graphics);
         host.AfterFrame = playback.Draw;
         return playback;

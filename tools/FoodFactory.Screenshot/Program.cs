@@ -40,7 +40,7 @@ internal static class Program
         }
 
         WindowSetup.Open(options.Width, options.Height, hidden: true);
-        GameGraphics graphics = GameGraphics.Load(assets.Art.Result, assets.Typeface.Result, world.Log);
+        GameGraphics graphics = GameGraphics.Load(assets.Art, assets.Typeface.Result, world.Log);
         var camera = new OffscreenRenderer(graphics);
         bool Shoot(string path)
         {

@@ -25,6 +25,7 @@ public sealed class RaylibSound : ISoundOut, IDisposable
     private bool _muted;
     private bool _held;
     private float _duck = 1f;
+    private Task<PcmClip[]>? _later;
 
     /// <summary>The music's volume while the world is held, as a share of its own.</summary>
     public const float DuckedMusic = 0.3f;
@@ -55,6 +56,21 @@ public sealed class RaylibSound : ISoundOut, IDisposable
             _muted = value;
             if (IsAudible) Raylib.SetMasterVolume(value ? 0f : 1f);
         }
+    }
+
+    /// <summary>Keeps the clips being synthesised, for <see cref="OpenWhenReady"/> (the first frame does not wait for them).</summary>
+    public void OpenLater(Task<PcmClip[]> clips) => _later = clips;
+
+    /// <summary>Opens the device once the clips kept by <see cref="OpenLater"/> are done; true when nothing waits any more.</summary>
+    public bool OpenWhenReady()
+    {
+        if (_later is null) return true;
+        if (!_later.IsCompleted) return false;
+        Task<PcmClip[]> clips = _later;
+        // the samples are the device's once loaded: nothing here keeps them
+        _later = null;
+        Open(clips.GetAwaiter().GetResult());
+        return true;
     }
 
     /// <summary>Opens the audio device and loads the clips; logs one warning and stays silent if there is no device.</summary>

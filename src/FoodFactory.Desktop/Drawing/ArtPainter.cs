@@ -3,12 +3,9 @@ using FoodFactory.Game.Content.Art;
 
 namespace FoodFactory.Desktop.Drawing;
 
-/// <summary>Paints every art recipe once, spread over the cores, into pixels the GPU can take.</summary>
+/// <summary>Paints art recipes into pixels the GPU can take: all at once spread over the cores, or one (see <see cref="ArtPainting"/> for the game's start).</summary>
 public static class ArtPainter
 {
-    /// <summary>Starts painting every recipe of the art book on the thread pool.</summary>
-    public static Task<PaintedArt[]> PaintAllAsync() => Task.Run(() => PaintAll(ArtBook.All.Values));
-
     public static PaintedArt[] PaintAll(IEnumerable<SpriteRecipe> recipes)
     {
         var order = new List<SpriteRecipe>(recipes);
@@ -25,8 +22,8 @@ public static class ArtPainter
     {
         Canvas canvas = ArtBook.Paint(recipe);
         // premultiplied: filtering and the smaller levels blend edges toward transparent rather than toward black
-        byte[] rgba = canvas.ToPremultipliedRgba8();
-        byte[] chain = MipChain.Build(rgba, canvas.PixelWidth, canvas.PixelHeight, out int levels);
+        // read straight from the canvas: the level chain is the only copy made
+        byte[] chain = MipChain.Build(canvas.PremultipliedRgba8, canvas.PixelWidth, canvas.PixelHeight, out int levels);
         return new PaintedArt(recipe.Id, canvas.PixelWidth, canvas.PixelHeight, levels, chain);
     }
 }

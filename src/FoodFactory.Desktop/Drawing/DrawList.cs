@@ -38,7 +38,7 @@ public sealed class DrawList
         for (int i = 0; i < roots.Count; i++)
         {
             GameObject root = roots[i];
-            Visit(root, root.Layer, Matrix4x4.Identity, 0f, Vector2.One);
+            Visit(root, root.Layer, 0f, Vector2.One);
         }
         // a cached comparison: sorting through an IComparer would wrap it in a new delegate every frame
         _items.AsSpan(0, Count).Sort(SortComparison);
@@ -48,11 +48,12 @@ public sealed class DrawList
         Array.Clear(_emitters, _emitterCount, _emitters.Length - _emitterCount);
     }
 
-    private void Visit(GameObject o, Layer layer, Matrix4x4 parent, float parentRotation, Vector2 parentScale)
+    private void Visit(GameObject o, Layer layer, float parentRotation, Vector2 parentScale)
     {
         if (!o.ActiveSelf || o.IsDestroyed) return;
         Transform t = o.Transform;
-        Matrix4x4 world = t.LocalMatrix() * parent;
+        // kept by the transform until it (or one above it) moves
+        Matrix4x4 world = t.LocalToWorld();
         float rotation = parentRotation + t.LocalEulerAngles.Z;
         Vector3 s = t.LocalScale;
         Vector2 scale = new(parentScale.X * s.X, parentScale.Y * s.Y);
@@ -77,7 +78,7 @@ public sealed class DrawList
             Add(layer, emitter.SortingOrder, position, rotation, scale, DrawKind.Particles, _emitterCount++);
         }
 
-        for (int i = 0; i < o.ChildCount; i++) Visit(o.GetChild(i), layer, world, rotation, scale);
+        for (int i = 0; i < o.ChildCount; i++) Visit(o.GetChild(i), layer, rotation, scale);
     }
 
     private void Add(Layer layer, int order, Vector3 position, float rotation, Vector2 scale, DrawKind kind, int index)

@@ -24,11 +24,24 @@ public sealed class GameGraphics : IDisposable
 
     public SceneRenderer Scene { get; }
 
-    /// <summary>Takes the painted pictures (uploaded as they are first drawn) and uploads the typeface.</summary>
+    /// <summary>Takes pictures being painted (each uploaded when first needed) and uploads the typeface.</summary>
+    public static GameGraphics Load(ArtPainting art, PaintedTypeface typeface, GameLog log)
+    {
+        var textures = new TextureCache(log);
+        textures.Add(art);
+        return Load(textures, typeface);
+    }
+
+    /// <summary>Takes painted pictures (each uploaded when first needed) and uploads the typeface.</summary>
     public static GameGraphics Load(IEnumerable<PaintedArt> art, PaintedTypeface typeface, GameLog log)
     {
         var textures = new TextureCache(log);
         textures.Add(art);
+        return Load(textures, typeface);
+    }
+
+    private static GameGraphics Load(TextureCache textures, PaintedTypeface typeface)
+    {
         var text = new TextRenderer();
         text.Load(typeface);
         return new GameGraphics(textures, text);
@@ -38,7 +51,8 @@ public sealed class GameGraphics : IDisposable
     public Letterbox DrawFrame(World world, int targetWidth, int targetHeight)
     {
         Letterbox view = Letterbox.Fit(targetWidth, targetHeight);
-        Raylib.ClearBackground(Colours.Straight(WindowBars.BarColour));
+        // one fill a frame: the clear paints the scene's background and the bars cover what lies beside the view
+        Raylib.ClearBackground(Colours.Straight(SceneRenderer.BackgroundOf(world)));
         Scene.Draw(world, view);
         WindowBars.Draw(view, targetWidth, targetHeight);
         return view;

@@ -22,13 +22,13 @@ public static class MipChain
     }
 
     /// <summary>The picture followed by all its smaller levels.</summary>
-    public static byte[] Build(byte[] pixels, int width, int height, out int levels, int channels = 4)
+    public static byte[] Build(ReadOnlySpan<byte> pixels, int width, int height, out int levels, int channels = 4)
     {
         levels = LevelCount(width, height);
         long total = 0;
         for (int w = width, h = height, i = 0; i < levels; i++, w = Math.Max(1, w / 2), h = Math.Max(1, h / 2)) total += (long)w * h * channels;
         var chain = new byte[total];
-        pixels.AsSpan(0, width * height * channels).CopyTo(chain);
+        pixels[..(width * height * channels)].CopyTo(chain);
         int source = 0, sw = width, sh = height;
         for (int i = 1; i < levels; i++)
         {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using FoodFactory.Engine.Maths;
 using FoodFactory.Engine.Rendering;
 using Raylib_cs;
@@ -25,9 +26,10 @@ public sealed class ParticleRenderer(TextureCache textures)
             float alpha = Math.Clamp((1f - t) / FadeFraction, 0f, 1f);
             Colour colour = colours.Length > 0 ? colours[(uint)p.ColourIndex % (uint)colours.Length] : Colour.White;
             if (alpha <= 0f || size <= 0f) continue;
-            SpriteRenderer.DrawQuad(texture, view.ToPixels(p.Position.X, p.Position.Y),
-                size * view.PixelsPerUnitX, size * aspect * view.PixelsPerUnitY, p.Rotation, false,
-                Colours.Premultiplied(colour, alpha));
+            Vector2 centre = view.ToPixels(p.Position.X, p.Position.Y);
+            float w = size * view.PixelsPerUnitX, h = size * aspect * view.PixelsPerUnitY;
+            if (!view.Sees(centre, 0.5f * (MathF.Abs(w) + MathF.Abs(h)))) continue;
+            SpriteRenderer.DrawQuad(texture, centre, w, h, p.Rotation, false, Colours.Premultiplied(colour, alpha));
         }
     }
 }

@@ -10,9 +10,9 @@ using EngineCamera = FoodFactory.Engine.Rendering.Camera2D;
 namespace FoodFactory.Desktop.Drawing;
 
 /// <summary>
-/// Draws the world into a rectangle of the current target: the camera's background, then
-/// sprites, texts and particles in draw order, the world through the main camera and the overlay
-/// through its fixed view.
+/// Draws the world into a rectangle of the current target: sprites, texts and particles in draw
+/// order, the world through the main camera and the overlay through its fixed view. The camera's
+/// background (<see cref="BackgroundOf"/>) is the colour the target was cleared to.
 /// </summary>
 public sealed class SceneRenderer
 {
@@ -36,9 +36,6 @@ public sealed class SceneRenderer
     {
         if (view.IsEmpty) return;
         EngineCamera? camera = world.MainCamera;
-        Colour background = camera?.Background ?? new Colour(0.55f, 0.8f, 0.95f);
-        Raylib.DrawRectangle((int)view.X, (int)view.Y, (int)view.Width, (int)view.Height, Colours.Straight(background));
-
         Vector3 eye = camera?.Transform.Position ?? Vector3.Zero;
         var worldView = new ViewMapping(new Vector2(eye.X, eye.Y), camera?.HalfHeight ?? EngineCamera.BaseHalfHeight,
             Letterbox.GameAspect, view.X, view.Y, view.Width, view.Height);
@@ -67,4 +64,7 @@ public sealed class SceneRenderer
         }
         Raylib.EndBlendMode();
     }
+
+    /// <summary>What the view shows behind everything: the main camera's background, or a sky blue without a camera.</summary>
+    public static Colour BackgroundOf(World world) => world.MainCamera?.Background ?? new Colour(0.55f, 0.8f, 0.95f);
 }

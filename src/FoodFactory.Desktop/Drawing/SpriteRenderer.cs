@@ -13,7 +13,6 @@ public sealed class SpriteRenderer(TextureCache textures)
         float w = sprite.Size.X * item.Scale.X * sprite.OwnScale.X * flex.X * view.PixelsPerUnitX;
         float h = sprite.Size.Y * item.Scale.Y * sprite.OwnScale.Y * flex.Y * view.PixelsPerUnitY;
         if (w == 0f || h == 0f || float.IsNaN(w) || float.IsNaN(h)) return;
-        Texture2D texture = textures.Get(sprite.Recipe);
         Vector2 centre = view.ToPixels(item.Position.X, item.Position.Y);
         if (flex.Y != 1f)
         {
@@ -22,6 +21,9 @@ public sealed class SpriteRenderer(TextureCache textures)
             float a = item.Rotation * (MathF.PI / 180f);
             centre += new Vector2(MathF.Sin(a), MathF.Cos(a)) * drop;
         }
+        // a sprite wholly outside the view (a parked pop-up) costs nothing; half the sides bound it however it turns
+        if (!view.Sees(centre, 0.5f * (MathF.Abs(w) + MathF.Abs(h)))) return;
+        Texture2D texture = textures.Get(sprite.Recipe);
         DrawQuad(texture, centre, w, h, item.Rotation, sprite.FlipX, Colours.Premultiplied(sprite.Tint));
     }
 

@@ -10,6 +10,8 @@ public readonly struct ViewMapping
 {
     private readonly Vector2 _centre;
     private readonly Vector2 _origin;
+    private readonly Vector2 _min;
+    private readonly Vector2 _max;
 
     public ViewMapping(Vector2 centre, float halfHeight, float aspect, float left, float top, float width, float height)
     {
@@ -18,7 +20,13 @@ public readonly struct ViewMapping
         PixelsPerUnitX = width / (2f * halfWidth);
         PixelsPerUnitY = height / (2f * halfHeight);
         _origin = new Vector2(left + width * 0.5f, top + height * 0.5f);
+        _min = new Vector2(left, top);
+        _max = new Vector2(left + width, top + height);
     }
+
+    /// <summary>Whether something within <paramref name="radius"/> pixels of a pixel point can show in the view's rectangle.</summary>
+    public bool Sees(Vector2 pixel, float radius) =>
+        pixel.X + radius >= _min.X && pixel.X - radius <= _max.X && pixel.Y + radius >= _min.Y && pixel.Y - radius <= _max.Y;
 
     public float PixelsPerUnitX { get; }
 

@@ -6,14 +6,15 @@ namespace FoodFactory.Desktop.Window;
 /// <summary>The slow start-up work, begun on other cores while the window opens: painting the art and the typeface, synthesis.</summary>
 public sealed class AssetLoading
 {
-    private AssetLoading(Task<PaintedArt[]> art, Task<PcmClip[]> sounds, Task<PaintedTypeface> typeface)
+    private AssetLoading(ArtPainting art, Task<PcmClip[]> sounds, Task<PaintedTypeface> typeface)
     {
         Art = art;
         Sounds = sounds;
         Typeface = typeface;
     }
 
-    public Task<PaintedArt[]> Art { get; }
+    /// <summary>The pictures, each to be had as soon as it is painted.</summary>
+    public ArtPainting Art { get; }
 
     public Task<PcmClip[]> Sounds { get; }
 
@@ -21,7 +22,7 @@ public sealed class AssetLoading
     public Task<PaintedTypeface> Typeface { get; }
 
     public static AssetLoading Start(bool withSound = true) => new(
-        ArtPainter.PaintAllAsync(),
+        ArtPainting.Start(),
         withSound ? SoundSynthesis.RenderAllAsync() : Task.FromResult(Array.Empty<PcmClip>()),
         PaintedTypeface.PaintAsync());
 }

@@ -9,7 +9,8 @@ public static class DesktopGame
 {
     public static int Run()
     {
-        AssetLoading assets = AssetLoading.Start();
+        // the work begins on other threads (so does loading its code): this one goes straight to the window
+        Task<AssetLoading>? assets = Task.Run(() => AssetLoading.Start());
         Task<DesktopSession> building = Task.Run(DesktopSession.Create);
         Task<Engine.Art.Canvas[]> icons = WindowIcon.PaintAsync();
         using var stop = new StopSignal();
@@ -23,8 +24,7 @@ public static class DesktopGame
         if (placementProblem is not null) session.Log.Warning(placementProblem);
         mode.Begin(session.Log);
         session.Platform.WindowReady = true;
-        GameGraphics graphics = GameGraphics.Load(assets.Art.GetAwaiter().GetResult(), assets.Typeface.GetAwaiter().GetResult(), session.Log);
-        session.Sound.Open(assets.Sounds.GetAwaiter().GetResult());
+        GameGraphics graphics = TakeAssets(ref assets, session);
         try
         {
             new GameWindow(session.World, graphics, session.Sound, session.Platform, stop, mode).Run();
@@ -40,5 +40,16 @@ public static class DesktopGame
             session.Log.Info("closed");
         }
         return 0;
+    }
+
+    // the pixels go to the GPU as they are first needed and the samples to the sound device once
+    // the first frame is shown; nothing here may keep them after, or start-up's biggest arrays
+    // would live all game long
+    private static GameGraphics TakeAssets(ref Task<AssetLoading>? assets, DesktopSession session)
+    {
+        AssetLoading loading = assets!.GetAwaiter().GetResult();
+        assets = null;
+        session.Sound.OpenLater(loading.Sounds);
+        return GameGraphics.Load(loading.Art, loading.Typeface.GetAwaiter().GetResult(), session.Log);
     }
 }

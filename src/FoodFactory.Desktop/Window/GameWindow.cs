@@ -13,7 +13,8 @@ namespace FoodFactory.Desktop.Window;
 /// The frame loop: input in, one world step of real (clamped) frame time, sound kept fed, the
 /// world drawn letterboxed, changed store values written, and a rest until the display's next
 /// refresh when vsync does not hold the loop. Minimised, the game waits without stepping. Ends on
-/// the window's close button, a stop signal or the game's quit.
+/// the window's close button, a stop signal or the game's quit. The sound device opens after the
+/// first frame is shown, once the clips are synthesised (music asked for before then waits for it).
 /// </summary>
 public sealed class GameWindow(World world, GameGraphics graphics, RaylibSound sound, DesktopPlatform platform, StopSignal stop, WindowMode mode)
 {
@@ -21,6 +22,7 @@ public sealed class GameWindow(World world, GameGraphics graphics, RaylibSound s
     public const float MaxFrameTime = 0.1f;
 
     private readonly FrameDump _dump = FrameDump.FromEnvironment();
+    private bool _settled;
 
     /// <summary>Milliseconds from process start to the end of the first drawn frame, once known.</summary>
     public long FirstFrameMs { get; private set; } = -1;
@@ -66,6 +68,12 @@ public sealed class GameWindow(World world, GameGraphics graphics, RaylibSound s
             if (drawn == 1) LogFirstFrame();
             // the pictures the first frames did not need go up a few at a time
             graphics.Textures.UploadPending(4);
+            bool audioReady = sound.OpenWhenReady();
+            if (!_settled && audioReady && graphics.Textures.PendingCount == 0)
+            {
+                _settled = true;
+                StartupMemory.GiveBack(world.Log);
+            }
             // many changes in one frame (a burst of rewards) cost one write, after the frame is shown
             world.Services.Store.Save();
 

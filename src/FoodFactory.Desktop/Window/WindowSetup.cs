@@ -2,7 +2,11 @@ using Raylib_cs;
 
 namespace FoodFactory.Desktop.Window;
 
-/// <summary>Opens the game's window: resizable, vsynced, multisampled where the driver allows, at the size it is given.</summary>
+/// <summary>
+/// Opens the game's window: resizable and vsynced, at the size it is given. No multisampling: the
+/// painted pictures bring their own smooth edges (side by side, frames with and without 4x differ
+/// in a few pixels by at most a few levels), and under software GL it doubled the cost of a frame.
+/// </summary>
 public static class WindowSetup
 {
     public const int DefaultWidth = 1200;
@@ -11,7 +15,7 @@ public static class WindowSetup
 
     public static void Open(int width = DefaultWidth, int height = DefaultHeight, bool hidden = false)
     {
-        ConfigFlags flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint;
+        ConfigFlags flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
         if (hidden) flags |= ConfigFlags.HiddenWindow;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(flags);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using FoodFactory.Engine.Maths;
 
 namespace FoodFactory.Engine.Art;
@@ -150,6 +151,13 @@ public sealed class Canvas : IPainter
         }
         return bytes;
     }
+
+    /// <summary>
+    /// The same premultiplied RGBA8 bytes without a copy, for a reader done before the canvas is
+    /// painted on again (the pixels are stored red first in memory wherever the game runs: little-endian).
+    /// </summary>
+    public ReadOnlySpan<byte> PremultipliedRgba8 =>
+        BitConverter.IsLittleEndian ? MemoryMarshal.AsBytes(_pixels.AsSpan()) : ToPremultipliedRgba8();
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector4 Unpack(uint v) => new(v & 0xFF, (v >> 8) & 0xFF, (v >> 16) & 0xFF, v >> 24);

@@ -77,8 +77,8 @@ public sealed class GameHost
 
     public bool WaitForLog(string text, float maxSeconds = 60f)
     {
-        int seen = Log.Count(text);
-        return WaitUntil(() => Log.Count(text) > seen, maxSeconds);
+        long cursor = Log.Written;
+        return WaitUntil(() => Log.WrittenSince(ref cursor, text), maxSeconds);
     }
 
     public bool WaitForScene(int index, float maxSeconds = 60f) => WaitUntil(() => Scene == index, maxSeconds);

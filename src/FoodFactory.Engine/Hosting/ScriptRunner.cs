@@ -110,9 +110,5 @@ public sealed class ScriptRunner
     }
 
     // a line already in the log before this step does not count: the step waits for a new one
-    private bool WaitLogged(string text, float seconds)
-    {
-        int before = _host.Log.Count(text);
-        return _host.WaitUntil(() => _host.Log.Count(text) > before, seconds);
-    }
+    private bool WaitLogged(string text, float seconds) => _host.WaitForLog(text, seconds);
 }

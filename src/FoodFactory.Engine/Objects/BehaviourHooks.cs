@@ -7,6 +7,10 @@ namespace FoodFactory.Engine.Objects;
 internal static class BehaviourHooks
 {
     private static readonly ConcurrentDictionary<Type, bool> Pointer = new();
+    private static readonly ConcurrentDictionary<Type, bool> Update = new();
+
+    /// <summary>Whether the type has an update of its own (the frame calls only those).</summary>
+    public static bool WantsUpdate(Type t) => Update.GetOrAdd(t, static type => Overrides(type, nameof(Behaviour.OnUpdate)));
 
     public static bool WantsPointer(Type t) => Pointer.GetOrAdd(t, static type =>
         Overrides(type, nameof(Behaviour.OnPress)) || Overrides(type, nameof(Behaviour.OnDrag)) ||

@@ -49,6 +49,9 @@ public sealed class GameObject
 
     public bool IsDestroyed { get; internal set; }
 
+    /// <summary>Set while the end of the frame takes destroyed children out of this object's list.</summary>
+    internal bool LosesChildren { get; set; }
+
     /// <summary>The object's own flag; see <see cref="ActiveInHierarchy"/> for the effective one.</summary>
     public bool ActiveSelf => _activeSelf;
 
@@ -122,6 +125,14 @@ public sealed class GameObject
         Parent = parent;
         if (parent is not null) parent._children.Add(this);
         else World.AddRoot(this);
+        Transform.MarkStale();
+    }
+
+    /// <summary>Puts a new object (in no list yet) under its parent.</summary>
+    internal void AttachNew(GameObject parent)
+    {
+        Parent = parent;
+        parent._children.Add(this);
     }
 
     internal void DropComponent(Component c) => _components.Remove(c);

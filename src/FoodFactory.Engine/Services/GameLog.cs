@@ -10,6 +10,7 @@ public sealed class GameLog
     private readonly List<ILogSink> _sinks = new();
     private readonly int _capacity;
     private readonly object _gate = new();
+    private long _written;
 
     /// <param name="capacity">lines kept in memory; older ones are dropped (sinks still get all)</param>
     public GameLog(int capacity = 100_000) => _capacity = capacity;
@@ -60,6 +61,31 @@ public sealed class GameLog
 
     public bool Contains(string text) => Count(text) > 0;
 
+    /// <summary>Lines written since the log began, those dropped for room included: a cursor for <see cref="WrittenSince"/>.</summary>
+    public long Written
+    {
+        get
+        {
+            lock (_gate) return _written;
+        }
+    }
+
+    /// <summary>
+    /// Whether a line with exactly this text was written after the cursor; the cursor moves to the
+    /// end, so waiting for a line frame after frame looks at each line once.
+    /// </summary>
+    public bool WrittenSince(ref long cursor, string text)
+    {
+        lock (_gate)
+        {
+            long first = _written - _lines.Count;
+            bool found = false;
+            for (long i = Math.Max(cursor, first); i < _written && !found; i++) found = _lines[(int)(i - first)].Text == text;
+            cursor = _written;
+            return found;
+        }
+    }
+
     /// <summary>A snapshot of the error lines.</summary>
     public IEnumerable<LogLine> Errors
     {
@@ -79,6 +105,7 @@ public sealed class GameLog
             // drop a tenth at once when full, so a long run does not shift the whole list per line
             if (_lines.Count >= _capacity) _lines.RemoveRange(0, Math.Max(1, _capacity / 10));
             _lines.Add(line);
+            _written++;
             for (int i = 0; i < _sinks.Count; i++) _sinks[i].Write(line);
         }
     }

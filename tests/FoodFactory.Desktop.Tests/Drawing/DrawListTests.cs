@@ -75,6 +75,23 @@ public class DrawListTests
     }
 
     [Fact]
+    public void A_child_drawn_once_follows_its_parent_when_the_parent_moves_or_turns()
+    {
+        GameObject parent = Sprite("parent");
+        GameObject child = Sprite("child", parent: parent);
+        child.Transform.LocalPosition = new Vector3(1f, 0f, 0f);
+        var list = new DrawList();
+        list.Gather(_world);
+
+        parent.Transform.LocalPosition = new Vector3(0f, 3f, 0f);
+        parent.Transform.Rotate(new Vector3(0f, 0f, 90f));
+        list.Gather(_world);
+
+        Assert.Equal(new Vector2(0f, 4f), list.Items[1].Position, new VectorTolerance(1e-4f));
+        Assert.Equal(90f, list.Items[1].Rotation, 3);
+    }
+
+    [Fact]
     public void Hidden_things_are_left_out()
     {
         GameObject off = Sprite("inactive parent");

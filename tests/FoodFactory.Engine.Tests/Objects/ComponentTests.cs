@@ -1,3 +1,4 @@
+using System.Numerics;
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Physics;
@@ -93,4 +94,38 @@ public class ComponentTests
 
         Assert.Equal(["0 O create", "3 O start", "3 O update"], journal.Entries);
     }
+
+    [Fact]
+    public void Objects_destroyed_together_leave_the_rest_in_order_with_their_colliders_and_updates()
+    {
+        var journal = new Journal();
+        GameHost host = Fixture.Host(s =>
+        {
+            for (int r = 0; r < 6; r++)
+            {
+                GameObject root = Fixture.Box(s, $"R{r}", new Vector3(r * 3f, 0f, 0f));
+                for (int c = 0; c < 4; c++)
+                {
+                    GameObject child = s.Object($"R{r}.{c}", 0f, c + 2f, 0f, root);
+                    child.Add(new BoxCollider());
+                    child.Add(new Recorder(journal));
+                }
+            }
+        });
+        host.Frame();
+        World world = host.World;
+
+        foreach (string name in new[] { "R1", "R0.0", "R3", "R0.2", "R4.3" }) world.Destroy(host.Get(name));
+        host.Frame();
+        host.Frame();
+
+        Assert.Equal(["R0", "R2", "R4", "R5"], world.Roots.Select(r => r.Name));
+        Assert.Equal(["R0.1", "R0.3"], Children(host.Get("R0")));
+        Assert.Equal(["R4.0", "R4.1", "R4.2"], Children(host.Get("R4")));
+        Assert.Equal(6 * 5 - 13, world.Triggers.ColliderCount);
+        Assert.Equal(24 - 11, world.BehaviourCount);
+        Assert.Equal(24 - 11, journal.Containing("update").Count(e => e.StartsWith("3 ", StringComparison.Ordinal)));
+    }
+
+    private static IEnumerable<string> Children(GameObject o) => Enumerable.Range(0, o.ChildCount).Select(i => o.GetChild(i).Name);
 }

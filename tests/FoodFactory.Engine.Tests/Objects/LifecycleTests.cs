@@ -71,4 +71,23 @@ public class LifecycleTests
 
         Assert.Equal(["1 O create", "2 O start", "2 O update"], journal.Entries);
     }
+
+    // the frame calls only the behaviours that have an update: one found on a base class counts
+    [Fact]
+    public void An_update_inherited_from_a_base_behaviour_runs_every_frame()
+    {
+        var journal = new Journal();
+        GameHost host = Fixture.Host(s => s.Object("O").Add(new InheritedUpdate(journal)));
+
+        host.Frames(3);
+
+        Assert.Equal(["1 O update", "2 O update", "3 O update"], journal.Entries);
+    }
+
+    private class UpdatingBase(Journal journal) : Behaviour
+    {
+        protected internal override void OnUpdate() => journal.Add(World.FrameCount, GameObject.Name, "update");
+    }
+
+    private sealed class InheritedUpdate(Journal journal) : UpdatingBase(journal);
 }

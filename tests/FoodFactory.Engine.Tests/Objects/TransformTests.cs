@@ -135,4 +135,53 @@ public class TransformTests
     {
         Assert.True(Vector3.Distance(expected, actual) < Tolerance, $"expected {expected}, got {actual}");
     }
+
+    // the world matrix is kept between reads: every change on the chain must reach the child
+    [Theory]
+    [InlineData("grandparent moves")]
+    [InlineData("parent turns")]
+    [InlineData("parent turns by Rotate")]
+    [InlineData("parent turns in world angles")]
+    [InlineData("parent grows")]
+    [InlineData("child goes to another parent")]
+    [InlineData("parent goes to the root")]
+    [InlineData("parent placed in world space")]
+    public void A_world_placement_read_before_a_change_up_the_chain_follows_the_change(string change)
+    {
+        World world = Fixture.Host(_ => { }).World;
+        GameObject grand = world.CreateObject("grand");
+        GameObject parent = world.CreateObject("parent", grand);
+        GameObject child = world.CreateObject("child", parent);
+        GameObject other = world.CreateObject("other");
+        grand.Transform.LocalPosition = new Vector3(1f, 2f, 0f);
+        parent.Transform.LocalPosition = new Vector3(1f, 0f, 0f);
+        child.Transform.LocalPosition = new Vector3(0f, 1f, 0f);
+        other.Transform.LocalPosition = new Vector3(-5f, 0f, 0f);
+        other.Transform.LocalEulerAngles = new Vector3(0f, 0f, 90f);
+        Vector3 before = child.Transform.LocalToWorld().Translation;
+
+        switch (change)
+        {
+            case "grandparent moves": grand.Transform.LocalPosition = new Vector3(4f, -1f, 2f); break;
+            case "parent turns": parent.Transform.LocalEulerAngles = new Vector3(0f, 0f, 90f); break;
+            case "parent turns by Rotate": parent.Transform.Rotate(new Vector3(0f, 0f, 45f)); break;
+            case "parent turns in world angles": parent.Transform.EulerAngles = new Vector3(0f, 0f, 180f); break;
+            case "parent grows": parent.Transform.LocalScale = new Vector3(3f, 2f, 1f); break;
+            case "child goes to another parent": child.Transform.SetParent(other.Transform, keepWorld: false); break;
+            case "parent goes to the root": parent.Transform.SetParent(null, keepWorld: false); break;
+            case "parent placed in world space": parent.Transform.Position = new Vector3(-2f, -2f, 0f); break;
+        }
+
+        Vector3 after = child.Transform.Position;
+        Assert.NotEqual(before, after);
+        AssertClose(Vector3.Transform(Vector3.Zero, ChainProduct(child.Transform)), after);
+        AssertClose(Vector3.Transform(Vector3.Zero, ChainProduct(child.Transform)), child.Transform.LocalToWorld().Translation);
+    }
+
+    private static Matrix4x4 ChainProduct(Transform t)
+    {
+        Matrix4x4 m = t.LocalMatrix();
+        for (Transform? p = t.Parent; p is not null; p = p.Parent) m *= p.LocalMatrix();
+        return m;
+    }
 }

@@ -131,4 +131,55 @@ public class TriggerTests
         // scaled to 3 wide around x = 2, the ball's box reaches x = 0.5 and touches the zone
         Assert.Equal(2, Enters(journal).Count);
     }
+
+    // boxes on a half-unit grid with half-unit sizes: touching edges and equal left edges are common
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_crowd_of_moving_boxes_is_told_exactly_the_overlaps_that_begin_in_the_order_the_colliders_came(int seed)
+    {
+        const int count = 60;
+        var random = new Random(seed);
+        Vector3 Anywhere() => new(random.Next(0, 16) * 0.5f, random.Next(0, 6) * 0.5f, random.Next(0, 3) * 0.5f);
+        var journal = new Journal();
+        GameHost host = Fixture.Host(s =>
+        {
+            for (int i = 0; i < count; i++)
+                Fixture.Box(s, $"B{i}", Anywhere(), size: random.Next(1, 4) * 0.5f, trigger: i % 4 == 0).Add(new Recorder(journal, recordUpdates: false));
+        });
+        BoxCollider[] boxes = Enumerable.Range(0, count).Select(i => host.Get($"B{i}").Require<BoxCollider>()).ToArray();
+        var expected = new List<string>();
+        var overlapping = new HashSet<(int, int)>();
+
+        for (int frame = 1; frame <= 40; frame++)
+        {
+            if (frame > 1)
+                for (int i = 0; i < count; i++)
+                {
+                    if (random.Next(3) == 0) boxes[i].Transform.Position = Anywhere();
+                    if (random.Next(10) == 0) boxes[i].Enabled = !boxes[i].Enabled;
+                }
+            // every pair, in the order the colliders were added
+            var now = new HashSet<(int, int)>();
+            for (int i = 0; i < count; i++)
+                for (int j = i + 1; j < count; j++)
+                {
+                    BoxCollider a = boxes[i], b = boxes[j];
+                    if (!a.Enabled || !b.Enabled || (!a.IsTrigger && !b.IsTrigger) || !Touch(a.WorldBounds(), b.WorldBounds())) continue;
+                    now.Add((i, j));
+                    if (overlapping.Contains((i, j))) continue;
+                    expected.Add($"{frame} B{i} enter B{j}");
+                    expected.Add($"{frame} B{j} enter B{i}");
+                }
+            overlapping = now;
+            host.Frame();
+        }
+
+        Assert.True(expected.Count > 40, $"only {expected.Count} enters: the crowd is too thin to test anything");
+        Assert.Equal(expected, Enters(journal));
+    }
+
+    private static bool Touch((Vector3 Min, Vector3 Max) a, (Vector3 Min, Vector3 Max) b) =>
+        a.Min.X <= b.Max.X && b.Min.X <= a.Max.X && a.Min.Y <= b.Max.Y && b.Min.Y <= a.Max.Y && a.Min.Z <= b.Max.Z && b.Min.Z <= a.Max.Z;
 }

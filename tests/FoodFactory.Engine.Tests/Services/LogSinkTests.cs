@@ -118,4 +118,20 @@ public sealed class LogSinkTests : IDisposable
         Assert.Equal("line 24", log.Lines[^1].Text);
         Assert.Contains("line 0", output.ToString());
     }
+
+    [Fact]
+    public void A_wait_for_a_line_sees_only_lines_after_its_cursor_even_once_old_lines_were_dropped()
+    {
+        var log = new GameLog(capacity: 10);
+        for (int i = 0; i < 25; i++) log.Info("old");
+        long cursor = log.Written;
+
+        Assert.False(log.WrittenSince(ref cursor, "old"));
+        log.Info("new");
+        log.Info("old");
+        Assert.True(log.WrittenSince(ref cursor, "new"));
+        Assert.False(log.WrittenSince(ref cursor, "new"));
+        for (int i = 0; i < 30; i++) log.Info(i == 20 ? "late" : "filler");
+        Assert.True(log.WrittenSince(ref cursor, "late"));
+    }
 }
