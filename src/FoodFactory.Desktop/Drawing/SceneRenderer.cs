@@ -11,8 +11,9 @@ namespace FoodFactory.Desktop.Drawing;
 
 /// <summary>
 /// Draws the world into a rectangle of the current target: sprites, texts and particles in draw
-/// order, the world through the main camera and the overlay through its fixed view. The camera's
-/// background (<see cref="BackgroundOf"/>) is the colour the target was cleared to.
+/// order, the world through the main camera and the overlay through its fixed view; what lies
+/// wholly outside the view is left out. The camera's background (<see cref="BackgroundOf"/>) is
+/// the colour the target was cleared to.
 /// </summary>
 public sealed class SceneRenderer
 {
@@ -55,7 +56,9 @@ public sealed class SceneRenderer
                     _sprites.Draw(_list.SpriteAt(item.Index), item, mapping);
                     break;
                 case DrawKind.Text:
-                    _text.Draw(_list.TextAt(item.Index), item, mapping);
+                    TextMesh text = _list.TextAt(item.Index);
+                    if (!MaySee(text, item, mapping)) break;
+                    _text.Draw(text, item, mapping);
                     break;
                 case DrawKind.Particles:
                     _particles.Draw(_list.EmitterAt(item.Index), mapping);
@@ -63,6 +66,13 @@ public sealed class SceneRenderer
             }
         }
         Raylib.EndBlendMode();
+    }
+
+    // no letter is wider than the text is high, nor are there more lines than letters: a bound however it is aligned or turned
+    private static bool MaySee(TextMesh text, in DrawItem item, in ViewMapping mapping)
+    {
+        float size = MathF.Abs(text.Height * item.Scale.Y * mapping.PixelsPerUnitY);
+        return mapping.Sees(mapping.ToPixels(item.Position.X, item.Position.Y), size * (text.Text.Length + 2));
     }
 
     /// <summary>What the view shows behind everything: the main camera's background, or a sky blue without a camera.</summary>

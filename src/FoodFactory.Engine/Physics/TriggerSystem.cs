@@ -24,6 +24,9 @@ public sealed class TriggerSystem
     private readonly List<Begun> _begun = new();
     private Box[] _solids = new Box[64];
     private Box[] _triggers = new Box[16];
+    // the sort keys (left edges) beside the boxes: sorting by a primitive key needs no comparer object
+    private float[] _solidKeys = new float[64];
+    private float[] _triggerKeys = new float[16];
     private bool _lostSome;
 
     internal TriggerSystem(World world) => _world = world;
@@ -63,12 +66,12 @@ public sealed class TriggerSystem
             // a box placed at no number overlaps nothing (and would stop the sweep early)
             if (!(min.X <= max.X)) continue;
             var box = new Box(min, max, i);
-            if (c.IsTrigger) Append(ref _triggers, ref triggers, box);
-            else Append(ref _solids, ref solids, box);
+            if (c.IsTrigger) Append(ref _triggers, ref _triggerKeys, ref triggers, box);
+            else Append(ref _solids, ref _solidKeys, ref solids, box);
         }
         Span<Box> s = _solids.AsSpan(0, solids), t = _triggers.AsSpan(0, triggers);
-        s.Sort(default(ByMinX));
-        t.Sort(default(ByMinX));
+        _solidKeys.AsSpan(0, solids).Sort(s);
+        _triggerKeys.AsSpan(0, triggers).Sort(t);
 
         _next.Clear();
         _begun.Clear();
@@ -121,9 +124,14 @@ public sealed class TriggerSystem
         }
     }
 
-    private static void Append(ref Box[] boxes, ref int count, in Box box)
+    private static void Append(ref Box[] boxes, ref float[] keys, ref int count, in Box box)
     {
-        if (count == boxes.Length) Array.Resize(ref boxes, boxes.Length * 2);
+        if (count == boxes.Length)
+        {
+            Array.Resize(ref boxes, boxes.Length * 2);
+            Array.Resize(ref keys, boxes.Length);
+        }
+        keys[count] = box.Min.X;
         boxes[count++] = box;
     }
 
@@ -143,9 +151,4 @@ public sealed class TriggerSystem
 
     /// <summary>An overlap that began this frame; <see cref="Order"/> is the pair's place in the collider list.</summary>
     private readonly record struct Begun(long Order, BoxCollider A, BoxCollider B);
-
-    private readonly struct ByMinX : IComparer<Box>
-    {
-        public int Compare(Box a, Box b) => a.Min.X.CompareTo(b.Min.X);
-    }
 }
