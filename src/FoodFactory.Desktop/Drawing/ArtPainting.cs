@@ -24,14 +24,24 @@ public sealed class ArtPainting
     /// <summary>Starts painting every recipe of the art book (the book itself is gathered off this thread too).</summary>
     public static ArtPainting Start() => Start(() => ArtBook.All.Values);
 
-    /// <summary>Starts painting on all cores but two, which stay for the window opening meanwhile and the world being built.</summary>
-    public static ArtPainting Start(Func<IEnumerable<SpriteRecipe>> recipes)
+    /// <summary>
+    /// At most this many painters: more of them slowed the window's opening (which a software GL
+    /// driver spends compiling on the same cores) by more than they sped up the first frame's
+    /// pictures, and all the art is painted within about a second with four.
+    /// </summary>
+    public const int MaxPainters = 4;
+
+    /// <summary>Starts painting on up to <see cref="MaxPainters"/> cores, leaving two for the window opening meanwhile and the world being built.</summary>
+    public static ArtPainting Start(Func<IEnumerable<SpriteRecipe>> recipes) =>
+        Start(recipes, Math.Clamp(Environment.ProcessorCount - 2, 1, MaxPainters));
+
+    internal static ArtPainting Start(Func<IEnumerable<SpriteRecipe>> recipes, int maxPainters)
     {
         var painting = new ArtPainting();
         Task.Run(() =>
         {
             if (!painting.List(recipes)) return;
-            int painters = Math.Clamp(Environment.ProcessorCount - 2, 1, Math.Max(1, painting._entries.Count));
+            int painters = Math.Clamp(painting._entries.Count, 1, maxPainters);
             for (int i = 1; i < painters; i++) Task.Run(painting.PaintWhileWaiting);
             painting.PaintWhileWaiting();
         });
@@ -71,6 +81,24 @@ public sealed class ArtPainting
         {
             while (!_listed && _listFailure is null) Monitor.Wait(_gate);
             if (_listFailure is not null) throw new InvalidOperationException("the pictures could not be listed", _listFailure);
+        }
+    }
+
+    /// <summary>
+    /// Puts these pictures (the first scene's, say) next in line, biggest first, ahead of the rest;
+    /// ids that are not here or already begun are passed over.
+    /// </summary>
+    public void Prefer(IEnumerable<string> ids)
+    {
+        WaitForList();
+        lock (_gate)
+        {
+            var wanted = new HashSet<string>(ids, StringComparer.Ordinal);
+            List<Entry> first = _waiting.FindAll(e => wanted.Contains(e.Recipe.Id));
+            if (first.Count == 0) return;
+            _waiting.RemoveAll(e => wanted.Contains(e.Recipe.Id));
+            // painters take from the end, and the list is kept smallest first
+            _waiting.AddRange(first);
         }
     }
 

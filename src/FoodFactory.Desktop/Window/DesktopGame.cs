@@ -10,8 +10,24 @@ public static class DesktopGame
     public static int Run()
     {
         // the work begins on other threads (so does loading its code): this one goes straight to the window
-        Task<AssetLoading>? assets = Task.Run(() => AssetLoading.Start());
-        Task<DesktopSession> building = Task.Run(DesktopSession.Create);
+        // the world's builder is handed the painting alone: a closure over the loading would keep its samples alive
+        var painting = new TaskCompletionSource<ArtPainting>();
+        Task<AssetLoading>? assets = Task.Run(() =>
+        {
+            try
+            {
+                AssetLoading loading = AssetLoading.Start();
+                painting.SetResult(loading.Art);
+                return loading;
+            }
+            catch (Exception e)
+            {
+                // the builder waits for the painting: it must not wait for good
+                painting.SetException(e);
+                throw;
+            }
+        });
+        Task<DesktopSession> building = Task.Run(() => PaintFirstSceneFirst(DesktopSession.Create(), painting.Task));
         Task<Engine.Art.Canvas[]> icons = WindowIcon.PaintAsync();
         using var stop = new StopSignal();
         string placementFile = Path.Combine(DataFolder.Path, WindowPlacement.FileName);
@@ -40,6 +56,19 @@ public static class DesktopGame
             session.Log.Info("closed");
         }
         return 0;
+    }
+
+    // the painters began with the biggest pictures of the whole game; the first frame waits only
+    // for the first scene's, so once the world is built those go next
+    private static DesktopSession PaintFirstSceneFirst(DesktopSession session, Task<ArtPainting> painting)
+    {
+        var shown = new DrawList();
+        shown.Gather(session.World);
+        var ids = new List<string>(shown.Count);
+        foreach (DrawItem item in shown.Items)
+            if (item.Kind == DrawKind.Sprite) ids.Add(shown.SpriteAt(item.Index).Recipe);
+        painting.GetAwaiter().GetResult().Prefer(ids);
+        return session;
     }
 
     // the pixels go to the GPU as they are first needed and the samples to the sound device once

@@ -48,4 +48,28 @@ public class ArtPaintingTests
         Assert.Equal("no paint left", e.InnerException?.Message);
         Assert.Equal(Recipes.Length, Recipes.Count(r => painting.Take(r.Id).Id == r.Id));
     }
+
+    // one painter, held on the biggest picture while the first scene's are named: those come next, biggest first
+    [Fact]
+    public void Preferred_pictures_are_painted_next_biggest_first_and_unknown_or_begun_ones_are_passed_over()
+    {
+        using var hold = new ManualResetEventSlim();
+        var order = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        SpriteRecipe Logged(SpriteRecipe r) => new(r.Id, r.Width, r.Height, p =>
+        {
+            order.Enqueue(r.Id);
+            if (r.Id == "big") hold.Wait(TimeSpan.FromSeconds(10));
+            r.Paint(p);
+        });
+        ArtPainting painting = ArtPainting.Start(() => Recipes.Select(Logged), maxPainters: 1);
+        while (order.IsEmpty) Thread.Sleep(1);
+
+        painting.Prefer(["tiny", "big", "no such picture", "small"]);
+        hold.Set();
+        // only the one painter paints: taking what is done never paints here
+        while (painting.NotTaken > 0)
+            if (!painting.TryTakeDone(out _)) Thread.Sleep(1);
+
+        Assert.Equal(["big", "small", "tiny", "middle", "dot"], order);
+    }
 }
