@@ -207,7 +207,12 @@ public sealed class ArtPainting
     {
         PaintedArt? art = null;
         Exception? failure = null;
-        try { art = ArtPainter.Paint(e.Recipe); }
+        try
+        {
+            art = ArtPainter.Paint(e.Recipe);
+            // packed beside, off the window's thread: what the texture is made again from after it leaves the GPU
+            art = art with { Packed = PackedPixels.Start(art.Pixels) };
+        }
         catch (Exception x) { failure = x; }
         lock (_gate)
         {

@@ -51,6 +51,7 @@ public sealed class GameGraphics : IDisposable
     public Letterbox DrawFrame(World world, int targetWidth, int targetHeight)
     {
         Letterbox view = Letterbox.Fit(targetWidth, targetHeight);
+        Textures.BeginFrame();
         // one fill a frame: the clear paints the scene's background and the bars cover what lies beside the view
         Raylib.ClearBackground(Colours.Straight(SceneRenderer.BackgroundOf(world)));
         Scene.Draw(world, view);

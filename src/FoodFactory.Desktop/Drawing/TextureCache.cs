@@ -1,4 +1,7 @@
+using System.Globalization;
 using System.Numerics;
+using System.Runtime.InteropServices;
+using FoodFactory.Desktop.Window;
 using FoodFactory.Engine.Services;
 using Raylib_cs;
 
@@ -7,21 +10,50 @@ namespace FoodFactory.Desktop.Drawing;
 /// <summary>
 /// The painted pictures as GPU textures by recipe id (premultiplied alpha, with their smaller levels, trilinear).
 /// An unknown id gets a magenta placeholder and one error in the log.
+/// A picture with a packed copy is on the GPU only while it is drawn: one not drawn for
+/// <see cref="IdleFrames"/> frames leaves it and is unpacked again when next wanted, so the GPU
+/// (which a software driver keeps in the game's own memory) holds about one scene's pictures, not
+/// the whole game's.
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
-    private readonly Dictionary<string, Texture2D> _textures = new(StringComparer.Ordinal);
+    /// <summary>Frames a picture may go undrawn before it leaves the GPU (three seconds at 60 frames a second).</summary>
+    public const int IdleFrames = 180;
+
+    // how often the idle ones are looked for
+    private const int CheckEvery = 60;
+
+    private readonly Dictionary<string, Resident> _textures = new(StringComparer.Ordinal);
     private readonly Dictionary<string, PaintedArt> _pending = new(StringComparer.Ordinal);
+    // pictures off the GPU that can come back from their packed pixels
+    private readonly Dictionary<string, PackedPixels> _packed = new(StringComparer.Ordinal);
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, (int Width, int Height, int Levels)> _sizes = new(StringComparer.Ordinal);
     private readonly GameLog _log;
     private readonly List<Texture2D> _uploaded = new();
     private ArtPainting? _painting;
     private Texture2D _missing;
     private RenderTexture2D _settle;
+    private long _frame;
 
     public TextureCache(GameLog log) => _log = log;
 
+    /// <summary>Pictures on the GPU now.</summary>
     public int Count => _textures.Count;
+
+    /// <summary>Pictures off the GPU, waiting packed.</summary>
+    public int PackedCount => _packed.Count;
+
+    /// <summary>Bytes those packed pictures take.</summary>
+    public long PackedBytes
+    {
+        get
+        {
+            long sum = 0;
+            foreach (PackedPixels p in _packed.Values) sum += p.Length;
+            return sum;
+        }
+    }
 
     /// <summary>
     /// Takes painted pictures; each goes to the GPU when first drawn or when <see cref="UploadPending"/>
@@ -31,7 +63,7 @@ public sealed class TextureCache : IDisposable
     {
         foreach (PaintedArt art in pictures)
         {
-            if (_textures.Remove(art.Id, out Texture2D old)) Raylib.UnloadTexture(old);
+            Forget(art.Id);
             _pending[art.Id] = art;
         }
         if (_missing.Id == 0) _missing = MakeMissing();
@@ -50,7 +82,10 @@ public sealed class TextureCache : IDisposable
     /// <summary>Pictures not on the GPU yet.</summary>
     public int PendingCount => _pending.Count + (_painting?.NotTaken ?? 0);
 
-    /// <summary>Uploads up to <paramref name="max"/> waiting pictures (a few per frame after start); call it between frames.</summary>
+    /// <summary>
+    /// Uploads up to <paramref name="max"/> waiting pictures (a few per frame after start); painted
+    /// ones with a packed copy are only put aside packed, to go up when first drawn. Call it between frames.
+    /// </summary>
     public void UploadPending(int max)
     {
         _uploaded.Clear();
@@ -59,38 +94,84 @@ public sealed class TextureCache : IDisposable
             // enumerating to take one entry is cheap here and ends once all are up
             foreach (string id in _pending.Keys) { _uploaded.Add(Upload(id)); break; }
         }
-        while (_uploaded.Count < max && _painting is not null && _painting.TryTakeDone(out PaintedArt art)) _uploaded.Add(Upload(art));
+        while (_uploaded.Count < max && _painting is not null && _painting.TryTakeDone(out PaintedArt art))
+        {
+            if (art.Packed is { } packed)
+            {
+                _packed[art.Id] = packed;
+                _sizes[art.Id] = (art.Width, art.Height, art.Levels);
+            }
+            else _uploaded.Add(Upload(art));
+        }
         if (_uploaded.Count > 0) Settle(_uploaded);
+    }
+
+    /// <summary>
+    /// Counts a frame (call it before drawing one); now and then the pictures not drawn for
+    /// <see cref="IdleFrames"/> frames leave the GPU for their packed copies.
+    /// </summary>
+    public void BeginFrame()
+    {
+        _frame++;
+        if (_frame % CheckEvery != 0) return;
+        int left = 0;
+        long bytes = 0;
+        foreach (KeyValuePair<string, Resident> entry in _textures)
+        {
+            Resident r = entry.Value;
+            if (r.Packed is not { IsPacked: true } || _frame - r.LastDrawn <= IdleFrames) continue;
+            // removing while enumerating is allowed for a dictionary, and allocates nothing
+            _textures.Remove(entry.Key);
+            Raylib.UnloadTexture(r.Texture);
+            _packed[entry.Key] = r.Packed;
+            left++;
+            bytes += r.Packed.UnpackedLength;
+        }
+        if (left == 0) return;
+        NativeHeap.Trim();
+        _log.Info(string.Create(CultureInfo.InvariantCulture, $"{left} pictures not drawn for a while left the GPU ({bytes / 1048576.0:0.0} MB); {_textures.Count} stay"));
     }
 
     /// <summary>Uploads everything still waiting, painting or not.</summary>
     public void UploadAll()
     {
         UploadPending(int.MaxValue);
-        if (_painting is null) return;
         _uploaded.Clear();
-        while (_painting.NotTaken > 0) _uploaded.Add(Upload(_painting.TakeNext()));
+        foreach (string id in _packed.Keys) _uploaded.Add(Unpack(id));
+        if (_painting is not null)
+            while (_painting.NotTaken > 0) _uploaded.Add(Upload(_painting.TakeNext()));
         if (_uploaded.Count > 0) Settle(_uploaded);
     }
 
     /// <summary>The texture of a recipe, or the magenta placeholder (logged once per id).</summary>
     public Texture2D Get(string id)
     {
-        if (_textures.TryGetValue(id, out Texture2D t)) return t;
+        if (_textures.TryGetValue(id, out Resident? r))
+        {
+            r.LastDrawn = _frame;
+            return r.Texture;
+        }
         if (_pending.ContainsKey(id)) return Upload(id);
+        if (_packed.ContainsKey(id)) return Unpack(id);
         if (_painting is not null && _painting.Has(id)) return Upload(_painting.Take(id));
         if (_reported.Add(id)) _log.Error($"no art recipe \"{id}\": drawn as a magenta placeholder");
         return _missing;
     }
 
-    public bool Contains(string id) => _textures.ContainsKey(id) || _pending.ContainsKey(id) || (_painting?.Has(id) ?? false);
+    public bool Contains(string id) => _textures.ContainsKey(id) || _pending.ContainsKey(id) || _packed.ContainsKey(id) || (_painting?.Has(id) ?? false);
 
     public void Dispose()
     {
         _pending.Clear();
         _painting = null;
-        foreach (Texture2D t in _textures.Values) Raylib.UnloadTexture(t);
+        foreach (Resident r in _textures.Values)
+        {
+            Raylib.UnloadTexture(r.Texture);
+            r.Packed?.Dispose();
+        }
         _textures.Clear();
+        foreach (PackedPixels p in _packed.Values) p.Dispose();
+        _packed.Clear();
         if (_missing.Id != 0) Raylib.UnloadTexture(_missing);
         _missing = default;
         if (_settle.Id != 0) Raylib.UnloadRenderTexture(_settle);
@@ -116,17 +197,50 @@ public sealed class TextureCache : IDisposable
 
     private unsafe Texture2D Upload(PaintedArt art)
     {
-        string id = art.Id;
-        Texture2D texture;
-        fixed (byte* data = art.Pixels)
+        fixed (byte* data = art.Pixels) return Upload(art.Id, data, art.Width, art.Height, art.Levels, art.Packed);
+    }
+
+    // the pixels are unpacked outside the managed heap and let go once the GPU has them
+    private unsafe Texture2D Unpack(string id)
+    {
+        _packed.Remove(id, out PackedPixels? packed);
+        (int width, int height, int levels) = _sizes[id];
+        var data = (byte*)NativeMemory.Alloc((nuint)packed!.UnpackedLength);
+        try
         {
-            var image = new Image { Data = data, Width = art.Width, Height = art.Height, Mipmaps = art.Levels, Format = PixelFormat.UncompressedR8G8B8A8 };
-            texture = Raylib.LoadTextureFromImage(image);
+            packed.UnpackInto(new Span<byte>(data, packed.UnpackedLength));
+            return Upload(id, data, width, height, levels, packed);
         }
+        finally { NativeMemory.Free(data); }
+    }
+
+    private unsafe Texture2D Upload(string id, byte* data, int width, int height, int levels, PackedPixels? packed)
+    {
+        var image = new Image { Data = data, Width = width, Height = height, Mipmaps = levels, Format = PixelFormat.UncompressedR8G8B8A8 };
+        Texture2D texture = Raylib.LoadTextureFromImage(image);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        _textures[id] = texture;
+        _textures[id] = new Resident(texture, packed) { LastDrawn = _frame };
+        if (packed is not null) _sizes[id] = (width, height, levels);
         return texture;
+    }
+
+    // drops whatever is held for an id that is being replaced
+    private void Forget(string id)
+    {
+        if (_textures.Remove(id, out Resident? old))
+        {
+            Raylib.UnloadTexture(old.Texture);
+            old.Packed?.Dispose();
+        }
+        if (_packed.Remove(id, out PackedPixels? packed)) packed.Dispose();
+    }
+
+    private sealed class Resident(Texture2D texture, PackedPixels? packed)
+    {
+        public Texture2D Texture { get; } = texture;
+        public PackedPixels? Packed { get; } = packed;
+        public long LastDrawn { get; set; }
     }
 
     // a loud checker, so a missing picture is seen at once

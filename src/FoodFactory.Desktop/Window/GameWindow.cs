@@ -73,6 +73,8 @@ public sealed class GameWindow(World world, GameGraphics graphics, RaylibSound s
             {
                 _settled = true;
                 StartupMemory.GiveBack(world.Log);
+                world.Log.Info(string.Create(CultureInfo.InvariantCulture,
+                    $"pictures: {graphics.Textures.Count} on the GPU, {graphics.Textures.PackedCount} packed in {graphics.Textures.PackedBytes / 1048576.0:0.0} MB"));
             }
             // many changes in one frame (a burst of rewards) cost one write, after the frame is shown
             world.Services.Store.Save();

@@ -1,17 +1,16 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Runtime;
-using System.Runtime.InteropServices;
 using FoodFactory.Engine.Services;
 
 namespace FoodFactory.Desktop.Window;
 
 /// <summary>
-/// Gives the start-up's garbage back once every picture is on the GPU: painting, synthesis and
+/// Gives the start-up's garbage back once every picture is painted and put away: painting, synthesis and
 /// the scene build leave tens of megabytes behind, and steady frames allocate nothing, so no
 /// collection would ever come for them otherwise. One compacting collection, logged with its pause.
 /// </summary>
-public static partial class StartupMemory
+public static class StartupMemory
 {
     public static void GiveBack(GameLog log)
     {
@@ -20,19 +19,10 @@ public static partial class StartupMemory
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         // the native side too: uploads and the GL driver leave freed pages inside the C heap
-        if (OperatingSystem.IsLinux()) TrimNativeHeap();
+        NativeHeap.Trim();
         clock.Stop();
         long after = GC.GetTotalMemory(false);
         log.Info(string.Create(CultureInfo.InvariantCulture,
             $"start-up garbage given back in {clock.Elapsed.TotalMilliseconds:0} ms: managed heap {after / 1048576.0:0.0} MB (was {before / 1048576.0:0.0} MB)"));
     }
-
-    private static void TrimNativeHeap()
-    {
-        try { _ = MallocTrim(0); }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { /* not glibc: nothing to give back this way */ }
-    }
-
-    [LibraryImport("libc", EntryPoint = "malloc_trim")]
-    private static partial int MallocTrim(nuint pad);
 }

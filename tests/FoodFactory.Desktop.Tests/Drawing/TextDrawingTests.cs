@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using FoodFactory.Desktop.Drawing;
 using FoodFactory.Desktop.Tests.Window;
@@ -85,18 +84,8 @@ public class TextDrawingTests(ITestOutputHelper output) : IDisposable
     {
         string file = Path.Combine(_folder, "shot.play");
         File.WriteAllText(file, script);
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (string a in new[] { PlayRunnerBuild.Dll(), file, "--window" }) start.ArgumentList.Add(a);
-        start.Environment["DISPLAY"] = display.Display;
-        start.Environment.Remove("WAYLAND_DISPLAY");
-        start.Environment["FOODFACTORY_DATA"] = Path.Combine(_folder, "data");
-        using Process runner = Process.Start(start)!;
-        using var limit = new CancellationTokenSource(TimeSpan.FromSeconds(120));
-        Task<string> errors = runner.StandardError.ReadToEndAsync(limit.Token);
-        string printed = await runner.StandardOutput.ReadToEndAsync(limit.Token);
-        try { await runner.WaitForExitAsync(limit.Token); }
-        catch (OperationCanceledException) { runner.Kill(entireProcessTree: true); throw; }
-        output.WriteLine(printed + await errors);
-        Assert.Equal(0, runner.ExitCode);
+        (int exitCode, string printed) = await WindowScriptRun.RunAsync(display, file, Path.Combine(_folder, "data"));
+        output.WriteLine(printed);
+        Assert.Equal(0, exitCode);
     }
 }
