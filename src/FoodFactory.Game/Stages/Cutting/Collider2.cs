@@ -1,8 +1,5 @@
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Physics;
-using FoodFactory.Engine.Rendering;
-using FoodFactory.Engine.Tweens;
-using FoodFactory.Game.Interaction.Effects;
 using FoodFactory.Game.State;
 
 namespace FoodFactory.Game.Stages.Cutting;
@@ -20,12 +17,7 @@ public sealed class Collider2 : Behaviour
     {
         GameObject cake = other.GameObject;
         if (GameObject.Name != TrayName || GameManager.Instance.DragNum != 1 || cake.Name != CakeName) return;
-        cake.Remove<s4_Drag2>();
-        cake.Remove<ScaleBtnEffect>();
-        Find("Factory3").Require<Factory3>().SoundParticles1();
-        cake.Require<Sprite>().SortingOrder = 8;
-        cake.GetChild(1).Require<Sprite>().SortingOrder = 9;
-        HashTween.Pause(cake);
+        Find("Factory3").Require<Factory3>().TakeCake<s4_Drag2>(cake);
         if (count is 0 or 1)
         {
             cake.Transform.LocalPosition = CuttingLayout.OnBelt;

@@ -189,4 +189,18 @@ public sealed class Factory3 : StageController
     // every slide of this stage moves one local x, linearly, in 2 s
     private static void SlideHolder(GameObject o, float x) =>
         HashTween.MoveTo(o, new TweenSettings { X = x, Local = true, Duration = 2f, Ease = Ease.Linear });
+
+    /// <summary>
+    /// A cake taken by the oven or the tray: it can no longer be carried or pulse, the stage cheers,
+    /// and it stands in front of what holds it.
+    /// </summary>
+    internal void TakeCake<TDrag>(GameObject cake) where TDrag : CakeDrag
+    {
+        cake.Remove<TDrag>();
+        cake.Remove<ScaleBtnEffect>();
+        SoundParticles1();
+        cake.Require<Sprite>().SortingOrder = 8;
+        cake.GetChild(1).Require<Sprite>().SortingOrder = 9;
+        HashTween.Pause(cake);
+    }
 }

@@ -1,10 +1,8 @@
 using FoodFactory.Engine.Audio;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Physics;
-using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Timing;
 using FoodFactory.Engine.Tweens;
-using FoodFactory.Game.Interaction.Effects;
 using FoodFactory.Game.Shell;
 using FoodFactory.Game.State;
 
@@ -33,12 +31,7 @@ public sealed class OventriggerEnter : Behaviour
     {
         GameObject cake = other.GameObject;
         if (GameObject.Name != OvenName || GameManager.Instance.DragNum != 0 || cake.Name != CakeName) return;
-        cake.Remove<s4_Drag1>();
-        cake.Remove<ScaleBtnEffect>();
-        Find("Factory3").Require<Factory3>().SoundParticles1();
-        cake.Require<Sprite>().SortingOrder = 8;
-        cake.GetChild(1).Require<Sprite>().SortingOrder = 9;
-        HashTween.Pause(cake);
+        Find("Factory3").Require<Factory3>().TakeCake<s4_Drag1>(cake);
         if (count is 0 or 1)
         {
             cake.Transform.LocalPosition = CuttingLayout.InOven;

@@ -1,7 +1,6 @@
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Tweens;
-using FoodFactory.Game.Shell;
 
 namespace FoodFactory.Game.Stages.Packing;
 
@@ -15,13 +14,7 @@ public sealed class BusCollider : Behaviour
         if (GameObject.Name != "BusCollider" || other.GameObject.Name != "BoxDrag") return;
         Log.Info(" Pizza Box  and Bus  Collides ");
         GameObject box = other.GameObject;
-        box.Require<BoxCollider>().Enabled = false;
-        box.Remove<s6_Drag1>();
-        Find("PackingScene").Require<PackingScene>().SoundParticles1();
-        GameObject.Require<BoxCollider>().Enabled = false;
-        Find("Arrow2").MakeInvisible();
-        Find("Arrow").MakeInvisible();
-        box.Transform.LocalPosition = Transform.LocalPosition + PackingLayout.BoxSnap;
+        Find("PackingScene").Require<PackingScene>().Receive(box, GameObject.Require<BoxCollider>(), "Arrow2", Transform.LocalPosition + PackingLayout.BoxSnap);
         _box = box;
         Chain.MoveX(box, Transform.LocalPosition.X + PackingLayout.BoxPush, 1f).Delay(1f).Then(OnTheTruck);
     }

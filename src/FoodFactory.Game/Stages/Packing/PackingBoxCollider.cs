@@ -1,7 +1,6 @@
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Tweens;
-using FoodFactory.Game.Shell;
 
 namespace FoodFactory.Game.Stages.Packing;
 
@@ -15,13 +14,7 @@ public sealed class PackingBoxCollider : Behaviour
         if (GameObject.Name != "PackingBoxCollider" || other.GameObject.Name != "DoughDrag") return;
         Log.Info(" DoughDrag and Packing  Collides ");
         GameObject tray = other.GameObject;
-        tray.Require<BoxCollider>().Enabled = false;
-        tray.Remove<s6_Drag1>();
-        Find("PackingScene").Require<PackingScene>().SoundParticles1();
-        GameObject.Require<BoxCollider>().Enabled = false;
-        Find("Arrow1").MakeInvisible();
-        Find("Arrow").MakeInvisible();
-        tray.Transform.LocalPosition = Transform.LocalPosition + PackingLayout.TraySnap;
+        Find("PackingScene").Require<PackingScene>().Receive(tray, GameObject.Require<BoxCollider>(), "Arrow1", Transform.LocalPosition + PackingLayout.TraySnap);
         _tray = tray;
         Chain.Move(tray, PackingLayout.TrayInBox, 2f).Delay(1f).Then(InTheBox);
     }
