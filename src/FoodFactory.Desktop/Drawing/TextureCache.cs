@@ -132,17 +132,6 @@ public sealed class TextureCache : IDisposable
         _log.Info(string.Create(CultureInfo.InvariantCulture, $"{left} pictures not drawn for a while left the GPU ({bytes / 1048576.0:0.0} MB); {_textures.Count} stay"));
     }
 
-    /// <summary>Uploads everything still waiting, painting or not.</summary>
-    public void UploadAll()
-    {
-        UploadPending(int.MaxValue);
-        _uploaded.Clear();
-        foreach (string id in _packed.Keys) _uploaded.Add(Unpack(id));
-        if (_painting is not null)
-            while (_painting.NotTaken > 0) _uploaded.Add(Upload(_painting.TakeNext()));
-        if (_uploaded.Count > 0) Settle(_uploaded);
-    }
-
     /// <summary>The texture of a recipe, or the magenta placeholder (logged once per id).</summary>
     public Texture2D Get(string id)
     {
