@@ -13,9 +13,11 @@ namespace FoodFactory.Engine;
 
 /// <summary>
 /// Everything that runs: the loaded objects, time, and the systems of the frame. One world per
-/// run of the game (and per test). <see cref="Step"/> runs one frame:
+/// run of the game (and per test). <see cref="Step"/> runs one step of the world:
 /// starts → trigger enters → pointer → updates → scheduled calls and routines → tweens →
 /// animators, particles, sounds → end-of-frame removals → a pending scene load.
+/// <see cref="Frame"/> runs one frame of real time: one step, or several while the child
+/// hurries the world (<see cref="Hurry"/>).
 /// While <see cref="Paused"/>, the world stands still and only the overlay (the screen's own
 /// furniture: ads, the grown-up's gate, the veil) starts, updates and takes the pointer.
 /// </summary>
@@ -83,6 +85,9 @@ public sealed class World
 
     public PointerState Pointer { get; } = new();
 
+    /// <summary>Whether a child's tap has the world taking several steps a frame.</summary>
+    public Hurry Hurry { get; } = new();
+
     public KeyState Keys { get; } = new();
 
     /// <summary>Size of the drawn view in pixels; the window sets it, tests keep 1200 × 800.</summary>
@@ -91,9 +96,13 @@ public sealed class World
     /// <summary>Total time the world has run, in seconds (double, so long runs keep precision).</summary>
     public double Now { get; private set; }
 
+    /// <summary>Steps the world has taken (a hurried frame takes several).</summary>
     public long FrameCount { get; private set; }
 
-    /// <summary>Duration of the current frame.</summary>
+    /// <summary>Real time the frames have covered, in seconds: the child's own time, hurried or not.</summary>
+    public double RealTime { get; private set; }
+
+    /// <summary>Duration of the current step.</summary>
     public float DeltaTime { get; private set; }
 
     /// <summary>Seconds since the current scene loaded, summed in double so that hours of play do not drift.</summary>
@@ -266,7 +275,23 @@ public sealed class World
         ApplyPendingLoad();
     }
 
-    /// <summary>Runs one frame of <paramref name="dt"/> seconds.</summary>
+    /// <summary>
+    /// Runs one frame of <paramref name="dt"/> real seconds: one step of that length, or while
+    /// hurried up to <see cref="Timing.Hurry.StepsPerFrame"/> of them, stopping early once the
+    /// hurry ends (its stretch is over) or <paramref name="enough"/> says so (a host that waits
+    /// for a moment of the scene lands on it exactly).
+    /// </summary>
+    public void Frame(float dt, Func<bool>? enough = null)
+    {
+        RealTime += dt;
+        if (Paused) Hurry.End();
+        Step(dt);
+        for (int i = 1; i < Hurry.StepsPerFrame && !Paused && Hurry.Holds() && !(enough?.Invoke() ?? false); i++) Step(dt);
+        if (Paused) Hurry.End();
+        Hurry.Spend(dt);
+    }
+
+    /// <summary>Runs one step of <paramref name="dt"/> seconds.</summary>
     public void Step(float dt)
     {
         _current = this;

@@ -8,7 +8,9 @@ namespace FoodFactory.PlayRunner;
 /// <summary>
 /// Plays a script of player actions and checks on the real game and prints the log with scene
 /// times: the way to reproduce a bug or check a stage. Headless by default; with --window the run
-/// is shown in a window in real time and the script's screenshot lines save pictures. With
+/// is shown in a window in real time and the script's screenshot lines save pictures; with
+/// --tapping a child taps the busy machine once a second as the script plays, and --watching
+/// measures how long the child only watches, untouched and tapping. With
 /// --monkey it plays random child input instead, with --soak it loads scene after scene and
 /// counts what is left over. Exit code 0: all went well; 1: a check failed or errors were found;
 /// 2: the command line or the script could not be read; 3: no display for --window.
@@ -51,7 +53,9 @@ internal static class Program
             return 2;
         }
 
+        if (options.Watching) return Watch(steps, seed, path);
         GameHost host = GameBoot.CreateHost(seed);
+        if (options.Tapping) _ = new HurryTapper(host);
         WindowPlayback? playback = null;
         if (options.Window && (playback = WindowPlayback.Open(host)) is null) return 3;
         try
@@ -72,6 +76,34 @@ internal static class Program
         {
             playback?.Dispose();
         }
+    }
+
+    // the script twice, quietly: as it is, then with a child tapping whatever is busy once a second
+    private static int Watch(IReadOnlyList<ScriptStep> steps, int seed, string path)
+    {
+        double untouched = 0;
+        foreach (bool tapping in new[] { false, true })
+        {
+            GameHost host = GameBoot.CreateHost(seed);
+            HurryTapper? tapper = tapping ? new HurryTapper(host) : null;
+            Watching watching = Watching.Follow(host);
+            GameBoot.Start(host.World);
+            var log = new StringWriter();
+            if (!new ScriptRunner(host, log).Run(steps))
+            {
+                Console.WriteLine(log.ToString().Split('\n').LastOrDefault(l => l.Length > 0));
+                Console.WriteLine($"script stopped (seed {seed}, {(tapping ? "tapping" : "untouched")})");
+                return 1;
+            }
+            watching.Report(Console.Out, string.Create(CultureInfo.InvariantCulture,
+                $"{Path.GetFileName(path)}, seed {seed}, {(tapping ? $"a child tapping what is busy once a second ({tapper!.Taps} taps)" : "an untouched child")}: {host.RealTime:0.0} s"));
+            if (!tapping) untouched = watching.FactoryRealTime;
+            else if (untouched > 0)
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                    $"the factory stages took {watching.FactoryRealTime:0.0} s tapping, {100 * watching.FactoryRealTime / untouched:0} % of the {untouched:0.0} s untouched"));
+            Console.WriteLine();
+        }
+        return 0;
     }
 
     private static int Monkey(float seconds, RunnerOptions options)

@@ -6,7 +6,8 @@ namespace FoodFactory.PlayRunner;
 internal sealed class RunnerOptions
 {
     public const string Usage =
-        "usage: FoodFactory.PlayRunner <script> [--seed N] [--window]   (the script format is in the README)\n" +
+        "usage: FoodFactory.PlayRunner <script> [--seed N] [--window] [--tapping]   (the script format is in the README)\n" +
+        "       FoodFactory.PlayRunner <script> --watching [--seed N]\n" +
         "       FoodFactory.PlayRunner --monkey SECONDS [--seed N] [--scene N|name]\n" +
         "       FoodFactory.PlayRunner --soak LOADS [--seed N]";
 
@@ -16,6 +17,12 @@ internal sealed class RunnerOptions
     public int? Seed { get; private set; }
 
     public bool Window { get; private set; }
+
+    /// <summary>A child who taps the busy machine once a second plays along with the script.</summary>
+    public bool Tapping { get; private set; }
+
+    /// <summary>Measures the time the child only watches, untouched and tapping.</summary>
+    public bool Watching { get; private set; }
 
     public float? MonkeySeconds { get; private set; }
 
@@ -35,6 +42,8 @@ internal sealed class RunnerOptions
             switch (a)
             {
                 case "--window": o.Window = true; break;
+                case "--tapping": o.Tapping = true; break;
+                case "--watching": o.Watching = true; break;
                 case "--seed" when int.TryParse(next, NumberStyles.Integer, CultureInfo.InvariantCulture, out int seed):
                     o.Seed = seed; i++; break;
                 case "--monkey" when float.TryParse(next, NumberStyles.Float, CultureInfo.InvariantCulture, out float s) && s > 0f && s <= 86_400f:
@@ -56,6 +65,8 @@ internal sealed class RunnerOptions
         int modes = (o.Script is null ? 0 : 1) + (o.MonkeySeconds is null ? 0 : 1) + (o.SoakLoads is null ? 0 : 1);
         if (modes != 1) { error = "give one script, or --monkey, or --soak"; return null; }
         if (o.Window && o.Script is null) { error = "--window plays scripts only"; return null; }
+        if ((o.Tapping || o.Watching) && o.Script is null) { error = "--tapping and --watching play scripts only"; return null; }
+        if (o.Watching && (o.Window || o.Tapping)) { error = "--watching plays the script twice by itself, untouched and tapping, without a window"; return null; }
         if (o.Scene is not null && o.MonkeySeconds is null) { error = "--scene goes with --monkey"; return null; }
         return o;
     }

@@ -49,30 +49,52 @@ public sealed class GameHost
     /// <summary>Called after every frame; a window run draws here (and so plays at the screen's pace).</summary>
     public Action? AfterFrame { get; set; }
 
-    public void Frame()
+    /// <summary>
+    /// Called before every frame the host plays on while it waits (not within a tap, a drag or the
+    /// back key): a second finger, such as a child who taps the busy machine, acts here.
+    /// </summary>
+    public Action? WhileWaiting { get; set; }
+
+    /// <summary>Real seconds played so far: the child's own time, however hurried the world was.</summary>
+    public double RealTime => World.RealTime;
+
+    /// <summary>One frame of real time: one step of the world, or several while it is hurried.</summary>
+    public void Frame() => Frame(null);
+
+    private void Frame(Func<bool>? enough)
     {
-        World.Step(FrameTime);
+        World.Frame(FrameTime, enough);
         AfterFrame?.Invoke();
     }
 
+    /// <summary>Plays on for <paramref name="n"/> steps of the world (fewer frames while it is hurried).</summary>
     public void Frames(int n)
     {
-        for (int i = 0; i < n; i++) Frame();
+        long target = World.FrameCount + n;
+        Func<bool> done = () => World.FrameCount >= target;
+        while (!done())
+        {
+            WhileWaiting?.Invoke();
+            Frame(done);
+        }
     }
 
-    /// <summary>Runs frames for the given seconds (rounded to whole frames).</summary>
+    /// <summary>Plays on for the given seconds of the game (rounded to whole steps).</summary>
     public void Wait(float seconds) => Frames((int)MathF.Round(seconds / FrameTime));
 
-    /// <summary>Runs frames until the condition holds; false if it did not within the time.</summary>
+    /// <summary>Plays on until the condition holds; false if it did not within the time (seconds of the game).</summary>
     public bool WaitUntil(Func<bool> condition, float maxSeconds = 60f)
     {
-        int limit = (int)MathF.Ceiling(maxSeconds / FrameTime);
-        for (int i = 0; i < limit; i++)
+        long limit = World.FrameCount + (long)MathF.Ceiling(maxSeconds / FrameTime);
+        // a condition may take what it finds (a new log line): once it held, it holds
+        bool met = false;
+        Func<bool> enough = () => met || (met = condition()) || World.FrameCount >= limit;
+        while (!enough())
         {
-            if (condition()) return true;
-            Frame();
+            WhileWaiting?.Invoke();
+            Frame(enough);
         }
-        return condition();
+        return met;
     }
 
     public bool WaitForLog(string text, float maxSeconds = 60f)

@@ -88,15 +88,72 @@ public sealed class PointerRouter
     private void Press(Vector2 screen, bool inView, bool paused)
     {
         _held = !inView ? null : paused ? OverlayHit(_world.OverlayToWorld(screen)) : HitTest(screen);
-        if (_held is null) return;
-        Each(_held, Hook.Press);
-        List<Component> list = _held.Components;
+        if (_held is not null) PressOn(_held);
+    }
+
+    private void PressOn(GameObject o)
+    {
+        Each(o, Hook.Press);
+        List<Component> list = o.Components;
         for (int i = 0; i < list.Count; i++)
             if (list[i] is TapButton b) b.Press();
     }
 
+    /// <summary>
+    /// A whole tap between two frames, for a host's second finger while it waits on the game (a
+    /// child tapping a busy machine while a script waits): the press and its release reach what a
+    /// press at that screen point would reach, by the same rules, at once. Nothing happens while the
+    /// pointer is held or the world is paused. Returns what the tap reached.
+    /// </summary>
+    public GameObject? TapBetweenFrames(Vector2 screen)
+    {
+        if (_wasDown || _held is not null || _world.Paused || !InView(screen, _world.ViewportSize)) return null;
+        _world.Pointer.Position = screen;
+        if (HitTest(screen) is not { } hit) return null;
+        PressOn(hit);
+        Each(hit, Hook.Release);
+        return hit;
+    }
+
     private GameObject? OverlayHit(Vector2 point) =>
         HitTest(point, Layer.Overlay, Interest.Game) ?? HitTest(point, Layer.Overlay, Interest.Background);
+
+    /// <summary>
+    /// Whether something in view can be tapped or dragged for the task: a world object a press
+    /// would reach with a button that acts now, or a pointer behaviour of the game's own that is
+    /// neither background nor beside the task (<see cref="IOffTask"/>). The overlay (pause, ads,
+    /// the gate) is the screen's furniture, not the task. While it is false the child can only watch.
+    /// </summary>
+    public bool TaskInReach()
+    {
+        if (_world.MainCamera is not { } camera) return false;
+        Vector3 eye = camera.Transform.Position;
+        float halfW = camera.HalfWidth, halfH = camera.HalfHeight;
+        foreach (BoxCollider c in _colliders)
+        {
+            if (!c.IsLive || c.GameObject.Layer != Layer.World || !IsTaskStep(c.GameObject)) continue;
+            (Vector3 min, Vector3 max) = c.WorldBounds();
+            if (max.X >= eye.X - halfW && min.X <= eye.X + halfW && max.Y >= eye.Y - halfH && min.Y <= eye.Y + halfH) return true;
+        }
+        return false;
+    }
+
+    private static bool IsTaskStep(GameObject o)
+    {
+        List<Component> list = o.Components;
+        for (int i = 0; i < list.Count; i++)
+        {
+            Component c = list[i];
+            if (c.IsRemoved) continue;
+            if (c is TapButton b)
+            {
+                if (b.CanPress) return true;
+            }
+            else if (c is Behaviour { IsLive: true } beh && c is not IBackgroundPress && c is not IOffTask && BehaviourHooks.WantsPointer(beh.GetType()))
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>Whether a press could reach the object at all (for tools that pick targets).</summary>
     internal static bool Interested(GameObject o) => InterestOf(o) != Interest.None;
