@@ -34,6 +34,7 @@ public sealed class World
     private readonly List<Camera2D> _cameras = new();
     private readonly List<Behaviour> _createQueue = new();
     private readonly List<SpriteAnimation> _spriteAnimations = new();
+    private readonly List<HurryTarget> _hurryTargets = new();
     private readonly List<BoxCollider> _colliders;
     private readonly System.Collections.Concurrent.ConcurrentQueue<Action> _posted = new();
     private readonly object _postGate = new();
@@ -54,6 +55,7 @@ public sealed class World
         _colliders = Triggers.Colliders;
         Router = new PointerRouter(this, _colliders);
         Tweens = new TweenRunner(this);
+        Hurry = new Hurry(this);
         services.Log.Clock = () => (CurrentSceneIndex, TimeSinceSceneLoad);
         _current = this;
     }
@@ -86,7 +88,13 @@ public sealed class World
     public PointerState Pointer { get; } = new();
 
     /// <summary>Whether a child's tap has the world taking several steps a frame.</summary>
-    public Hurry Hurry { get; } = new();
+    public Hurry Hurry { get; }
+
+    /// <summary>
+    /// Whether, at the end of the last step, something in view could be tapped or dragged for the
+    /// task (<see cref="PointerRouter.TaskInReach"/>); false: the child can only watch (or hurry).
+    /// </summary>
+    public bool TaskInReach { get; private set; }
 
     public KeyState Keys { get; } = new();
 
@@ -286,7 +294,7 @@ public sealed class World
         RealTime += dt;
         if (Paused) Hurry.End();
         Step(dt);
-        for (int i = 1; i < Hurry.StepsPerFrame && !Paused && Hurry.Holds() && !(enough?.Invoke() ?? false); i++) Step(dt);
+        for (int i = 1; i < Hurry.StepsPerFrame && !Paused && !TaskInReach && Hurry.Holds() && !(enough?.Invoke() ?? false); i++) Step(dt);
         if (Paused) Hurry.End();
         Hurry.Spend(dt);
     }
@@ -325,7 +333,23 @@ public sealed class World
         }
         EndOfFrame();
         ApplyPendingLoad();
+        if (!paused) RefreshTaskInReach();
     }
+
+    // what the child can do decides whether hurrying is possible, for the coming step
+    private void RefreshTaskInReach()
+    {
+        TaskInReach = Router.TaskInReach();
+        if (TaskInReach) Hurry.End();
+        for (int i = _hurryTargets.Count - 1; i >= 0; i--)
+        {
+            HurryTarget h = _hurryTargets[i];
+            if (h.IsRemoved) _hurryTargets.RemoveAt(i);
+            else h.Refresh(TaskInReach);
+        }
+    }
+
+    internal void AddHurryTarget(HurryTarget h) => _hurryTargets.Add(h);
 
     // ---- components ----
 

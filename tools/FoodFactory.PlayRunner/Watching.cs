@@ -5,7 +5,7 @@ namespace FoodFactory.PlayRunner;
 
 /// <summary>
 /// Measures how much of a play the child only watches: the real time in which nothing in view can
-/// be tapped or dragged for the task (<see cref="Engine.Input.PointerRouter.TaskInReach"/>), per
+/// be tapped or dragged for the task (<see cref="Engine.World.TaskInReach"/>), per
 /// visit of a scene, and the longest such stretches. Time the world is held (an ad, the grown-up's
 /// gate) is not the scene's and is left out.
 /// </summary>
@@ -37,7 +37,7 @@ internal sealed class Watching
         if (world.Paused) return;
         Visit visit = _visits[^1];
         visit.Real += GameHost.FrameTime;
-        if (world.Router.TaskInReach())
+        if (world.TaskInReach)
         {
             Close();
             return;

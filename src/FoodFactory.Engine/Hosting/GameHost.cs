@@ -61,6 +61,12 @@ public sealed class GameHost
     /// <summary>One frame of real time: one step of the world, or several while it is hurried.</summary>
     public void Frame() => Frame(null);
 
+    // a tap, a drag or the back key is one step a frame, hurried or not, so the child's own moves
+    // land on the same steps as in an untouched world
+    private static readonly Func<bool> OneStep = static () => true;
+
+    private void ActionFrame() => Frame(OneStep);
+
     private void Frame(Func<bool>? enough)
     {
         World.Frame(FrameTime, enough);
@@ -125,9 +131,9 @@ public sealed class GameHost
     {
         Vector2 p = ScreenPointOf(Get(name));
         PointerAt(p, down: true);
-        Frame();
+        ActionFrame();
         PointerAt(p, down: false);
-        Frame();
+        ActionFrame();
     }
 
     /// <summary>Taps a point of the world (for taps beside objects).</summary>
@@ -135,9 +141,9 @@ public sealed class GameHost
     {
         Vector2 p = ToScreen(world);
         PointerAt(p, true);
-        Frame();
+        ActionFrame();
         PointerAt(p, false);
-        Frame();
+        ActionFrame();
     }
 
     /// <summary>Picks the object up and moves the pointer to the other object's middle, then lets go.</summary>
@@ -151,23 +157,23 @@ public sealed class GameHost
         Vector2 to = ToScreen(world);
         int frames = Math.Max(2, (int)MathF.Round(seconds / FrameTime));
         PointerAt(from, true);
-        Frame();
+        ActionFrame();
         for (int i = 1; i <= frames; i++)
         {
             PointerAt(Vector2.Lerp(from, to, i / (float)frames), true);
-            Frame();
+            ActionFrame();
         }
         PointerAt(to, false);
-        Frame();
+        ActionFrame();
     }
 
     /// <summary>Presses and releases the back key.</summary>
     public void Back()
     {
         World.Keys.SetBack(true);
-        Frame();
+        ActionFrame();
         World.Keys.SetBack(false);
-        Frame();
+        ActionFrame();
     }
 
     public void PointerAt(Vector2 screen, bool down)

@@ -96,7 +96,10 @@ public sealed class PointerRouter
         Each(o, Hook.Press);
         List<Component> list = o.Components;
         for (int i = 0; i < list.Count; i++)
+        {
             if (list[i] is TapButton b) b.Press();
+            else if (list[i] is HurryTarget h) h.Press();
+        }
     }
 
     /// <summary>
@@ -167,7 +170,7 @@ public sealed class PointerRouter
         foreach (Component c in o.Components)
         {
             if (c.IsRemoved) continue;
-            if (c is TapButton) return Interest.Game;
+            if (c is TapButton or HurryTarget) return Interest.Game;
             if (c is Behaviour b && BehaviourHooks.WantsPointer(b.GetType()))
             {
                 if (c is not IBackgroundPress) return Interest.Game;

@@ -9,8 +9,9 @@ namespace FoodFactory.Engine.Timing;
 /// of one. They are the same steps, so every scheduled call, routine, tween and log line lands on
 /// the same scene time as untouched; only the real time between them shrinks. A tap during the
 /// hurry starts its second again. The hurry belongs to what was tapped: it ends as soon as that
-/// can no longer take a press (its stretch is over), so the child's next step is never rushed;
-/// it also ends while the world is held. The sound device and the window keep real time.
+/// can no longer take a press (its stretch is over) and in the step after which something can be
+/// done for the task, so the child's next step is never rushed; it also ends while the world is
+/// held. The sound device and the window keep real time.
 /// </summary>
 public sealed class Hurry
 {
@@ -20,8 +21,11 @@ public sealed class Hurry
     /// <summary>Real seconds a tap keeps the world hurried.</summary>
     public const float Length = 1f;
 
+    private readonly World _world;
     private GameObject? _by;
     private float _left;
+
+    internal Hurry(World world) => _world = world;
 
     /// <summary>Whether the world is hurried now.</summary>
     public bool IsOn => _by is not null;
@@ -32,10 +36,10 @@ public sealed class Hurry
     /// <summary>Real seconds of hurry left.</summary>
     public float Left => _left;
 
-    /// <summary>A tap on <paramref name="by"/>: hurries the world for a second from now, if it can take a press.</summary>
+    /// <summary>A tap on <paramref name="by"/>: hurries the world for a second from now, if it can take a press and nothing can be done for the task.</summary>
     public void Begin(GameObject by)
     {
-        if (!CanTakePress(by)) return;
+        if (!CanTakePress(by) || _world.TaskInReach || _world.Paused) return;
         _by = by;
         _left = Length;
     }

@@ -10,11 +10,11 @@ namespace FoodFactory.Engine.Tests.Timing;
 
 public class HurryTests
 {
-    // a busy stretch of 6 s: ticks every 0.05 s and pings at pinned times; the busy box goes at 6 s
+    // a busy stretch of 6 s: ticks every 0.05 s and pings at pinned times; at 6 s the button comes alive
     private static GameHost Busy(Journal journal) => Fixture.Host(s =>
     {
         Fixture.Camera(s);
-        Fixture.Box(s, "HurryBox", new Vector3(-5f, 3f, 0f)).Add(new HurryOnPress());
+        Fixture.Box(s, "HurryBox", new Vector3(-5f, 3f, 0f)).Add(new HurryTarget());
         GameObject o = s.Object("O");
         o.Add(new Recorder(journal, recordUpdates: false));
         o.Add(new Scripted
@@ -27,11 +27,11 @@ public class HurryTests
             },
             Updated = self =>
             {
-                if (self.World.SceneTime >= 6.0 - 1e-6) self.World.Find("HurryBox")?.SetActive(false);
+                if (self.World.SceneTime >= 6.0 - 1e-6) self.World.Find("Button")!.Require<TapButton>().Enabled = true;
             },
         });
         GameObject button = Fixture.Box(s, "Button", new Vector3(4f, -2f, 0f));
-        button.Add(new TapButton(new ButtonBinding("O", "Ping")));
+        button.Add(new TapButton(new ButtonBinding("O", "Ping")) { Enabled = false });
     });
 
     [Fact]
@@ -95,7 +95,7 @@ public class HurryTests
     {
         GameHost host = Busy(new Journal());
         var tapper = new HurryTapper(host);
-        host.WaitUntil(() => !host.IsActive("HurryBox"), 20f);
+        host.WaitUntil(() => host.IsUsable("Button"), 20f);
 
         Assert.False(host.World.Hurry.IsOn);
         Assert.Equal(6.0, host.World.SceneTime, 0.001);
@@ -105,21 +105,41 @@ public class HurryTests
     }
 
     [Fact]
-    public void A_hurried_frame_sees_a_press_and_the_back_key_once()
+    public void A_tap_on_the_busy_thing_and_the_back_key_are_seen_once_in_a_hurried_world()
     {
         GameHost host = Busy(new Journal());
-        host.Frame();
-        host.World.Router.TapBetweenFrames(host.ScreenPointOf(host.Get("HurryBox")));
-        var button = host.Get("Button").Require<TapButton>();
         int backs = 0;
         host.Get("O").Add(new Scripted { Updated = self => { if (self.World.Keys.BackReleased) backs++; } });
         host.Frame();
 
-        host.Tap("Button");
+        host.Tap("HurryBox");
+        host.Wait(0.2f);
+        Assert.True(host.World.Hurry.IsOn);
         host.Back();
 
-        Assert.Equal(1, button.PressCount);
+        Assert.Equal(1, host.Get("HurryBox").Require<HurryTarget>().Taps);
         Assert.Equal(1, backs);
+    }
+
+    [Fact]
+    public void The_busy_box_takes_presses_only_while_nothing_can_be_done_for_the_task()
+    {
+        GameHost host = Busy(new Journal());
+        var box = host.Get("HurryBox").Require<BoxCollider>();
+        host.Frame();
+        Assert.True(box.IsLive, "open at the start");
+        Assert.False(host.World.TaskInReach);
+
+        host.Get("HurryBox").Require<HurryTarget>().Open = false;
+        host.Frame();
+        Assert.False(box.IsLive, "shut by the content");
+        host.Get("HurryBox").Require<HurryTarget>().Open = true;
+        host.Frame();
+        Assert.True(box.IsLive, "open again");
+
+        host.WaitUntil(() => host.IsUsable("Button"), 10f);
+        Assert.True(host.World.TaskInReach);
+        Assert.False(box.IsLive, "shut while the button can be pressed");
     }
 
     [Fact]
@@ -154,9 +174,11 @@ public class HurryTests
     {
         GameHost host = Busy(new Journal());
         host.Frame();
-        Assert.True(host.World.Router.TaskInReach());
+        Assert.False(host.World.Router.TaskInReach());
 
-        host.Get("Button").Require<TapButton>().Enabled = false;
+        host.Get("Button").Require<TapButton>().Enabled = true;
+        Assert.True(host.World.Router.TaskInReach());
+        host.Get("Button").Transform.Position = new Vector3(30f, 0f, 0f);
         Assert.False(host.World.Router.TaskInReach());
     }
 }
