@@ -1,11 +1,13 @@
 using System.Diagnostics;
 using System.Text;
+using FoodFactory.Desktop.Tests.Packaging;
 using FoodFactory.Desktop.Window;
 using Xunit.Abstractions;
 
 namespace FoodFactory.Desktop.Tests.Window;
 
 /// <summary>The game as a parent installs it: a self-contained published folder that starts with no .NET SDK around.</summary>
+[Collection(PackagesCollection.Name)]
 public sealed class PublishedGameTests(ITestOutputHelper output) : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("ff-published-").FullName;
