@@ -1,9 +1,7 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.RegularExpressions;
 using FoodFactory.Desktop.Tests.Window;
-using FoodFactory.Desktop.Window;
 using FoodFactory.Game;
 using FoodFactory.Package;
 using Xunit.Abstractions;
@@ -107,38 +105,14 @@ public sealed class DebPackageTests(PackageBuilds builds, ITestOutputHelper outp
         string data = builds.Scratch("deb-data"), frame = Path.Combine(builds.Scratch("deb-frame"), "frame.png");
 
         // a family's machine: no SDK, nothing on the path but the system's programs
-        var start = new ProcessStartInfo(Path.Combine(root, DebPackage.Launcher)) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false, WorkingDirectory = data };
-        foreach (string key in start.Environment.Keys.Where(k => k.StartsWith("DOTNET_", StringComparison.Ordinal) || k.StartsWith("MSBUILD", StringComparison.Ordinal)).ToList())
-            start.Environment.Remove(key);
-        start.Environment["PATH"] = "/usr/bin:/bin";
-        start.Environment["DISPLAY"] = display.Display;
-        start.Environment.Remove("WAYLAND_DISPLAY");
-        start.Environment["FOODFACTORY_DATA"] = data;
-        start.Environment[FrameDump.Variable] = frame;
-        var log = new StringBuilder();
-        using Process game = Process.Start(start)!;
-        game.OutputDataReceived += (_, e) => { if (e.Data is not null) lock (log) log.AppendLine(e.Data); };
-        game.ErrorDataReceived += (_, e) => { if (e.Data is not null) lock (log) log.AppendLine(e.Data); };
-        game.BeginOutputReadLine();
-        game.BeginErrorReadLine();
-        try
-        {
-            var clock = Stopwatch.StartNew();
-            while (clock.Elapsed < TimeSpan.FromSeconds(60) && !game.HasExited && !(File.Exists(frame) && Said(log).Contains("frame 30 saved"))) Thread.Sleep(100);
-            Assert.True(File.Exists(frame) && Said(log).Contains("frame 30 saved"), $"the installed game drew no 30th frame:\n{Said(log)}");
-            Signals.Terminate(game.Id);
-            Assert.True(game.WaitForExit(TimeSpan.FromSeconds(20)), "the installed game did not close after SIGTERM");
-            game.WaitForExit();
-        }
-        finally
-        {
-            if (!game.HasExited) game.Kill(entireProcessTree: true);
-        }
-        output.WriteLine(Said(log));
-        Assert.Equal(0, game.ExitCode);
-        Assert.StartsWith($"[-1 0.000] Food Factory {GameVersion.Text}", Said(log));
+        SdkFreeStart.Outcome run = SdkFreeStart.ToThirtiethFrame(Path.Combine(root, DebPackage.Launcher), display.Display, data, frame, data);
+        Assert.True(run.Drew, $"the installed game drew no 30th frame:\n{run.Log}");
+        Assert.True(run.Closed, "the installed game did not close after SIGTERM");
+        output.WriteLine(run.Log);
+        Assert.Equal(0, run.ExitCode);
+        Assert.StartsWith($"[-1 0.000] Food Factory {GameVersion.Text}", run.Log);
         // the package keeps Raylib's full symbol table, where the game finds the window's click callback
-        Assert.DoesNotContain("may be missed", Said(log));
+        Assert.DoesNotContain("may be missed", run.Log);
     }
 
     // the package, or null after saying why it cannot be made here
@@ -191,9 +165,4 @@ public sealed class DebPackageTests(PackageBuilds builds, ITestOutputHelper outp
     }
 
     private static (int, int) Dimensions((int Width, int Height, byte[] _) image) => (image.Width, image.Height);
-
-    private static string Said(StringBuilder log)
-    {
-        lock (log) return log.ToString();
-    }
 }
