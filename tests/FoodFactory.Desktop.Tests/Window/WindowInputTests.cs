@@ -3,6 +3,7 @@ using System.Numerics;
 using FoodFactory.Desktop.Window;
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Game;
+using FoodFactory.Game.Settings;
 using Xunit.Abstractions;
 
 namespace FoodFactory.Desktop.Tests.Window;
@@ -94,6 +95,9 @@ public class WindowInputTests(ITestOutputHelper output) : IDisposable
         host.Back();
         host.Wait(6f);
         Vector2 factory = host.ScreenPointOf(host.Get("Factory"));
+        // the window shows no ads unless its settings choose the stand-ins
+        Directory.CreateDirectory(Data);
+        File.WriteAllText(Path.Combine(Data, SettingsLoader.FileName), """{ "ads": "stand-in" }""");
 
         using GameRun game = GameRun.Start(desk.Display, Data);
         try
