@@ -134,12 +134,16 @@ public sealed class TextFitTests
 
         foreach (string name in new[] { "GateTitle", "GateAsk", "GateTyped" }) Check(game, name, "GateCard", Card, misfits);
         TextMesh words = game.Get("GateWords").Require<TextMesh>();
-        // the widest three different numbers the card can ask for
+        // the widest four different numbers the card can ask for, and what it says after a wrong one
         string[] spelled = GrownUpGate.Words[1..];
-        string widest = (from a in spelled from b in spelled from c in spelled where a != b && b != c && a != c
-                         select $"{a}, {b}, {c}").MaxBy(t => Typeface.Measure(t, words.Height))!;
-        words.Text = widest;
-        Check(game, "GateWords", "GateCard", Card, misfits);
+        string widest = (from a in spelled from b in spelled from c in spelled from d in spelled
+                         where new HashSet<string> { a, b, c, d }.Count == 4
+                         select $"{a}, {b}, {c}, {d}").MaxBy(t => Typeface.Measure(t, words.Height))!;
+        foreach (string shown in new[] { widest, GrownUpGate.WaitText })
+        {
+            words.Text = shown;
+            Check(game, "GateWords", "GateCard", Card, misfits);
+        }
         for (int d = 1; d <= 9; d++) Check(game, "GateKeyDigit" + d, "GateKey" + d, Key, misfits);
 
         Fits(misfits);
