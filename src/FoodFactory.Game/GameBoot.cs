@@ -7,11 +7,12 @@ using FoodFactory.Game.Ads.Unfilled;
 using FoodFactory.Game.Content;
 using FoodFactory.Game.Content.Kit;
 using FoodFactory.Game.Gate;
+using FoodFactory.Game.Platform.GrownUps;
 using FoodFactory.Game.Settings;
 
 namespace FoodFactory.Game;
 
-/// <summary>Puts the game together: a world with the game's scenes, its settings, its ad networks and the grown-up's gate before links.</summary>
+/// <summary>Puts the game together: a world with the game's scenes, its settings, its ad networks, the grown-up's gate before links and the grown-ups' corner behind it.</summary>
 public static class GameBoot
 {
     /// <param name="services">the platform's services</param>
@@ -48,6 +49,7 @@ public static class GameBoot
         world.SetExtra(networks(world));
         SceneFade.Install(world);
         GrownUpGate gate = GrownUpGate.Install(world);
+        GrownUpsInstaller.Install(world, gate, world.Services.Platform);
         world.Services.PutInFront(platform => new GatedPlatform(platform, gate));
     }
 }
