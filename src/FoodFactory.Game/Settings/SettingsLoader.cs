@@ -63,6 +63,7 @@ public static class SettingsLoader
                     "socialPage1" => Address(p, log) is { } v ? s with { SocialPage1 = v } : s,
                     "socialPage2" => Address(p, log) is { } v ? s with { SocialPage2 = v } : s,
                     "volume" => Volume(p, log) is { } v ? s with { Volume = v } : s,
+                    "ads" => Ads(p, log) is { } v ? s with { Ads = v } : s,
                     _ => null,
                 };
                 if (next is not null) s = next;
@@ -106,6 +107,18 @@ public static class SettingsLoader
     {
         if (p.Value.ValueKind == JsonValueKind.Number && p.Value.TryGetSingle(out float v) && v >= 0f && v <= 1f) return v;
         Bad(p, log, "a number from 0 to 1");
+        return null;
+    }
+
+    private static AdNetworkChoice? Ads(JsonProperty p, GameLog log)
+    {
+        if (p.Value.ValueKind == JsonValueKind.String)
+            switch (p.Value.GetString())
+            {
+                case "none": return AdNetworkChoice.None;
+                case "stand-in": return AdNetworkChoice.StandIn;
+            }
+        Bad(p, log, "\"none\" or \"stand-in\"");
         return null;
     }
 

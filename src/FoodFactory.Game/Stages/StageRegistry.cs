@@ -1,5 +1,6 @@
 using FoodFactory.Game.Content.Art;
 using FoodFactory.Game.Content.Sound;
+using FoodFactory.Game.Platform.GrownUps;
 using FoodFactory.Game.Stages.Baking;
 using FoodFactory.Game.Stages.Checkout;
 using FoodFactory.Game.Stages.Cutting;
@@ -44,6 +45,7 @@ public static class StageRegistry
     [
         typeof(SharedArt), typeof(ButtonArt), typeof(ParticleArt), typeof(AdArt), typeof(FactoryArt), typeof(IconArt), typeof(FaceArt), typeof(BakerArt),
         typeof(UiSounds), typeof(EffectSounds), typeof(JingleSounds), typeof(MachineSounds),
+        typeof(GrownUpArt), typeof(GrownUpSounds),
     ];
 
     /// <summary>Every class that declares pictures or sounds, the shared ones first.</summary>

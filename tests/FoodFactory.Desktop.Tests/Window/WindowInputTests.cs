@@ -6,6 +6,7 @@ using FoodFactory.Desktop.Window;
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Game;
 using FoodFactory.Game.Gate;
+using FoodFactory.Game.Settings;
 using Xunit.Abstractions;
 
 namespace FoodFactory.Desktop.Tests.Window;
@@ -97,6 +98,9 @@ public class WindowInputTests(ITestOutputHelper output) : IDisposable
         host.Back();
         host.Wait(6f);
         Vector2 factory = host.ScreenPointOf(host.Get("Factory"));
+        // the window shows no ads unless its settings choose the stand-ins
+        Directory.CreateDirectory(Data);
+        File.WriteAllText(Path.Combine(Data, SettingsLoader.FileName), """{ "ads": "stand-in" }""");
 
         using GameRun game = GameRun.Start(desk.Display, Data);
         try

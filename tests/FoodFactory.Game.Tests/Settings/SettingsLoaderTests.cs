@@ -46,6 +46,7 @@ public sealed class SettingsLoaderTests(ITestOutputHelper output) : IDisposable
               "socialPage1": "http://social.example/one",
               "socialPage2": "https://social.example/two",
               "volume": 0.25,
+              "ads": "stand-in",
             }
             """);
         try
@@ -58,6 +59,7 @@ public sealed class SettingsLoaderTests(ITestOutputHelper output) : IDisposable
                 StoreAddressPrefix = "https://store.example/app?id=", PackageId = "org.example.kids_game",
                 OtherAppPackageId = "org.example.other", MakerPage = "https://store.example/maker",
                 SocialPage1 = "http://social.example/one", SocialPage2 = "https://social.example/two", Volume = 0.25f,
+                Ads = AdNetworkChoice.StandIn,
             }, s);
         }
         finally { Directory.Delete(dir, true); }
@@ -81,6 +83,10 @@ public sealed class SettingsLoaderTests(ITestOutputHelper output) : IDisposable
     [InlineData("volume", "1.5")]
     [InlineData("volume", "-0.1")]
     [InlineData("volume", "\"0.5\"")]
+    [InlineData("ads", "\"Stand-in\"")]
+    [InlineData("ads", "\"placeholder\"")]
+    [InlineData("ads", "0")]
+    [InlineData("ads", "null")]
     [InlineData("networkBGameId", "\"42\\n[0 0.000] ERROR: forged\"")]
     [InlineData("networkABannerUnit", "\"b\\u0000-1\"")]
     [InlineData("makerPage", "\"http://x/a\\nb\"")]
@@ -98,6 +104,17 @@ public sealed class SettingsLoaderTests(ITestOutputHelper output) : IDisposable
             ? GameSettings.Defaults with { PackageId = "org.example.ok" }
             : GameSettings.Defaults with { Volume = 0.5f };
         Assert.Equal(expected, s);
+    }
+
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("\"ads\": \"none\",", AdNetworkChoice.None)]
+    [InlineData("\"ads\": \"stand-in\",", AdNetworkChoice.StandIn)]
+    public void The_ads_setting_names_the_networks_or_leaves_them_to_the_host(string line, AdNetworkChoice? ads)
+    {
+        GameSettings s = SettingsLoader.Parse($$"""{ {{line}} "volume": 0.5 }""", _log);
+        Assert.Empty(_log.Lines);
+        Assert.Equal(ads, s.Ads);
     }
 
     [Fact]
