@@ -51,6 +51,24 @@ public class PauseMenuTests
         Play.AssertNoErrors(game);
     }
 
+    [Fact]
+    public void A_stages_own_panel_closes_again_with_its_close_button()
+    {
+        GameHost game = Paused(SceneIndex.Flour);
+        game.Tap("Paused_Menu");
+        game.Wait(1.1f);
+        Assert.Equal(Vector3.One, PanelScale(game));
+
+        game.Tap("P_Resume_X");
+
+        Assert.Equal(1, game.Log.Count("Resume Fun Activate"));
+        game.Wait(1.1f);
+        Assert.Equal(Vector3.Zero, PanelScale(game));
+        Assert.True(game.IsUsable("Paused_Menu"));
+        Assert.False(game.IsUsable("P_Resume_X"));
+        Play.AssertNoErrors(game);
+    }
+
     [Theory]
     [InlineData(SceneIndex.Selection, "P_Home", SceneIndex.MainMenu, "Go to the Home Screen (MainMenu)")]
     [InlineData(SceneIndex.Flour, "P_Home", SceneIndex.MainMenu, "Go to the Home Screen (MainMenu)")]
