@@ -41,6 +41,7 @@ public static class GameBoot
     {
         world.Catalog = GameCatalog.Instance;
         world.SetExtra(settings ?? GameSettings.Defaults);
+        InputSetup.Install(world, settings ?? GameSettings.Defaults);
         world.SetExtra((ads ?? LocalAdNetworks.Create)(world));
         SceneFade.Install(world);
         GrownUpGate gate = GrownUpGate.Install(world);

@@ -4,10 +4,10 @@ using Raylib_cs;
 namespace FoodFactory.Desktop.Input;
 
 /// <summary>
-/// The keys the window answers: escape as the back key, the arrows (the drive's lane buttons), F11
-/// and Alt+Enter for full screen, M for mute. Raylib's "pressed" compares two polls, so a key
-/// tapped between them is not seen there; its queue of pressed keys keeps every press, and is read
-/// once a frame.
+/// The keys the window answers: escape as the back key, the arrows (the highlight, and the drive's
+/// lane buttons), Tab, space and enter (the highlight), F11 and Alt+Enter for full screen, M for
+/// mute. Raylib's "pressed" compares two polls, so a key tapped between them is not seen there; its
+/// queue of pressed keys keeps every press, and is read once a frame.
 /// </summary>
 public static class KeyInput
 {
@@ -36,8 +36,8 @@ public static class KeyInput
     /// <summary>Reports the back key: held, or pressed and let go since the last frame (which the world sees as a release).</summary>
     public static void ReadBack(KeyState keys)
     {
-        bool down = Raylib.IsKeyDown(KeyboardKey.Escape);
-        if (Pressed(KeyboardKey.Escape) && !down) keys.SetBack(true);
+        (bool tapped, bool down) = Read(KeyboardKey.Escape);
+        if (tapped) keys.SetBack(true);
         keys.SetBack(down);
     }
 
@@ -47,10 +47,33 @@ public static class KeyInput
         for (ArrowKey arrow = ArrowKey.Up; arrow <= ArrowKey.Right; arrow++)
         {
             KeyboardKey key = arrow switch { ArrowKey.Up => KeyboardKey.Up, ArrowKey.Down => KeyboardKey.Down, ArrowKey.Left => KeyboardKey.Left, _ => KeyboardKey.Right };
-            bool down = Raylib.IsKeyDown(key);
-            if (Pressed(key) && !down) keys.SetArrow(arrow, true);
+            (bool tapped, bool down) = Read(key);
+            if (tapped) keys.SetArrow(arrow, true);
             keys.SetArrow(arrow, down);
         }
+    }
+
+    /// <summary>Reports Tab and the act keys (space, enter; not Alt+Enter, which is full screen) as the back key is reported.</summary>
+    public static void ReadPlayKeys(KeyState keys)
+    {
+        (bool tapped, bool down) = Read(KeyboardKey.Tab);
+        if (tapped) keys.SetTab(true);
+        keys.SetTab(down);
+        bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+        (bool spaceTapped, bool space) = Read(KeyboardKey.Space);
+        (bool enterTapped, bool enter) = Read(KeyboardKey.Enter);
+        (bool padTapped, bool pad) = Read(KeyboardKey.KpEnter);
+        bool tappedAct = spaceTapped || (!alt && (enterTapped || padTapped));
+        bool act = space || (!alt && (enter || pad));
+        if (tappedAct) keys.SetAct(true);
+        keys.SetAct(act);
+    }
+
+    // pressed and let go since the last frame, and whether it is held now
+    private static (bool Tapped, bool Down) Read(KeyboardKey key)
+    {
+        bool down = Raylib.IsKeyDown(key);
+        return (Pressed(key) && !down, down);
     }
 
     public static bool FullScreenPressed =>

@@ -1,3 +1,5 @@
+using FoodFactory.Engine.Input;
+
 namespace FoodFactory.Game.Settings;
 
 /// <summary>
@@ -25,6 +27,12 @@ public sealed record GameSettings
 
     /// <summary>Master volume, 0..1.</summary>
     public float Volume { get; init; } = 0.8f;
+
+    /// <summary>How the child plays: pointer, keys and pad as they come, or one switch ("input": "switch").</summary>
+    public InputMode Input { get; init; } = InputMode.Standard;
+
+    /// <summary>How long the highlight rests on each thing in one-switch play, in seconds ("switchStep").</summary>
+    public float SwitchStep { get; init; } = Highlight.DefaultStepSeconds;
 
     public static GameSettings Defaults { get; } = new();
 }
