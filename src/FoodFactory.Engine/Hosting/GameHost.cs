@@ -152,7 +152,8 @@ public sealed class GameHost
         Frame();
     }
 
-    private void SetKey(ScriptKey key, bool down)
+    /// <summary>Reports a key down or up, as the window does; a frame sees it.</summary>
+    public void SetKey(ScriptKey key, bool down)
     {
         KeyState keys = World.Keys;
         switch (key)

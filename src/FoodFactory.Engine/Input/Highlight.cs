@@ -94,6 +94,13 @@ public sealed class Highlight
     /// <summary>The one at that place in Tab order.</summary>
     public GameObject this[int index] => Spots[index].Object;
 
+    /// <summary>Where in the view (viewport pixels) the act key would press the thing offered, if it is on offer.</summary>
+    public Vector2? PressPointOf(GameObject o)
+    {
+        int i = SpotOrder.IndexOf(Spots, o);
+        return i < 0 ? null : Spots[i].PressAt;
+    }
+
     private List<HighlightSpot> Spots => _carry.Holding ? _places : _taps;
 
     /// <summary>The platform's pointer moved or pressed: the ring hides (one-switch play keeps it) and a carry by keys stops steering.</summary>
@@ -212,7 +219,7 @@ public sealed class Highlight
     {
         if (carrying)
         {
-            _carry.Drop(spot);
+            _carry.Drop(spot, _places);
             _chosen = false;
             return;
         }

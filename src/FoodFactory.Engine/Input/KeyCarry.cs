@@ -21,7 +21,7 @@ internal sealed class KeyCarry(World world, SpotFinder finder)
     /// <summary>How far from a place the carried thing waits, in world units.</summary>
     public const float Gap = 0.15f;
 
-    private enum Phase { None, Lifting, Carrying, Dropping, Letting }
+    private enum Phase { None, Lifting, Carrying, Arriving, Dropping, Letting }
 
     // where the thing may wait beside a place: above it first, then the sides, then below
     private static readonly Vector2[] Sides =
@@ -33,6 +33,7 @@ internal sealed class KeyCarry(World world, SpotFinder finder)
     private BoxCollider? _box;
     private Vector2 _grab;
     private Vector2 _from;
+    private Vector2 _via;
     private Vector2 _to;
     private Vector2 _at;
     private float _time;
@@ -50,10 +51,10 @@ internal sealed class KeyCarry(World world, SpotFinder finder)
     public bool IsCarrying => _phase != Phase.None;
 
     /// <summary>Picked up this frame, or on its way into a place: keys wait.</summary>
-    public bool Busy => _phase is Phase.Lifting or Phase.Dropping or Phase.Letting;
+    public bool Busy => _phase is Phase.Lifting or Phase.Arriving or Phase.Dropping or Phase.Letting;
 
     /// <summary>Whether the thing has been taken by the pointer and is carried now.</summary>
-    public bool Holding => _phase is Phase.Carrying or Phase.Dropping or Phase.Letting;
+    public bool Holding => _phase is Phase.Carrying or Phase.Arriving or Phase.Dropping or Phase.Letting;
 
     /// <summary>Presses on the thing at a point that reaches it; the carry begins once the pointer holds it.</summary>
     public void Lift(in HighlightSpot spot)
@@ -86,7 +87,7 @@ internal sealed class KeyCarry(World world, SpotFinder finder)
             JustTaken = true;
             _at = BoxCentre();
             _grab = PointerWorld() - _at;
-            _from = _to = _at;
+            _from = _via = _to = _at;
             _time = _duration = 0f;
         }
         return true;
@@ -98,12 +99,20 @@ internal sealed class KeyCarry(World world, SpotFinder finder)
     /// <summary>The platform's pointer took over: stop steering it, without a release of our own.</summary>
     public void Abandon() => End(letGo: false);
 
-    /// <summary>Carries the thing into the place, to be let go there.</summary>
-    public void Drop(in HighlightSpot place)
+    /// <summary>
+    /// Carries the thing into the place, to be let go there: straight in when the way is clear of
+    /// other places, else first on to its waiting point beside it.
+    /// </summary>
+    public void Drop(in HighlightSpot place, List<HighlightSpot> places)
     {
         if (_phase != Phase.Carrying) return;
-        Vector2 into = finder.ToLayer(Layer.World, place.PressAt);
-        Head(into - _grab, DropSeconds);
+        Vector2 into = finder.ToLayer(Layer.World, place.PressAt) - _grab;
+        if (CrossesOthers(_at, into, place.Object, places) && _time < _duration)
+        {
+            _phase = Phase.Arriving;
+            return;
+        }
+        Head(into, DropSeconds);
         _phase = Phase.Dropping;
     }
 
@@ -114,37 +123,62 @@ internal sealed class KeyCarry(World world, SpotFinder finder)
     public void Steer(HighlightSpot? place, List<HighlightSpot> places, float dt)
     {
         if (!Holding) return;
-        if (_phase == Phase.Carrying)
+        if (_phase == Phase.Arriving && _time >= _duration && place is { } there)
+        {
+            _phase = Phase.Carrying;
+            Drop(there, places);
+        }
+        if (_phase is Phase.Carrying or Phase.Arriving)
         {
             GameObject? goal = place?.Object;
             if (goal != _heading)
             {
                 _heading = goal;
-                Vector2 wait = place is { } p ? WaitBeside(p, places) : _at + new Vector2(0f, 0.3f);
-                Head(wait, GlideSeconds(Vector2.Distance(_at, wait)));
+                if (place is { } p)
+                {
+                    Vector2 wait = WaitBeside(p, places, out Vector2 via);
+                    Head(wait, via);
+                }
+                else Head(_at + new Vector2(0f, 0.3f), _at);
             }
             else if (place is { } p && _time >= _duration)
             {
                 // the place may move on: keep beside it
-                Vector2 wait = WaitBeside(p, places, stayIfFree: true);
-                if (wait != _to) Head(wait, GlideSeconds(Vector2.Distance(_at, wait)));
+                Vector2 wait = WaitBeside(p, places, out Vector2 via, stayIfFree: true);
+                if (wait != _to) Head(wait, via);
             }
         }
         _time = MathF.Min(_time + dt, _duration);
         float k = _duration <= 0f ? 1f : Easing.Evaluate(Ease.InOutSine, _time / _duration);
-        _at = Vector2.Lerp(_from, _to, k);
+        _at = Along(k);
         if (_phase == Phase.Dropping && _time >= _duration) _phase = Phase.Letting;
         if (!finder.ToScreen(Layer.World, _at + _grab, out Vector2 screen)) return;
         world.Pointer.Position = screen;
         world.Pointer.IsDown = true;
     }
 
-    private void Head(Vector2 to, float seconds)
+    private void Head(Vector2 to, float seconds) => Head(to, _at, seconds);
+
+    // a glide there, round a corner at via when the straight way would cross a place
+    private void Head(Vector2 to, Vector2 via) =>
+        Head(to, via, GlideSeconds(Vector2.Distance(_at, via) + Vector2.Distance(via, to)));
+
+    private void Head(Vector2 to, Vector2 via, float seconds)
     {
         _from = _at;
+        _via = via;
         _to = to;
         _time = 0f;
         _duration = seconds;
+    }
+
+    // the point that far along the way (0..1 of its length), the corner included
+    private Vector2 Along(float k)
+    {
+        float first = Vector2.Distance(_from, _via), second = Vector2.Distance(_via, _to), length = first + second;
+        if (length <= 0f) return _to;
+        float d = k * length;
+        return d <= first && first > 0f ? Vector2.Lerp(_from, _via, d / first) : Vector2.Lerp(_via, _to, second > 0f ? (d - first) / second : 1f);
     }
 
     private void End(bool letGo)
@@ -168,11 +202,13 @@ internal sealed class KeyCarry(World world, SpotFinder finder)
     private Vector2 PointerWorld() => finder.ToLayer(Layer.World, world.Pointer.Position);
 
     /// <summary>
-    /// Where the thing's box waits beside a place: a side where it stays in view, touches no place
-    /// and gets to without crossing one; failing that, the first side that keeps it in view and off every place.
+    /// Where the thing's box waits beside a place: a side where it stays in view and touches no
+    /// place, got to without crossing one, straight or round one corner (<paramref name="via"/>;
+    /// the start itself when straight); failing that, the first side that is in view and off every place.
     /// </summary>
-    private Vector2 WaitBeside(in HighlightSpot place, List<HighlightSpot> places, bool stayIfFree = false)
+    private Vector2 WaitBeside(in HighlightSpot place, List<HighlightSpot> places, out Vector2 via, bool stayIfFree = false)
     {
+        via = _at;
         (Vector3 bmin, Vector3 bmax) = _box!.WorldBounds();
         Vector2 half = new Vector2(bmax.X - bmin.X, bmax.Y - bmin.Y) * 0.5f;
         (Vector3 pmin3, Vector3 pmax3) = place.Box.WorldBounds();
@@ -186,6 +222,13 @@ internal sealed class KeyCarry(World world, SpotFinder finder)
             Vector2 at = centre + Sides[i] * reach;
             if (!Fits(at, half, places)) continue;
             if (!Crosses(_at, at, half, places)) return at;
+            // round a corner: along one axis first, then the other
+            foreach (Vector2 corner in (ReadOnlySpan<Vector2>)[new(_at.X, at.Y), new(at.X, _at.Y)])
+            {
+                if (Crosses(_at, corner, half, places) || Crosses(corner, at, half, places) || !InView(corner, half)) continue;
+                via = corner;
+                return at;
+            }
             if (!haveFallback)
             {
                 fallback = at;
@@ -201,19 +244,37 @@ internal sealed class KeyCarry(World world, SpotFinder finder)
         return d.X <= reach.X * 1.5f && d.Y <= reach.Y * 1.5f;
     }
 
-    // in view and touching no place
-    private bool Fits(Vector2 at, Vector2 half, List<HighlightSpot> places)
+    private bool InView(Vector2 at, Vector2 half)
     {
         if (!finder.ToScreen(Layer.World, at - half, out Vector2 a) || !finder.ToScreen(Layer.World, at + half, out Vector2 b)) return false;
         Vector2 view = world.ViewportSize;
         Vector2 lo = Vector2.Min(a, b), hi = Vector2.Max(a, b);
-        if (lo.X < 0f || lo.Y < 0f || hi.X > view.X || hi.Y > view.Y) return false;
+        return lo.X >= 0f && lo.Y >= 0f && hi.X <= view.X && hi.Y <= view.Y;
+    }
+
+    // in view and touching no place
+    private bool Fits(Vector2 at, Vector2 half, List<HighlightSpot> places)
+    {
+        if (!InView(at, half)) return false;
         for (int i = 0; i < places.Count; i++)
         {
             (Vector3 min, Vector3 max) = places[i].Box.WorldBounds();
             if (at.X + half.X >= min.X && at.X - half.X <= max.X && at.Y + half.Y >= min.Y && at.Y - half.Y <= max.Y) return false;
         }
         return true;
+    }
+
+    private bool CrossesOthers(Vector2 from, Vector2 to, GameObject except, List<HighlightSpot> places)
+    {
+        (Vector3 bmin, Vector3 bmax) = _box!.WorldBounds();
+        Vector2 half = new Vector2(bmax.X - bmin.X, bmax.Y - bmin.Y) * 0.5f;
+        for (int i = 0; i < places.Count; i++)
+        {
+            if (places[i].Object == except) continue;
+            (Vector3 min, Vector3 max) = places[i].Box.WorldBounds();
+            if (SegmentMeets(from, to, new Vector2(min.X, min.Y) - half, new Vector2(max.X, max.Y) + half)) return true;
+        }
+        return false;
     }
 
     // whether a box of that half-size sweeping from one point to another would touch a place on the way

@@ -116,7 +116,7 @@ public sealed class PointerRouter
     /// else on it answers the pointer belongs to the button); elsewhere a live behaviour of the game's
     /// own that answers the pointer (scenery that answers taps only on nothing else does not count).
     /// </summary>
-    internal static bool ActsOnPress(GameObject o)
+    public static bool ActsOnPress(GameObject o)
     {
         if (InterestOf(o) != Interest.Game) return false;
         List<Component> list = o.Components;
