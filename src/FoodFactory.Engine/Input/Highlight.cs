@@ -234,7 +234,7 @@ public sealed class Highlight
         _chosen = false;
     }
 
-    private static bool Presses(GameObject o) => o.Get<TapButton>() is { CanPress: true };
+    private static bool Presses(GameObject o) => o.Get<TapButton>() is { CanPress: true, Binding: not null };
 
     // the places in reading order, but the one the game hints at first, and for a thing that brings
     // its own drop rule (a lamp that lights what it touches) the places only it hears before other drop targets

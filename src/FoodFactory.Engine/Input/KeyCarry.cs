@@ -23,7 +23,7 @@ internal sealed class KeyCarry(World world, SpotFinder finder)
 
     private enum Phase { None, Lifting, Carrying, Arriving, Dropping, Letting }
 
-    // where the thing may wait beside a place: above it first, then the sides, then below
+    // where the thing may wait beside a place (those facing where it comes from are tried first)
     private static readonly Vector2[] Sides =
     [
         new(0f, 1f), new(-1f, 0f), new(1f, 0f), new(0f, -1f), new(-1f, 1f), new(1f, 1f), new(-1f, -1f), new(1f, -1f),
@@ -47,8 +47,6 @@ internal sealed class KeyCarry(World world, SpotFinder finder)
 
     /// <summary>True in the first frame the pointer holds the thing.</summary>
     public bool JustTaken { get; private set; }
-
-    public bool IsCarrying => _phase != Phase.None;
 
     /// <summary>Picked up this frame, or on its way into a place: keys wait.</summary>
     public bool Busy => _phase is Phase.Lifting or Phase.Arriving or Phase.Dropping or Phase.Letting;
@@ -101,20 +99,34 @@ internal sealed class KeyCarry(World world, SpotFinder finder)
 
     /// <summary>
     /// Carries the thing into the place, to be let go there: straight in when the way is clear of
-    /// other places, else first on to its waiting point beside it.
+    /// other places, else first on to its waiting point beside it, and in from there (round a
+    /// corner if that is clear).
     /// </summary>
     public void Drop(in HighlightSpot place, List<HighlightSpot> places)
     {
         if (_phase != Phase.Carrying) return;
-        Vector2 into = finder.ToLayer(Layer.World, place.PressAt) - _grab;
-        if (CrossesOthers(_at, into, place.Object, places) && _time < _duration)
+        Vector2 into = Into(place);
+        Vector2 via = _at;
+        if (CrossesOthers(_at, into, place.Object, places))
         {
-            _phase = Phase.Arriving;
-            return;
+            if (_time < _duration)
+            {
+                _phase = Phase.Arriving;
+                return;
+            }
+            foreach (Vector2 corner in (ReadOnlySpan<Vector2>)[new(_at.X, into.Y), new(into.X, _at.Y)])
+            {
+                if (CrossesOthers(_at, corner, place.Object, places) || CrossesOthers(corner, into, place.Object, places)) continue;
+                via = corner;
+                break;
+            }
         }
-        Head(into, DropSeconds);
+        Head(into, via, DropSeconds);
         _phase = Phase.Dropping;
     }
+
+    // where the thing's box is when the pointer is on the place's middle
+    private Vector2 Into(in HighlightSpot place) => finder.ToLayer(Layer.World, place.PressAt) - _grab;
 
     /// <summary>
     /// Moves the pointer one frame on: towards the waiting point beside the place (or just above
@@ -215,27 +227,49 @@ internal sealed class KeyCarry(World world, SpotFinder finder)
         Vector2 pmin = new(pmin3.X, pmin3.Y), pmax = new(pmax3.X, pmax3.Y);
         Vector2 centre = (pmin + pmax) * 0.5f, reach = (pmax - pmin) * 0.5f + half + new Vector2(Gap);
         if (stayIfFree && Fits(_to, half, places) && Near(_to, centre, reach)) return _to;
-        Vector2 fallback = centre + new Vector2(0f, reach.Y);
+        Vector2 fallback = centre + new Vector2(0f, reach.Y), into = Into(place);
         bool haveFallback = false;
-        for (int i = 0; i < Sides.Length; i++)
+        Span<int> order = stackalloc int[Sides.Length];
+        FacingFirst(_at - centre, order);
+        // first a side from which the way into the place is clear too, then any
+        for (int pass = 0; pass < 2; pass++)
         {
-            Vector2 at = centre + Sides[i] * reach;
-            if (!Fits(at, half, places)) continue;
-            if (!Crosses(_at, at, half, places)) return at;
-            // round a corner: along one axis first, then the other
-            foreach (Vector2 corner in (ReadOnlySpan<Vector2>)[new(_at.X, at.Y), new(at.X, _at.Y)])
+            foreach (int side in order)
             {
-                if (Crosses(_at, corner, half, places) || Crosses(corner, at, half, places) || !InView(corner, half)) continue;
-                via = corner;
-                return at;
-            }
-            if (!haveFallback)
-            {
-                fallback = at;
-                haveFallback = true;
+                Vector2 at = centre + Sides[side] * reach;
+                if (!Fits(at, half, places) || (pass == 0 && CrossesOthers(at, into, place.Object, places))) continue;
+                if (!Crosses(_at, at, half, places)) return at;
+                // round a corner: along one axis first, then the other
+                foreach (Vector2 corner in (ReadOnlySpan<Vector2>)[new(_at.X, at.Y), new(at.X, _at.Y)])
+                {
+                    if (Crosses(_at, corner, half, places) || Crosses(corner, at, half, places) || !InView(corner, half)) continue;
+                    via = corner;
+                    return at;
+                }
+                if (!haveFallback)
+                {
+                    fallback = at;
+                    haveFallback = true;
+                }
             }
         }
         return fallback;
+    }
+
+    // the sides facing where the thing comes from first, as a child carries it up to a place and stops there
+    private static void FacingFirst(Vector2 towardsThing, Span<int> order)
+    {
+        Span<float> score = stackalloc float[Sides.Length];
+        Vector2 d = towardsThing.LengthSquared() > 1e-6f ? Vector2.Normalize(towardsThing) : new Vector2(0f, 1f);
+        for (int i = 0; i < Sides.Length; i++)
+        {
+            order[i] = i;
+            score[i] = Vector2.Dot(Vector2.Normalize(Sides[i]), d);
+        }
+        // a few entries: insertion sort, the earlier side first among equals
+        for (int i = 1; i < order.Length; i++)
+            for (int j = i; j > 0 && score[order[j]] > score[order[j - 1]] + 1e-4f; j--)
+                (order[j], order[j - 1]) = (order[j - 1], order[j]);
     }
 
     private static bool Near(Vector2 at, Vector2 centre, Vector2 reach)

@@ -79,17 +79,6 @@ public sealed class KeyState
         SetPad(Key.Tab, pad.Shoulder);
     }
 
-    /// <summary>Whether any key that moves or acts went down in this frame (the back and pause keys do not count).</summary>
-    internal bool AnyPlayKeyPressed
-    {
-        get
-        {
-            for (int i = 0; i <= (int)Key.Right; i++)
-                if (_wentDown[i]) return true;
-            return TabPressed || ActPressed;
-        }
-    }
-
     /// <summary>Keeps this frame's back key from the game: the highlight used it.</summary>
     internal void TakeBackRelease() => _wentUp[(int)Key.Back] = false;
 
