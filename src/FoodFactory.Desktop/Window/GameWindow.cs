@@ -91,7 +91,7 @@ public sealed class GameWindow(World world, GameGraphics graphics, RaylibSound s
     {
         // the window's mode is the player's alone; the game's own full-screen flag does not move it
         if (KeyInput.FullScreenPressed) mode.Toggle(world.Log);
-        mode.Track();
+        mode.Track(world.Log);
         if (KeyInput.MutePressed)
         {
             sound.Muted = !sound.Muted;

@@ -5,7 +5,8 @@ namespace FoodFactory.Engine.Input;
 /// arrows (a pad's stick and cross), Tab (a pad's right shoulder), the act key (space or enter, a
 /// pad's A) and the pause key (a pad's start). A key is held while the keyboard or the pad holds
 /// it; it went down or up "in this frame" during the frame after it did, so a key tapped between
-/// two frames still counts once each way.
+/// two frames still counts once each way. Every press and release counts: two quick taps between
+/// two frames are a press and a release in each of the next two frames, not one.
 /// </summary>
 public sealed class KeyState
 {
@@ -18,12 +19,14 @@ public sealed class KeyState
     private enum Key { Up, Down, Left, Right, Back, Tab, Act, Pause }
 
     private const int Count = 8;
+    // a burst beyond this many is one child mashing a key: the rest are dropped, not replayed for seconds
+    private const int MostWaiting = 16;
 
     private readonly bool[] _keyboard = new bool[Count];
     private readonly bool[] _pad = new bool[Count];
     private readonly bool[] _held = new bool[Count];
-    private readonly bool[] _downQueued = new bool[Count];
-    private readonly bool[] _upQueued = new bool[Count];
+    private readonly int[] _downsWaiting = new int[Count];
+    private readonly int[] _upsWaiting = new int[Count];
     private readonly bool[] _wentDown = new bool[Count];
     private readonly bool[] _wentUp = new bool[Count];
 
@@ -46,10 +49,14 @@ public sealed class KeyState
     /// <summary>The platform reports an arrow key's state; a release is seen in the next frame.</summary>
     public void SetArrow(ArrowKey key, bool down) => SetKeyboard((Key)(int)key, down);
 
+    public bool TabHeld => _held[(int)Key.Tab];
+
     /// <summary>True only during the frame in which Tab went down.</summary>
     public bool TabPressed => _wentDown[(int)Key.Tab];
 
     public void SetTab(bool down) => SetKeyboard(Key.Tab, down);
+
+    public bool ActHeld => _held[(int)Key.Act];
 
     /// <summary>True only during the frame in which the act key (space, enter) went down.</summary>
     public bool ActPressed => _wentDown[(int)Key.Act];
@@ -86,11 +93,17 @@ public sealed class KeyState
     {
         for (int i = 0; i < Count; i++)
         {
-            _wentDown[i] = _downQueued[i];
-            _wentUp[i] = _upQueued[i];
-            _downQueued[i] = false;
-            _upQueued[i] = false;
+            _wentDown[i] = Take(ref _downsWaiting[i]);
+            _wentUp[i] = Take(ref _upsWaiting[i]);
         }
+    }
+
+    // one waiting press or release for this frame, the rest for the frames after
+    private static bool Take(ref int waiting)
+    {
+        if (waiting == 0) return false;
+        waiting--;
+        return true;
     }
 
     // a stick already leaning one way keeps that arrow until it comes back past the smaller lean
@@ -125,8 +138,8 @@ public sealed class KeyState
     private void Update(int i)
     {
         bool held = _keyboard[i] || _pad[i];
-        if (held && !_held[i]) _downQueued[i] = true;
-        if (!held && _held[i]) _upQueued[i] = true;
+        if (held && !_held[i] && _downsWaiting[i] < MostWaiting) _downsWaiting[i]++;
+        if (!held && _held[i] && _upsWaiting[i] < MostWaiting) _upsWaiting[i]++;
         _held[i] = held;
     }
 }

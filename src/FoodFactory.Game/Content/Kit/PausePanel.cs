@@ -1,5 +1,4 @@
 using System.Numerics;
-using FoodFactory.Engine.Input;
 using FoodFactory.Engine.Maths;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Rendering;
@@ -35,10 +34,8 @@ public static class PausePanel
         GameObject panel = Overlay(scene.Object("P_Bg", 0f, 0.2f, -6f)).WithSprite(SharedArt.PopupCard, 6.6f, 4.4f, order: 205).Scaled(0f, 0f, 0f);
         scene.Object("P_Title", 0f, 1.3f, 0f, panel)
             .Add(new TextMesh { Text = "Paused", Height = 0.62f, Colour = Colour.FromHex(0x5A2A12), Outline = Colour.FromHex(0xFFF1D6), SortingOrder = 206 });
-        // opening and closing the panel switch this button, not its box: with the box off it could never be pressed
-        GameObject close = scene.Object("P_Resume_X", 3.0f, 1.95f, 0f, panel).WithSprite(ButtonArt.Close, 1f, 1f, order: 207)
-            .WithButton(Controller, nameof(Paused_Menu.Resume_Fun), 1f, 1f);
-        close.Require<TapButton>().Enabled = false;
+        scene.Object("P_Resume_X", 3.0f, 1.95f, 0f, panel).WithSprite(ButtonArt.Close, 1f, 1f, order: 207)
+            .WithButton(Controller, nameof(Paused_Menu.Resume_Fun), 1f, 1f, enabled: false);
 
         scene.Object("P_Home", -1.9f, 0.05f, 0f, panel).WithSprite(ButtonArt.Home, 1.3f, 1.3f, order: 207)
             .WithButton(Controller, nameof(Paused_Menu.Home_Fun), 1.3f, 1.3f);
