@@ -45,6 +45,7 @@ public static class GameBoot
         settings ??= GameSettings.Defaults;
         world.Catalog = GameCatalog.Instance;
         world.SetExtra(settings);
+        InputSetup.Install(world, settings);
         Func<World, AdNetworks> networks = ads ?? ((settings.Ads ?? hostsOwn) == AdNetworkChoice.StandIn ? LocalAdNetworks.Create : UnfilledAdNetworks.Create);
         world.SetExtra(networks(world));
         SceneFade.Install(world);

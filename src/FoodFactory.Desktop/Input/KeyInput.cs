@@ -4,11 +4,11 @@ using Raylib_cs;
 namespace FoodFactory.Desktop.Input;
 
 /// <summary>
-/// The keys the window answers: escape as the back key, the arrows (the drive's lane buttons), F11
-/// and Alt+Enter for full screen, M for mute. Raylib's "pressed" compares two polls, so a key
-/// tapped between them is not seen there; its queue of pressed keys keeps every press, and is read
-/// once a frame. The world's keys hear of every tap: two quick taps on the back key between two
-/// frames are two releases.
+/// The keys the window answers: escape as the back key, the arrows (the highlight, and the drive's
+/// lane buttons), Tab, space and enter (the highlight), F11 and Alt+Enter for full screen, M for
+/// mute. Raylib's "pressed" compares two polls, so a key tapped between them is not seen there; its
+/// queue of pressed keys keeps every press, and is read once a frame. The world's keys hear of
+/// every tap: two quick taps on the back key between two frames are two releases.
 /// </summary>
 public static class KeyInput
 {
@@ -64,6 +64,42 @@ public static class KeyInput
             }
             keys.SetArrow(arrow, down);
         }
+    }
+
+    /// <summary>
+    /// Reports Tab and the act key (space or enter; not Alt+Enter, which is full screen) as the
+    /// arrows are reported, space and enter being one key.
+    /// </summary>
+    public static void ReadPlayKeys(KeyState keys)
+    {
+        bool tab = Raylib.IsKeyDown(KeyboardKey.Tab);
+        int tabs = Taps(KeyboardKey.Tab, keys.TabHeld, tab, out bool tabEnded);
+        if (tabEnded) keys.SetTab(false);
+        for (int i = 0; i < tabs; i++)
+        {
+            keys.SetTab(true);
+            keys.SetTab(false);
+        }
+        keys.SetTab(tab);
+
+        bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+        int acts = 0;
+        bool act = false, actEnded = false;
+        foreach (KeyboardKey key in (ReadOnlySpan<KeyboardKey>)[KeyboardKey.Space, KeyboardKey.Enter, KeyboardKey.KpEnter])
+        {
+            if (alt && key != KeyboardKey.Space) continue;
+            bool down = Raylib.IsKeyDown(key);
+            acts += Taps(key, keys.ActHeld, down, out bool ended);
+            act |= down;
+            actEnded |= ended;
+        }
+        if (actEnded) keys.SetAct(false);
+        for (int i = 0; i < acts; i++)
+        {
+            keys.SetAct(true);
+            keys.SetAct(false);
+        }
+        keys.SetAct(act);
     }
 
     // presses since the last frame that were also let go (the last one may still be held), and

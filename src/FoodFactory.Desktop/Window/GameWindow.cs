@@ -58,9 +58,11 @@ public sealed class GameWindow(World world, GameGraphics graphics, RaylibSound s
             int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
             Letterbox view = Letterbox.Fit(width, height);
             world.ViewportSize = view.IsEmpty ? world.ViewportSize : view.Size;
-            PointerInput.Read(world.Pointer, view);
+            if (PointerInput.Read(world.Pointer, view)) world.Highlight.PointerUsed();
             KeyInput.ReadBack(world.Keys);
             KeyInput.ReadArrows(world.Keys);
+            KeyInput.ReadPlayKeys(world.Keys);
+            PadInput.Read(world.Keys);
             world.Step(dt, real);
 
             Raylib.BeginDrawing();

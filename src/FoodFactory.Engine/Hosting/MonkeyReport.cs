@@ -28,6 +28,9 @@ public sealed class MonkeyReport(int seed, int? stayIn)
 
     public int Bursts { get; internal set; }
 
+    /// <summary>Keys pressed: the highlight's (arrows, Tab, space, enter) and escape.</summary>
+    public int KeyPresses { get; internal set; }
+
     public int AdCloses { get; internal set; }
 
     public int Quits { get; internal set; }
@@ -38,7 +41,7 @@ public sealed class MonkeyReport(int seed, int? stayIn)
     /// <summary>Exceptions that escaped a frame, as printed.</summary>
     public List<string> Escaped { get; } = new();
 
-    public int Inputs => Taps + Drags + HeldPresses + BackPresses;
+    public int Inputs => Taps + Drags + HeldPresses + BackPresses + KeyPresses;
 
     public int Errors => LogErrors.Count + Escaped.Count;
 
@@ -52,7 +55,7 @@ public sealed class MonkeyReport(int seed, int? stayIn)
         foreach ((int scene, int loads) in Loads) s.Append(c, $" {scene} (x{loads})");
         s.AppendLine();
         s.AppendLine(string.Create(c,
-            $"inputs sent: {Inputs} ({Taps} taps, {Bursts} bursts among them; {Drags} drags; {HeldPresses} held presses; {BackPresses} back presses; {AdCloses} ads closed; {Quits} quits)"));
+            $"inputs sent: {Inputs} ({Taps} taps, {Bursts} bursts among them; {Drags} drags; {HeldPresses} held presses; {BackPresses} back presses; {KeyPresses} keys; {AdCloses} ads closed; {Quits} quits)"));
         s.Append(string.Create(c, $"errors: {Errors} ({LogErrors.Count} in the log, {Escaped.Count} escaped exceptions)"));
         return s.ToString();
     }

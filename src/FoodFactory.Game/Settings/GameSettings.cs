@@ -1,3 +1,5 @@
+using FoodFactory.Engine.Input;
+
 namespace FoodFactory.Game.Settings;
 
 /// <summary>
@@ -28,6 +30,12 @@ public sealed record GameSettings
 
     /// <summary>Which ad networks to use; unset, each host keeps its own (the desktop: none that fill; tests and tools: the stand-ins).</summary>
     public AdNetworkChoice? Ads { get; init; }
+
+    /// <summary>How the child plays: pointer, keys and pad as they come, or one switch ("input": "switch").</summary>
+    public InputMode Input { get; init; } = InputMode.Standard;
+
+    /// <summary>How long the highlight rests on each thing in one-switch play, in seconds ("switchStep").</summary>
+    public float SwitchStep { get; init; } = Highlight.DefaultStepSeconds;
 
     public static GameSettings Defaults { get; } = new();
 }

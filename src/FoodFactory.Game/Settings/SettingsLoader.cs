@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Text.Json;
+using FoodFactory.Engine.Input;
 using FoodFactory.Engine.Services;
 
 namespace FoodFactory.Game.Settings;
@@ -64,6 +66,8 @@ public static class SettingsLoader
                     "socialPage2" => Address(p, log) is { } v ? s with { SocialPage2 = v } : s,
                     "volume" => Volume(p, log) is { } v ? s with { Volume = v } : s,
                     "ads" => Ads(p, log) is { } v ? s with { Ads = v } : s,
+                    "input" => Input(p, log) is { } v ? s with { Input = v } : s,
+                    "switchStep" => SwitchStep(p, log) is { } v ? s with { SwitchStep = v } : s,
                     _ => null,
                 };
                 if (next is not null) s = next;
@@ -119,6 +123,29 @@ public static class SettingsLoader
                 case "stand-in": return AdNetworkChoice.StandIn;
             }
         Bad(p, log, "\"none\" or \"stand-in\"");
+        return null;
+    }
+
+    /// <summary>The words the "input" setting takes.</summary>
+    public const string StandardInput = "standard", SwitchInput = "switch";
+
+    private static InputMode? Input(JsonProperty p, GameLog log)
+    {
+        if (p.Value.ValueKind == JsonValueKind.String)
+        {
+            string? v = p.Value.GetString();
+            if (v == StandardInput) return InputMode.Standard;
+            if (v == SwitchInput) return InputMode.OneSwitch;
+        }
+        Bad(p, log, $"\"{StandardInput}\" or \"{SwitchInput}\"");
+        return null;
+    }
+
+    private static float? SwitchStep(JsonProperty p, GameLog log)
+    {
+        if (p.Value.ValueKind == JsonValueKind.Number && p.Value.TryGetSingle(out float v) &&
+            v >= Highlight.ShortestStep && v <= Highlight.LongestStep) return v;
+        Bad(p, log, string.Create(CultureInfo.InvariantCulture, $"a number of seconds from {Highlight.ShortestStep} to {Highlight.LongestStep}"));
         return null;
     }
 

@@ -43,7 +43,7 @@ public static class StageRegistry
     /// <summary>Pictures and sounds every scene may use: the stage kit's, the shared factory's, the screen furniture's.</summary>
     public static readonly Type[] Shared =
     [
-        typeof(SharedArt), typeof(ButtonArt), typeof(ParticleArt), typeof(AdArt), typeof(FactoryArt), typeof(IconArt), typeof(FaceArt), typeof(BakerArt),
+        typeof(SharedArt), typeof(ButtonArt), typeof(ParticleArt), typeof(AdArt), typeof(FactoryArt), typeof(IconArt), typeof(FaceArt), typeof(BakerArt), typeof(HighlightArt),
         typeof(UiSounds), typeof(EffectSounds), typeof(JingleSounds), typeof(MachineSounds),
         typeof(GrownUpArt), typeof(GrownUpSounds),
     ];

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using FoodFactory.Engine.Input;
 using FoodFactory.Engine.Services;
 using FoodFactory.Game.Settings;
 using Xunit.Abstractions;
@@ -47,6 +48,8 @@ public sealed class SettingsLoaderTests(ITestOutputHelper output) : IDisposable
               "socialPage2": "https://social.example/two",
               "volume": 0.25,
               "ads": "stand-in",
+              "input": "switch",
+              "switchStep": 2.5,
             }
             """);
         try
@@ -60,6 +63,7 @@ public sealed class SettingsLoaderTests(ITestOutputHelper output) : IDisposable
                 OtherAppPackageId = "org.example.other", MakerPage = "https://store.example/maker",
                 SocialPage1 = "http://social.example/one", SocialPage2 = "https://social.example/two", Volume = 0.25f,
                 Ads = AdNetworkChoice.StandIn,
+                Input = InputMode.OneSwitch, SwitchStep = 2.5f,
             }, s);
         }
         finally { Directory.Delete(dir, true); }
@@ -87,6 +91,12 @@ public sealed class SettingsLoaderTests(ITestOutputHelper output) : IDisposable
     [InlineData("ads", "\"placeholder\"")]
     [InlineData("ads", "0")]
     [InlineData("ads", "null")]
+    [InlineData("input", "\"Switch\"")]
+    [InlineData("input", "\"keys\"")]
+    [InlineData("input", "1")]
+    [InlineData("switchStep", "0.2")]
+    [InlineData("switchStep", "11")]
+    [InlineData("switchStep", "\"2\"")]
     [InlineData("networkBGameId", "\"42\\n[0 0.000] ERROR: forged\"")]
     [InlineData("networkABannerUnit", "\"b\\u0000-1\"")]
     [InlineData("makerPage", "\"http://x/a\\nb\"")]
@@ -115,6 +125,21 @@ public sealed class SettingsLoaderTests(ITestOutputHelper output) : IDisposable
         GameSettings s = SettingsLoader.Parse($$"""{ {{line}} "volume": 0.5 }""", _log);
         Assert.Empty(_log.Lines);
         Assert.Equal(ads, s.Ads);
+    }
+
+    [Theory]
+    [InlineData("{}", InputMode.Standard, 1.5f)]
+    [InlineData("{ \"input\": \"standard\", \"switchStep\": 0.5 }", InputMode.Standard, 0.5f)]
+    [InlineData("{ \"input\": \"switch\" }", InputMode.OneSwitch, 1.5f)]
+    [InlineData("{ \"input\": \"switch\", \"switchStep\": 10 }", InputMode.OneSwitch, 10f)]
+    public void The_way_of_playing_is_read_and_given_to_the_highlight(string json, InputMode mode, float step)
+    {
+        GameSettings s = SettingsLoader.Parse(json, _log);
+        Engine.Hosting.GameHost game = GameBoot.CreateHost(settings: s);
+
+        Assert.Empty(_log.Lines);
+        Assert.Equal((mode, step), (s.Input, s.SwitchStep));
+        Assert.Equal((mode, step), (game.World.Highlight.Mode, game.World.Highlight.StepSeconds));
     }
 
     [Fact]

@@ -27,7 +27,9 @@ public static class PausePanel
 
     public static void Add(SceneBuilder scene)
     {
-        Overlay(scene.Object(Controller)).Add(new Paused_Menu());
+        GameObject controller = Overlay(scene.Object(Controller));
+        controller.Add(new Paused_Menu());
+        controller.Add(new PauseKey());
 
         Overlay(scene.Object("Paused_Menu", ButtonSpot))
             .WithSprite(ButtonArt.Pause, 0.9f, 0.9f, order: 200)
