@@ -1,7 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using FoodFactory.Engine.Art;
-using FoodFactory.Game.Content.Art;
-using FoodFactory.Game.Content.Art.Typeface;
+using FoodFactory.Game.Assets.Art;
+using FoodFactory.Game.Assets.Art.Typeface;
 using FoodFactory.Game.Stages.Menu;
 
 namespace FoodFactory.Benchmarks;

@@ -8,7 +8,7 @@ using FoodFactory.Engine.Maths;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Scenes;
-using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Assets.Art;
 using Raylib_cs;
 using EngineCamera = FoodFactory.Engine.Rendering.Camera2D;
 

@@ -1,5 +1,5 @@
 using BenchmarkDotNet.Attributes;
-using FoodFactory.Game.Content.Sound;
+using FoodFactory.Game.Assets.Sound;
 using FoodFactory.Game.Stages.Menu;
 
 namespace FoodFactory.Benchmarks;

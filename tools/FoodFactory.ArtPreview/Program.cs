@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using FoodFactory.ArtPreview;
 using FoodFactory.Engine.Art;
-using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Assets.Art;
 
 // usage: ArtPreview [output folder] [recipe id or prefix...] [--resolution N] | --timing | --typeface [output folder [text [height]]]
 if (args.Length > 0 && args[0] == "--typeface")

@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Assets.Art;
 
 namespace FoodFactory.ArtPreview;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
 using FoodFactory.Engine;
 using FoodFactory.Engine.Hosting;
-using FoodFactory.Game;
+using FoodFactory.Game.Flow;
 
 namespace FoodFactory.PlayRunner;
 

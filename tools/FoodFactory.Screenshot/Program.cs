@@ -2,7 +2,7 @@ using FoodFactory.Desktop.Drawing;
 using FoodFactory.Desktop.Window;
 using FoodFactory.Engine;
 using FoodFactory.Engine.Hosting;
-using FoodFactory.Game;
+using FoodFactory.Game.Flow;
 using Raylib_cs;
 
 namespace FoodFactory.Screenshot;

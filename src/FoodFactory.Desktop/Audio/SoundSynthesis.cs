@@ -1,4 +1,4 @@
-using FoodFactory.Game.Content.Sound;
+using FoodFactory.Game.Assets.Sound;
 
 namespace FoodFactory.Desktop.Audio;
 

@@ -1,4 +1,4 @@
-using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Assets.Art;
 
 namespace FoodFactory.Desktop.Drawing;
 

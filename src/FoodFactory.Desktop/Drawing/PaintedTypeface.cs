@@ -1,4 +1,4 @@
-using FoodFactory.Game.Content.Art.Typeface;
+using FoodFactory.Game.Assets.Art.Typeface;
 
 namespace FoodFactory.Desktop.Drawing;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using FoodFactory.Engine.Rendering;
-using FoodFactory.Game.Content.Art.Typeface;
+using FoodFactory.Game.Assets.Art.Typeface;
 using Raylib_cs;
 
 namespace FoodFactory.Desktop.Drawing;

@@ -1,8 +1,8 @@
 using System.Globalization;
 using System.Text;
 using FoodFactory.Engine.Art;
-using FoodFactory.Game;
-using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Assets.Art;
+using FoodFactory.Game.Platform;
 
 namespace FoodFactory.Desktop.Platform;
 

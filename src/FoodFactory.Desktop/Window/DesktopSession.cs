@@ -2,8 +2,9 @@ using FoodFactory.Desktop.Audio;
 using FoodFactory.Desktop.Platform;
 using FoodFactory.Engine;
 using FoodFactory.Engine.Services;
-using FoodFactory.Game;
-using FoodFactory.Game.Settings;
+using FoodFactory.Game.Flow;
+using FoodFactory.Game.Platform;
+using FoodFactory.Game.Platform.Settings;
 
 namespace FoodFactory.Desktop.Window;
 

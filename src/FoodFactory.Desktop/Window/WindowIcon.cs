@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using FoodFactory.Desktop.Platform;
 using FoodFactory.Engine.Art;
-using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Assets.Art;
 using Raylib_cs;
 
 namespace FoodFactory.Desktop.Window;

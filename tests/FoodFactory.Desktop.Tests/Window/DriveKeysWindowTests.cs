@@ -1,7 +1,7 @@
 using System.Numerics;
 using FoodFactory.Desktop.Window;
 using FoodFactory.Engine.Hosting;
-using FoodFactory.Game;
+using FoodFactory.Game.Flow;
 using FoodFactory.Game.State;
 using Xunit.Abstractions;
 

@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 using System.Numerics;
 using FoodFactory.Desktop.Window;
 using FoodFactory.Engine.Hosting;
-using FoodFactory.Game;
+using FoodFactory.Game.Flow;
 using Xunit.Abstractions;
 
 namespace FoodFactory.Desktop.Tests.Window;

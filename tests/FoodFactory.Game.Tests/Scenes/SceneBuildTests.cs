@@ -5,9 +5,9 @@ using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Scenes;
-using FoodFactory.Game.Content;
-using FoodFactory.Game.Content.Art;
-using FoodFactory.Game.Content.Kit;
+using FoodFactory.Game.Assets;
+using FoodFactory.Game.Assets.Art;
+using FoodFactory.Game.Flow;
 using FoodFactory.Game.Stages.Menu;
 using FoodFactory.Game.Tests.Support;
 

@@ -1,7 +1,7 @@
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Rendering;
-using FoodFactory.Game.Content.Kit;
-using FoodFactory.Game.Shell;
+using FoodFactory.Game.Kit;
+using FoodFactory.Game.Kit.Screen;
 using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;
 

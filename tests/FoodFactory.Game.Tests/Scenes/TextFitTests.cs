@@ -3,11 +3,11 @@ using FoodFactory.Engine.Art;
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Rendering;
-using FoodFactory.Game.Ads.Local;
-using FoodFactory.Game.Content.Art;
-using FoodFactory.Game.Content.Art.Typeface;
-using FoodFactory.Game.Gate;
-using FoodFactory.Game.Stages;
+using FoodFactory.Game.Assets.Art;
+using FoodFactory.Game.Assets.Art.Typeface;
+using FoodFactory.Game.Flow;
+using FoodFactory.Game.Platform.Ads.Local;
+using FoodFactory.Game.Platform.Gate;
 using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;
 

@@ -1,5 +1,5 @@
 using FoodFactory.Engine.Hosting;
-using FoodFactory.Game.Gate;
+using FoodFactory.Game.Platform.Gate;
 
 namespace FoodFactory.Game.Tests.Support;
 

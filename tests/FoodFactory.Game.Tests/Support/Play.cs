@@ -3,9 +3,9 @@ using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Tweens;
 using FoodFactory.Engine.Services;
-using FoodFactory.Game;
-using FoodFactory.Game.Ads.Networks;
-using FoodFactory.Game.Settings;
+using FoodFactory.Game.Flow;
+using FoodFactory.Game.Platform.Ads.Networks;
+using FoodFactory.Game.Platform.Settings;
 
 namespace FoodFactory.Game.Tests.Support;
 

@@ -3,7 +3,7 @@ using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Input;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Physics;
-using FoodFactory.Game.Shell.Pause;
+using FoodFactory.Game.Kit.Pause;
 
 namespace FoodFactory.Game.Tests.Support;
 

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using FoodFactory.Engine.Hosting;
+using FoodFactory.Game.Flow;
 using FoodFactory.Game.State;
 
 namespace FoodFactory.Game.Tests.Tools;

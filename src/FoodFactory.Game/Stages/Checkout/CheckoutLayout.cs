@@ -1,5 +1,5 @@
 using System.Numerics;
-using FoodFactory.Game.Stages.Shopping;
+using FoodFactory.Game.Assets.Art;
 
 namespace FoodFactory.Game.Stages.Checkout;
 

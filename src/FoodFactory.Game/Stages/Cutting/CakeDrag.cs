@@ -1,6 +1,6 @@
-using FoodFactory.Game.Shell;
+using FoodFactory.Game.Kit;
+using FoodFactory.Game.Kit.Dragging;
 
-using FoodFactory.Game.Interaction.Dragging;
 
 namespace FoodFactory.Game.Stages.Cutting;
 

@@ -1,4 +1,3 @@
-using FoodFactory.Game.Interaction.Dragging;
 
 namespace FoodFactory.Game.Stages.Cutting;
 

@@ -1,7 +1,7 @@
 using FoodFactory.Engine.Maths;
 using FoodFactory.Engine.Rendering;
-using FoodFactory.Game.Content.Art;
-using FoodFactory.Game.Content.Kit;
+using FoodFactory.Game.Assets.Art;
+using FoodFactory.Game.Kit.Rewards;
 
 namespace FoodFactory.Game.Stages.Drive;
 

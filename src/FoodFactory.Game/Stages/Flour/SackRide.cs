@@ -54,7 +54,7 @@ public sealed class SackRide : Behaviour
             else Transform.Position = new Vector3(p.X + MathF.Sign(goal.X - p.X) * step, p.Y, p.Z);
         }
         // the child may not wait for it: once the sack can be picked up it shows anyway
-        if (!_done && To!.Get<Interaction.Dragging.IDragHandle>() is not null) Arrive();
+        if (!_done && To!.Get<Kit.Dragging.IDragHandle>() is not null) Arrive();
     }
 
     private void Arrive()

@@ -1,7 +1,6 @@
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Physics;
-using FoodFactory.Game.Interaction.Dragging;
-using FoodFactory.Game.Shell;
+using FoodFactory.Game.Kit;
 
 namespace FoodFactory.Game.Stages.Flour;
 

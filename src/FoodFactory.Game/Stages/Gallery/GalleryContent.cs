@@ -2,8 +2,8 @@ using FoodFactory.Engine.Maths;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Scenes;
-using FoodFactory.Game.Content.Art;
-using FoodFactory.Game.Content.Kit;
+using FoodFactory.Game.Assets;
+using FoodFactory.Game.Assets.Art;
 using FoodFactory.Game.Stages.Menu;
 
 namespace FoodFactory.Game.Stages.Gallery;

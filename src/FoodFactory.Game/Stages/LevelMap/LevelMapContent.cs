@@ -3,8 +3,9 @@ using FoodFactory.Engine.Maths;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Scenes;
-using FoodFactory.Game.Content.Kit;
-using FoodFactory.Game.Content.Sound;
+using FoodFactory.Game.Assets;
+using FoodFactory.Game.Assets.Sound;
+using FoodFactory.Game.Kit.Screen;
 
 namespace FoodFactory.Game.Stages.LevelMap;
 

@@ -1,4 +1,3 @@
-using FoodFactory.Game.Shell;
 using FoodFactory.Engine.Input;
 using FoodFactory.Engine.Objects;
 

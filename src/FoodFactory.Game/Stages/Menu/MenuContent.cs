@@ -2,12 +2,14 @@ using FoodFactory.Engine.Maths;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Scenes;
-using FoodFactory.Game.Ads;
-using FoodFactory.Game.Content.Art;
-using FoodFactory.Game.Content.Kit;
-using FoodFactory.Game.Content.Sound;
-using FoodFactory.Game.Settings;
-using FoodFactory.Game.Shell.Music;
+using FoodFactory.Game.Assets;
+using FoodFactory.Game.Assets.Art;
+using FoodFactory.Game.Assets.Sound;
+using FoodFactory.Game.Kit.Music;
+using FoodFactory.Game.Kit.Screen;
+using FoodFactory.Game.Platform;
+using FoodFactory.Game.Platform.Ads;
+using FoodFactory.Game.Platform.Settings;
 
 namespace FoodFactory.Game.Stages.Menu;
 

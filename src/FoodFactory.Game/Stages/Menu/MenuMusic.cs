@@ -1,4 +1,4 @@
-using FoodFactory.Game.Content.Sound.Synth;
+using FoodFactory.Game.Assets.Sound.Synth;
 
 namespace FoodFactory.Game.Stages.Menu;
 

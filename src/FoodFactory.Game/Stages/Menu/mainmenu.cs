@@ -1,11 +1,11 @@
 using System.Numerics;
-using FoodFactory.Game.Shell;
+using FoodFactory.Game.Kit;
+using FoodFactory.Game.Platform.Ads;
+using FoodFactory.Game.Platform.Settings;
+using FoodFactory.Game.State;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Services;
 using FoodFactory.Engine.Tweens;
-using FoodFactory.Game.Ads;
-using FoodFactory.Game.Settings;
-using FoodFactory.Game.State;
 
 namespace FoodFactory.Game.Stages.Menu;
 

@@ -2,8 +2,8 @@ using System.Numerics;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Tweens;
-using FoodFactory.Game.Interaction.Dragging;
-using FoodFactory.Game.Shell;
+using FoodFactory.Game.Kit;
+using FoodFactory.Game.Kit.Dragging;
 using FoodFactory.Game.State;
 
 namespace FoodFactory.Game.Stages.Mixing;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using FoodFactory.Game.Assets.Art;
 
 namespace FoodFactory.Game.Stages.Shopping;
 

@@ -1,7 +1,7 @@
-using FoodFactory.Game.Shell;
-using FoodFactory.Engine.Objects;
-using FoodFactory.Game.Ads;
+using FoodFactory.Game.Kit;
+using FoodFactory.Game.Platform.Ads;
 using FoodFactory.Game.State;
+using FoodFactory.Engine.Objects;
 
 namespace FoodFactory.Game.Stages.Station;
 

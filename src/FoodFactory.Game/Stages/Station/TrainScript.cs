@@ -1,8 +1,7 @@
-using FoodFactory.Game.Shell;
+using FoodFactory.Game.Kit.Effects;
 using FoodFactory.Engine.Input;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Physics;
-using FoodFactory.Game.Interaction.Effects;
 
 namespace FoodFactory.Game.Stages.Station;
 

@@ -3,7 +3,7 @@ using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
-using FoodFactory.Game.Content.Kit;
+using FoodFactory.Game.Assets;
 using FoodFactory.Game.Stages.Baking;
 using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;

@@ -1,6 +1,6 @@
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Objects;
-using FoodFactory.Game.Interaction.Dragging;
+using FoodFactory.Game.Kit.Dragging;
 using FoodFactory.Game.Stages.Cutting;
 using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;

@@ -4,8 +4,7 @@ using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
-using FoodFactory.Game.Content.Kit;
-using FoodFactory.Game.Interaction.Dragging;
+using FoodFactory.Game.Assets;
 using FoodFactory.Game.Stages.Flour;
 using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;
@@ -70,7 +69,7 @@ public class FlourStageEdgeTests
 
         Assert.Equal(1, game.Get("Hit2").Require<ParticleEmitter>().PlayCount);
         Assert.False(stage.animBtn!.Require<BoxCollider>().Enabled);
-        Assert.Null(stage.animBtn.Get<FoodFactory.Game.Interaction.Effects.ScaleBtnEffect>());
+        Assert.Null(stage.animBtn.Get<FoodFactory.Game.Kit.Effects.ScaleBtnEffect>());
         Assert.True(game.WaitUntil(() => stage.bori!.Has<s2_Drag1>(), 40f));
         game.Wait(3f);
         Assert.Equal(stage.range, game.Log.Count("here"));

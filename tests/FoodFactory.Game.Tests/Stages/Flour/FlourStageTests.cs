@@ -5,7 +5,6 @@ using FoodFactory.Engine.Input;
 using FoodFactory.Engine.Maths;
 using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
-using FoodFactory.Game.Interaction.Dragging;
 using FoodFactory.Game.Stages.Flour;
 using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;

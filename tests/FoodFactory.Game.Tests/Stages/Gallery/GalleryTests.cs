@@ -2,8 +2,8 @@ using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Scenes;
-using FoodFactory.Game.Content;
-using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Assets;
+using FoodFactory.Game.Assets.Art;
 using FoodFactory.Game.Stages.Gallery;
 
 namespace FoodFactory.Game.Tests.Stages.Gallery;

@@ -1,5 +1,5 @@
 using FoodFactory.Engine.Hosting;
-using FoodFactory.Game.Interaction.Dragging;
+using FoodFactory.Game.Kit.Dragging;
 using FoodFactory.Game.Stages.Mixing;
 
 namespace FoodFactory.Game.Tests.Stages.Mixing;

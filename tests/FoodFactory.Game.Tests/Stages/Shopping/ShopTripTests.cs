@@ -1,7 +1,7 @@
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Input;
-using FoodFactory.Game.Ads.Local;
-using FoodFactory.Game.Interaction.Dragging;
+using FoodFactory.Game.Kit.Dragging;
+using FoodFactory.Game.Platform.Ads.Local;
 using FoodFactory.Game.Stages.Checkout;
 using FoodFactory.Game.Stages.Shopping;
 using FoodFactory.Game.State;

@@ -3,7 +3,7 @@ using FoodFactory.Engine.Audio;
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Rendering;
-using FoodFactory.Game.Content.Kit;
+using FoodFactory.Game.Assets;
 using FoodFactory.Game.Stages.Shopping;
 using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;

@@ -2,7 +2,7 @@ using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Input;
 using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Tweens;
-using FoodFactory.Game.Interaction.Effects;
+using FoodFactory.Game.Kit.Effects;
 using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;
 using FoodFactory.Game.Tests.Support.Fakes;

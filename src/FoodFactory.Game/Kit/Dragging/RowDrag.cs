@@ -1,0 +1,31 @@
+using FoodFactory.Game.State;
+
+namespace FoodFactory.Game.Kit.Dragging;
+
+/// <summary>A press-point drag whose arrows follow a table of name rows.</summary>
+public abstract class RowDrag<TSelf> : PressPointDrag<TSelf> where TSelf : RowDrag<TSelf>
+{
+    protected abstract ArrowRow[] Rows { get; }
+
+    protected override void PressSteps()
+    {
+        GameManager state = GameManager.Instance;
+        foreach (ArrowRow row in Rows)
+        {
+            if (!row.Matches(GameObject.Name, state)) continue;
+            Find(row.PickUpArrow).MakeInvisible();
+            TargetArrow.PointAt(this, row.Target.X, row.Target.Y);
+        }
+        Find("ButtonSound3").PlaySound();
+    }
+
+    protected override void ReleaseSteps()
+    {
+        TargetArrow.Hide(this);
+        GameManager state = GameManager.Instance;
+        foreach (ArrowRow row in Rows)
+            if (row.Matches(GameObject.Name, state)) Find(row.PickUpArrow).MakeVisible();
+    }
+
+    public void downArrow(float pX, float pY) => TargetArrow.PointAt(this, pX, pY);
+}

@@ -1,0 +1,18 @@
+using FoodFactory.Engine.Maths;
+using FoodFactory.Engine.Objects;
+using FoodFactory.Engine.Rendering;
+
+namespace FoodFactory.Game.Kit.Effects;
+
+/// <summary>Ends a number's animation by hiding it; called by the clip's last event.</summary>
+public sealed class NumberAn : Behaviour
+{
+    public void NumberAnComplete()
+    {
+        Log.Info(" In Complete ");
+        ClipAnimator animator = GameObject.Require<ClipAnimator>();
+        animator.Enabled = false;
+        animator.Rebind();
+        GameObject.Require<Sprite>().Tint = Colour.Clear;
+    }
+}

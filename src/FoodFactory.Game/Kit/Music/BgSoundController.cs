@@ -1,0 +1,15 @@
+using FoodFactory.Engine.Objects;
+using FoodFactory.Game.Platform;
+
+namespace FoodFactory.Game.Kit.Music;
+
+/// <summary>Keeps one music object alive across all scenes, so the music neither restarts nor doubles.</summary>
+public sealed class BgSoundController : Behaviour
+{
+    private static Slot<BgSoundController, BgSoundController> Registered => ClassWide.Of<Slot<BgSoundController, BgSoundController>>();
+
+    public static BgSoundController? Instance => Registered.Value;
+
+    // runs at creation, before any controller's set-up can ask for the music
+    protected override void OnCreate() => SingleInstance.Claim(Registered, this);
+}

@@ -1,0 +1,22 @@
+namespace FoodFactory.Game.Kit;
+
+/// <summary>The constants in which the stages differ; everything else they share.</summary>
+/// <param name="FirstStep">operation scheduled 1 s after set-up, if any</param>
+/// <param name="Arrival">how the next button comes in, if the stage has one</param>
+/// <param name="CompletionParticles">particle object played when the next button is ready</param>
+/// <param name="CompletionSound">sound object played when the next button is ready</param>
+/// <param name="Praise">the praise banner enabled when the next button is ready</param>
+/// <param name="ShowsAd">whether <c>Next</c> asks for an interstitial first</param>
+/// <param name="NextScene">build index that <c>Next</c> loads</param>
+/// <param name="ResetsCounter">whether set-up puts the shared counter back to 0</param>
+/// <param name="HasBackKey">whether the back key returns to the menu (the drive has none)</param>
+public sealed record StageSettings(
+    string? FirstStep,
+    NextArrival? Arrival,
+    string? CompletionParticles,
+    string? CompletionSound,
+    Praise Praise,
+    bool ShowsAd,
+    int NextScene,
+    bool ResetsCounter = false,
+    bool HasBackKey = true);

@@ -1,0 +1,15 @@
+namespace FoodFactory.Game.Platform;
+
+/// <summary>Keys of the persistent store; a key never written reads 0.</summary>
+public static class StoreKeys
+{
+    /// <summary>1 switches the ads off.</summary>
+    public const string RemoveAds = "removeads";
+
+    /// <summary>Coins earned with rewarded videos.</summary>
+    public const string Cash = "Cash";
+
+    public const string Level2Lock = "Level2Lock";
+    public const string Level3Lock = "Level3Lock";
+    public const string Level4Lock = "Level4Lock";
+}

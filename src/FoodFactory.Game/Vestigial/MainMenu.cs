@@ -1,0 +1,27 @@
+using FoodFactory.Game.Platform.Settings;
+using FoodFactory.Game.State;
+using FoodFactory.Engine.Input;
+using FoodFactory.Engine.Objects;
+
+namespace FoodFactory.Game.Vestigial;
+
+/// <summary>The older, simpler menu (play, rate, more, privacy); the game's flow uses the newer <c>mainmenu</c>.</summary>
+public sealed class MainMenu : Behaviour
+{
+    protected override void OnStart()
+    {
+        Platform.FullScreen = false;
+        Find("Play").Require<TapButton>().Enabled = true;
+        Find("Rate").Require<TapButton>().Enabled = true;
+    }
+
+    public void clickPlay() => LoadScene(SceneIndex.MainMenu);
+
+    public void clickRate() => Platform.OpenUrl(Settings.StoreAddressPrefix + Settings.OtherAppPackageId);
+
+    public void clickMoreBtn() => Platform.OpenUrl(Settings.MakerPage);
+
+    public void clickPrivacy() => Platform.OpenUrl(Settings.SocialPage1);
+
+    private GameSettings Settings => World.GetExtra<GameSettings>() ?? GameSettings.Defaults;
+}

@@ -1,0 +1,18 @@
+using System.Numerics;
+using FoodFactory.Engine.Objects;
+using FoodFactory.Engine.Rendering;
+
+namespace FoodFactory.Game.Vestigial;
+
+/// <summary>Ends a number's animation at its normal size; called by the clip's last event.</summary>
+public sealed class NumberAn2 : Behaviour
+{
+    public void NumberAnComplete2()
+    {
+        Log.Info(" In Complete 2 ");
+        ClipAnimator animator = GameObject.Require<ClipAnimator>();
+        animator.Enabled = false;
+        animator.Rebind();
+        Transform.LocalScale = Vector3.One;
+    }
+}

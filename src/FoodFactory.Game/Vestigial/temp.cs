@@ -1,0 +1,11 @@
+using FoodFactory.Engine.Objects;
+
+namespace FoodFactory.Game.Vestigial;
+
+/// <summary>An empty behaviour placed in the scene content.</summary>
+public sealed class temp : Behaviour
+{
+    protected override void OnStart() { }
+
+    protected override void OnUpdate() { }
+}
