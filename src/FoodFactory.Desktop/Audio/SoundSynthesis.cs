@@ -1,4 +1,5 @@
 using FoodFactory.Game.Assets.Sound;
+using FoodFactory.Game.Flow;
 
 namespace FoodFactory.Desktop.Audio;
 
@@ -9,7 +10,7 @@ public static class SoundSynthesis
 
     public static PcmClip[] RenderAll()
     {
-        var recipes = new List<SoundRecipe>(SoundBook.All.Values);
+        var recipes = new List<SoundRecipe>(GameBooks.Sounds.All.Values);
         // longest first: the music is the long pole
         recipes.Sort((a, b) => b.Length.CompareTo(a.Length));
         var clips = new PcmClip[recipes.Count];

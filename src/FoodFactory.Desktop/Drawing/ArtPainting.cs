@@ -1,4 +1,5 @@
 using FoodFactory.Game.Assets.Art;
+using FoodFactory.Game.Flow;
 
 namespace FoodFactory.Desktop.Drawing;
 
@@ -22,7 +23,7 @@ public sealed class ArtPainting
     private ArtPainting() { }
 
     /// <summary>Starts painting every recipe of the art book (the book itself is gathered off this thread too).</summary>
-    public static ArtPainting Start() => Start(() => ArtBook.All.Values);
+    public static ArtPainting Start() => Start(() => GameBooks.Art.All.Values);
 
     /// <summary>
     /// At most this many painters: more of them slowed the window's opening (which a software GL

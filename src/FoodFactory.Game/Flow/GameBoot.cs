@@ -39,7 +39,7 @@ public static class GameBoot
 
     private static void Prepare(World world, GameSettings? settings, Func<World, AdNetworks>? ads)
     {
-        world.Catalog = GameCatalog.Instance;
+        world.Catalog = GameBooks.Catalog;
         world.SetExtra(settings ?? GameSettings.Defaults);
         world.SetExtra((ads ?? LocalAdNetworks.Create)(world));
         SceneFade.Install(world);

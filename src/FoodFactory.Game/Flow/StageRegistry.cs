@@ -26,12 +26,12 @@ public static class StageRegistry
     [
         new("MainMenu", () => new MenuContent(), typeof(MenuArt), typeof(MenuSounds)),
         new("Selection", () => new SelectionContent(), typeof(StationArt)),
-        new("Shopping", () => new ShoppingContent(), typeof(ShoppingArt), typeof(GroceryArt), typeof(BeltArt), typeof(ShoppingSounds)),
+        new("Shopping", () => new ShoppingContent(), typeof(ShoppingArt)),
         new("Checkout", () => new CheckoutContent(), typeof(CheckoutArt), typeof(CheckoutSounds)),
         new("Flour", () => new FlourContent(), typeof(FlourArt), typeof(FlourSounds)),
         new("Mixing", () => new MixingContent(), typeof(MixingArt), typeof(StoveArt), typeof(MixingSounds)),
         new("Cutting", () => new CuttingContent(), typeof(Stages.Cutting.OvenArt), typeof(CakeArt), typeof(CutterArt), typeof(CuttingSounds)),
-        new("Baking", () => new BakingContent(), typeof(BakingArt), typeof(PizzaArt), typeof(ToppingArt), typeof(Stages.Baking.OvenArt), typeof(BakingSounds)),
+        new("Baking", () => new BakingContent(), typeof(BakingArt), typeof(Stages.Baking.OvenArt), typeof(BakingSounds)),
         new("Driving", () => new DriveContent(), typeof(DriveArt), typeof(VanArt), typeof(RoadsideArt), typeof(ObstacleArt), typeof(DriveSounds)),
         new("Packing", () => new PackingContent(), typeof(PackingArt), typeof(PizzaBoxArt), typeof(TruckArt), typeof(PackingSounds)),
         // outside the game's flow: reached by name only
@@ -39,11 +39,16 @@ public static class StageRegistry
         new(GameScenes.LevelMap, () => new LevelMapContent(), typeof(MapArt)),
     ];
 
-    /// <summary>Pictures and sounds every scene may use: the stage kit's, the shared factory's, the screen furniture's.</summary>
+    /// <summary>
+    /// Pictures and sounds every scene may use: the stage kit's, the shared factory's, the screen
+    /// furniture's, and those two stages show (the groceries and belts of the shop and the
+    /// checkout, the pizzas baked in one stage and boxed in the next).
+    /// </summary>
     public static readonly Type[] Shared =
     [
         typeof(SharedArt), typeof(ButtonArt), typeof(ParticleArt), typeof(AdArt), typeof(FactoryArt), typeof(IconArt), typeof(FaceArt), typeof(BakerArt),
-        typeof(UiSounds), typeof(EffectSounds), typeof(JingleSounds), typeof(MachineSounds),
+        typeof(GroceryArt), typeof(BeltArt), typeof(PizzaArt), typeof(ToppingArt),
+        typeof(UiSounds), typeof(EffectSounds), typeof(JingleSounds), typeof(MachineSounds), typeof(BeltSounds),
     ];
 
     /// <summary>Every class that declares pictures or sounds, the shared ones first.</summary>

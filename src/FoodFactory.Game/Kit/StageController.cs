@@ -1,6 +1,5 @@
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Rendering;
-using FoodFactory.Game.State;
 
 namespace FoodFactory.Game.Kit;
 
@@ -18,7 +17,6 @@ public abstract class StageController : StageBase
     protected override void OnStart()
     {
         this.SetUpScreen();
-        if (Stage.ResetsCounter) GameManager.Instance.Counter = 0;
         ResetStage();
         SoundParticlesStart();
         if (Stage.FirstStep is { } first) Schedule(first, 1f);

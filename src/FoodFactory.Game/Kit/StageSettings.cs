@@ -8,7 +8,6 @@ namespace FoodFactory.Game.Kit;
 /// <param name="Praise">the praise banner enabled when the next button is ready</param>
 /// <param name="ShowsAd">whether <c>Next</c> asks for an interstitial first</param>
 /// <param name="NextScene">build index that <c>Next</c> loads</param>
-/// <param name="ResetsCounter">whether set-up puts the shared counter back to 0</param>
 /// <param name="HasBackKey">whether the back key returns to the menu (the drive has none)</param>
 public sealed record StageSettings(
     string? FirstStep,
@@ -18,5 +17,4 @@ public sealed record StageSettings(
     Praise Praise,
     bool ShowsAd,
     int NextScene,
-    bool ResetsCounter = false,
     bool HasBackKey = true);

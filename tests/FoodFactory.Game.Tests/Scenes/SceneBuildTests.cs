@@ -69,7 +69,7 @@ public class SceneBuildTests
             scene.Object("Sack").WithSprite(FactoryArt.Sack);
         }));
         var game = new GameHost(scenes);
-        game.World.Catalog = GameCatalog.Instance;
+        game.World.Catalog = GameBooks.Catalog;
 
         game.Start(0);
 

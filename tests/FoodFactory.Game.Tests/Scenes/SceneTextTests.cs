@@ -96,7 +96,7 @@ public sealed class SceneTextTests
             scene.Object("Fine").Add(new TextMesh { Text = "Good job!\nGreat!" });
         }));
         var game = new GameHost(scenes);
-        game.World.Catalog = GameCatalog.Instance;
+        game.World.Catalog = GameBooks.Catalog;
 
         game.Start(0);
 

@@ -193,7 +193,7 @@ public sealed class TextFitTests
         ShapeBounds box = Box(text, holder);
         Sprite sprite = holder.Require<Sprite>();
         Assert.Equal(plaque.Picture, sprite.Recipe);
-        Vector2 native = ArtBook.Pictures.Single(p => p.Id == plaque.Picture).Size;
+        Vector2 native = GameBooks.Art.Pictures.Single(p => p.Id == plaque.Picture).Size;
         var scale = new Vector2(sprite.Size.X / native.X, sprite.Size.Y / native.Y);
         var centre = new Vector2(plaque.X * scale.X, plaque.Y * scale.Y);
         var half = new Vector2(plaque.Width * scale.X, plaque.Height * scale.Y) / 2f;

@@ -1,19 +1,28 @@
 using FoodFactory.Engine.Art;
-using FoodFactory.Game.Flow;
 
 namespace FoodFactory.Game.Assets.Art;
 
-/// <summary>Every picture of the game by id, gathered from the scene registry.</summary>
-public static class ArtBook
+/// <summary>
+/// Every picture of the game by id, gathered from the classes that declare them. The books know no
+/// stage: the game's flow hands them the list of picture classes when it puts the game together.
+/// </summary>
+public sealed class ArtBook
 {
-    /// <summary>Every declared picture handle, from the shared classes and each scene's own.</summary>
-    public static readonly IReadOnlyList<Picture> Pictures = StageRegistry.AssetClasses().SelectMany(Shelf.Of<Picture>).ToArray();
+    private readonly Dictionary<string, SpriteRecipe> _recipes;
 
-    private static readonly Dictionary<string, SpriteRecipe> Recipes = Build();
+    /// <param name="holders">the classes declaring pictures, in the order their pictures are listed</param>
+    public ArtBook(IEnumerable<Type> holders)
+    {
+        Pictures = holders.SelectMany(Shelf.Of<Picture>).ToArray();
+        _recipes = Build(Pictures);
+    }
 
-    public static IReadOnlyDictionary<string, SpriteRecipe> All => Recipes;
+    /// <summary>Every declared picture handle, in the order of the classes given.</summary>
+    public IReadOnlyList<Picture> Pictures { get; }
 
-    public static SpriteRecipe? Get(string id) => Recipes.GetValueOrDefault(id);
+    public IReadOnlyDictionary<string, SpriteRecipe> All => _recipes;
+
+    public SpriteRecipe? Get(string id) => _recipes.GetValueOrDefault(id);
 
     /// <summary>Paints one recipe at a number of pixels per recipe pixel (1 = base resolution).</summary>
     public static Canvas Paint(SpriteRecipe recipe, float resolution = 1f)
@@ -24,10 +33,10 @@ public static class ArtBook
     }
 
     /// <summary>Paints every recipe, several at a time on all cores.</summary>
-    public static IReadOnlyDictionary<string, Canvas> PaintAll(float resolution = 1f)
+    public IReadOnlyDictionary<string, Canvas> PaintAll(float resolution = 1f)
     {
         // biggest first, so the long backdrops do not start last
-        var order = new List<SpriteRecipe>(Recipes.Values);
+        var order = new List<SpriteRecipe>(_recipes.Values);
         order.Sort((a, b) => (b.Width * b.Height).CompareTo(a.Width * a.Height));
         var painted = new Canvas[order.Count];
         Parallel.For(0, order.Count, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
@@ -37,10 +46,10 @@ public static class ArtBook
         return byId;
     }
 
-    private static Dictionary<string, SpriteRecipe> Build()
+    private static Dictionary<string, SpriteRecipe> Build(IReadOnlyList<Picture> pictures)
     {
         var book = new Dictionary<string, SpriteRecipe>(StringComparer.Ordinal);
-        foreach (Picture picture in Pictures)
+        foreach (Picture picture in pictures)
             if (!book.TryAdd(picture.Id, picture.Recipe))
                 throw new InvalidOperationException($"two pictures are called \"{picture.Id}\"");
         return book;

@@ -27,6 +27,10 @@ public static class ButtonArt
     // a plain key: its digit is a text drawn on top
     public static readonly Picture Key = new("button.key", Size, Size, Densities.Prop, p => Disc(p, Cx, Cy, 0.58f, Palette.Sky, null));
 
+    // the menu's two big buttons (the gallery shows them too)
+    public static readonly Picture BigPlay = new("button.play.big", 3f, 1.5f, Densities.Prop, p => BigPill(p, 3f, 1.5f, Palette.Green, Shape.Polygon(1.34f, 0.45f, 1.8f, 0.72f, 1.34f, 0.99f).Grow(0.06f)));
+    public static readonly Picture BigRate = new("button.rate.big", 3f, 1.2f, Densities.Prop, p => BigPill(p, 3f, 1.2f, Palette.Orange, Shape.Star(1.5f, 0.56f, 0.34f, 0.16f, 5).Grow(0.03f)));
+
     private static Picture Round(string id, Colour colour, Shape icon) =>
         new(id, Size, Size, Densities.Prop, p => Disc(p, Cx, Cy, 0.58f, colour, icon));
 
@@ -102,5 +106,17 @@ public static class ButtonArt
         return Shape.Polygon(
             Cx - 0.24f * d, Cy - 0.08f, Cx + 0.0f * d, Cy - 0.08f, Cx + 0.0f * d, Cy - 0.24f, Cx + 0.26f * d, Cy,
             Cx + 0.0f * d, Cy + 0.24f, Cx + 0.0f * d, Cy + 0.08f, Cx - 0.24f * d, Cy + 0.08f).Grow(0.035f);
+    }
+
+    /// <summary>A large pill button with a lip and a white icon.</summary>
+    internal static void BigPill(IPainter p, float width, float height, Colour colour, Shape icon)
+    {
+        float w = width - 0.16f, h = height - 0.26f;
+        Shape lip = Shape.Box(width / 2f, height / 2f + 0.07f, w, h, h / 2f);
+        Shape face = Shape.Box(width / 2f, height / 2f - 0.03f, w, h, h / 2f);
+        Ink.Drop(p, lip, 0.04f);
+        Ink.Flat(p, lip, Palette.Dark(colour, 0.32f), Ink.Thick);
+        Ink.Body(p, face, colour, Ink.Thick, 0.5f);
+        Ink.Icon(p, icon, colour);
     }
 }

@@ -1,22 +1,32 @@
 using System.Numerics;
 using FoodFactory.Engine.Art;
 using FoodFactory.Engine.Maths;
-using FoodFactory.Game.Stages.Baking;
 
 namespace FoodFactory.Game.Assets.Art;
 
 /// <summary>
-/// The pizzas of the baking stage: the raw dough, the tomato and cheese layers that grow on it,
-/// the two squeeze bottles, the pan that carries the stack, and the tray of baked pizzas.
+/// The pizzas: the raw dough, the tomato and cheese layers that grow on it, the two squeeze
+/// bottles and the pan that carries the stack (the baking stage's), and the tray of baked pizzas
+/// that the packing stage boxes, painted as the stack stood on the baking board.
 /// A dough is a thick round seen a little from above; its middle is the picture's middle and its
-/// top face lies <see cref="BakingLayout.DoughTop"/> higher, so doughs laid 0.4 apart stack.
+/// top face lies <see cref="DoughTop"/> higher, so doughs laid <see cref="StackStep"/> apart stack.
 /// </summary>
 public static class PizzaArt
 {
+    /// <summary>How much higher each dough lies on the board than the one before it: a dough's thickness.</summary>
+    public const float StackStep = 0.4f;
+
+    /// <summary>How far above a dough's middle its top face is.</summary>
+    public const float DoughTop = 0.2f;
+
+    /// <summary>The world heights the baked tray is painted for: the board's first dough and the tray's middle over it.</summary>
+    public const float BoardY = -1.6f;
+    public const float TrayY = -1.26f;
+
     // the dough's round, in picture units from the dough's middle
     internal const float Rx = 0.88f;
     internal const float Ry = 0.33f;
-    private const float Thick = BakingLayout.StackStep;
+    private const float Thick = StackStep;
 
     private const float DoughW = 1.96f, DoughH = 1.34f;
 
@@ -62,7 +72,7 @@ public static class PizzaArt
     /// <summary>A thick dough: a side band between two rounds and a top face with a raised crust.</summary>
     internal static void PaintDough(IPainter p, float cx, float cy, bool baked)
     {
-        float top = cy - BakingLayout.DoughTop;
+        float top = cy - DoughTop;
         float bottom = top + Thick;
         Shape body = Round(cx, top).Union(Shape.Rect(cx - Rx, top, Rx * 2f, Thick)).Union(Round(cx, bottom));
         Ink.Drop(p, body, 0.05f, 0.05f, 0.25f);
@@ -150,18 +160,17 @@ public static class PizzaArt
     {
         // the tray's middle is the picture's middle; the pan and doughs sit where the raw ones did
         float cx = BakedW / 2f, cy = BakedH / 2f;
-        Vector3 tray = BakingLayout.Tray;
-        float Below(float worldY) => cy + (tray.Y - worldY);
-        float doughMiddle = BakingLayout.Board.Y;
-        PaintPan(p, cx, Below(doughMiddle - BakingLayout.DoughTop));
+        float Below(float worldY) => cy + (TrayY - worldY);
+        float doughMiddle = BoardY;
+        PaintPan(p, cx, Below(doughMiddle - DoughTop));
         for (int n = 0; n < 3; n++)
         {
-            float middle = Below(doughMiddle + n * BakingLayout.StackStep);
+            float middle = Below(doughMiddle + n * StackStep);
             PaintDough(p, cx, middle, baked: true);
-            float top = middle - BakingLayout.DoughTop;
+            float top = middle - DoughTop;
             PaintBakedLayer(p, cx, top, n == 2);
         }
-        float crown = Below(doughMiddle + 2f * BakingLayout.StackStep) - BakingLayout.DoughTop;
+        float crown = Below(doughMiddle + 2f * StackStep) - DoughTop;
         ToppingArt.PaintScatter(p, cx, crown, baked: true);
         // a little steam: it is hot
         foreach (float x in new[] { -0.45f, 0.05f, 0.5f })

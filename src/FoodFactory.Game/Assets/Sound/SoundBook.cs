@@ -1,22 +1,27 @@
 using System.Collections.Concurrent;
-using FoodFactory.Game.Flow;
 
 namespace FoodFactory.Game.Assets.Sound;
 
-/// <summary>Every sound of the game by clip id, gathered from the scene registry.</summary>
-public static class SoundBook
+/// <summary>
+/// Every sound of the game by clip id, gathered from the classes that declare them. Like the art
+/// book it knows no stage: the game's flow hands it the list of sound classes.
+/// </summary>
+public sealed class SoundBook
 {
-    private static readonly Dictionary<string, SoundRecipe> Recipes = Build();
+    private readonly Dictionary<string, SoundRecipe> _recipes;
 
-    public static IReadOnlyDictionary<string, SoundRecipe> All => Recipes;
+    /// <param name="holders">the classes declaring sounds</param>
+    public SoundBook(IEnumerable<Type> holders) => _recipes = Build(holders);
 
-    public static SoundRecipe? Get(string id) => Recipes.GetValueOrDefault(id);
+    public IReadOnlyDictionary<string, SoundRecipe> All => _recipes;
+
+    public SoundRecipe? Get(string id) => _recipes.GetValueOrDefault(id);
 
     /// <summary>Renders every clip at <paramref name="sampleRate"/>, spread over the cores, longest first so the music does not finish last.</summary>
-    public static IReadOnlyDictionary<string, float[]> RenderAll(int sampleRate)
+    public IReadOnlyDictionary<string, float[]> RenderAll(int sampleRate)
     {
-        var recipes = new SoundRecipe[Recipes.Count];
-        Recipes.Values.CopyTo(recipes, 0);
+        var recipes = new SoundRecipe[_recipes.Count];
+        _recipes.Values.CopyTo(recipes, 0);
         Array.Sort(recipes, (a, b) => b.Length.CompareTo(a.Length));
         var done = new ConcurrentDictionary<string, float[]>(StringComparer.Ordinal);
         var order = Partitioner.Create(recipes, EnumerablePartitionerOptions.NoBuffering);
@@ -24,10 +29,10 @@ public static class SoundBook
         return done;
     }
 
-    private static Dictionary<string, SoundRecipe> Build()
+    private static Dictionary<string, SoundRecipe> Build(IEnumerable<Type> holders)
     {
         var book = new Dictionary<string, SoundRecipe>(StringComparer.Ordinal);
-        foreach (SoundRecipe r in StageRegistry.AssetClasses().SelectMany(Shelf.Of<SoundRecipe>))
+        foreach (SoundRecipe r in holders.SelectMany(Shelf.Of<SoundRecipe>))
             if (!book.TryAdd(r.Id, r)) throw new InvalidOperationException($"two sounds are called \"{r.Id}\"");
         return book;
     }

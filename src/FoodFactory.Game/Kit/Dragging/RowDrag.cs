@@ -1,4 +1,3 @@
-using FoodFactory.Game.State;
 
 namespace FoodFactory.Game.Kit.Dragging;
 
@@ -9,10 +8,9 @@ public abstract class RowDrag<TSelf> : PressPointDrag<TSelf> where TSelf : RowDr
 
     protected override void PressSteps()
     {
-        GameManager state = GameManager.Instance;
         foreach (ArrowRow row in Rows)
         {
-            if (!row.Matches(GameObject.Name, state)) continue;
+            if (!row.Matches(GameObject.Name)) continue;
             Find(row.PickUpArrow).MakeInvisible();
             TargetArrow.PointAt(this, row.Target.X, row.Target.Y);
         }
@@ -22,9 +20,8 @@ public abstract class RowDrag<TSelf> : PressPointDrag<TSelf> where TSelf : RowDr
     protected override void ReleaseSteps()
     {
         TargetArrow.Hide(this);
-        GameManager state = GameManager.Instance;
         foreach (ArrowRow row in Rows)
-            if (row.Matches(GameObject.Name, state)) Find(row.PickUpArrow).MakeVisible();
+            if (row.Matches(GameObject.Name)) Find(row.PickUpArrow).MakeVisible();
     }
 
     public void downArrow(float pX, float pY) => TargetArrow.PointAt(this, pX, pY);

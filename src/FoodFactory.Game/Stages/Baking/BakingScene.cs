@@ -27,8 +27,7 @@ public sealed class BakingScene : StageController
         CompletionSound: "TaskSound9",
         Praise: Praise.Great,
         ShowsAd: true,
-        NextScene: SceneIndex.Driving,
-        ResetsCounter: true);
+        NextScene: SceneIndex.Driving);
 
     /// <summary>Number of the current dough, 1 to 3 (the shared counter follows it).</summary>
     public int counter;
@@ -55,6 +54,7 @@ public sealed class BakingScene : StageController
 
     protected override void ResetStage()
     {
+        GameManager.Instance.Counter = 0;
         range2 = Random.Range(10, 14) + b;
         GameManager state = GameManager.Instance;
         state.OvenBool = false;

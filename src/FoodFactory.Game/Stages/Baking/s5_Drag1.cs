@@ -1,4 +1,5 @@
 using FoodFactory.Game.Kit.Dragging;
+using FoodFactory.Game.State;
 
 namespace FoodFactory.Game.Stages.Baking;
 
@@ -9,9 +10,9 @@ public sealed class s5_Drag1 : RowDrag<s5_Drag1>
     [
         ArrowRow.Named("Bottle1", "Arrow1", BakingLayout.SauceArrow.X, BakingLayout.SauceArrow.Y),
         ArrowRow.Named("Bottle2", "Arrow2", BakingLayout.SauceArrow.X, BakingLayout.SauceArrow.Y),
-        new((name, s) => s.DoughCome && name == "Dough" + s.Counter, "Arrow01", BakingLayout.BoardArrow),
-        new((name, s) => name == "DoughDrag" && !s.DoughCome && s.DragNum == 0, "Arrow4", BakingLayout.OvenArrow),
-        new((name, s) => name == "DoughDrag" && !s.DoughCome && s.DragNum == 1, "Arrow5", BakingLayout.ExitArrow),
+        new(name => GameManager.Instance is { DoughCome: true } s && name == "Dough" + s.Counter, "Arrow01", BakingLayout.BoardArrow),
+        new(name => name == "DoughDrag" && GameManager.Instance is { DoughCome: false, DragNum: 0 }, "Arrow4", BakingLayout.OvenArrow),
+        new(name => name == "DoughDrag" && GameManager.Instance is { DoughCome: false, DragNum: 1 }, "Arrow5", BakingLayout.ExitArrow),
     ];
 
     protected override ArrowRow[] Rows => Table;

@@ -12,7 +12,6 @@ using FoodFactory.Game.Kit;
 using FoodFactory.Game.Kit.Effects;
 using FoodFactory.Game.Kit.Life;
 using FoodFactory.Game.Kit.Rewards;
-using FoodFactory.Game.Stages.Shopping;
 
 namespace FoodFactory.Game.Stages.Checkout;
 
@@ -51,7 +50,7 @@ public sealed class CheckoutContent : SceneDescription
         float beltLength = CheckoutArt.BeltRight - CheckoutArt.CounterLeft;
         scene.Object("Belt", CheckoutArt.CounterLeft + beltLength / 2f, counterTop + BeltArt.StandLine - BeltArt.Height / 2f)
             .WithSprite(CheckoutArt.Belt, order: -15);
-        GameObject band = scene.Object("BeltBand", CheckoutArt.CounterLeft, counterTop).WithSound(ShoppingSounds.Belt, volume: 0.35f);
+        GameObject band = scene.Object("BeltBand", CheckoutArt.CounterLeft, counterTop).WithSound(BeltSounds.Belt, volume: 0.35f);
         const float ribGap = 0.42f;
         int ribs = (int)(beltLength / ribGap);
         for (int i = 0; i < ribs; i++) scene.Object("Rib" + i, i * beltLength / ribs, 0f, 0f, band).WithSprite(BeltArt.Rib, order: -14);

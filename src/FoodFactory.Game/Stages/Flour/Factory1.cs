@@ -23,8 +23,7 @@ public sealed class Factory1 : StageController
         CompletionSound: "TaskSound9",
         Praise: Praise.Great,
         ShowsAd: true,
-        NextScene: SceneIndex.Mixing,
-        ResetsCounter: true);
+        NextScene: SceneIndex.Mixing);
 
     public ClipAnimator? anim;
     public ClipAnimator? needleanim;
@@ -47,6 +46,8 @@ public sealed class Factory1 : StageController
     public int range { get => _weight.Target; set => _weight.Target = value; }
 
     protected override StageSettings Stage => Settings;
+
+    protected override void ResetStage() => GameManager.Instance.Counter = 0;
 
     protected override void AfterSetUp()
     {

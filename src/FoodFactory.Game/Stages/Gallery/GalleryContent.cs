@@ -4,7 +4,6 @@ using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Scenes;
 using FoodFactory.Game.Assets;
 using FoodFactory.Game.Assets.Art;
-using FoodFactory.Game.Stages.Menu;
 
 namespace FoodFactory.Game.Stages.Gallery;
 
@@ -38,8 +37,8 @@ public sealed class GalleryContent : SceneDescription
         Show(scene, SharedArt.Next, -4.5f, 1.2f, 1.8f, 1.1f);
         Show(scene, SharedArt.Shadow, -2.2f, 1.0f, 2f, 0.5f);
         Show(scene, SharedArt.PopupCard, 1.4f, 1.25f, 3.5f, 2.25f);
-        Show(scene, MenuArt.PlayButton, 5.4f, 1.8f, 2f, 1f);
-        Show(scene, MenuArt.RateButton, 5.4f, 0.35f, 2f, 0.8f);
+        Show(scene, ButtonArt.BigPlay, 5.4f, 1.8f, 2f, 1f);
+        Show(scene, ButtonArt.BigRate, 5.4f, 0.35f, 2f, 0.8f);
 
         Picture[] buttons =
         [

@@ -49,7 +49,7 @@ public sealed class MenuContent : SceneDescription
         GameObject title = scene.Object("text", -2.4f, 7.6f).WithSprite(MenuArt.Title, order: 20);
         scene.Object("TitleWord", 0f, 0.05f, 0f, title)
             .Add(new TextMesh { Text = "Food Factory", Height = 0.9f, Colour = Colour.FromHex(0xFFF6D8), Outline = Colour.FromHex(0x6B2E12), SortingOrder = 21 });
-        scene.Object("play", -2f, -7f).WithSprite(MenuArt.PlayButton, 2.8f, 1.4f, order: 22)
+        scene.Object("play", -2f, -7f).WithSprite(ButtonArt.BigPlay, 2.8f, 1.4f, order: 22)
             .WithButton("mainmenu", nameof(mainmenu.play), 2.8f, 1.4f, enabled: false);
         scene.Object("rate", -2f, -7f).WithSprite(ButtonArt.Rate, 1f, 1f, order: 22)
             .WithButton("mainmenu", nameof(mainmenu.rate), 1f, 1f, enabled: false);

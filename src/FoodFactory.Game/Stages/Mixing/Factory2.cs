@@ -24,8 +24,7 @@ public sealed class Factory2 : StageController
         CompletionSound: "TaskSound3",
         Praise: Praise.Fantastic,
         ShowsAd: true,
-        NextScene: SceneIndex.Cutting,
-        ResetsCounter: true);
+        NextScene: SceneIndex.Cutting);
 
     public GameObject[] HandleBtns = [];
     public GameObject[] HanldeArrows = [];
@@ -39,6 +38,8 @@ public sealed class Factory2 : StageController
     public ParticleEmitter? WaterParticle;
 
     protected override StageSettings Stage => Settings;
+
+    protected override void ResetStage() => GameManager.Instance.Counter = 0;
 
     public void BoriStandIn() =>
         Chain.MoveX(Find("BoriStand"), MixingLayout.StandStopX, 1f).Then(() =>

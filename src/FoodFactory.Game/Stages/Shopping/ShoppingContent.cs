@@ -2,8 +2,10 @@ using System.Numerics;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Scenes;
+using FoodFactory.Game.Assets.Sound;
 using FoodFactory.Game.Assets;
 using FoodFactory.Game.Assets.Art;
+using FoodFactory.Game.Kit.Life;
 using FoodFactory.Game.Kit;
 using FoodFactory.Game.Kit.Effects;
 
@@ -58,7 +60,7 @@ public sealed class ShoppingContent : SceneDescription
         float beltLength = ShoppingLayout.BeltEndX - beltX;
         float beltPictureTop = beltTop + BeltArt.StandLine;
         scene.Object("Belt", beltX + beltLength / 2f, beltPictureTop - ShoppingArt.Belt.Size.Y / 2f).WithSprite(ShoppingArt.Belt, order: 2);
-        GameObject band = scene.Object("BeltBand", beltX, beltTop).WithSound(ShoppingSounds.Belt, volume: 0.35f);
+        GameObject band = scene.Object("BeltBand", beltX, beltTop).WithSound(BeltSounds.Belt, volume: 0.35f);
         const float ribGap = 0.42f;
         int ribs = (int)(beltLength / ribGap);
         for (int i = 0; i < ribs; i++) scene.Object("Rib" + i, i * beltLength / ribs, 0f, 0f, band).WithSprite(BeltArt.Rib, order: 3);

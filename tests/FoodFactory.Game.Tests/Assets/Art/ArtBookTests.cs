@@ -1,5 +1,6 @@
 using FoodFactory.Engine.Art;
 using FoodFactory.Game.Assets.Art;
+using FoodFactory.Game.Flow;
 
 namespace FoodFactory.Game.Tests.Assets.Art;
 
@@ -8,11 +9,11 @@ public sealed class ArtBookTests
     public static TheoryData<string> Ids()
     {
         var data = new TheoryData<string>();
-        foreach (Picture p in ArtBook.Pictures) data.Add(p.Id);
+        foreach (Picture p in GameBooks.Art.Pictures) data.Add(p.Id);
         return data;
     }
 
-    private static Picture Handle(string id) => ArtBook.Pictures.Single(p => p.Id == id);
+    private static Picture Handle(string id) => GameBooks.Art.Pictures.Single(p => p.Id == id);
 
     [Theory]
     [MemberData(nameof(Ids))]
@@ -37,7 +38,7 @@ public sealed class ArtBookTests
             .Where(f => f.FieldType == typeof(Picture) || f.FieldType == typeof(Picture[]))
             .SelectMany(f => f.GetValue(null) switch { Picture one => [one], Picture[] many => many, _ => Array.Empty<Picture>() });
 
-        foreach (Picture p in declared) Assert.Same(p.Recipe, ArtBook.Get(p.Id));
+        foreach (Picture p in declared) Assert.Same(p.Recipe, GameBooks.Art.Get(p.Id));
     }
 
     [Theory]
@@ -48,7 +49,7 @@ public sealed class ArtBookTests
     [InlineData("particle.flour")]
     public void Tinted_particles_are_painted_near_white(string id)
     {
-        Canvas canvas = ArtBook.Paint(ArtBook.Get(id)!);
+        Canvas canvas = ArtBook.Paint(GameBooks.Art.Get(id)!);
 
         // a tint multiplies the texture, so a coloured texture would muddy the emitter's colour
         float weighted = 0f, weight = 0f;
@@ -70,7 +71,7 @@ public sealed class ArtBookTests
         // (and strips, which are stretched end to end)
         if (id.StartsWith("bg.", StringComparison.Ordinal) || id.StartsWith("ad.", StringComparison.Ordinal) || id.StartsWith("screen.", StringComparison.Ordinal)
             || id.StartsWith("strip.", StringComparison.Ordinal)) return;
-        Canvas canvas = ArtBook.Paint(ArtBook.Get(id)!);
+        Canvas canvas = ArtBook.Paint(GameBooks.Art.Get(id)!);
         (float worldWidth, float worldHeight) = (Handle(id).Size.X, Handle(id).Size.Y);
 
         float worst = 0f;
@@ -84,10 +85,10 @@ public sealed class ArtBookTests
     [Fact]
     public void Painting_everything_at_once_gives_every_picture()
     {
-        IReadOnlyDictionary<string, Canvas> painted = ArtBook.PaintAll(0.25f);
+        IReadOnlyDictionary<string, Canvas> painted = GameBooks.Art.PaintAll(0.25f);
 
-        Assert.Equal(ArtBook.All.Count, painted.Count);
-        foreach (SpriteRecipe recipe in ArtBook.All.Values) Assert.True(painted.ContainsKey(recipe.Id), recipe.Id);
+        Assert.Equal(GameBooks.Art.All.Count, painted.Count);
+        foreach (SpriteRecipe recipe in GameBooks.Art.All.Values) Assert.True(painted.ContainsKey(recipe.Id), recipe.Id);
     }
 
     private static float CoveredFraction(Canvas canvas)

@@ -1,4 +1,5 @@
 using FoodFactory.Game.Assets.Sound;
+using FoodFactory.Game.Flow;
 
 namespace FoodFactory.Game.Tests.Assets.Sound;
 
@@ -7,12 +8,12 @@ public class ClipTests
     private const int Rate = 44100;
 
     // clips are rendered once for the whole class; each is checked many ways
-    private static readonly IReadOnlyDictionary<string, float[]> Rendered = SoundBook.RenderAll(Rate);
+    private static readonly IReadOnlyDictionary<string, float[]> Rendered = GameBooks.Sounds.RenderAll(Rate);
 
     public static TheoryData<string> Ids()
     {
         var data = new TheoryData<string>();
-        foreach (var id in SoundBook.All.Keys) data.Add(id);
+        foreach (var id in GameBooks.Sounds.All.Keys) data.Add(id);
         return data;
     }
 
@@ -27,14 +28,14 @@ public class ClipTests
             .ToList();
 
         Assert.NotEmpty(declared);
-        foreach (SoundRecipe r in declared) Assert.Same(r, SoundBook.Get(r.Id));
+        foreach (SoundRecipe r in declared) Assert.Same(r, GameBooks.Sounds.Get(r.Id));
     }
 
     [Theory]
     [MemberData(nameof(Ids))]
     public void Renders_exactly_its_length_at_any_rate(string id)
     {
-        var recipe = SoundBook.Get(id)!;
+        var recipe = GameBooks.Sounds.Get(id)!;
         foreach (int rate in new[] { 22050, 44100, 48000 })
             Assert.Equal((int)Math.Round(recipe.Length * (double)rate), recipe.Render(rate).Length);
     }
@@ -43,7 +44,7 @@ public class ClipTests
     [MemberData(nameof(Ids))]
     public void Is_finite_audible_and_peaks_at_its_level(string id)
     {
-        var recipe = SoundBook.Get(id)!;
+        var recipe = GameBooks.Sounds.Get(id)!;
         var s = Rendered[id];
         Assert.All(s, x => Assert.True(float.IsFinite(x)));
         float peak = s.Max(MathF.Abs);
@@ -60,7 +61,7 @@ public class ClipTests
     [MemberData(nameof(Ids))]
     public void One_shots_start_and_end_in_silence(string id)
     {
-        if (SoundBook.Get(id)!.Loop) return;
+        if (GameBooks.Sounds.Get(id)!.Loop) return;
         var s = Rendered[id];
         Assert.True(MathF.Abs(s[0]) < 1e-3f, $"{id} starts at {s[0]}");
         Assert.True(MathF.Abs(s[^1]) < 1e-3f, $"{id} ends at {s[^1]}");
@@ -73,7 +74,7 @@ public class ClipTests
     [MemberData(nameof(Ids))]
     public void Loops_run_over_the_seam_without_a_click(string id)
     {
-        if (!SoundBook.Get(id)!.Loop) return;
+        if (!GameBooks.Sounds.Get(id)!.Loop) return;
         var s = Rendered[id];
         var steps = new float[s.Length - 1];
         for (int i = 1; i < s.Length; i++) steps[i - 1] = MathF.Abs(s[i] - s[i - 1]);
@@ -97,5 +98,5 @@ public class ClipTests
     [Theory]
     [MemberData(nameof(Ids))]
     public void Renders_the_same_samples_every_time(string id) =>
-        Assert.Equal(Rendered[id], SoundBook.Get(id)!.Render(Rate));
+        Assert.Equal(Rendered[id], GameBooks.Sounds.Get(id)!.Render(Rate));
 }

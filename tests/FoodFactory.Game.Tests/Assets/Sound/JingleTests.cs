@@ -1,4 +1,5 @@
 using FoodFactory.Game.Assets.Sound;
+using FoodFactory.Game.Flow;
 
 namespace FoodFactory.Game.Tests.Assets.Sound;
 
@@ -15,7 +16,7 @@ public class JingleTests
         Assert.Equal(12, JingleSounds.All.Length);
         for (int n = 1; n <= 12; n++)
         {
-            var recipe = SoundBook.Get("jingle" + n);
+            var recipe = GameBooks.Sounds.Get("jingle" + n);
             Assert.Same(JingleSounds.All[n - 1], recipe);
             Assert.False(recipe!.Loop);
             Assert.InRange(recipe.Length, 0.6f, 1.6f);

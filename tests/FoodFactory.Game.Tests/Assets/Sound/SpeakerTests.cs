@@ -1,4 +1,5 @@
 using FoodFactory.Game.Assets.Sound;
+using FoodFactory.Game.Flow;
 
 namespace FoodFactory.Game.Tests.Assets.Sound;
 
@@ -10,7 +11,7 @@ public class SpeakerTests
     public static TheoryData<string> Loops()
     {
         var data = new TheoryData<string>();
-        foreach (SoundRecipe r in SoundBook.All.Values)
+        foreach (SoundRecipe r in GameBooks.Sounds.All.Values)
             if (r.Loop && r.Id != "music.menu") data.Add(r.Id);
         return data;
     }
@@ -19,7 +20,7 @@ public class SpeakerTests
     [MemberData(nameof(Loops))]
     public void Every_machine_loop_carries_at_least_half_its_energy_above_250_Hz(string id)
     {
-        float[] s = SoundBook.Get(id)!.Render(Rate);
+        float[] s = GameBooks.Sounds.Get(id)!.Render(Rate);
 
         double share = Loudness.ShareAbove(s, Rate, 250);
 

@@ -4,6 +4,7 @@ using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Scenes;
 using FoodFactory.Game.Assets;
 using FoodFactory.Game.Assets.Art;
+using FoodFactory.Game.Flow;
 using FoodFactory.Game.Stages.Gallery;
 
 namespace FoodFactory.Game.Tests.Stages.Gallery;
@@ -32,7 +33,7 @@ public sealed class GalleryTests
             GameObject o = host.Get(id);
             Sprite sprite = o.Require<Sprite>();
             Assert.Equal(id, sprite.Recipe);
-            Assert.NotNull(ArtBook.Get(id));
+            Assert.NotNull(GameBooks.Art.Get(id));
             Assert.Equal(id, host.Get(id + " label").Require<TextMesh>().Text);
             var p = o.Transform.Position;
             Assert.True(MathF.Abs(p.X) + sprite.Size.X / 2f <= camera.HalfWidth, id + " sticks out sideways");

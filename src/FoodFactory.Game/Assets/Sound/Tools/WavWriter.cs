@@ -36,11 +36,11 @@ public static class WavWriter
     public static void Write(string path, ReadOnlySpan<float> samples, int sampleRate) => File.WriteAllBytes(path, Encode(samples, sampleRate));
 
     /// <summary>Renders every clip of the book into <paramref name="folder"/> as "id.wav"; returns the paths written.</summary>
-    public static IReadOnlyList<string> WriteAll(string folder, int sampleRate = 44100)
+    public static IReadOnlyList<string> WriteAll(SoundBook book, string folder, int sampleRate = 44100)
     {
         Directory.CreateDirectory(folder);
         var paths = new List<string>();
-        foreach (var (id, samples) in SoundBook.RenderAll(sampleRate))
+        foreach (var (id, samples) in book.RenderAll(sampleRate))
         {
             string path = Path.Combine(folder, id + ".wav");
             Write(path, samples, sampleRate);

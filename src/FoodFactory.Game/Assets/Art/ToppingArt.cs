@@ -1,9 +1,8 @@
 using System.Numerics;
 using FoodFactory.Engine.Art;
 using FoodFactory.Engine.Maths;
-using FoodFactory.Game.Assets.Art;
 
-namespace FoodFactory.Game.Stages.Baking;
+namespace FoodFactory.Game.Assets.Art;
 
 /// <summary>
 /// The six toppings: cheese, tomato, mushroom, olive, pepper and sausage. Each has a heap that

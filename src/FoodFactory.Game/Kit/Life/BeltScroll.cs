@@ -3,7 +3,7 @@ using FoodFactory.Engine.Audio;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Tweens;
 
-namespace FoodFactory.Game.Stages.Shopping;
+namespace FoodFactory.Game.Kit.Life;
 
 /// <summary>
 /// Runs a belt while it carries something: its ribs slide right at the speed of what it carries and

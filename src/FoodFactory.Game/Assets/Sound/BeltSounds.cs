@@ -1,12 +1,11 @@
-using FoodFactory.Game.Assets.Sound;
 using FoodFactory.Game.Assets.Sound.Clips;
 using FoodFactory.Game.Assets.Sound.Synth;
 
-namespace FoodFactory.Game.Stages.Shopping;
+namespace FoodFactory.Game.Assets.Sound;
 
-/// <summary>The shop's checkout belts: the soft whirr of the motor with the rollers ticking under the band.</summary>
+/// <summary>The belts of the shop and the checkout: the soft whirr of the motor with the rollers ticking under the band.</summary>
 /// <remarks>The loop uses frequencies with a whole number of cycles in it and filters warmed up on the loop itself, so the seam is invisible.</remarks>
-public static class ShoppingSounds
+public static class BeltSounds
 {
     private const float BeltLength = 1.0f;
 
