@@ -24,7 +24,11 @@ public static class ScriptChecks
         switch (check.Kind)
         {
             case CheckKind.Scene:
-                return host.Scene == check.Min ? null : $"expected scene {check.Min}, but scene {host.Scene} is loaded";
+                SceneRef scene = check.Scene!;
+                if (scene.IndexIn(host.World.Scenes, named: null) is not { } index) return $"there is no scene {scene}";
+                if (host.Scene == index) return null;
+                string loaded = host.World.Scenes.Contains(host.Scene) ? $"{host.Scene} ({host.World.Scenes.NameOf(host.Scene)})" : host.Scene.ToString(CultureInfo.InvariantCulture);
+                return $"expected scene {scene}, but scene {loaded} is loaded";
             case CheckKind.NoErrors:
                 IReadOnlyList<string> errors = log.Errors;
                 return errors.Count == 0 ? null

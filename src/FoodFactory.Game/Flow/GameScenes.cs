@@ -1,18 +1,13 @@
 using FoodFactory.Engine.Scenes;
-using FoodFactory.Game.State;
+using FoodFactory.Game.Kit;
 
 namespace FoodFactory.Game.Flow;
 
-/// <summary>The game's ten scenes by build index, then the scenes outside the game's flow.</summary>
+/// <summary>The scene table: the registry's scenes by build index, each also reachable by its name.</summary>
 public static class GameScenes
 {
-    public const int MainMenu = SceneIndex.MainMenu;
-
-    /// <summary>Every shared picture side by side (for looking at the art).</summary>
-    public const string Gallery = "Gallery";
-
-    /// <summary>The level map and the loading bar, which the flow does not reach.</summary>
-    public const string LevelMap = "LevelMap";
+    /// <summary>The scene the program opens first.</summary>
+    public const int MainMenu = MenuScene.Index;
 
     public static SceneTable Create()
     {

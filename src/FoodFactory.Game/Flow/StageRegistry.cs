@@ -12,32 +12,43 @@ using FoodFactory.Game.Stages.Mixing;
 using FoodFactory.Game.Stages.Packing;
 using FoodFactory.Game.Stages.Shopping;
 using FoodFactory.Game.Stages.Station;
+using FoodFactory.Game.State;
 
 namespace FoodFactory.Game.Flow;
 
 /// <summary>
 /// The game's scenes, one line each: build index (the line's place), name, content and the
 /// classes declaring its own pictures and sounds. The scene table, the art book and the sound
-/// book are all built from this list, so a new stage is one folder and one line here.
+/// book are all built from this list, so a new stage is one folder and one line here: the stage
+/// before it moves on to the next index by itself, and the scenes that load others by name
+/// follow their names.
 /// </summary>
 public static class StageRegistry
 {
     public static readonly StageEntry[] Scenes =
     [
-        new("MainMenu", () => new MenuContent(), typeof(MenuArt), typeof(MenuSounds)),
-        new("Selection", () => new SelectionContent(), typeof(StationArt)),
-        new("Shopping", () => new ShoppingContent(), typeof(ShoppingArt)),
-        new("Checkout", () => new CheckoutContent(), typeof(CheckoutArt), typeof(CheckoutSounds)),
-        new("Flour", () => new FlourContent(), typeof(FlourArt), typeof(FlourSounds)),
-        new("Mixing", () => new MixingContent(), typeof(MixingArt), typeof(StoveArt), typeof(MixingSounds)),
-        new("Cutting", () => new CuttingContent(), typeof(Stages.Cutting.OvenArt), typeof(CakeArt), typeof(CutterArt), typeof(CuttingSounds)),
-        new("Baking", () => new BakingContent(), typeof(BakingArt), typeof(Stages.Baking.OvenArt), typeof(BakingSounds)),
-        new("Driving", () => new DriveContent(), typeof(DriveArt), typeof(VanArt), typeof(RoadsideArt), typeof(ObstacleArt), typeof(DriveSounds)),
-        new("Packing", () => new PackingContent(), typeof(PackingArt), typeof(PizzaBoxArt), typeof(TruckArt), typeof(PackingSounds)),
+        new(SceneNames.MainMenu, () => new MenuContent(), typeof(MenuArt), typeof(MenuSounds)),
+        new(SceneNames.Selection, () => new SelectionContent(), typeof(StationArt)),
+        new(SceneNames.Shopping, () => new ShoppingContent(), typeof(ShoppingArt)),
+        new(SceneNames.Checkout, () => new CheckoutContent(), typeof(CheckoutArt), typeof(CheckoutSounds)),
+        new(SceneNames.Flour, () => new FlourContent(), typeof(FlourArt), typeof(FlourSounds)),
+        new(SceneNames.Mixing, () => new MixingContent(), typeof(MixingArt), typeof(StoveArt), typeof(MixingSounds)),
+        new(SceneNames.Cutting, () => new CuttingContent(), typeof(Stages.Cutting.OvenArt), typeof(CakeArt), typeof(CutterArt), typeof(CuttingSounds)),
+        new(SceneNames.Baking, () => new BakingContent(), typeof(BakingArt), typeof(Stages.Baking.OvenArt), typeof(BakingSounds)),
+        new(SceneNames.Driving, () => new DriveContent(), typeof(DriveArt), typeof(VanArt), typeof(RoadsideArt), typeof(ObstacleArt), typeof(DriveSounds)),
+        new(SceneNames.Packing, () => new PackingContent(), typeof(PackingArt), typeof(PizzaBoxArt), typeof(TruckArt), typeof(PackingSounds)),
         // outside the game's flow: reached by name only
-        new(GameScenes.Gallery, () => new GalleryContent()),
-        new(GameScenes.LevelMap, () => new LevelMapContent(), typeof(MapArt)),
+        new(SceneNames.Gallery, () => new GalleryContent()),
+        new(SceneNames.LevelMap, () => new LevelMapContent(), typeof(MapArt)),
     ];
+
+    /// <summary>The build index of the scene of that name (its line's place); fails for a name no line has.</summary>
+    public static int IndexOf(string name)
+    {
+        for (int i = 0; i < Scenes.Length; i++)
+            if (Scenes[i].Name == name) return i;
+        throw new ArgumentException($"no scene is called \"{name}\"", nameof(name));
+    }
 
     /// <summary>
     /// Pictures and sounds every scene may use: the stage kit's, the shared factory's, the screen

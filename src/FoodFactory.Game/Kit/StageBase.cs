@@ -2,7 +2,6 @@ using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Services;
 using FoodFactory.Engine.Tweens;
 using FoodFactory.Game.Platform.Ads;
-using FoodFactory.Game.State;
 
 namespace FoodFactory.Game.Kit;
 
@@ -22,7 +21,7 @@ public abstract class StageBase : Behaviour
     {
         BeforeFrame();
         Platform.Orientation = ScreenOrientation.LandscapeLeft;
-        if (Stage.HasBackKey && World.Keys.BackReleased) LoadScene(SceneIndex.MainMenu);
+        if (Stage.HasBackKey && World.Keys.BackReleased) LoadScene(MenuScene.Index);
         AfterFrame();
     }
 
@@ -44,7 +43,8 @@ public abstract class StageBase : Behaviour
     public virtual void Next()
     {
         if (Stage.ShowsAd) AdCalls.Require().CallNetworkA();
-        LoadScene(Stage.NextScene);
+        if (Stage.NextScene is { } named) LoadScene(named);
+        else LoadScene(World.CurrentSceneIndex + 1);
     }
 
     /// <summary>The next button has arrived: it works from now on.</summary>

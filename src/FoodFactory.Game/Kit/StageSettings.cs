@@ -7,7 +7,7 @@ namespace FoodFactory.Game.Kit;
 /// <param name="CompletionSound">sound object played when the next button is ready</param>
 /// <param name="Praise">the praise banner enabled when the next button is ready</param>
 /// <param name="ShowsAd">whether <c>Next</c> asks for an interstitial first</param>
-/// <param name="NextScene">build index that <c>Next</c> loads</param>
+/// <param name="NextScene">the scene that <c>Next</c> loads, by name; the next build index if null</param>
 /// <param name="HasBackKey">whether the back key returns to the menu (the drive has none)</param>
 public sealed record StageSettings(
     string? FirstStep,
@@ -16,5 +16,5 @@ public sealed record StageSettings(
     string? CompletionSound,
     Praise Praise,
     bool ShowsAd,
-    int NextScene,
+    string? NextScene = null,
     bool HasBackKey = true);

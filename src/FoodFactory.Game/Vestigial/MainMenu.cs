@@ -1,5 +1,5 @@
 using FoodFactory.Game.Platform.Settings;
-using FoodFactory.Game.State;
+using FoodFactory.Game.Kit;
 using FoodFactory.Engine.Input;
 using FoodFactory.Engine.Objects;
 
@@ -15,7 +15,7 @@ public sealed class MainMenu : Behaviour
         Find("Rate").Require<TapButton>().Enabled = true;
     }
 
-    public void clickPlay() => LoadScene(SceneIndex.MainMenu);
+    public void clickPlay() => LoadScene(MenuScene.Index);
 
     public void clickRate() => Platform.OpenUrl(Settings.StoreAddressPrefix + Settings.OtherAppPackageId);
 

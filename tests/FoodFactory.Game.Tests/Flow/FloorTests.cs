@@ -6,6 +6,7 @@ using FoodFactory.Game.Platform.Ads;
 using FoodFactory.Game.State;
 using FoodFactory.Game.Stages.Flour;
 using FoodFactory.Game.Stages.Mixing;
+using System.Text.RegularExpressions;
 using FoodFactory.Game.Tests.Support;
 
 namespace FoodFactory.Game.Tests.Flow;
@@ -64,6 +65,59 @@ public class FloorTests
         }
         Assert.True(wrong.Count == 0, string.Join("\n", wrong.Distinct().Order()));
     }
+
+    /// <summary>
+    /// A constant is copied into the code that uses it, so the compiled game does not show that use
+    /// (a stage reading another stage's name, say): the sources' using lines and the names they
+    /// spell out in full are read as well.
+    /// </summary>
+    [Fact]
+    public void Each_source_file_names_only_its_own_room_and_the_floors_below()
+    {
+        Type[] types = typeof(StageRegistry).Assembly.GetTypes();
+        var namespaces = new HashSet<string>(types.Select(t => t.Namespace).OfType<string>());
+        var typeNames = new HashSet<string>(types.Where(t => !t.IsNested).Select(t => t.FullName!));
+        var wrong = new List<string>();
+        string src = Repository.Path("src", "FoodFactory.Game");
+        foreach (string file in Directory.EnumerateFiles(src, "*.cs", SearchOption.AllDirectories))
+        {
+            string relative = Path.GetRelativePath(src, file);
+            if (relative.StartsWith("obj", StringComparison.Ordinal) || relative.StartsWith("bin", StringComparison.Ordinal)) continue;
+            string code = Code(File.ReadAllText(file));
+            string? own = Regex.Match(code, @"^namespace ([\w.]+);", RegexOptions.Multiline) is { Success: true } m ? m.Groups[1].Value : null;
+            if (Place(own) is not { } from) continue;
+            var named = new HashSet<string>();
+            foreach (Match u in Regex.Matches(code, @"^using (FoodFactory\.Game[\w.]*);", RegexOptions.Multiline)) named.Add(u.Groups[1].Value);
+            // a name spelt out from the game's root, or from a namespace the file sits in
+            string[] bases = ["", .. Enclosing(own!).Select(n => n + ".")];
+            foreach (Match q in Regex.Matches(code, @"(?<![\w.])[A-Z]\w*(?:\.[A-Za-z_]\w*)+"))
+            {
+                string[] words = q.Value.Split('.');
+                foreach (string start in bases)
+                    for (int k = 1; k < words.Length; k++)
+                    {
+                        string ns = start + string.Join('.', words[..k]);
+                        if (namespaces.Contains(ns) && typeNames.Contains(ns + "." + words[k])) named.Add(ns);
+                    }
+            }
+            foreach (string ns in named)
+            {
+                if (Place(ns) is not { } to || to.Floor < from.Floor || to.Room == from.Room) continue;
+                wrong.Add($"{relative} ({from.Room}) names {ns} ({to.Room})");
+            }
+        }
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong.Order()));
+    }
+
+    // the namespaces a file in this one sees without a using line: itself and each one around it
+    private static IEnumerable<string> Enclosing(string ns)
+    {
+        for (int dot = ns.Length; dot > 0; dot = ns.LastIndexOf('.', dot - 1)) yield return ns[..dot];
+    }
+
+    // the source without its comments and texts, so a word in them is no use
+    private static string Code(string source) =>
+        Regex.Replace(source, @"//[^\n]*|/\*.*?\*/|@""(?:[^""]|"""")*""|""(?:[^""\\\n]|\\.)*""|'(?:[^'\\\n]|\\.)'", "", RegexOptions.Singleline);
 
     /// <summary>The reader sees a use wherever the code makes it, or the floors above would pass by seeing nothing.</summary>
     [Theory]

@@ -1,5 +1,6 @@
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Input;
+using FoodFactory.Game.Flow;
 using FoodFactory.Game.Platform.Ads.Local;
 using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;

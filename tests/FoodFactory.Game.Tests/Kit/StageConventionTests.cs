@@ -3,6 +3,7 @@ using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Input;
 using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
+using FoodFactory.Game.Flow;
 using FoodFactory.Game.Kit;
 using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;
@@ -85,19 +86,19 @@ public class StageConventionTests
     }
 
     [Theory]
-    [InlineData(SceneIndex.Shopping, 0.5f)]
-    [InlineData(SceneIndex.Checkout, 0.5f)]
-    [InlineData(SceneIndex.Flour, 0.1f)]
-    [InlineData(SceneIndex.Flour, 3f)]
-    [InlineData(SceneIndex.Flour, 9f)]
-    [InlineData(SceneIndex.Mixing, 0.5f)]
-    [InlineData(SceneIndex.Cutting, 0.5f)]
-    [InlineData(SceneIndex.Baking, 0.5f)]
-    [InlineData(SceneIndex.Packing, 0.5f)]
-    public void The_back_key_in_a_stage_returns_to_the_menu_without_an_ad(int scene, float after)
+    [InlineData(SceneNames.Shopping, 0.5f)]
+    [InlineData(SceneNames.Checkout, 0.5f)]
+    [InlineData(SceneNames.Flour, 0.1f)]
+    [InlineData(SceneNames.Flour, 3f)]
+    [InlineData(SceneNames.Flour, 9f)]
+    [InlineData(SceneNames.Mixing, 0.5f)]
+    [InlineData(SceneNames.Cutting, 0.5f)]
+    [InlineData(SceneNames.Baking, 0.5f)]
+    [InlineData(SceneNames.Packing, 0.5f)]
+    public void The_back_key_in_a_stage_returns_to_the_menu_without_an_ad(string scene, float after)
     {
         var ads = new FakeAds();
-        GameHost game = Play.At(scene, ads: ads.Create);
+        GameHost game = Play.At(SceneIndex.Of(scene), ads: ads.Create);
         ads.A.InterstitialsLoad = true;
         ads.A.Latest!.Loaded = true;
         ads.B.Ready = true;
@@ -162,6 +163,24 @@ public class StageConventionTests
         Assert.Equal(SceneIndex.Mixing, game.Scene);
         Assert.Equal(requests + 1, ads.A.Interstitials.Count);
         Play.AssertNoErrors(game);
+    }
+
+    /// <summary>Each stage's next moves on to the scene after its own in the registry; the packing stage's, which nothing calls, to the train.</summary>
+    [Theory]
+    [InlineData(SceneNames.Shopping, "ShoppingScene", SceneNames.Checkout)]
+    [InlineData(SceneNames.Checkout, "BG", SceneNames.Flour)]
+    [InlineData(SceneNames.Flour, "Factory1", SceneNames.Mixing)]
+    [InlineData(SceneNames.Mixing, "Factory2", SceneNames.Cutting)]
+    [InlineData(SceneNames.Cutting, "Factory3", SceneNames.Baking)]
+    [InlineData(SceneNames.Baking, "BakingScene", SceneNames.Driving)]
+    [InlineData(SceneNames.Driving, "bgScroll", SceneNames.Packing)]
+    [InlineData(SceneNames.Packing, "PackingScene", SceneNames.Selection)]
+    public void Next_loads_the_scene_after_the_stage(string scene, string controller, string next)
+    {
+        GameHost game = Play.At(SceneIndex.Of(scene));
+        game.Get(controller).Require<StageBase>().Next();
+        game.Frame();
+        Assert.Equal(SceneIndex.Of(next), game.Scene);
     }
 
     [Fact]

@@ -9,6 +9,7 @@ using FoodFactory.Game.Assets;
 using FoodFactory.Game.Assets.Art;
 using FoodFactory.Game.Flow;
 using FoodFactory.Game.Stages.Menu;
+using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;
 
 namespace FoodFactory.Game.Tests.Scenes;
@@ -38,8 +39,8 @@ public class SceneBuildTests
     }
 
     [Theory]
-    [InlineData(GameScenes.LevelMap)]
-    [InlineData(GameScenes.Gallery)]
+    [InlineData(SceneNames.LevelMap)]
+    [InlineData(SceneNames.Gallery)]
     [InlineData("MainMenu")]
     public void The_scenes_outside_the_flow_load_by_name(string name)
     {

@@ -1,5 +1,6 @@
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Rendering;
+using FoodFactory.Game.Flow;
 using FoodFactory.Game.Kit;
 using FoodFactory.Game.Kit.Screen;
 using FoodFactory.Game.State;

@@ -27,7 +27,7 @@ public sealed class SceneTextTests
     public static TheoryData<string> Scripts()
     {
         var data = new TheoryData<string>();
-        foreach (string file in Directory.GetFiles(Path.Combine(RepositoryRoot(), "tools", "scripts"), "*.play")) data.Add(Path.GetFileName(file));
+        foreach (string file in Directory.GetFiles(Path.Combine(Repository.Root(), "tools", "scripts"), "*.play")) data.Add(Path.GetFileName(file));
         return data;
     }
 
@@ -52,7 +52,7 @@ public sealed class SceneTextTests
     public void Playing_a_script_through_shows_only_letters_the_typeface_draws(string file)
     {
         // counters, countdowns and the ads' texts are written while the game plays
-        string path = Path.Combine(RepositoryRoot(), "tools", "scripts", file);
+        string path = Path.Combine(Repository.Root(), "tools", "scripts", file);
         GameHost game = GameBoot.CreateHost(PlayScript.DeclaredSeed(File.ReadAllText(path)) ?? 3);
         GameBoot.Start(game.World);
         var missing = new SortedSet<string>(StringComparer.Ordinal);
@@ -117,12 +117,5 @@ public sealed class SceneTextTests
     {
         if (o.Get<TextMesh>() is { } text && Typeface.FirstMissing(text.Text) >= 0) missing.Add($"{o.Name}: \"{text.Text}\"");
         for (int i = 0; i < o.ChildCount; i++) Visit(o.GetChild(i), missing);
-    }
-
-    private static string RepositoryRoot()
-    {
-        for (DirectoryInfo? d = new(AppContext.BaseDirectory); d is not null; d = d.Parent)
-            if (File.Exists(Path.Combine(d.FullName, "FoodFactory.slnx"))) return d.FullName;
-        throw new DirectoryNotFoundException("the repository root (FoodFactory.slnx) was not found");
     }
 }

@@ -108,9 +108,9 @@ public sealed class TextFitTests
     [InlineData("Flour", "GreatAnim", "banner.great")]
     [InlineData("Flour", "FuntasticAnim", "banner.fantastic")]
     [InlineData("Flour", "GoodAnim", "banner.good")]
-    [InlineData(GameScenes.Gallery, "banner.great", "banner.great")]
-    [InlineData(GameScenes.Gallery, "banner.fantastic", "banner.fantastic")]
-    [InlineData(GameScenes.Gallery, "banner.good", "banner.good")]
+    [InlineData(SceneNames.Gallery, "banner.great", "banner.great")]
+    [InlineData(SceneNames.Gallery, "banner.fantastic", "banner.fantastic")]
+    [InlineData(SceneNames.Gallery, "banner.good", "banner.good")]
     public void Praise_words_fit_their_banners(string scene, string banner, string picture)
     {
         GameHost game = Play.FromStart();
@@ -118,7 +118,7 @@ public sealed class TextFitTests
         game.Frames(2);
         var misfits = new List<string>();
 
-        string word = scene == GameScenes.Gallery ? banner + " word" : banner + "Word";
+        string word = scene == SceneNames.Gallery ? banner + " word" : banner + "Word";
         Check(game, word, banner, Band(picture), misfits);
 
         Fits(misfits);
@@ -175,7 +175,7 @@ public sealed class TextFitTests
     public void Level_numbers_fit_their_rings()
     {
         GameHost game = Play.FromStart();
-        game.World.LoadScene(GameScenes.LevelMap);
+        game.World.LoadScene(SceneNames.LevelMap);
         game.Frames(2);
         var misfits = new List<string>();
 

@@ -2,6 +2,7 @@ using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Input;
 using FoodFactory.Engine.Services;
 using FoodFactory.Game.Flow;
+using FoodFactory.Game.Kit;
 using FoodFactory.Game.Platform;
 using FoodFactory.Game.Platform.Ads;
 using FoodFactory.Game.Platform.Ads.Networks;
@@ -29,7 +30,7 @@ public class GameStateTests
         game.Frame();
         Assert.Equal(500, store.GetInt(StoreKeys.Cash));
 
-        game.World.LoadScene(GameScenes.LevelMap);
+        game.World.LoadScene(SceneNames.LevelMap);
         game.Frames(2);
         for (int i = 1; i <= 3; i++)
         {
@@ -93,18 +94,19 @@ public class GameStateTests
         Assert.Equal(0, GameManager.Instance.ss);
     }
     [Theory]
-    [InlineData(0, "mainmenu")]
-    [InlineData(1, "SelectionSCene")]
-    [InlineData(2, "ShoppingScene")]
-    [InlineData(3, "BG")]
-    [InlineData(4, "Factory1")]
-    [InlineData(5, "Factory2")]
-    [InlineData(6, "Factory3")]
-    [InlineData(7, "BakingScene")]
-    [InlineData(8, "bgScroll")]
-    [InlineData(9, "PackingScene")]
-    public void Each_build_index_holds_its_controller(int index, string controller)
+    [InlineData(SceneNames.MainMenu, "mainmenu")]
+    [InlineData(SceneNames.Selection, "SelectionSCene")]
+    [InlineData(SceneNames.Shopping, "ShoppingScene")]
+    [InlineData(SceneNames.Checkout, "BG")]
+    [InlineData(SceneNames.Flour, "Factory1")]
+    [InlineData(SceneNames.Mixing, "Factory2")]
+    [InlineData(SceneNames.Cutting, "Factory3")]
+    [InlineData(SceneNames.Baking, "BakingScene")]
+    [InlineData(SceneNames.Driving, "bgScroll")]
+    [InlineData(SceneNames.Packing, "PackingScene")]
+    public void Each_scene_holds_its_controller(string scene, string controller)
     {
+        int index = SceneIndex.Of(scene);
         GameHost game = Play.FromStart();
         game.World.LoadScene(index);
         game.Frames(2);
@@ -117,9 +119,10 @@ public class GameStateTests
     {
         var table = GameScenes.Create();
         Assert.Equal("MainMenu", table.NameOf(SceneIndex.MainMenu));
-        Assert.Equal(SceneIndex.MainMenu, table.IndexOf(SceneIndex.MainMenuName));
+        Assert.Equal(SceneIndex.MainMenu, table.IndexOf(MenuScene.Name));
+        Assert.Equal(0, SceneIndex.MainMenu);
         Assert.True(table.Count >= 10);
-        Assert.True(table.IndexOf(GameScenes.LevelMap) >= 10);
-        Assert.True(table.IndexOf(GameScenes.Gallery) >= 10);
+        Assert.True(table.IndexOf(SceneNames.LevelMap) >= 10);
+        Assert.True(table.IndexOf(SceneNames.Gallery) >= 10);
     }
 }

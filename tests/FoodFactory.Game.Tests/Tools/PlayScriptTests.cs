@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Game.Flow;
 using FoodFactory.Game.State;
+using FoodFactory.Game.Tests.Support;
 
 namespace FoodFactory.Game.Tests.Tools;
 
@@ -54,7 +55,7 @@ public class PlayScriptTests
     [Fact]
     public void The_example_script_plays_the_flour_stage_to_the_mixing_stage()
     {
-        string script = File.ReadAllText(Path.Combine(RepositoryRoot(), "tools", "scripts", "flour.play"));
+        string script = File.ReadAllText(Path.Combine(Repository.Root(), "tools", "scripts", "flour.play"));
         GameHost host = GameBoot.CreateHost(seed: 3);
         GameBoot.Start(host.World);
         var output = new StringWriter();
@@ -73,7 +74,7 @@ public class PlayScriptTests
     [Fact]
     public void The_menu_script_opens_and_closes_the_pop_up_visits_a_stage_and_quits()
     {
-        string script = File.ReadAllText(Path.Combine(RepositoryRoot(), "tools", "scripts", "menu.play"));
+        string script = File.ReadAllText(Path.Combine(Repository.Root(), "tools", "scripts", "menu.play"));
         GameHost host = GameBoot.CreateHost();
         GameBoot.Start(host.World);
         var output = new StringWriter();
@@ -93,7 +94,9 @@ public class PlayScriptTests
     [InlineData("tap\n\ndrag Bori8 into X", "line 1")]
     [InlineData("wait 1\nwaitlog \"here 3", "line 2")]
     [InlineData("drag Bori8 to 1 x", "line 1")]
-    [InlineData("waitscene four", "line 1")]
+    [InlineData("waitscene 4.5", "line 1")]
+    [InlineData("scene next", "line 1")]
+    [InlineData("expect scene next", "line 1")]
     [InlineData("wait 1\nwait 86401", "line 2")]
     [InlineData("at 100000", "line 1")]
     [InlineData("waitlog \"here\" 1e6", "line 1")]
@@ -144,12 +147,5 @@ public class PlayScriptTests
         Assert.Contains("script line 2: no active object named \"NoSuchButton\"", output.ToString());
     }
 
-    internal static string ScriptFolder() => Path.Combine(RepositoryRoot(), "tools", "scripts");
-
-    private static string RepositoryRoot()
-    {
-        for (DirectoryInfo? d = new(AppContext.BaseDirectory); d is not null; d = d.Parent)
-            if (File.Exists(Path.Combine(d.FullName, "FoodFactory.slnx"))) return d.FullName;
-        throw new DirectoryNotFoundException("the repository root (FoodFactory.slnx) was not found");
-    }
+    internal static string ScriptFolder() => Path.Combine(Repository.Root(), "tools", "scripts");
 }

@@ -3,7 +3,6 @@ using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Timing;
 using FoodFactory.Engine.Tweens;
 using FoodFactory.Game.Platform.Settings;
-using FoodFactory.Game.State;
 
 namespace FoodFactory.Game.Kit.Pause;
 
@@ -33,7 +32,7 @@ public sealed class Paused_Menu : Behaviour
     {
         Log.Info("Go to the Home Screen (MainMenu)");
         yield return Wait.For(1f);
-        LoadScene(SceneIndex.MainMenuName);
+        LoadScene(MenuScene.Name);
     }
 
     public IEnumerator<Wait> Back_Fun()

@@ -26,8 +26,7 @@ public sealed class BakingScene : StageController
         CompletionParticles: "FairyDust",
         CompletionSound: "TaskSound9",
         Praise: Praise.Great,
-        ShowsAd: true,
-        NextScene: SceneIndex.Driving);
+        ShowsAd: true);
 
     /// <summary>Number of the current dough, 1 to 3 (the shared counter follows it).</summary>
     public int counter;

@@ -23,8 +23,7 @@ public sealed class Shopping2 : StageController
         CompletionParticles: "MagicPoof",
         CompletionSound: "TaskSound6",
         Praise: Praise.Good,
-        ShowsAd: true,
-        NextScene: SceneIndex.Flour);
+        ShowsAd: true);
 
     private static readonly TweenSettings Shrink = new() { X = 0f, Y = 0f, Z = 0f, Duration = 2f, Ease = Ease.Linear };
     private static readonly TweenSettings HalfTurn = new() { Z = -180f, Local = true, Duration = 2f, Ease = Ease.Linear };

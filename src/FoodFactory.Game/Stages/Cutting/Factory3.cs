@@ -24,8 +24,7 @@ public sealed class Factory3 : StageController
         CompletionParticles: "StarPP1",
         CompletionSound: "TaskSound6",
         Praise: Praise.Good,
-        ShowsAd: true,
-        NextScene: SceneIndex.Baking);
+        ShowsAd: true);
 
     public GameObject[] cakes = [];
     public GameObject[] Baked = [];

@@ -27,7 +27,6 @@ public sealed class bgScroll : StageBase
         CompletionSound: null,
         Praise: Praise.None,
         ShowsAd: false,
-        NextScene: SceneIndex.Packing,
         HasBackKey: false);
 
     private static readonly string[] ScoreLines = MakeScoreLines();
@@ -176,7 +175,7 @@ public sealed class bgScroll : StageBase
         Find("replay").SetButton(false);
         ClearRun();
         Score!.Text = NumberText.Of(0);
-        LoadScene(SceneIndex.Driving);
+        LoadScene(World.CurrentSceneIndex);
     }
 
     public void succeed()

@@ -22,8 +22,7 @@ public sealed class Factory1 : StageController
         CompletionParticles: "StarPP1",
         CompletionSound: "TaskSound9",
         Praise: Praise.Great,
-        ShowsAd: true,
-        NextScene: SceneIndex.Mixing);
+        ShowsAd: true);
 
     public ClipAnimator? anim;
     public ClipAnimator? needleanim;

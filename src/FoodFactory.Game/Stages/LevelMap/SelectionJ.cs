@@ -90,14 +90,14 @@ public sealed class SelectionJ : Behaviour
     {
         GameManager.Instance.SelectionJ = i;
         Find("task").PlaySound();
-        int scene = GameManager.Instance.SelectionJ switch
+        string? scene = GameManager.Instance.SelectionJ switch
         {
-            1 => SceneIndex.Checkout,
-            2 => SceneIndex.Flour,
-            3 => SceneIndex.Mixing,
-            _ => -1,
+            1 => SceneNames.Checkout,
+            2 => SceneNames.Flour,
+            3 => SceneNames.Mixing,
+            _ => null,
         };
-        if (scene >= 0) LoadScene(scene);
+        if (scene is not null) LoadScene(scene);
     }
 
     private Camera2D Camera => Find("VeluCamera").Require<Camera2D>();

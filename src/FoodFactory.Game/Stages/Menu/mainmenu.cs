@@ -66,7 +66,7 @@ public sealed class mainmenu : Behaviour
     {
         AdCalls.Require().CallNetworkA();
         GameManager.Instance.exit = false;
-        LoadScene(SceneIndex.Selection);
+        LoadScene(SceneNames.Selection);
     }
 
     public void rate()

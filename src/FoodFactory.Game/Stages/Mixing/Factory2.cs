@@ -23,8 +23,7 @@ public sealed class Factory2 : StageController
         CompletionParticles: "FairyDust",
         CompletionSound: "TaskSound3",
         Praise: Praise.Fantastic,
-        ShowsAd: true,
-        NextScene: SceneIndex.Cutting);
+        ShowsAd: true);
 
     public GameObject[] HandleBtns = [];
     public GameObject[] HanldeArrows = [];

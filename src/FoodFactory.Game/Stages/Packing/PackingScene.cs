@@ -28,7 +28,7 @@ public sealed class PackingScene : StageController
         CompletionSound: null,
         Praise: Praise.None,
         ShowsAd: false,
-        NextScene: SceneIndex.Selection);
+        NextScene: SceneNames.Selection);
 
     public GameObject? Home;
     public GameObject? RateUs;
@@ -165,9 +165,9 @@ public sealed class PackingScene : StageController
         Replay!.SetButton(enabled);
     }
 
-    public void ReplayButton() => LoadScene(SceneIndex.Selection);
+    public void ReplayButton() => LoadScene(SceneNames.Selection);
 
-    public void HomeButton() => LoadScene(SceneIndex.MainMenu);
+    public void HomeButton() => LoadScene(MenuScene.Index);
 
     /// <summary>Does nothing: the menu has the rating.</summary>
     public void RateUsButton() { }

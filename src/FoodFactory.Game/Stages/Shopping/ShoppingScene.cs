@@ -15,8 +15,7 @@ public sealed class ShoppingScene : StageController
         CompletionParticles: "FairyDust",
         CompletionSound: "TaskSound3",
         Praise: Praise.Fantastic,
-        ShowsAd: true,
-        NextScene: SceneIndex.Checkout);
+        ShowsAd: true);
 
     protected override StageSettings Stage => Settings;
 }

@@ -16,12 +16,12 @@ public sealed class SelectionSCene : Behaviour
     public void OnShopBtnClick()
     {
         AdCalls.Require().NetworkBInterstitial();
-        LoadScene(SceneIndex.Shopping);
+        LoadScene(SceneNames.Shopping);
     }
 
     public void OnFactoryBtnClick()
     {
         AdCalls.Require().NetworkBInterstitial();
-        LoadScene(SceneIndex.Flour);
+        LoadScene(SceneNames.Flour);
     }
 }

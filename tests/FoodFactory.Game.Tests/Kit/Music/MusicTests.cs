@@ -1,5 +1,6 @@
 using FoodFactory.Engine.Audio;
 using FoodFactory.Engine.Hosting;
+using FoodFactory.Game.Flow;
 using FoodFactory.Game.Kit.Music;
 using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;

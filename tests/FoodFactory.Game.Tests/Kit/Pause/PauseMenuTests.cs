@@ -1,6 +1,7 @@
 using System.Numerics;
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Input;
+using FoodFactory.Game.Flow;
 using FoodFactory.Game.Platform.Settings;
 using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;
@@ -52,12 +53,13 @@ public class PauseMenuTests
     }
 
     [Theory]
-    [InlineData(SceneIndex.Selection, "P_Home", SceneIndex.MainMenu, "Go to the Home Screen (MainMenu)")]
-    [InlineData(SceneIndex.Flour, "P_Home", SceneIndex.MainMenu, "Go to the Home Screen (MainMenu)")]
-    [InlineData(SceneIndex.Selection, "P_Back", SceneIndex.MainMenu, "Go to the Previous Page ")]
-    [InlineData(SceneIndex.Flour, "P_Back", SceneIndex.Checkout, "Go to the Previous Page ")]
-    public void Home_and_back_load_their_scene_one_second_after_the_press(int scene, string button, int target, string line)
+    [InlineData(SceneNames.Selection, "P_Home", SceneNames.MainMenu, "Go to the Home Screen (MainMenu)")]
+    [InlineData(SceneNames.Flour, "P_Home", SceneNames.MainMenu, "Go to the Home Screen (MainMenu)")]
+    [InlineData(SceneNames.Selection, "P_Back", SceneNames.MainMenu, "Go to the Previous Page ")]
+    [InlineData(SceneNames.Flour, "P_Back", SceneNames.Checkout, "Go to the Previous Page ")]
+    public void Home_and_back_load_their_scene_one_second_after_the_press(string from, string button, string to, string line)
     {
+        int scene = SceneIndex.Of(from), target = SceneIndex.Of(to);
         GameHost game = Paused(scene);
         game.Tap("Paused_Menu");
         game.Wait(1.1f); // the panel grows in after half a second

@@ -1,5 +1,6 @@
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Services;
+using FoodFactory.Game.Flow;
 using FoodFactory.Game.Platform;
 using FoodFactory.Game.Platform.Ads;
 using FoodFactory.Game.Platform.Ads.Networks;

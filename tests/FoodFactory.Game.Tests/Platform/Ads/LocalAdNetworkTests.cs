@@ -1,4 +1,5 @@
 using FoodFactory.Engine.Hosting;
+using FoodFactory.Game.Flow;
 using FoodFactory.Game.Platform;
 using FoodFactory.Game.Platform.Ads;
 using FoodFactory.Game.Platform.Ads.Local;

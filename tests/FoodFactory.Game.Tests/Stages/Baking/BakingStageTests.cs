@@ -3,6 +3,7 @@ using FoodFactory.Engine.Audio;
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Rendering;
+using FoodFactory.Game.Flow;
 using FoodFactory.Game.Stages.Baking;
 using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;

@@ -4,6 +4,7 @@ using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Services;
+using FoodFactory.Game.Flow;
 using FoodFactory.Game.Kit.Dragging;
 using FoodFactory.Game.Platform;
 using FoodFactory.Game.Stages.Checkout;

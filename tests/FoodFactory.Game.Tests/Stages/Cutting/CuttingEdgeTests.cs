@@ -6,6 +6,7 @@ using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Services;
 using FoodFactory.Game.Assets;
+using FoodFactory.Game.Flow;
 using FoodFactory.Game.Kit.Dragging;
 using FoodFactory.Game.Stages.Cutting;
 using FoodFactory.Game.State;

@@ -1,5 +1,6 @@
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Objects;
+using FoodFactory.Game.Flow;
 using FoodFactory.Game.Kit.Dragging;
 using FoodFactory.Game.Stages.Cutting;
 using FoodFactory.Game.State;

@@ -2,6 +2,7 @@ using System.Numerics;
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Input;
 using FoodFactory.Engine.Tweens;
+using FoodFactory.Game.Flow;
 using FoodFactory.Game.Stages.Drive;
 using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;

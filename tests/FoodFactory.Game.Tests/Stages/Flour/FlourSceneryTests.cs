@@ -1,6 +1,7 @@
 using System.Numerics;
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Services;
+using FoodFactory.Game.Flow;
 using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;
 

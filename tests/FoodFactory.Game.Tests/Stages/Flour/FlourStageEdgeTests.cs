@@ -5,6 +5,7 @@ using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Game.Assets;
+using FoodFactory.Game.Flow;
 using FoodFactory.Game.Stages.Flour;
 using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;

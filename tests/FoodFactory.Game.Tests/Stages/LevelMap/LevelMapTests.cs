@@ -18,9 +18,9 @@ public class LevelMapTests
         var store = new MemoryStore();
         foreach (string key in unlocked) store.SetInt(key, 1);
         GameHost game = Play.FromStart(store: store, ads: new Support.Fakes.FakeAds().Create);
-        game.World.LoadScene(GameScenes.LevelMap);
+        game.World.LoadScene(SceneNames.LevelMap);
         game.Frame();
-        Assert.Equal(GameScenes.LevelMap, game.World.CurrentSceneName);
+        Assert.Equal(SceneNames.LevelMap, game.World.CurrentSceneName);
         return game;
     }
 
@@ -117,14 +117,15 @@ public class LevelMapTests
     }
 
     [Theory]
-    [InlineData(1, SceneIndex.Checkout)]
-    [InlineData(2, SceneIndex.Flour)]
-    [InlineData(3, SceneIndex.Mixing)]
-    [InlineData(0, -1)]
-    [InlineData(4, -1)]
-    [InlineData(-1, -1)]
-    public void LoadingScene_loads_the_chosen_level(int level, int scene)
+    [InlineData(1, SceneNames.Checkout)]
+    [InlineData(2, SceneNames.Flour)]
+    [InlineData(3, SceneNames.Mixing)]
+    [InlineData(0, null)]
+    [InlineData(4, null)]
+    [InlineData(-1, null)]
+    public void LoadingScene_loads_the_chosen_level(int level, string? chosen)
     {
+        int scene = chosen is null ? -1 : SceneIndex.Of(chosen);
         GameHost game = Map();
         int before = game.Scene;
         int taskSounds = game.Sound.CountOf("task");
@@ -146,7 +147,7 @@ public class LevelMapTests
         GameHost game = unlocked ? Map(StoreKeys.Level2Lock) : Map();
         game.Frame();
         game.Tap("Level1");
-        Assert.Equal(unlocked ? SceneIndex.Checkout : game.World.Scenes.IndexOf(GameScenes.LevelMap), game.Scene);
+        Assert.Equal(unlocked ? SceneIndex.Checkout : game.World.Scenes.IndexOf(SceneNames.LevelMap), game.Scene);
         Play.AssertNoErrors(game);
     }
 

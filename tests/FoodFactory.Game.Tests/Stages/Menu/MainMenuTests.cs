@@ -3,6 +3,7 @@ using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Input;
 using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Tweens;
+using FoodFactory.Game.Flow;
 using FoodFactory.Game.Platform.Settings;
 using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;

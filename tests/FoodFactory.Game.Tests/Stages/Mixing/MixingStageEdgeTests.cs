@@ -3,6 +3,7 @@ using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
+using FoodFactory.Game.Flow;
 using FoodFactory.Game.Kit.Dragging;
 using FoodFactory.Game.Stages.Mixing;
 using FoodFactory.Game.State;

@@ -4,6 +4,7 @@ using FoodFactory.Engine.Maths;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Tweens;
+using FoodFactory.Game.Flow;
 using FoodFactory.Game.Stages.Packing;
 using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;
@@ -45,11 +46,12 @@ public class PackingStageEdgeTests
     }
 
     [Theory]
-    [InlineData("Replay", SceneIndex.Selection)]
-    [InlineData("Home", SceneIndex.MainMenu)]
-    [InlineData("RateUs", SceneIndex.Packing)]
-    public void Each_end_button_goes_where_it_should_and_rate_us_stays(string button, int scene)
+    [InlineData("Replay", SceneNames.Selection)]
+    [InlineData("Home", SceneNames.MainMenu)]
+    [InlineData("RateUs", SceneNames.Packing)]
+    public void Each_end_button_goes_where_it_should_and_rate_us_stays(string button, string to)
     {
+        int scene = SceneIndex.Of(to);
         GameHost game = Play.At(SceneIndex.Packing);
         PackingStage.ToEndButtons(game);
         Assert.True(game.WaitUntil(() => game.IsUsable("Home"), 3f));

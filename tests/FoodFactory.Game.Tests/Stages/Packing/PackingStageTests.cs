@@ -4,6 +4,7 @@ using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
+using FoodFactory.Game.Flow;
 using FoodFactory.Game.Stages.Packing;
 using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;

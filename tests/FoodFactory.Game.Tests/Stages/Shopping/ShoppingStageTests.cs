@@ -4,6 +4,7 @@ using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Game.Assets;
+using FoodFactory.Game.Flow;
 using FoodFactory.Game.Kit.Life;
 using FoodFactory.Game.Stages.Shopping;
 using FoodFactory.Game.State;

@@ -2,6 +2,7 @@ using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Input;
 using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Tweens;
+using FoodFactory.Game.Flow;
 using FoodFactory.Game.Kit.Effects;
 using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;
@@ -45,10 +46,11 @@ public class SelectionTests
     }
 
     [Theory]
-    [InlineData("Shopping", SceneIndex.Shopping)]
-    [InlineData("Factory", SceneIndex.Flour)]
-    public void Each_sign_asks_network_B_then_loads_its_scene(string sign, int scene)
+    [InlineData("Shopping", SceneNames.Shopping)]
+    [InlineData("Factory", SceneNames.Flour)]
+    public void Each_sign_asks_network_B_then_loads_its_scene(string sign, string to)
     {
+        int scene = SceneIndex.Of(to);
         GameHost game = Station();
         game.WaitUntil(() => game.IsUsable(sign), 8f);
         int requests = _ads.A.Interstitials.Count;
