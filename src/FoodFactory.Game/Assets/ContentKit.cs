@@ -13,6 +13,9 @@ namespace FoodFactory.Game.Assets;
 /// <summary>Short ways for scene descriptions to give objects their components.</summary>
 public static class ContentKit
 {
+    /// <summary>The object whose sound a button plays when pressed: every scene with buttons holds one.</summary>
+    public const string ClickSound = "ClickSound";
+
     /// <summary>The picture at the size it was painted for.</summary>
     public static GameObject WithSprite(this GameObject o, Picture picture, int order = 0) =>
         o.WithSprite(picture, picture.Size.X, picture.Size.Y, order);
@@ -35,7 +38,7 @@ public static class ContentKit
     public static GameObject WithButton(this GameObject o, string target, string operation, float width, float height,
         bool enabled = true, int? argument = null)
     {
-        o.Add(new TapButton(new ButtonBinding(target, operation, argument)) { Enabled = enabled, ClickSound = "ClickSound" });
+        o.Add(new TapButton(new ButtonBinding(target, operation, argument)) { Enabled = enabled, ClickSound = ClickSound });
         return o.WithBox(width, height, enabled: enabled);
     }
 

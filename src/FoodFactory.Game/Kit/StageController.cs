@@ -1,5 +1,6 @@
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Rendering;
+using FoodFactory.Game.Kit.Rewards;
 
 namespace FoodFactory.Game.Kit;
 
@@ -29,15 +30,15 @@ public abstract class StageController : StageBase
     /// <summary>Set-up steps that follow the first scheduled step.</summary>
     protected virtual void AfterSetUp() { }
 
-    public void SoundParticlesStart() => Find("EndP1").PlayParticles();
+    public void SoundParticlesStart() => Find(RewardNames.OpeningConfetti).PlayParticles();
 
     /// <summary>A random reward: one of five bursts and one of twelve jingles.</summary>
     public void SoundParticles1()
     {
         int sound = Random.Range(2, 13);
         int particles = Random.Range(1, 5);
-        Find("Hit" + particles).PlayParticles();
-        Find("TaskSound" + sound).PlaySound();
+        Find(RewardNames.Burst + particles).PlayParticles();
+        Find(RewardNames.Jingle + sound).PlaySound();
     }
 
     /// <summary>As <see cref="SoundParticles1"/>, with the nine ribbon bursts.</summary>
@@ -45,8 +46,8 @@ public abstract class StageController : StageBase
     {
         int sound = Random.Range(2, 13);
         int particles = Random.Range(1, 9);
-        Find("Ribbon" + particles).PlayParticles();
-        Find("TaskSound" + sound).PlaySound();
+        Find(RewardNames.Ribbon + particles).PlayParticles();
+        Find(RewardNames.Jingle + sound).PlaySound();
     }
 
     protected override void NextReady()

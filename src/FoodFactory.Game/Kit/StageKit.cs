@@ -37,29 +37,29 @@ public static class StageKit
         if (scene.World.MainCamera is { } camera) TapCatcher.Add(scene, camera.GameObject);
         Baker.Add(scene, bakerSpot);
         var spot = new Vector3(rewardSpot, -1f);
-        scene.Object("EndP1", openingX, 5.6f, -1f).WithParticles(ParticlePresets.Opening());
-        scene.Object("StarPP1", new Vector3(nextEnd.X, nextEnd.Y, -1f)).WithParticles(ParticlePresets.Stars());
-        scene.Object("FairyDust", spot).WithParticles(ParticlePresets.Sparkles());
-        scene.Object("MagicPoof", spot).WithParticles(ParticlePresets.Puff());
-        for (int i = 1; i <= 5; i++) scene.Object("Hit" + i, spot).WithParticles(ParticlePresets.Hit(i));
-        for (int i = 1; i <= 9; i++) scene.Object("Ribbon" + i, spot).WithParticles(ParticlePresets.Ribbon(i));
+        scene.Object(RewardNames.OpeningConfetti, openingX, 5.6f, -1f).WithParticles(ParticlePresets.Opening());
+        scene.Object(RewardNames.CompletionStars, new Vector3(nextEnd.X, nextEnd.Y, -1f)).WithParticles(ParticlePresets.Stars());
+        scene.Object(RewardNames.FairyDust, spot).WithParticles(ParticlePresets.Sparkles());
+        scene.Object(RewardNames.MagicPoof, spot).WithParticles(ParticlePresets.Puff());
+        for (int i = 1; i <= 5; i++) scene.Object(RewardNames.Burst + i, spot).WithParticles(ParticlePresets.Hit(i));
+        for (int i = 1; i <= 9; i++) scene.Object(RewardNames.Ribbon + i, spot).WithParticles(ParticlePresets.Ribbon(i));
 
-        for (int i = 2; i <= 13; i++) scene.Object("TaskSound" + i).WithSound(JingleSounds.All[i - 2]);
-        scene.Object("TaskSound1").WithSound(EffectSounds.Cheer);
-        scene.Object("TaskSound14").WithSound(EffectSounds.Magic);
-        scene.Object("ClickSound").WithSound(UiSounds.Click);
-        scene.Object("ButtonSound3").WithSound(UiSounds.Pick);
+        for (int i = 2; i <= 13; i++) scene.Object(RewardNames.Jingle + i).WithSound(JingleSounds.All[i - 2]);
+        scene.Object(RewardNames.Cheer).WithSound(EffectSounds.Cheer);
+        scene.Object(RewardNames.MagicChime).WithSound(EffectSounds.Magic);
+        scene.Object(KitNames.ClickSound).WithSound(UiSounds.Click);
+        scene.Object(KitNames.PickSound).WithSound(UiSounds.Pick);
 
-        scene.Object("Arrow", 0f, 0f, -0.5f).WithSprite(SharedArt.Arrow, order: 95).Invisible();
+        scene.Object(KitNames.TargetArrow, 0f, 0f, -0.5f).WithSprite(SharedArt.Arrow, order: 95).Invisible();
 
         var banner = new Vector3(bannerSpot, -1f);
-        GameObject great = PraiseBanner.Add(scene, "GreatAnim", SharedArt.BannerGreat, "Great!", Colour.FromHex(0xFFF3B0), banner);
-        GameObject fantastic = PraiseBanner.Add(scene, "FuntasticAnim", SharedArt.BannerFantastic, "Fantastic!", Colour.FromHex(0xFFE8FF), banner);
-        GameObject good = PraiseBanner.Add(scene, "GoodAnim", SharedArt.BannerGood, "Good job!", Colour.FromHex(0xEAFFD8), banner);
+        GameObject great = PraiseBanner.Add(scene, RewardNames.GreatBanner, SharedArt.BannerGreat, "Great!", Colour.FromHex(0xFFF3B0), banner);
+        GameObject fantastic = PraiseBanner.Add(scene, RewardNames.FantasticBanner, SharedArt.BannerFantastic, "Fantastic!", Colour.FromHex(0xFFE8FF), banner);
+        GameObject good = PraiseBanner.Add(scene, RewardNames.GoodBanner, SharedArt.BannerGood, "Good job!", Colour.FromHex(0xEAFFD8), banner);
 
-        GameObject next = scene.Object("NextBtn", nextStart)
+        GameObject next = scene.Object(KitNames.NextButton, nextStart)
             .WithSprite(SharedArt.Next, order: 85)
-            .WithButton(controller, "Next", 1.8f, 1.1f, enabled: false);
+            .WithButton(controller, nameof(StageBase.Next), 1.8f, 1.1f, enabled: false);
         // a next button that grows in must not also pulse its scale
         if (nextStartsShrunk) next.Scaled(0f, 0f);
         else next.Add(new PlayButtonTween());

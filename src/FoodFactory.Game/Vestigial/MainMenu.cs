@@ -1,5 +1,5 @@
-using FoodFactory.Game.Platform.Settings;
 using FoodFactory.Game.Kit;
+using FoodFactory.Game.Platform.Settings;
 using FoodFactory.Engine.Input;
 using FoodFactory.Engine.Objects;
 

@@ -3,9 +3,9 @@ using FoodFactory.Game.Flow;
 using FoodFactory.Game.Kit;
 using FoodFactory.Game.Kit.Dragging;
 using FoodFactory.Game.Platform.Ads;
-using FoodFactory.Game.State;
 using FoodFactory.Game.Stages.Flour;
 using FoodFactory.Game.Stages.Mixing;
+using FoodFactory.Game.State;
 using System.Text.RegularExpressions;
 using FoodFactory.Game.Tests.Support;
 

@@ -5,6 +5,7 @@ using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Game.Flow;
 using FoodFactory.Game.Kit;
+using FoodFactory.Game.Kit.Rewards;
 using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;
 using FoodFactory.Game.Tests.Support.Fakes;
@@ -31,15 +32,15 @@ public class StageConventionTests
 
         for (int i = 0; i < 30; i++)
         {
-            int[] bursts = BurstCounts(game, "Hit", 1, 5);
+            int[] bursts = BurstCounts(game, RewardNames.Burst, 1, 5);
             int sounds = game.Sound.Played.Count;
             stage.SoundParticles1();
 
             var (soundMin, soundMax, sound) = random.Draws[^2];
             var (burstMin, burstMax, burst) = random.Draws[^1];
             Assert.Equal((2, 13, 1, 5), (soundMin, soundMax, burstMin, burstMax));
-            Assert.Equal("TaskSound" + sound, Assert.Single(game.Sound.Played.Skip(sounds)).Object);
-            int[] after = BurstCounts(game, "Hit", 1, 5);
+            Assert.Equal(RewardNames.Jingle + sound, Assert.Single(game.Sound.Played.Skip(sounds)).Object);
+            int[] after = BurstCounts(game, RewardNames.Burst, 1, 5);
             for (int p = 1; p <= 5; p++) Assert.Equal(bursts[p - 1] + (p == burst ? 1 : 0), after[p - 1]);
         }
         Assert.Empty(game.Log.Errors);
@@ -56,15 +57,15 @@ public class StageConventionTests
 
         for (int i = 0; i < 30; i++)
         {
-            int[] ribbons = BurstCounts(game, "Ribbon", 1, 9);
+            int[] ribbons = BurstCounts(game, RewardNames.Ribbon, 1, 9);
             int sounds = game.Sound.Played.Count;
             stage.SoundParticles2();
 
             var (soundMin, soundMax, sound) = random.Draws[^2];
             var (ribbonMin, ribbonMax, ribbon) = random.Draws[^1];
             Assert.Equal((2, 13, 1, 9), (soundMin, soundMax, ribbonMin, ribbonMax));
-            Assert.Equal("TaskSound" + sound, Assert.Single(game.Sound.Played.Skip(sounds)).Object);
-            int[] after = BurstCounts(game, "Ribbon", 1, 9);
+            Assert.Equal(RewardNames.Jingle + sound, Assert.Single(game.Sound.Played.Skip(sounds)).Object);
+            int[] after = BurstCounts(game, RewardNames.Ribbon, 1, 9);
             for (int p = 1; p <= 9; p++) Assert.Equal(ribbons[p - 1] + (p == ribbon ? 1 : 0), after[p - 1]);
         }
         Assert.Empty(game.Log.Errors);
@@ -80,9 +81,9 @@ public class StageConventionTests
         for (int i = 0; i < 600; i++) stage.SoundParticles1();
 
         var played = game.Sound.Played.Skip(sounds).Select(p => p.Object).ToHashSet();
-        var expected = Enumerable.Range(2, 12).Select(n => "TaskSound" + n).ToHashSet();
+        var expected = Enumerable.Range(2, 12).Select(n => RewardNames.Jingle + n).ToHashSet();
         Assert.Equal(expected, played);
-        Assert.All(BurstCounts(game, "Hit", 1, 5), c => Assert.True(c > 0));
+        Assert.All(BurstCounts(game, RewardNames.Burst, 1, 5), c => Assert.True(c > 0));
     }
 
     [Theory]
@@ -136,30 +137,30 @@ public class StageConventionTests
         game.Wait(1.1f);
         Play.LookAt(game, 4.75f);
 
-        game.Tap("NextBtn");
+        game.Tap(KitNames.NextButton);
         Assert.Equal(SceneIndex.Flour, game.Scene);
 
         stage.NextCome();
         game.Wait(1f);
-        Assert.False(game.IsUsable("NextBtn"));
-        game.Tap("NextBtn");
+        Assert.False(game.IsUsable(KitNames.NextButton));
+        game.Tap(KitNames.NextButton);
         game.Wait(0.5f);
-        game.Tap("NextBtn");
+        game.Tap(KitNames.NextButton);
         Assert.Equal(SceneIndex.Flour, game.Scene);
-        Assert.False(game.IsUsable("NextBtn"));
-        Assert.Equal(0, game.Get("StarPP1").Require<ParticleEmitter>().PlayCount);
+        Assert.False(game.IsUsable(KitNames.NextButton));
+        Assert.Equal(0, game.Get(RewardNames.CompletionStars).Require<ParticleEmitter>().PlayCount);
 
         game.Wait(0.5f);
-        Assert.True(game.IsUsable("NextBtn"));
-        GameObjectAssert.At(game.Get("NextBtn"), new Vector3(9f, 0f, 0f));
-        Assert.Equal(1, game.Get("StarPP1").Require<ParticleEmitter>().PlayCount);
-        Assert.Equal(1, game.Sound.CountOf("TaskSound9"));
-        Assert.True(game.Get("GreatAnim").Require<ClipAnimator>().Enabled);
-        Assert.False(game.Get("GoodAnim").Require<ClipAnimator>().Enabled);
-        Assert.False(game.Get("FuntasticAnim").Require<ClipAnimator>().Enabled);
+        Assert.True(game.IsUsable(KitNames.NextButton));
+        GameObjectAssert.At(game.Get(KitNames.NextButton), new Vector3(9f, 0f, 0f));
+        Assert.Equal(1, game.Get(RewardNames.CompletionStars).Require<ParticleEmitter>().PlayCount);
+        Assert.Equal(1, game.Sound.CountOf(RewardNames.Jingle9));
+        Assert.True(game.Get(RewardNames.GreatBanner).Require<ClipAnimator>().Enabled);
+        Assert.False(game.Get(RewardNames.GoodBanner).Require<ClipAnimator>().Enabled);
+        Assert.False(game.Get(RewardNames.FantasticBanner).Require<ClipAnimator>().Enabled);
 
         int requests = ads.A.Interstitials.Count;
-        game.Tap("NextBtn");
+        game.Tap(KitNames.NextButton);
         Assert.Equal(SceneIndex.Mixing, game.Scene);
         Assert.Equal(requests + 1, ads.A.Interstitials.Count);
         Play.AssertNoErrors(game);
@@ -190,7 +191,7 @@ public class StageConventionTests
         Assert.False(game.Platform.FullScreen);
         Assert.Equal(1.5f, game.World.MainCamera!.Aspect);
         Assert.Equal(FoodFactory.Engine.Services.ScreenOrientation.LandscapeLeft, game.Platform.Orientation);
-        Assert.Equal(1, game.Get("EndP1").Require<ParticleEmitter>().PlayCount);
+        Assert.Equal(1, game.Get(RewardNames.OpeningConfetti).Require<ParticleEmitter>().PlayCount);
     }
 
     private static int[] BurstCounts(BareGame game, string prefix, int first, int last)

@@ -8,6 +8,7 @@ using FoodFactory.Engine.Scenes;
 using FoodFactory.Game.Assets;
 using FoodFactory.Game.Assets.Art;
 using FoodFactory.Game.Flow;
+using FoodFactory.Game.Kit;
 using FoodFactory.Game.Stages.Menu;
 using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;
@@ -61,7 +62,7 @@ public class SceneBuildTests
     {
         var scenes = new SceneTable().Add("typo", () => new Fixture("typo", scene =>
         {
-            scene.Object("Main Camera", 0f, 0f, -10f).Add(new Camera2D());
+            scene.Object(KitNames.MainCamera, 0f, 0f, -10f).Add(new Camera2D());
             GameObject o = scene.Object("Thing");
             if (what == "sprite") o.Add(new Sprite(id, 1f, 1f));
             else if (what == "sound") o.Add(new SoundSource(id, 1f));
@@ -84,7 +85,7 @@ public class SceneBuildTests
     {
         var scenes = new SceneTable().Add("typo", () => new Fixture("typo", scene =>
         {
-            scene.Object("Main Camera", 0f, 0f, -10f).Add(new Camera2D());
+            scene.Object(KitNames.MainCamera, 0f, 0f, -10f).Add(new Camera2D());
             scene.Object("mainmenu").Add(new mainmenu());
             var play = scene.Object("play");
             play.Add(new TapButton(new ButtonBinding("mainmenu", "plya")));

@@ -91,7 +91,7 @@ public sealed class SceneTextTests
     {
         var scenes = new SceneTable().Add("typo", () => new Fixture("typo", scene =>
         {
-            scene.Object("Main Camera", 0f, 0f, -10f).Add(new Camera2D());
+            scene.Object(KitNames.MainCamera, 0f, 0f, -10f).Add(new Camera2D());
             scene.Object("Sign").Add(new TextMesh { Text = "Caf\u00E9 \u2605" });
             scene.Object("Fine").Add(new TextMesh { Text = "Good job!\nGreat!" });
         }));

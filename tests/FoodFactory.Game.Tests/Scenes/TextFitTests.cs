@@ -6,6 +6,8 @@ using FoodFactory.Engine.Rendering;
 using FoodFactory.Game.Assets.Art;
 using FoodFactory.Game.Assets.Art.Typeface;
 using FoodFactory.Game.Flow;
+using FoodFactory.Game.Kit.Pause;
+using FoodFactory.Game.Kit.Rewards;
 using FoodFactory.Game.Platform.Ads.Local;
 using FoodFactory.Game.Platform.Gate;
 using FoodFactory.Game.State;
@@ -93,21 +95,21 @@ public sealed class TextFitTests
         GameHost game = Play.At(SceneIndex.Flour);
         var misfits = new List<string>();
 
-        Check(game, "P_Title", "P_Bg", Card, misfits);
-        Check(game, "P_Grownups", "P_Bg", Card, misfits);
+        Check(game, PauseNames.Title, PauseNames.Panel, Card, misfits);
+        Check(game, PauseNames.GrownUps, PauseNames.Panel, Card, misfits);
         // the label stops short of the first of the buttons it names
         GameObject first = game.GetAny("P_Social1");
         float buttonLeft = first.Transform.LocalPosition.X - first.Require<Sprite>().Size.X / 2f;
-        float labelRight = Box(game.GetAny("P_Grownups"), game.GetAny("P_Bg")).MaxX;
+        float labelRight = Box(game.GetAny(PauseNames.GrownUps), game.GetAny(PauseNames.Panel)).MaxX;
         if (labelRight > buttonLeft - Padding) misfits.Add($"P_Grownups ends at {labelRight:F2}, its first button starts at {buttonLeft:F2}");
 
         Fits(misfits);
     }
 
     [Theory]
-    [InlineData("Flour", "GreatAnim", "banner.great")]
-    [InlineData("Flour", "FuntasticAnim", "banner.fantastic")]
-    [InlineData("Flour", "GoodAnim", "banner.good")]
+    [InlineData("Flour", RewardNames.GreatBanner, "banner.great")]
+    [InlineData("Flour", RewardNames.FantasticBanner, "banner.fantastic")]
+    [InlineData("Flour", RewardNames.GoodBanner, "banner.good")]
     [InlineData(SceneNames.Gallery, "banner.great", "banner.great")]
     [InlineData(SceneNames.Gallery, "banner.fantastic", "banner.fantastic")]
     [InlineData(SceneNames.Gallery, "banner.good", "banner.good")]

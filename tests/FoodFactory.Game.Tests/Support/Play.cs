@@ -4,6 +4,7 @@ using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Tweens;
 using FoodFactory.Engine.Services;
 using FoodFactory.Game.Flow;
+using FoodFactory.Game.Kit;
 using FoodFactory.Game.Platform.Ads.Networks;
 using FoodFactory.Game.Platform.Settings;
 
@@ -39,7 +40,7 @@ internal static class Play
     /// </summary>
     public static void LookAt(GameHost host, float x)
     {
-        GameObject camera = host.Get("Main Camera");
+        GameObject camera = host.Get(KitNames.MainCamera);
         HashTween.Stop(camera);
         Vector3 p = camera.Transform.LocalPosition;
         camera.Transform.LocalPosition = new Vector3(x, p.Y, p.Z);

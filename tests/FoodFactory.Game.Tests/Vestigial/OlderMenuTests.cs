@@ -6,6 +6,7 @@ using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Scenes;
 using FoodFactory.Game.Flow;
+using FoodFactory.Game.Kit;
 using FoodFactory.Game.Platform.Settings;
 using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;
@@ -23,7 +24,7 @@ public class OlderMenuTests
         SceneTable scenes = GameScenes.Create();
         scenes.Add("Older", () => new Fixture("Older", scene =>
         {
-            scene.Object("Main Camera", 0f, 0f, -10f).Add(new Camera2D());
+            scene.Object(KitNames.MainCamera, 0f, 0f, -10f).Add(new Camera2D());
             scene.Object("MainMenu").Add(new MainMenu());
             scene.Object("ExitDialogController").Add(new ExitDialog());
             scene.Object("ExitDialog", -10f, 0f, 0f);

@@ -14,7 +14,7 @@ public abstract class RowDrag<TSelf> : PressPointDrag<TSelf> where TSelf : RowDr
             Find(row.PickUpArrow).MakeInvisible();
             TargetArrow.PointAt(this, row.Target.X, row.Target.Y);
         }
-        Find("ButtonSound3").PlaySound();
+        Find(KitNames.PickSound).PlaySound();
     }
 
     protected override void ReleaseSteps()

@@ -8,7 +8,7 @@ namespace FoodFactory.Game.Kit.Dragging;
 /// <summary>The scene's target arrow "Arrow", moved over a drop target while something is carried.</summary>
 public static class TargetArrow
 {
-    public const string Name = "Arrow";
+    public const string Name = KitNames.TargetArrow;
 
     /// <summary>Restarts the arrow's bobbing at the given point; the old bobbing does not survive.</summary>
     public static void PointAt(Behaviour caller, float x, float y)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Rendering;
+using FoodFactory.Game.Kit.Rewards;
 
 namespace FoodFactory.Game.Kit.Life;
 
@@ -11,8 +12,8 @@ namespace FoodFactory.Game.Kit.Life;
 /// </summary>
 public sealed class BakerGuide : Behaviour
 {
-    private static readonly string[] ArrowNames = ["Arrow", "Arrow1", "Arrow2", "Arrow3", "Arrow4", "Arrow5", "Arrow01", "Arrow8"];
-    private static readonly string[] PraiseNames = ["GreatAnim", "FuntasticAnim", "GoodAnim"];
+    private static readonly string[] ArrowNames = [KitNames.TargetArrow, "Arrow1", "Arrow2", "Arrow3", "Arrow4", "Arrow5", "Arrow01", "Arrow8"];
+    private static readonly string[] PraiseNames = [RewardNames.GreatBanner, RewardNames.FantasticBanner, RewardNames.GoodBanner];
 
     /// <summary>The shoulder the arm turns about (rest: pointing down).</summary>
     public GameObject? Shoulder;

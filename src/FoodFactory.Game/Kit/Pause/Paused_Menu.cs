@@ -15,17 +15,17 @@ public sealed class Paused_Menu : Behaviour
     public void Paused_Fun()
     {
         Log.Info("Paused Fun Activate");
-        HashTween.ScaleTo(Find("P_Bg"), new TweenSettings { X = 1f, Y = 1f, Z = 1f, Duration = 0.5f, Delay = 0.5f, Ease = Ease.OutBack });
-        Find("Paused_Menu").Require<TapButton>().Enabled = false;
-        Find("P_Resume_X").Require<TapButton>().Enabled = true;
+        HashTween.ScaleTo(Find(PauseNames.Panel), new TweenSettings { X = 1f, Y = 1f, Z = 1f, Duration = 0.5f, Delay = 0.5f, Ease = Ease.OutBack });
+        Find(PauseNames.PauseButton).Require<TapButton>().Enabled = false;
+        Find(PauseNames.Close).Require<TapButton>().Enabled = true;
     }
 
     public void Resume_Fun()
     {
         Log.Info("Resume Fun Activate");
-        HashTween.ScaleTo(Find("P_Bg"), new TweenSettings { X = 0f, Y = 0f, Z = 0f, Duration = 0.5f, Delay = 0.5f, Ease = Ease.InBack });
-        Find("Paused_Menu").Require<TapButton>().Enabled = true;
-        Find("P_Resume_X").Require<TapButton>().Enabled = false;
+        HashTween.ScaleTo(Find(PauseNames.Panel), new TweenSettings { X = 0f, Y = 0f, Z = 0f, Duration = 0.5f, Delay = 0.5f, Ease = Ease.InBack });
+        Find(PauseNames.PauseButton).Require<TapButton>().Enabled = true;
+        Find(PauseNames.Close).Require<TapButton>().Enabled = false;
     }
 
     public IEnumerator<Wait> Home_Fun()

@@ -6,6 +6,7 @@ using FoodFactory.Engine.Timing;
 using FoodFactory.Engine.Tweens;
 using FoodFactory.Game.Kit;
 using FoodFactory.Game.Kit.Effects;
+using FoodFactory.Game.Kit.Rewards;
 using FoodFactory.Game.State;
 
 namespace FoodFactory.Game.Stages.Baking;
@@ -18,13 +19,11 @@ namespace FoodFactory.Game.Stages.Baking;
 /// </summary>
 public sealed class BakingScene : StageController
 {
-    private const string Clock = "NumberText2";
-
     private static readonly StageSettings Settings = new(
         FirstStep: nameof(ScaleUp),
         Arrival: NextArrival.MoveTo(BakingLayout.NextRest, 2f),
-        CompletionParticles: "FairyDust",
-        CompletionSound: "TaskSound9",
+        CompletionParticles: RewardNames.FairyDust,
+        CompletionSound: RewardNames.Jingle9,
         Praise: Praise.Great,
         ShowsAd: true);
 
@@ -74,7 +73,7 @@ public sealed class BakingScene : StageController
             Schedule(nameof(DoughIn), 1f);
             return;
         }
-        Chain.Scale(Find("PlateBtn" + c), Vector3.One, 0.5f).Ease(Ease.OutQuad).Then(ScaleUp);
+        Chain.Scale(Find(BakingNames.Plate + c), Vector3.One, 0.5f).Ease(Ease.OutQuad).Then(ScaleUp);
     }
 
     /// <summary>Brings the next dough along the belt, or, after the third, ends the dough phase.</summary>
@@ -89,26 +88,26 @@ public sealed class BakingScene : StageController
             counter = 1;
             state.Counter = 1;
             state.DragNum = 0;
-            Find("Belt").Require<SpriteAnimation>().Stop();
-            Find("CakeCollider").Require<BoxCollider>().Enabled = false;
+            Find(BakingNames.Belt).Require<SpriteAnimation>().Stop();
+            Find(BakingNames.Board).Require<BoxCollider>().Enabled = false;
             Schedule(nameof(PlateBtnsTrue), 1f);
             return;
         }
-        Find("Belt").Require<SpriteAnimation>().Play();
-        GameObject dough = Find("Dough" + counter);
+        Find(BakingNames.Belt).Require<SpriteAnimation>().Play();
+        GameObject dough = Find(BakingNames.Dough + counter);
         Chain.Move(dough, BakingLayout.DoughArrival, 2f).Then(() =>
         {
             GameManager.Instance.DoughCome = true;
-            Find("Arrow01").MakeVisible();
+            Find(BakingNames.DoughArrow).MakeVisible();
             dough.Require<BoxCollider>().Enabled = true;
             dough.Add(new s5_Drag1());
-            Find("Belt").Require<SpriteAnimation>().Stop();
+            Find(BakingNames.Belt).Require<SpriteAnimation>().Stop();
         });
     }
 
-    public void AddDragBottle1() => AddDragBottle("Arrow1", "Bottle1");
+    public void AddDragBottle1() => AddDragBottle(BakingNames.TomatoArrow, BakingNames.TomatoBottle);
 
-    public void AddDragBottle2() => AddDragBottle("Arrow2", "Bottle2");
+    public void AddDragBottle2() => AddDragBottle(BakingNames.CheeseArrow, BakingNames.CheeseBottle);
 
     private void AddDragBottle(string arrow, string bottleName)
     {
@@ -116,7 +115,7 @@ public sealed class BakingScene : StageController
         GameObject bottle = Find(bottleName);
         bottle.Require<BoxCollider>().Enabled = true;
         bottle.Add(new s5_Drag1());
-        Find("DoughCollider" + counter).Require<BoxCollider>().Enabled = true;
+        Find(BakingNames.SauceTarget + counter).Require<BoxCollider>().Enabled = true;
     }
 
     /// <summary>All six plates come alive and pulse.</summary>
@@ -124,7 +123,7 @@ public sealed class BakingScene : StageController
     {
         for (int i = 1; i <= 6; i++)
         {
-            GameObject plate = Find("PlateBtn" + i);
+            GameObject plate = Find(BakingNames.Plate + i);
             plate.SetButton(true);
             plate.Add(new ScaleBtnEffect());
         }
@@ -133,19 +132,19 @@ public sealed class BakingScene : StageController
     /// <summary>A plate throws its topping, spinning, onto the stack, once.</summary>
     public void PlateButton(int num)
     {
-        GameObject plate = Find("PlateBtn" + num);
+        GameObject plate = Find(BakingNames.Plate + num);
         plate.SetButton(false);
         plate.Remove<ScaleBtnEffect>();
         HashTween.Pause(plate);
 
-        GameObject ingredient = Find("Ingredient" + GameManager.Instance.Counter + num);
+        GameObject ingredient = Find(BakingNames.Ingredient + GameManager.Instance.Counter + num);
         ingredient.MakeVisible();
         ingredient.Require<Sprite>().SortingOrder = IngredientCounter + 15;
         HashTween.RotateTo(ingredient, new TweenSettings { Z = -2100f, Local = true, Duration = 1f, Ease = Ease.Linear });
         Chain.Jump(ingredient, BakingLayout.IngredientLanding, 2f, 1, 1.5f).Then(() =>
         {
             ingredient.Transform.EulerAngles = Vector3.Zero;
-            ingredient.Transform.SetParent(Find("Dough" + counter).Transform);
+            ingredient.Transform.SetParent(Find(BakingNames.Dough + counter).Transform);
             SoundParticles1();
             IngredientCounter++;
             if (IngredientCounter != 6) return;
@@ -156,25 +155,25 @@ public sealed class BakingScene : StageController
 
     public void OverLidBtnTrue()
     {
-        Find("Arrow3").MakeVisible();
-        Find("OvenLid").SetButton(true);
+        Find(BakingNames.LidArrow).MakeVisible();
+        Find(BakingNames.OvenLid).SetButton(true);
     }
 
     /// <summary>The lid rises, once; the tray with the three doughs can then go into the oven.</summary>
     public void OvenLidButton()
     {
-        Find("Arrow3").MakeInvisible();
-        GameObject lid = Find("OvenLid");
+        Find(BakingNames.LidArrow).MakeInvisible();
+        GameObject lid = Find(BakingNames.OvenLid);
         lid.SetButton(false);
         Chain.MoveY(lid, BakingLayout.LidOpenY, 3f).Ease(Ease.InSine).Then(() =>
         {
-            Find("Arrow4").MakeVisible();
-            GameObject tray = Find("DoughDrag");
-            for (int i = 1; i <= 3; i++) Find("Dough" + i).Transform.SetParent(tray.Transform);
+            Find(BakingNames.OvenArrow).MakeVisible();
+            GameObject tray = Find(BakingNames.Tray);
+            for (int i = 1; i <= 3; i++) Find(BakingNames.Dough + i).Transform.SetParent(tray.Transform);
             GameManager.Instance.DoughCome = false;
             tray.Add(new s5_Drag1());
             tray.Require<BoxCollider>().Enabled = true;
-            Find("OvenCollider1").Require<BoxCollider>().Enabled = true;
+            Find(BakingNames.InOven).Require<BoxCollider>().Enabled = true;
         });
     }
 
@@ -186,7 +185,7 @@ public sealed class BakingScene : StageController
             state.OvenBool = false;
             StartRoutine(count2());
         }
-        Find(Clock).Require<TextMesh>().Text = NumberText.TwoDigit(b);
+        Find(BakingNames.OvenClock).Require<TextMesh>().Text = NumberText.TwoDigit(b);
     }
 
     /// <summary>One tick of the oven clock.</summary>

@@ -13,16 +13,16 @@ public sealed class CakeCollider : Behaviour
     {
         int current = GameManager.Instance.Counter;
         GameObject dough = other.GameObject;
-        if (GameObject.Name != "CakeCollider" || dough.Name != "Dough" + current) return;
+        if (GameObject.Name != BakingNames.Board || dough.Name != BakingNames.Dough + current) return;
 
         Log.Info(" Dough and Cake Collides ");
         dough.Require<BoxCollider>().Enabled = false;
         dough.Remove<s5_Drag1>();
-        Find("BakingScene").Require<BakingScene>().SoundParticles1();
-        Find("Arrow01").MakeInvisible();
-        Find("Arrow").MakeInvisible();
+        Find(BakingNames.Controller).Require<BakingScene>().SoundParticles1();
+        Find(BakingNames.DoughArrow).MakeInvisible();
+        Find(KitNames.TargetArrow).MakeInvisible();
         if (BakingLayout.StackOffset(current, out float dy))
             dough.Transform.LocalPosition = Transform.LocalPosition + new Vector3(0f, dy, 0f);
-        Find("BakingScene").Require<BakingScene>().AddDragBottle1();
+        Find(BakingNames.Controller).Require<BakingScene>().AddDragBottle1();
     }
 }

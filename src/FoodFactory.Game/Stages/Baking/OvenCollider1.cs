@@ -15,8 +15,6 @@ namespace FoodFactory.Game.Stages.Baking;
 /// </summary>
 public sealed class OvenCollider1 : Behaviour
 {
-    private const string Tray = "DoughDrag";
-
     /// <summary>The three raw doughs, with their sauces and toppings; hidden when the bake ends.</summary>
     public GameObject? Dough1;
     public GameObject? Dough2;
@@ -25,17 +23,17 @@ public sealed class OvenCollider1 : Behaviour
     protected override void OnTriggerEnter(BoxCollider other)
     {
         GameObject tray = other.GameObject;
-        if (GameObject.Name != "OvenCollider1" || tray.Name != Tray) return;
+        if (GameObject.Name != BakingNames.InOven || tray.Name != BakingNames.Tray) return;
 
         Log.Info(" DoughDrag and Oven Collides ");
         tray.Require<BoxCollider>().Enabled = false;
         tray.Remove<s5_Drag1>();
-        Find("BakingScene").Require<BakingScene>().SoundParticles1();
+        Find(BakingNames.Controller).Require<BakingScene>().SoundParticles1();
         GameObject.Require<BoxCollider>().Enabled = false;
-        Find("Arrow4").MakeInvisible();
-        Find("Arrow").MakeInvisible();
+        Find(BakingNames.OvenArrow).MakeInvisible();
+        Find(KitNames.TargetArrow).MakeInvisible();
         tray.Transform.LocalPosition = Transform.LocalPosition;
-        Chain.MoveY(Find("OvenLid"), BakingLayout.LidClosedY, 3f).Ease(Ease.InQuad).Then(() =>
+        Chain.MoveY(Find(BakingNames.OvenLid), BakingLayout.LidClosedY, 3f).Ease(Ease.InQuad).Then(() =>
         {
             FirePlay();
             GameManager.Instance.OvenBool = true;
@@ -49,28 +47,28 @@ public sealed class OvenCollider1 : Behaviour
         Dough1!.SetActive(false);
         Dough2!.SetActive(false);
         Dough3!.SetActive(false);
-        Find(Tray).MakeVisible();
+        Find(BakingNames.Tray).MakeVisible();
         FireStop();
-        Chain.MoveY(Find("OvenLid"), BakingLayout.LidOpenY, 3f).Ease(Ease.InSine).Then(() =>
+        Chain.MoveY(Find(BakingNames.OvenLid), BakingLayout.LidOpenY, 3f).Ease(Ease.InSine).Then(() =>
         {
-            Find("Arrow5").MakeVisible();
-            GameObject tray = Find(Tray);
+            Find(BakingNames.ExitArrow).MakeVisible();
+            GameObject tray = Find(BakingNames.Tray);
             tray.Add(new s5_Drag1());
             tray.Require<BoxCollider>().Enabled = true;
-            Find("OvenCollider2").Require<BoxCollider>().Enabled = true;
+            Find(BakingNames.AtExit).Require<BoxCollider>().Enabled = true;
             GameManager.Instance.DragNum = 1;
         });
     }
 
     public void FirePlay()
     {
-        for (int i = 1; i <= 5; i++) Find("FireP" + i).PlayParticles();
-        Find("OvenSound").PlaySound();
+        for (int i = 1; i <= 5; i++) Find(BakingNames.Fire + i).PlayParticles();
+        Find(BakingNames.OvenSound).PlaySound();
     }
 
     public void FireStop()
     {
-        for (int i = 1; i <= 5; i++) Find("FireP" + i).Require<ParticleEmitter>().Stop();
-        Find("OvenSound").Require<SoundSource>().Stop();
+        for (int i = 1; i <= 5; i++) Find(BakingNames.Fire + i).Require<ParticleEmitter>().Stop();
+        Find(BakingNames.OvenSound).Require<SoundSource>().Stop();
     }
 }

@@ -15,23 +15,23 @@ public sealed class OvenCollider2 : Behaviour
     protected override void OnTriggerEnter(BoxCollider other)
     {
         GameObject tray = other.GameObject;
-        if (GameObject.Name != "OvenCollider2" || tray.Name != "DoughDrag") return;
+        if (GameObject.Name != BakingNames.AtExit || tray.Name != BakingNames.Tray) return;
 
         Log.Info(" DoughDrag and Oven 2  Collides ");
         tray.Require<BoxCollider>().Enabled = false;
         tray.Remove<s5_Drag1>();
         GameObject.Require<BoxCollider>().Enabled = false;
-        Find("BakingScene").Require<BakingScene>().SoundParticles1();
-        Find("Arrow5").MakeInvisible();
-        Find("Arrow").MakeInvisible();
+        Find(BakingNames.Controller).Require<BakingScene>().SoundParticles1();
+        Find(BakingNames.ExitArrow).MakeInvisible();
+        Find(KitNames.TargetArrow).MakeInvisible();
         tray.Transform.LocalPosition = Transform.LocalPosition;
         ClipAnimator belt = ConveyerBelt!.Require<ClipAnimator>();
         belt.Enabled = true;
         Chain.MoveX(tray, BakingLayout.ExitRideX, 4f).Delay(1f).Then(() =>
-            Chain.MoveY(Find("OvenLid"), BakingLayout.LidClosedY, 2f).Ease(Ease.InQuad).Then(() =>
+            Chain.MoveY(Find(BakingNames.OvenLid), BakingLayout.LidClosedY, 2f).Ease(Ease.InQuad).Then(() =>
             {
                 belt.Enabled = false;
-                Find("BakingScene").Require<BakingScene>().NextCome();
+                Find(BakingNames.Controller).Require<BakingScene>().NextCome();
             }));
     }
 }

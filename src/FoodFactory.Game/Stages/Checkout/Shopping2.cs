@@ -5,6 +5,7 @@ using FoodFactory.Engine.Timing;
 using FoodFactory.Engine.Tweens;
 using FoodFactory.Game.Kit;
 using FoodFactory.Game.Kit.Dragging;
+using FoodFactory.Game.Kit.Rewards;
 using FoodFactory.Game.State;
 
 namespace FoodFactory.Game.Stages.Checkout;
@@ -20,8 +21,8 @@ public sealed class Shopping2 : StageController
     private static readonly StageSettings Settings = new(
         FirstStep: null,
         Arrival: NextArrival.ScaleUp(1f),
-        CompletionParticles: "MagicPoof",
-        CompletionSound: "TaskSound6",
+        CompletionParticles: RewardNames.MagicPoof,
+        CompletionSound: RewardNames.Jingle6,
         Praise: Praise.Good,
         ShowsAd: true);
 
@@ -79,7 +80,7 @@ public sealed class Shopping2 : StageController
 
     public void AddDrag()
     {
-        Find("Arrow1").MakeVisible();
+        Find(CheckoutNames.ScanArrow).MakeVisible();
         StartRoutine(scan());
     }
 
@@ -87,7 +88,7 @@ public sealed class Shopping2 : StageController
     {
         yield return Wait.For(1f);
         SetBeam(true);
-        Find("ScannerSound").PlaySound();
+        Find(CheckoutNames.ScannerSound).PlaySound();
         yield return Wait.For(0.2f);
         GameObject product = products[count + 1];
         product.Add(new Drag());
@@ -99,12 +100,12 @@ public sealed class Shopping2 : StageController
     {
         vallotOpen!.SetActive(true);
         vallotClose!.SetActive(false);
-        Find("Arrow4").MakeVisible();
+        Find(CheckoutNames.WalletArrow).MakeVisible();
     }
 
     public void OnCashClick()
     {
-        Find("Arrow4").MakeInvisible();
+        Find(CheckoutNames.WalletArrow).MakeInvisible();
         Fly(cash!, nameof(CashoMove2));
     }
 

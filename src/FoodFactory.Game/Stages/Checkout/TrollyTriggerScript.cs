@@ -37,9 +37,9 @@ public sealed class TrollyTriggerScript : Behaviour
         product.GetChild(0).Require<Sprite>().SortingOrder = sort + 1;
         product.Remove<Drag>();
         other.Enabled = false;
-        Find("Arrow").MakeInvisible();
-        Find("Arrow1").MakeInvisible();
-        Find("BG").Require<Shopping2>().SoundParticles1();
+        Find(KitNames.TargetArrow).MakeInvisible();
+        Find(CheckoutNames.ScanArrow).MakeInvisible();
+        Find(CheckoutNames.Controller).Require<Shopping2>().SoundParticles1();
         partical!.Play();
         HashTween.MoveTo(product, new TweenSettings
         {
@@ -54,7 +54,7 @@ public sealed class TrollyTriggerScript : Behaviour
     public void waitForNextProduct()
     {
         GameObject product = Other!;
-        product.Transform.SetParent(Find("Troly").Transform, keepWorld: true);
+        product.Transform.SetParent(Find(CheckoutNames.Trolley).Transform, keepWorld: true);
         // the spin ends in this same frame; stopped first, it cannot turn the product back to its last angle after this
         HashTween.Stop(product);
         product.Transform.EulerAngles = default;
@@ -70,5 +70,5 @@ public sealed class TrollyTriggerScript : Behaviour
         });
     }
 
-    public void VolletCame() => Find("Arrow4").MakeVisible();
+    public void VolletCame() => Find(CheckoutNames.WalletArrow).MakeVisible();
 }

@@ -9,13 +9,13 @@ public abstract class CakeDrag : HomeReturnDrag
 {
     protected override void PressSteps()
     {
-        Find("Arrow1").MakeInvisible();
-        Find("ButtonSound3").PlaySound();
+        Find(CuttingNames.CutterArrow).MakeInvisible();
+        Find(KitNames.PickSound).PlaySound();
     }
 
     protected override void ReleaseSteps()
     {
-        Find("Arrow1").MakeVisible();
+        Find(CuttingNames.CutterArrow).MakeVisible();
         TargetArrow.Hide(this);
     }
 }

@@ -17,7 +17,7 @@ public sealed class CutCollider : Behaviour
         GameObject slab = other.GameObject;
         slab.Remove<Drag>();
         HashTween.Pause(slab);
-        Find("Factory3").Require<Factory3>().SoundParticles1();
+        Find(CuttingNames.Controller).Require<Factory3>().SoundParticles1();
         if (count is 0 or 1)
         {
             LayDown(slab);
@@ -34,8 +34,8 @@ public sealed class CutCollider : Behaviour
 
     public void BackInMain()
     {
-        Find("Collider3").Require<BoxCollider>().Enabled = false;
-        Find("Factory3").Require<Factory3>().CutterIn();
+        Find(CuttingNames.Table).Require<BoxCollider>().Enabled = false;
+        Find(CuttingNames.Controller).Require<Factory3>().CutterIn();
     }
 
     // its place on the table is fixed in its waiting spot's space; then it stands on the table by itself

@@ -6,6 +6,7 @@ using FoodFactory.Engine.Tweens;
 using FoodFactory.Game.Kit;
 using FoodFactory.Game.Kit.Dragging;
 using FoodFactory.Game.Kit.Effects;
+using FoodFactory.Game.Kit.Rewards;
 using FoodFactory.Game.State;
 
 namespace FoodFactory.Game.Stages.Cutting;
@@ -21,8 +22,8 @@ public sealed class Factory3 : StageController
     private static readonly StageSettings Settings = new(
         FirstStep: nameof(CakesIn1),
         Arrival: NextArrival.MoveTo(CuttingLayout.NextRest, 2f),
-        CompletionParticles: "StarPP1",
-        CompletionSound: "TaskSound6",
+        CompletionParticles: RewardNames.CompletionStars,
+        CompletionSound: RewardNames.Jingle6,
         Praise: Praise.Good,
         ShowsAd: true);
 
@@ -105,8 +106,8 @@ public sealed class Factory3 : StageController
     public void AddDragAgain()
     {
         GameManager.Instance.DragNum = 1;
-        Find("Collider").Require<BoxCollider>().Enabled = false;
-        Find("Collider2").Require<BoxCollider>().Enabled = true;
+        Find(CuttingNames.Oven).Require<BoxCollider>().Enabled = false;
+        Find(CuttingNames.Tray).Require<BoxCollider>().Enabled = true;
         SoundParticles1();
         for (int i = 0; i < 3; i++)
         {
@@ -119,11 +120,11 @@ public sealed class Factory3 : StageController
     }
 
     public void CameraMove1() =>
-        Chain.Move(Find("VeluCamera"), CuttingLayout.CutterView, 2f).Delay(2f).Then(() =>
+        Chain.Move(Find(CuttingNames.Camera), CuttingLayout.CutterView, 2f).Delay(2f).Then(() =>
         {
             for (int i = 0; i < 3; i++) SlideHolder(cakes[i], CuttingLayout.HolderAfterPan[i]);
-            Find("EndP1").PlayParticles();
-            Find("TaskSound1").PlaySound();
+            Find(RewardNames.OpeningConfetti).PlayParticles();
+            Find(RewardNames.Cheer).PlaySound();
             StartRoutine(waitForAdd2());
         });
 
@@ -133,32 +134,32 @@ public sealed class Factory3 : StageController
         for (int i = 0; i < 3; i++) Baked[i].Add(new Drag());
         for (int i = 0; i < 3; i++) Baked[i].Require<BoxCollider>().Size = CuttingLayout.SlabBox;
         for (int i = 0; i < 3; i++) Baked[i].Add(new ScaleBtnEffect());
-        Find("Collider3").Require<BoxCollider>().Enabled = true;
+        Find(CuttingNames.Table).Require<BoxCollider>().Enabled = true;
     }
 
     public void CutterIn() =>
-        Chain.Move(Find("Cutter"), CuttingLayout.CutterRest, 1f).Then(() =>
+        Chain.Move(Find(CuttingNames.Cutter), CuttingLayout.CutterRest, 1f).Then(() =>
         {
-            Find("CutterMachineCollider").Require<BoxCollider>().Enabled = true;
-            Find("Arrow1").MakeVisible();
-            Find("Cutter").SetButton(true);
+            Find(CuttingNames.CutterTarget).Require<BoxCollider>().Enabled = true;
+            Find(CuttingNames.CutterArrow).MakeVisible();
+            Find(CuttingNames.Cutter).SetButton(true);
             SoundParticles1();
         });
 
     public void CutterButton()
     {
-        Find("Arrow1").MakeInvisible();
-        GameObject cutter = Find("Cutter");
+        Find(CuttingNames.CutterArrow).MakeInvisible();
+        GameObject cutter = Find(CuttingNames.Cutter);
         cutter.SetButton(false);
-        Find("Cutter2").Add(new LoopRotateFast());
-        Find("Cutter2Down").Add(new LoopRotateFast());
+        Find(CuttingNames.Blade).Add(new LoopRotateFast());
+        Find(CuttingNames.LowerBlade).Add(new LoopRotateFast());
         Chain.Move(cutter, CuttingLayout.CutterGone, 4f).Delay(0.2f);
     }
 
     public void HandleBtnDown()
     {
         for (int i = 1; i <= 3; i++)
-            HashTween.MoveTo(Find("HandleBtn" + i), new TweenSettings { Y = CuttingLayout.HandleDownY, Local = true, Duration = 1f, Ease = Ease.Linear });
+            HashTween.MoveTo(Find(CuttingNames.Handle + i), new TweenSettings { Y = CuttingLayout.HandleDownY, Local = true, Duration = 1f, Ease = Ease.Linear });
         Schedule(nameof(CutCakeParent), 1.25f);
     }
 
@@ -173,7 +174,7 @@ public sealed class Factory3 : StageController
     public void HandleBtnOut()
     {
         for (int i = 1; i <= 3; i++)
-            HashTween.MoveTo(Find("HandleBtn" + i), new TweenSettings { X = CuttingLayout.HandleOutX, Local = true, Duration = 1f, Ease = Ease.Linear });
+            HashTween.MoveTo(Find(CuttingNames.Handle + i), new TweenSettings { X = CuttingLayout.HandleOutX, Local = true, Duration = 1f, Ease = Ease.Linear });
         Schedule(nameof(CutterOut), 2.5f);
     }
 

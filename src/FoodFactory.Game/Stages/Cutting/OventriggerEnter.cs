@@ -15,9 +15,6 @@ namespace FoodFactory.Game.Stages.Cutting;
 /// </summary>
 public sealed class OventriggerEnter : Behaviour
 {
-    private const string OvenName = "Collider";
-    private const string CakeName = "Cake";
-
     /// <summary>Cakes taken so far.</summary>
     public int count;
 
@@ -30,8 +27,8 @@ public sealed class OventriggerEnter : Behaviour
     protected override void OnTriggerEnter(BoxCollider other)
     {
         GameObject cake = other.GameObject;
-        if (GameObject.Name != OvenName || GameManager.Instance.DragNum != 0 || cake.Name != CakeName) return;
-        Find("Factory3").Require<Factory3>().TakeCake<s4_Drag1>(cake);
+        if (GameObject.Name != CuttingNames.Oven || GameManager.Instance.DragNum != 0 || cake.Name != CuttingNames.Cake) return;
+        Find(CuttingNames.Controller).Require<Factory3>().TakeCake<s4_Drag1>(cake);
         if (count is 0 or 1)
         {
             cake.Transform.LocalPosition = CuttingLayout.InOven;
@@ -50,32 +47,32 @@ public sealed class OventriggerEnter : Behaviour
     public IEnumerator<Wait> waitforBake()
     {
         GameManager.Instance.OvenBool = true;
-        Find("SmokeP1").PlayParticles();
-        Find("SmokeP2").PlayParticles();
-        Find("SmokeP3").PlayParticles();
+        Find(CuttingNames.Smoke + "1").PlayParticles();
+        Find(CuttingNames.Smoke + "2").PlayParticles();
+        Find(CuttingNames.Smoke + "3").PlayParticles();
         yield return Wait.For(8f);
         foreach (GameObject cake in cakes) cake.GetChild(2).SetActive(true);
         foreach (GameObject cake in cakes) cake.GetChild(1).SetActive(false);
         yield return Wait.For(1f);
         Schedule(nameof(OvenLightOff), 3.2f);
-        Find("Factory3").Require<Factory3>().SoundParticles1();
+        Find(CuttingNames.Controller).Require<Factory3>().SoundParticles1();
         SlideFront(CuttingLayout.OvenFrontOpen);
         Schedule(nameof(BackInMain), 3.1f);
     }
 
     public void OvenLightOn()
     {
-        Find("OvenSound").PlaySound();
-        Find("OvenLight").MakeVisible();
+        Find(CuttingNames.OvenSound).PlaySound();
+        Find(CuttingNames.OvenLight).MakeVisible();
     }
 
     public void OvenLightOff()
     {
-        Find("OvenSound").Require<SoundSource>().Stop();
-        Find("OvenLight").MakeInvisible();
+        Find(CuttingNames.OvenSound).Require<SoundSource>().Stop();
+        Find(CuttingNames.OvenLight).MakeInvisible();
     }
 
-    public void BackInMain() => Find("Factory3").Require<Factory3>().AddDragAgain();
+    public void BackInMain() => Find(CuttingNames.Controller).Require<Factory3>().AddDragAgain();
 
     private void SlideFront(float y) =>
         HashTween.MoveTo(ovenFront!, new TweenSettings { Y = y, Local = true, Duration = 3f, Ease = Ease.Linear });

@@ -45,10 +45,10 @@ public sealed class bgScroll : StageBase
 
     protected override void OnStart()
     {
-        foreach (string name in (ReadOnlySpan<string>)["replay1", "home", "rateUs", "replay", "next"])
+        foreach (string name in (ReadOnlySpan<string>)[DriveNames.ReplayOld, DriveNames.Home, DriveNames.RateUs, DriveNames.Replay, DriveNames.NextButton])
             Find(name).Require<TapButton>().Enabled = false;
-        Find("replay").Require<BoxCollider>().Enabled = false;
-        Find("next").Require<BoxCollider>().Enabled = false;
+        Find(DriveNames.Replay).Require<BoxCollider>().Enabled = false;
+        Find(DriveNames.NextButton).Require<BoxCollider>().Enabled = false;
         startPosition = Vector3.Zero;
         _offsets = OffsetText.For(tileSizeZ);
 
@@ -82,8 +82,8 @@ public sealed class bgScroll : StageBase
         {
             sc = false;
             StopAllRoutines();
-            HashTween.Stop(Find("bg1"));
-            HashTween.Stop(Find("bus"));
+            HashTween.Stop(Find(DriveNames.Clouds));
+            HashTween.Stop(Find(DriveNames.Van));
             sum = 0f;
             scrollSpeed = 0f;
             state.BusStone = false;
@@ -109,7 +109,7 @@ public sealed class bgScroll : StageBase
         GameManager.Instance.ss = 0;
         Score!.Text = NumberText.Of(0);
         Schedule(nameof(call), 0.01f);
-        Find("HornSound").PlaySound();
+        Find(DriveNames.HornSound).PlaySound();
     }
 
     /// <summary>Speed steps, the first after <paramref name="duration"/>, then every 0.1 s until a crash.</summary>
@@ -160,7 +160,7 @@ public sealed class bgScroll : StageBase
     public void failed()
     {
         Log.Info(" Failed ");
-        GameObject replay = Find("replay");
+        GameObject replay = Find(DriveNames.Replay);
         HashTween.MoveTo(replay, new TweenSettings
         {
             X = 0f, Y = 0f, Duration = 1f, Ease = Ease.InOutElastic, OnComplete = nameof(replayTrue), OnCompleteTarget = GameObject,
@@ -168,11 +168,11 @@ public sealed class bgScroll : StageBase
         HashTween.ScaleTo(replay, new TweenSettings { X = 1.1f, Y = 1.1f, Duration = 0.5f, Ease = Ease.InOutElastic, Loop = LoopMode.PingPong });
     }
 
-    public void replayTrue() => Find("replay").SetButton(true);
+    public void replayTrue() => Find(DriveNames.Replay).SetButton(true);
 
     public void replayBtn()
     {
-        Find("replay").SetButton(false);
+        Find(DriveNames.Replay).SetButton(false);
         ClearRun();
         Score!.Text = NumberText.Of(0);
         LoadScene(World.CurrentSceneIndex);
@@ -181,9 +181,9 @@ public sealed class bgScroll : StageBase
     public void succeed()
     {
         Log.Info(" Succeed ");
-        Find("WinSound").PlaySound();
-        Find("WinConfetti").PlayParticles();
-        GameObject van = Find("bus");
+        Find(DriveNames.WinSound).PlaySound();
+        Find(DriveNames.WinConfetti).PlayParticles();
+        GameObject van = Find(DriveNames.Van);
         Chain.Jump(van, van.Transform.Position, 0.35f, 2, 0.8f);
         Schedule(nameof(NextCome), 1f);
     }
@@ -217,8 +217,8 @@ public sealed class bgScroll : StageBase
 
     private void LaneButtons(bool enabled)
     {
-        Find("left").Require<TapButton>().Enabled = enabled;
-        Find("right").Require<TapButton>().Enabled = enabled;
+        Find(DriveNames.Up).Require<TapButton>().Enabled = enabled;
+        Find(DriveNames.Down).Require<TapButton>().Enabled = enabled;
     }
 
     /// <summary>The value wrapped into [0, tileSizeZ); the road's pattern repeats after one tile.</summary>

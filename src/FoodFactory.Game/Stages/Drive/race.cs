@@ -14,29 +14,29 @@ public sealed class race : Behaviour
 {
     protected override void OnStart()
     {
-        Find("ok").SetButton(false);
-        Find("left").SetButton(false);
-        Find("right").SetButton(false);
+        Find(DriveNames.Start).SetButton(false);
+        Find(DriveNames.Up).SetButton(false);
+        Find(DriveNames.Down).SetButton(false);
         Schedule(nameof(pop), 0.3f);
     }
 
     public void pop()
     {
-        HashTween.ScaleTo(Find("pop"), new TweenSettings
+        HashTween.ScaleTo(Find(DriveNames.Popup), new TweenSettings
         {
             X = 1f, Y = 1f, Duration = 0.3f, Ease = Ease.InExpo, Loop = LoopMode.None,
             OnComplete = nameof(okTrue), OnCompleteTarget = GameObject,
         });
-        Find("PopSound").PlaySound();
+        Find(DriveNames.PopSound).PlaySound();
     }
 
-    public void okTrue() => Find("ok").SetButton(true);
+    public void okTrue() => Find(DriveNames.Start).SetButton(true);
 
     public void ok()
     {
-        Find("ok").SetButton(false);
+        Find(DriveNames.Start).SetButton(false);
         Schedule(nameof(starttTrue), 1f);
-        HashTween.ScaleTo(Find("pop"), new TweenSettings
+        HashTween.ScaleTo(Find(DriveNames.Popup), new TweenSettings
         {
             X = 0f, Y = 0f, Duration = 0.01f, Ease = Ease.InExpo, Loop = LoopMode.None,
             OnComplete = nameof(LeftRightTrue), OnCompleteTarget = GameObject,
@@ -47,8 +47,8 @@ public sealed class race : Behaviour
 
     public void LeftRightTrue()
     {
-        Find("left").SetButton(true);
-        Find("right").SetButton(true);
+        Find(DriveNames.Up).SetButton(true);
+        Find(DriveNames.Down).SetButton(true);
     }
 
     /// <summary>Up to the upper lane.</summary>
@@ -59,9 +59,9 @@ public sealed class race : Behaviour
 
     private void ToLane(float y)
     {
-        GameObject van = Find("bus");
+        GameObject van = Find(DriveNames.Van);
         // the lane the van is in already: nothing moves, so nothing whooshes
-        if (MathF.Abs(van.Transform.Position.Y - y) > 0.3f) Find("WhooshSound").PlaySound();
+        if (MathF.Abs(van.Transform.Position.Y - y) > 0.3f) Find(DriveNames.WhooshSound).PlaySound();
         HashTween.MoveTo(van, new TweenSettings { X = DriveLayout.VanX, Y = y, Duration = 0.1f, Ease = Ease.Linear });
     }
 }

@@ -5,6 +5,7 @@ using FoodFactory.Engine.Timing;
 using FoodFactory.Engine.Tweens;
 using FoodFactory.Game.Kit;
 using FoodFactory.Game.Kit.Effects;
+using FoodFactory.Game.Kit.Rewards;
 using FoodFactory.Game.State;
 
 namespace FoodFactory.Game.Stages.Flour;
@@ -19,8 +20,8 @@ public sealed class Factory1 : StageController
     private static readonly StageSettings Settings = new(
         FirstStep: nameof(cameraMoveBack),
         Arrival: NextArrival.MoveTo(FlourLayout.NextRest, 2f),
-        CompletionParticles: "StarPP1",
-        CompletionSound: "TaskSound9",
+        CompletionParticles: RewardNames.CompletionStars,
+        CompletionSound: RewardNames.Jingle9,
         Praise: Praise.Great,
         ShowsAd: true);
 
@@ -72,16 +73,16 @@ public sealed class Factory1 : StageController
     public void OnPickBtnTrue()
     {
         Bori8!.Transform.LocalPosition = FlourLayout.SackSpot;
-        Find("Arrow2").MakeVisible();
+        Find(FlourNames.PickArrow).MakeVisible();
         animBtn!.SetButton(true);
     }
 
     public void OnPickBtnDown()
     {
-        Find("Arrow2").MakeInvisible();
+        Find(FlourNames.PickArrow).MakeInvisible();
         animBtn!.Remove<ScaleBtnEffect>();
         HashTween.Stop(animBtn);
-        Find("Hit2").PlayParticles();
+        Find(RewardNames.Burst + "2").PlayParticles();
         HashTween.RotateTo(animBtn, new TweenSettings { Z = -2100f, Duration = 1f, Delay = 0f, Ease = Ease.Linear, Loop = LoopMode.None });
         anim!.Enabled = true;
         Schedule(nameof(Bori6False), 3.7f);
@@ -94,8 +95,8 @@ public sealed class Factory1 : StageController
     public IEnumerator<Wait> waitforCamerMove()
     {
         yield return Wait.For(17f);
-        Find("MagicPoof").PlayParticles();
-        Find("TaskSound14").PlaySound();
+        Find(RewardNames.MagicPoof).PlayParticles();
+        Find(RewardNames.MagicChime).PlaySound();
         HashTween.MoveTo(cameraMain!, new TweenSettings { X = FlourLayout.ScaleViewX, Local = true, Duration = 2.25f, Ease = Ease.Linear });
         yield return Wait.For(5f);
         anim!.Enabled = false;
@@ -123,6 +124,6 @@ public sealed class Factory1 : StageController
     {
         bori!.Add(new s2_Drag1());
         bori.Require<BoxCollider>().Enabled = true;
-        Find("Arrow1").MakeVisible();
+        Find(FlourNames.SackArrow).MakeVisible();
     }
 }

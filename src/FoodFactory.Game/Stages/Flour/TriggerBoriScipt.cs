@@ -9,14 +9,14 @@ public sealed class TriggerBoriScipt : Behaviour
 {
     protected override void OnTriggerEnter(BoxCollider other)
     {
-        Find("Factory1").Require<Factory1>().SoundParticles1();
+        Find(FlourNames.Controller).Require<Factory1>().SoundParticles1();
         GameObject dropped = other.GameObject;
         dropped.Remove<s2_Drag1>();
         dropped.Transform.LocalPosition = Transform.LocalPosition + FlourLayout.SnapAbove;
-        Find("Arrow1").MakeInvisible();
-        Find("Arrow").MakeInvisible();
+        Find(FlourNames.SackArrow).MakeInvisible();
+        Find(KitNames.TargetArrow).MakeInvisible();
         Schedule(nameof(BackInMain), 1.5f);
     }
 
-    public void BackInMain() => Find("Factory1").Require<Factory1>().cameraMoveBack();
+    public void BackInMain() => Find(FlourNames.Controller).Require<Factory1>().cameraMoveBack();
 }

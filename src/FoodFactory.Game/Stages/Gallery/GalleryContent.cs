@@ -4,6 +4,7 @@ using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Scenes;
 using FoodFactory.Game.Assets;
 using FoodFactory.Game.Assets.Art;
+using FoodFactory.Game.Kit;
 
 namespace FoodFactory.Game.Stages.Gallery;
 
@@ -17,7 +18,7 @@ public sealed class GalleryContent : SceneDescription
 
     public override void Build(SceneBuilder scene)
     {
-        scene.Object("Main Camera", 0f, 0f, -10f).Add(new Camera2D { Background = new Colour(0.5f, 0.55f, 0.63f) });
+        scene.Object(KitNames.MainCamera, 0f, 0f, -10f).Add(new Camera2D { Background = new Colour(0.5f, 0.55f, 0.63f) });
 
         // the praise banners with their words on top
         (Picture Picture, string Word, uint Outline)[] banners =

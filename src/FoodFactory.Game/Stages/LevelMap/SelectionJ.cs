@@ -25,7 +25,7 @@ public sealed class SelectionJ : Behaviour
     {
         Schedule(nameof(CameraCentr), 0.2f);
         Camera.Zoom = 1f;
-        HashTween.MoveTo(Find("Ship2"), new TweenSettings
+        HashTween.MoveTo(Find(LevelMapNames.Ship), new TweenSettings
         {
             X = 0.86f, Y = -1.56f, Duration = 7f, Ease = Ease.Linear,
             OnComplete = nameof(StopShip2), OnCompleteTarget = GameObject,
@@ -42,7 +42,7 @@ public sealed class SelectionJ : Behaviour
         Schedule(centre, 0.2f);
     }
 
-    public void StopShip2() => HashTween.Stop(Find("Ship2"));
+    public void StopShip2() => HashTween.Stop(Find(LevelMapNames.Ship));
 
     public void CameraCentr() => Centre("zoom start", CameraZoom());
 
@@ -57,7 +57,7 @@ public sealed class SelectionJ : Behaviour
     private void Centre(string message, IEnumerator<Wait> zoom)
     {
         Log.Info(message);
-        HashTween.MoveTo(Find("VeluCamera"), new TweenSettings { X = 0f, Y = 0f, Duration = 1f, Ease = Ease.Linear, OnComplete = "" });
+        HashTween.MoveTo(Find(LevelMapNames.Camera), new TweenSettings { X = 0f, Y = 0f, Duration = 1f, Ease = Ease.Linear, OnComplete = "" });
         StartRoutine(zoom);
     }
 
@@ -84,12 +84,12 @@ public sealed class SelectionJ : Behaviour
     public void CamerMove3() => Pan(2.77f, 1.67f);
 
     private void Pan(float x, float y) =>
-        HashTween.MoveTo(Find("VeluCamera"), new TweenSettings { X = x, Y = y, Duration = 2f, Ease = Ease.Linear, OnComplete = "" });
+        HashTween.MoveTo(Find(LevelMapNames.Camera), new TweenSettings { X = x, Y = y, Duration = 2f, Ease = Ease.Linear, OnComplete = "" });
 
     public void LoadingScene(int i)
     {
         GameManager.Instance.SelectionJ = i;
-        Find("task").PlaySound();
+        Find(LevelMapNames.ChoiceSound).PlaySound();
         string? scene = GameManager.Instance.SelectionJ switch
         {
             1 => SceneNames.Checkout,
@@ -100,5 +100,5 @@ public sealed class SelectionJ : Behaviour
         if (scene is not null) LoadScene(scene);
     }
 
-    private Camera2D Camera => Find("VeluCamera").Require<Camera2D>();
+    private Camera2D Camera => Find(LevelMapNames.Camera).Require<Camera2D>();
 }

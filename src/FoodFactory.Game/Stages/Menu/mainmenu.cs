@@ -21,17 +21,17 @@ public sealed class mainmenu : Behaviour
     protected override void OnStart()
     {
         this.SetUpScreen();
-        Find("bgsound").PlaySound();
-        Find("play").SetButton(false);
-        Find("rate").SetButton(false);
+        Find(MenuNames.Music).PlaySound();
+        Find(MenuNames.Play).SetButton(false);
+        Find(MenuNames.Rate).SetButton(false);
         Schedule(nameof(TextIn), 0.5f);
     }
 
     public void TextIn()
     {
-        GameObject text = Find("text");
-        GameObject play = Find("play");
-        GameObject rate = Find("rate");
+        GameObject text = Find(MenuNames.Title);
+        GameObject play = Find(MenuNames.Play);
+        GameObject rate = Find(MenuNames.Rate);
         Chain.Jump(text, new Vector3(-2.4f, 2.22f, 0f), 1.5f, 1, 1f).Delay(0.5f).Then(() =>
             Chain.Jump(play, new Vector3(-2f, -1.25f, 0f), 2f, 3, 1.5f).Then(() =>
             {
@@ -55,8 +55,8 @@ public sealed class mainmenu : Behaviour
 
     public void ButtonTrue()
     {
-        Find("play").SetButton(true);
-        Find("rate").SetButton(true);
+        Find(MenuNames.Play).SetButton(true);
+        Find(MenuNames.Rate).SetButton(true);
         Schedule(nameof(exit1), 1f);
     }
 
@@ -80,17 +80,17 @@ public sealed class mainmenu : Behaviour
         Platform.Orientation = ScreenOrientation.LandscapeLeft;
         if (!World.Keys.BackReleased || !GameManager.Instance.exit) return;
         AdCalls.Require().NetworkBInterstitial();
-        Chain.Move(Find("pop"), PopupShown, 0.5f).Ease(Ease.Linear);
-        Find("play").SetButton(false);
-        Find("rate").SetButton(false);
+        Chain.Move(Find(MenuNames.Popup), PopupShown, 0.5f).Ease(Ease.Linear);
+        Find(MenuNames.Play).SetButton(false);
+        Find(MenuNames.Rate).SetButton(false);
     }
 
     public void no()
     {
-        Chain.Move(Find("pop"), PopupParked, 1f).Ease(Ease.Linear).Then(() =>
+        Chain.Move(Find(MenuNames.Popup), PopupParked, 1f).Ease(Ease.Linear).Then(() =>
         {
-            Find("play").SetButton(true);
-            Find("rate").SetButton(true);
+            Find(MenuNames.Play).SetButton(true);
+            Find(MenuNames.Rate).SetButton(true);
         });
     }
 

@@ -14,17 +14,15 @@ namespace FoodFactory.Game.Stages.Mixing;
 /// </summary>
 public sealed class CholhaCollider : Behaviour
 {
-    private const string OwnName = "GasLampCollider";
-    private const string FireTag = "CholhaFire";
     private const int Burners = 4;
 
     protected override void OnTriggerEnter(BoxCollider other)
     {
-        if (GameObject.Name != OwnName || other.GameObject.Tag != FireTag) return;
+        if (GameObject.Name != MixingNames.GasLampTarget || other.GameObject.Tag != MixingNames.BurnerTag) return;
         Log.Info(" Cholha and Gas Lamp  Collides ");
         other.GameObject.MakeVisible();
         other.Enabled = false;
-        Find("Factory2").Require<Factory2>().SoundParticles1();
+        Find(MixingNames.Controller).Require<Factory2>().SoundParticles1();
 
         GameManager state = GameManager.Instance;
         state.Counter++;
@@ -36,6 +34,6 @@ public sealed class CholhaCollider : Behaviour
         lamp.Remove<Drag>();
         GameObject.Require<BoxCollider>().Enabled = false;
         Chain.MoveX(lamp, MixingLayout.FlyOutX, 1f).Ease(Ease.InElastic)
-            .Then(() => Find("Factory2").Require<Factory2>().NextCome());
+            .Then(() => Find(MixingNames.Controller).Require<Factory2>().NextCome());
     }
 }

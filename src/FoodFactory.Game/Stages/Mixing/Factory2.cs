@@ -4,6 +4,7 @@ using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Tweens;
 using FoodFactory.Game.Kit;
 using FoodFactory.Game.Kit.Dragging;
+using FoodFactory.Game.Kit.Rewards;
 using FoodFactory.Game.State;
 
 namespace FoodFactory.Game.Stages.Mixing;
@@ -20,8 +21,8 @@ public sealed class Factory2 : StageController
     private static readonly StageSettings Settings = new(
         FirstStep: nameof(BoriStandIn),
         Arrival: NextArrival.MoveTo(MixingLayout.NextRest, 2f),
-        CompletionParticles: "FairyDust",
-        CompletionSound: "TaskSound3",
+        CompletionParticles: RewardNames.FairyDust,
+        CompletionSound: RewardNames.Jingle3,
         Praise: Praise.Fantastic,
         ShowsAd: true);
 
@@ -41,11 +42,11 @@ public sealed class Factory2 : StageController
     protected override void ResetStage() => GameManager.Instance.Counter = 0;
 
     public void BoriStandIn() =>
-        Chain.MoveX(Find("BoriStand"), MixingLayout.StandStopX, 1f).Then(() =>
+        Chain.MoveX(Find(MixingNames.Stand), MixingLayout.StandStopX, 1f).Then(() =>
         {
             // from here the sack stays where the child leaves it, not with the stand
-            Bori!.Transform.SetParent(Find("Factory2").Transform, keepWorld: true);
-            Find("Arrow1").MakeVisible();
+            Bori!.Transform.SetParent(Find(MixingNames.Controller).Transform, keepWorld: true);
+            Find(MixingNames.SackArrow).MakeVisible();
             Bori.Add(new Drag());
             SoundParticles1();
         });
@@ -53,37 +54,37 @@ public sealed class Factory2 : StageController
     public void MilkTubIn() =>
         Chain.MoveY(MilkBalti!, MixingLayout.MilkRestY, 1.5f).Then(() =>
         {
-            Find("Arrow2").MakeVisible();
+            Find(MixingNames.MilkArrow).MakeVisible();
             MilkBalti!.Add(new Drag());
             SoundParticles1();
         });
 
     public void GolBtnTrue1()
     {
-        Find("Arrow8").MakeVisible();
+        Find(MixingNames.WaterArrow).MakeVisible();
         Gol1!.SetButton(true);
     }
 
     public void GolBtnTrue2()
     {
-        Find("Arrow3").MakeVisible();
+        Find(MixingNames.MixerArrow).MakeVisible();
         Gol2!.SetButton(true);
     }
 
     /// <summary>A valve is pressed: 1 is the water, 2 the mixer; any press puffs.</summary>
     public void GolButton(int num)
     {
-        Find("MagicPoof").PlayParticles();
+        Find(RewardNames.MagicPoof).PlayParticles();
         if (num == 2)
         {
-            Find("Arrow3").MakeInvisible();
+            Find(MixingNames.MixerArrow).MakeInvisible();
             Gol2!.SetButton(false);
             TurnValve(Gol2!);
             Schedule(nameof(Mixture), 3f);
         }
         else if (num == 1)
         {
-            Find("Arrow8").MakeInvisible();
+            Find(MixingNames.WaterArrow).MakeInvisible();
             Gol1!.SetButton(false);
             WaterParticle!.Play();
             TurnValve(Gol1!);
@@ -93,7 +94,7 @@ public sealed class Factory2 : StageController
 
     public void Mixture()
     {
-        GameObject blade = Find("BladeAnim");
+        GameObject blade = Find(MixingNames.Blade);
         ClipAnimator turning = blade.Require<ClipAnimator>();
         turning.Enabled = true;
         Chain.MoveY(blade, MixingLayout.BladeDownY, 1f).Then(() =>
@@ -132,7 +133,7 @@ public sealed class Factory2 : StageController
         GameObject handle = HandleBtns[k];
         HanldeArrows[k].MakeInvisible();
         handle.SetButton(false);
-        Find("MagicPoof").PlayParticles();
+        Find(RewardNames.MagicPoof).PlayParticles();
         Chain.Rotate(handle, new Vector3(0f, 0f, MixingLayout.HandleTurn), 1f).Then(() =>
         {
             ParticleEmitter pour = CholhaParticles[k];
@@ -151,7 +152,7 @@ public sealed class Factory2 : StageController
 
     public void GasLampIn()
     {
-        GameObject lamp = Find("GasLamp");
+        GameObject lamp = Find(MixingNames.GasLamp);
         Chain.Move(lamp, MixingLayout.LampRest, 1.5f).Then(() =>
         {
             lamp.Add(new Drag());

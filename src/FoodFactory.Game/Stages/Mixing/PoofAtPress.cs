@@ -1,6 +1,7 @@
 using System.Numerics;
 using FoodFactory.Engine.Input;
 using FoodFactory.Engine.Objects;
+using FoodFactory.Game.Kit.Rewards;
 
 namespace FoodFactory.Game.Stages.Mixing;
 
@@ -15,6 +16,6 @@ public sealed class PoofAtPress : Behaviour
     {
         if (!_button!.CanPress) return;
         Vector3 here = Transform.Position;
-        Find("MagicPoof").Transform.Position = new Vector3(here.X, here.Y, -1f);
+        Find(RewardNames.MagicPoof).Transform.Position = new Vector3(here.X, here.Y, -1f);
     }
 }

@@ -15,20 +15,16 @@ namespace FoodFactory.Game.Stages.Mixing;
 /// </summary>
 public sealed class TubCollider : Behaviour
 {
-    private const string OwnName = "TubCollider";
-    private const string FlourSack = "FlourBori";
-    private const string MilkTub = "MilkTub";
-
     public ParticleEmitter? FlourParticles;
     public ParticleEmitter? MilkParticles;
     public GameObject? Bori;
 
     protected override void OnTriggerEnter(BoxCollider other)
     {
-        if (GameObject.Name != OwnName) return;
+        if (GameObject.Name != MixingNames.Tub) return;
         GameObject entering = other.GameObject;
-        if (entering.Name == FlourSack) PourFlour(entering, other);
-        else if (entering.Name == MilkTub) PourMilk(entering, other);
+        if (entering.Name == MixingNames.FlourSack) PourFlour(entering, other);
+        else if (entering.Name == MixingNames.MilkTub) PourMilk(entering, other);
     }
 
     private void PourFlour(GameObject sack, BoxCollider collider)
@@ -36,12 +32,12 @@ public sealed class TubCollider : Behaviour
         Log.Info(" Bori and tub Collides ");
         TakeOver(sack, collider);
         Stage().SoundParticles1();
-        Find("Arrow1").MakeInvisible();
+        Find(MixingNames.SackArrow).MakeInvisible();
         sack.Transform.LocalPosition = Transform.LocalPosition;
         Chain.Rotate(sack, new Vector3(0f, 0f, MixingLayout.SackTip), 0.75f).Then(() =>
         {
             FlourParticles!.Play();
-            Chain.Scale(Find("FlourLayer"), Vector3.One, 2.5f).Then(() =>
+            Chain.Scale(Find(MixingNames.FlourLayer), Vector3.One, 2.5f).Then(() =>
             {
                 FlourParticles!.Stop();
                 // the full sack gives way to its emptied look
@@ -57,13 +53,13 @@ public sealed class TubCollider : Behaviour
     {
         Log.Info(" Milk and Tub Collides ");
         TakeOver(tub, collider);
-        Find("Arrow2").MakeInvisible();
+        Find(MixingNames.MilkArrow).MakeInvisible();
         Stage().SoundParticles1();
         tub.Transform.LocalPosition = Transform.LocalPosition - new Vector3(MixingLayout.MilkHoldLeft, 0f, 0f);
         Chain.Rotate(tub, new Vector3(0f, 0f, MixingLayout.MilkTip), 0.75f).Then(() =>
         {
             MilkParticles!.Play();
-            Chain.Scale(Find("MilkLayer"), Vector3.One, 3f).Then(() =>
+            Chain.Scale(Find(MixingNames.MilkLayer), Vector3.One, 3f).Then(() =>
             {
                 MilkParticles!.Stop();
                 TipBackAndLeave(tub, () => Stage().GolBtnTrue1());
@@ -82,5 +78,5 @@ public sealed class TubCollider : Behaviour
         Chain.Rotate(poured, Vector3.Zero, 0.75f).Ease(Ease.InOutElastic).Then(() =>
             Chain.MoveX(poured, MixingLayout.FlyOutX, 1f).Ease(Ease.InOutElastic).Then(next));
 
-    private Factory2 Stage() => Find("Factory2").Require<Factory2>();
+    private Factory2 Stage() => Find(MixingNames.Controller).Require<Factory2>();
 }

@@ -4,6 +4,7 @@ using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Tweens;
 using FoodFactory.Game.Kit;
+using FoodFactory.Game.Kit.Rewards;
 using FoodFactory.Game.State;
 
 namespace FoodFactory.Game.Stages.Packing;
@@ -46,20 +47,20 @@ public sealed class PackingScene : StageController
     protected override void ResetStage() => ButtonFalse();
 
     public void Camera1() =>
-        Chain.MoveX(Find("VeluCamera"), PackingLayout.TrayViewX, 1.5f).Delay(1f).Then(() => Schedule(nameof(PizzaIn), 1f));
+        Chain.MoveX(Find(PackingNames.Camera), PackingLayout.TrayViewX, 1.5f).Delay(1f).Then(() => Schedule(nameof(PizzaIn), 1f));
 
     public void PizzaIn()
     {
         ConveyerBelt!.Require<ClipAnimator>().Enabled = true;
-        Chain.MoveX(Find("DoughDrag"), PackingLayout.TrayOnBeltX, 2.5f).Then(TrayOnBelt);
+        Chain.MoveX(Find(PackingNames.Tray), PackingLayout.TrayOnBeltX, 2.5f).Then(TrayOnBelt);
     }
 
     private void TrayOnBelt()
     {
-        GameObject tray = Find("DoughDrag");
+        GameObject tray = Find(PackingNames.Tray);
         tray.Require<BoxCollider>().Enabled = true;
         tray.Add(new s6_Drag1());
-        Find("Arrow1").MakeVisible();
+        Find(PackingNames.TrayArrow).MakeVisible();
         ConveyerBelt!.Require<ClipAnimator>().Enabled = false;
         SoundParticles1();
     }
@@ -68,13 +69,13 @@ public sealed class PackingScene : StageController
     {
         Box!.SetActive(false);
         BoxDrag!.SetActive(true);
-        Chain.MoveX(Find("VeluCamera"), PackingLayout.TruckViewX, 2f).Then(TruckIn);
+        Chain.MoveX(Find(PackingNames.Camera), PackingLayout.TruckViewX, 2f).Then(TruckIn);
     }
 
     private void TruckIn()
     {
         Vector3 bay = PackingLayout.TruckArrival;
-        HashTween.MoveTo(Find("truck"), new TweenSettings
+        HashTween.MoveTo(Find(PackingNames.Truck), new TweenSettings
         {
             X = bay.X, Y = bay.Y, Z = bay.Z, Speed = TruckSpeed, Delay = 0f, Ease = Ease.Linear, Loop = LoopMode.None,
             OnComplete = nameof(AddDragBox), OnCompleteTarget = GameObject,
@@ -88,18 +89,18 @@ public sealed class PackingScene : StageController
         SoundParticles1();
         BoxDrag!.Add(new s6_Drag1());
         BoxDrag.Require<BoxCollider>().Enabled = true;
-        Find("Arrow2").MakeVisible();
-        Find("BusCollider").Require<BoxCollider>().Enabled = true;
+        Find(PackingNames.BoxArrow).MakeVisible();
+        Find(PackingNames.TruckTarget).Require<BoxCollider>().Enabled = true;
     }
 
     public void CameraMove2() =>
-        Chain.MoveX(Find("VeluCamera"), PackingLayout.DepartureViewX, 2f).Then(TruckAway);
+        Chain.MoveX(Find(PackingNames.Camera), PackingLayout.DepartureViewX, 2f).Then(TruckAway);
 
     private void TruckAway()
     {
         Resume();
         Vector3 away = PackingLayout.TruckDeparture;
-        HashTween.MoveTo(Find("truck"), new TweenSettings
+        HashTween.MoveTo(Find(PackingNames.Truck), new TweenSettings
         {
             X = away.X, Y = away.Y, Z = away.Z, Speed = TruckSpeed, Delay = 0f, Ease = Ease.Linear, Loop = LoopMode.None,
             OnComplete = nameof(TruckOut), OnCompleteTarget = GameObject,
@@ -111,8 +112,8 @@ public sealed class PackingScene : StageController
     private void SpinWheels(float targetZ)
     {
         var spin = new TweenSettings { Z = targetZ, Speed = WheelSpeed, Delay = 0f, Ease = Ease.Linear, Loop = LoopMode.Loop };
-        HashTween.RotateTo(Find("tyre1"), spin);
-        HashTween.RotateTo(Find("tyre2"), spin);
+        HashTween.RotateTo(Find(PackingNames.RearWheel), spin);
+        HashTween.RotateTo(Find(PackingNames.FrontWheel), spin);
     }
 
     public void TruckOut()
@@ -134,24 +135,24 @@ public sealed class PackingScene : StageController
 
     private void AllIn()
     {
-        Find("StarPP1").PlayParticles();
-        Find("TaskSound3").PlaySound();
+        Find(RewardNames.CompletionStars).PlayParticles();
+        Find(RewardNames.Jingle3).PlaySound();
         FuntasticAnim!.Require<ClipAnimator>().Enabled = true;
         ButtonTrue2();
     }
 
     public void Pause()
     {
-        HashTween.Pause(Find("truck"));
-        HashTween.Pause(Find("tyre1"));
-        HashTween.Pause(Find("tyre2"));
+        HashTween.Pause(Find(PackingNames.Truck));
+        HashTween.Pause(Find(PackingNames.RearWheel));
+        HashTween.Pause(Find(PackingNames.FrontWheel));
     }
 
     public void Resume()
     {
-        HashTween.Resume(Find("truck"));
-        HashTween.Resume(Find("tyre1"));
-        HashTween.Resume(Find("tyre2"));
+        HashTween.Resume(Find(PackingNames.Truck));
+        HashTween.Resume(Find(PackingNames.RearWheel));
+        HashTween.Resume(Find(PackingNames.FrontWheel));
     }
 
     public void ButtonFalse() => SetEndButtons(false);
@@ -184,7 +185,7 @@ public sealed class PackingScene : StageController
         SoundParticles1();
         target.Enabled = false;
         Find(arrow).MakeInvisible();
-        Find("Arrow").MakeInvisible();
+        Find(KitNames.TargetArrow).MakeInvisible();
         item.Transform.LocalPosition = at;
     }
 }

@@ -7,8 +7,8 @@ public sealed class s6_Drag1 : RowDrag<s6_Drag1>
 {
     private static readonly ArrowRow[] Table =
     [
-        ArrowRow.Named("DoughDrag", "Arrow1", PackingLayout.TrayArrow.X, PackingLayout.TrayArrow.Y),
-        ArrowRow.Named("BoxDrag", "Arrow2", PackingLayout.BoxArrow.X, PackingLayout.BoxArrow.Y),
+        ArrowRow.Named(PackingNames.Tray, PackingNames.TrayArrow, PackingLayout.TrayArrow.X, PackingLayout.TrayArrow.Y),
+        ArrowRow.Named(PackingNames.ClosedBox, PackingNames.BoxArrow, PackingLayout.BoxArrow.X, PackingLayout.BoxArrow.Y),
     ];
 
     protected override ArrowRow[] Rows => Table;

@@ -1,4 +1,5 @@
 using FoodFactory.Game.Kit;
+using FoodFactory.Game.Kit.Rewards;
 using FoodFactory.Game.State;
 
 namespace FoodFactory.Game.Stages.Shopping;
@@ -12,8 +13,8 @@ public sealed class ShoppingScene : StageController
     private static readonly StageSettings Settings = new(
         FirstStep: null,
         Arrival: NextArrival.ScaleUp(1f, delay: 2f),
-        CompletionParticles: "FairyDust",
-        CompletionSound: "TaskSound3",
+        CompletionParticles: RewardNames.FairyDust,
+        CompletionSound: RewardNames.Jingle3,
         Praise: Praise.Fantastic,
         ShowsAd: true);
 

@@ -27,8 +27,8 @@ public sealed class TriggerObjectScript : Behaviour
     {
         GameObject product = other.GameObject;
         product.Remove<s1_Drag1>();
-        Find("ShoppingScene").Require<ShoppingScene>().SoundParticles1();
-        Find("Arrow").MakeInvisible();
+        Find(ShoppingNames.Controller).Require<ShoppingScene>().SoundParticles1();
+        Find(KitNames.TargetArrow).MakeInvisible();
         product.Require<Sprite>().OwnScale = Vector2.One;
         product.Transform.LocalPosition = Transform.LocalPosition;
         HashTween.MoveTo(product, RideAway);
@@ -37,6 +37,6 @@ public sealed class TriggerObjectScript : Behaviour
         if (count != ProductsPerNext) return;
         Log.Info("Next Button Comes in the Scene 1 .... Shopping 1 ");
         count = 0;
-        Find("ShoppingScene").Require<ShoppingScene>().NextCome();
+        Find(ShoppingNames.Controller).Require<ShoppingScene>().NextCome();
     }
 }

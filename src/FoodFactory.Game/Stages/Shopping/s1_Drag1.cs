@@ -9,15 +9,15 @@ public sealed class s1_Drag1 : HomeReturnDrag
     protected override void PressSteps()
     {
         SetSortingOrder(100);
-        Find("Arrow1").MakeInvisible();
-        Find("ClickSound").PlaySound();
+        Find(ShoppingNames.ProductArrow).MakeInvisible();
+        Find(KitNames.ClickSound).PlaySound();
         downArrow(ShoppingLayout.TargetArrow.X, ShoppingLayout.TargetArrow.Y);
     }
 
     protected override void ReleaseSteps()
     {
         SetSortingOrder(sort);
-        Find("Arrow1").MakeVisible();
+        Find(ShoppingNames.ProductArrow).MakeVisible();
         TargetArrow.Hide(this);
     }
 }

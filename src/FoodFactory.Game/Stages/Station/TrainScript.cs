@@ -10,8 +10,8 @@ public sealed class TrainScript : Behaviour
 {
     public void TrainReached()
     {
-        GameObject shop = Find("Shopping");
-        GameObject factory = Find("Factory");
+        GameObject shop = Find(StationNames.Shop);
+        GameObject factory = Find(StationNames.Factory);
         shop.Require<TapButton>().Enabled = true;
         factory.Require<TapButton>().Enabled = true;
         shop.Require<BoxCollider>().Enabled = true;

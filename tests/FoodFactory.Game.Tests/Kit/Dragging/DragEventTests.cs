@@ -1,5 +1,6 @@
 using System.Numerics;
 using FoodFactory.Engine.Rendering;
+using FoodFactory.Game.Kit;
 using FoodFactory.Game.Kit.Dragging;
 using FoodFactory.Game.Stages.Cutting;
 using FoodFactory.Game.Stages.Packing;
@@ -16,10 +17,10 @@ public class DragEventTests
         var drag = new s1_Drag1();
         var s = new DragStage(scene => DragStage.Thing(scene, "Product", new Vector3(1f, 1f, 2f), drag));
         var seen = new List<string>();
-        drag.ActionDownEvent += () => seen.Add($"down1 arrow1:{s.Visible("Arrow1")} arrow:{s.Visible("Arrow")}");
+        drag.ActionDownEvent += () => seen.Add($"down1 arrow1:{s.Visible("Arrow1")} arrow:{s.Visible(KitNames.TargetArrow)}");
         drag.ActionDownEvent += () => seen.Add("down2");
         drag.ActionMoveEvent += () => seen.Add($"move {s.Get("Product").Transform.Position.X:0.0}");
-        drag.ActionUpEvent += () => seen.Add($"up z:{s.Get("Product").Transform.Position.Z:0} arrow:{s.Visible("Arrow")}");
+        drag.ActionUpEvent += () => seen.Add($"up z:{s.Get("Product").Transform.Position.Z:0} arrow:{s.Visible(KitNames.TargetArrow)}");
 
         s.Press(new Vector2(1f, 1f));
         s.MoveTo(new Vector2(2f, 1f));

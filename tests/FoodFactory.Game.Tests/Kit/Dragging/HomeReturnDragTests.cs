@@ -3,6 +3,7 @@ using FoodFactory.Engine.Maths;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Tweens;
+using FoodFactory.Game.Kit;
 using FoodFactory.Game.Kit.Dragging;
 using FoodFactory.Game.Stages.Cutting;
 using FoodFactory.Game.Stages.Flour;
@@ -19,10 +20,10 @@ public class HomeReturnDragTests
     public static TheoryData<string, string, string, bool, float, float> Members() => new()
     {
         // member, object name, sound, places the target arrow, target x, y
-        { nameof(s1_Drag1), "Product", "ClickSound", true, -2.4f, -1.1f },
-        { nameof(s2_Drag1), "Bori8", "ButtonSound3", true, 7.25f, -0.35f },
-        { nameof(s4_Drag1), "Cake", "ButtonSound3", false, 0f, 0f },
-        { nameof(s4_Drag2), "Cake1", "ButtonSound3", false, 0f, 0f },
+        { nameof(s1_Drag1), "Product", KitNames.ClickSound, true, -2.4f, -1.1f },
+        { nameof(s2_Drag1), "Bori8", KitNames.PickSound, true, 7.25f, -0.35f },
+        { nameof(s4_Drag1), "Cake", KitNames.PickSound, false, 0f, 0f },
+        { nameof(s4_Drag2), "Cake1", KitNames.PickSound, false, 0f, 0f },
     };
 
     private static HomeReturnDrag Make(string member) => member switch
@@ -46,10 +47,10 @@ public class HomeReturnDragTests
 
         Assert.False(s.Visible("Arrow1"));
         Assert.Equal(1, s.Host.Sound.CountOf(sound));
-        Assert.Equal(placesArrow, s.Visible("Arrow"));
+        Assert.Equal(placesArrow, s.Visible(KitNames.TargetArrow));
         if (placesArrow)
         {
-            GameObjectAssert.At(s.Get("Arrow"), new Vector3(tx, ty, 0f), 0.25f);
+            GameObjectAssert.At(s.Get(KitNames.TargetArrow), new Vector3(tx, ty, 0f), 0.25f);
             Assert.Equal(100, s.Get(name).Require<Sprite>().SortingOrder);
         }
         else Assert.Equal(7, s.Get(name).Require<Sprite>().SortingOrder);
@@ -57,7 +58,7 @@ public class HomeReturnDragTests
         s.Release(new Vector2(1.2f, -0.8f));
         GameObjectAssert.At(s.Get(name), Home);
         Assert.True(s.Visible("Arrow1"));
-        Assert.False(s.Visible("Arrow"));
+        Assert.False(s.Visible(KitNames.TargetArrow));
         Assert.Equal(7, s.Get(name).Require<Sprite>().SortingOrder);
         Assert.True(s.Host.Platform.CursorVisible);
         Assert.Empty(s.Host.Log.Errors);
@@ -137,14 +138,14 @@ public class HomeReturnDragTests
 
         s.Press(new Vector2(1f, -1f));
         Assert.Equal(half, s.Tint("Arrow1"));
-        Assert.True(s.Visible("Arrow"));
+        Assert.True(s.Visible(KitNames.TargetArrow));
         s.Host.Wait(0.05f);
-        Assert.Equal(7.25f, s.Get("Arrow").Transform.Position.X, 3);
-        Assert.InRange(s.Get("Arrow").Transform.Position.Y, -0.56f, -0.34f);
+        Assert.Equal(7.25f, s.Get(KitNames.TargetArrow).Transform.Position.X, 3);
+        Assert.InRange(s.Get(KitNames.TargetArrow).Transform.Position.Y, -0.56f, -0.34f);
 
         s.Release(new Vector2(1f, -1f));
         Assert.Equal(half, s.Tint("Arrow1"));
-        Assert.False(s.Visible("Arrow"));
+        Assert.False(s.Visible(KitNames.TargetArrow));
     }
 
     [Theory]
@@ -153,18 +154,18 @@ public class HomeReturnDragTests
     public void The_cake_twins_never_place_the_target_arrow_yet_hide_it(string member)
     {
         var s = Stage(member, "Cake");
-        GameObject arrow = s.Get("Arrow");
+        GameObject arrow = s.Get(KitNames.TargetArrow);
         arrow.Transform.Position = new Vector3(5f, 3f, 0f);
         arrow.Require<Sprite>().Tint = Colour.White;
 
         s.Press(new Vector2(1f, -1f));
         s.Host.Wait(0.3f);
-        Assert.True(s.Visible("Arrow"));
+        Assert.True(s.Visible(KitNames.TargetArrow));
         GameObjectAssert.At(arrow, new Vector3(5f, 3f, 0f));
         Assert.False(arrow.Has<FoodFactory.Game.Kit.Effects.DownArrowEffect>());
 
         s.Release(new Vector2(1f, -1f));
-        Assert.False(s.Visible("Arrow"));
+        Assert.False(s.Visible(KitNames.TargetArrow));
         GameObjectAssert.At(arrow, new Vector3(5f, 3f, 0f));
     }
 
@@ -191,6 +192,6 @@ public class HomeReturnDragTests
         s.Release(new Vector2(4f, 2f));
         GameObjectAssert.At(s.Get("Product"), new Vector3(3f, 2f, 0f));
         Assert.False(s.Visible("Arrow1"));
-        Assert.True(s.Visible("Arrow"));
+        Assert.True(s.Visible(KitNames.TargetArrow));
     }
 }

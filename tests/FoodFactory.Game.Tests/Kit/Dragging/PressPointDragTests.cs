@@ -2,6 +2,7 @@ using System.Numerics;
 using FoodFactory.Engine.Maths;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Rendering;
+using FoodFactory.Game.Kit;
 using FoodFactory.Game.Kit.Dragging;
 using FoodFactory.Game.Stages.Baking;
 using FoodFactory.Game.Stages.Packing;
@@ -42,12 +43,12 @@ public class PressPointDragTests
     public void The_plain_drag_clicks_and_leaves_every_arrow_alone()
     {
         var s = new DragStage(scene => DragStage.Thing(scene, "Bottle1", Start, new Drag()));
-        s.Get("Arrow").Require<Sprite>().Tint = Colour.White;
+        s.Get(KitNames.TargetArrow).Require<Sprite>().Tint = Colour.White;
         s.Press(new Vector2(1f, -1f));
-        Assert.Equal(1, s.Host.Sound.CountOf("ClickSound"));
+        Assert.Equal(1, s.Host.Sound.CountOf(KitNames.ClickSound));
         Assert.Equal(7, s.Get("Bottle1").Require<Sprite>().SortingOrder);
         s.Release(new Vector2(1f, -1f));
-        Assert.True(s.Visible("Arrow"));
+        Assert.True(s.Visible(KitNames.TargetArrow));
         foreach (string a in DragStage.PickUpArrows) Assert.True(s.Visible(a));
     }
 
@@ -132,33 +133,33 @@ public class PressPointDragTests
 
         Assert.False(s.Visible("Arrow4"));
         Assert.Equal(Colour.White, s.Tint("Arrow5"));
-        Assert.False(s.Visible("Arrow"));
+        Assert.False(s.Visible(KitNames.TargetArrow));
     }
 
     private static void AssertRows(DragStage s, string name, string? pickUp, float tx, float ty)
     {
-        GameObject arrow = s.Get("Arrow");
+        GameObject arrow = s.Get(KitNames.TargetArrow);
         Vector3 arrowStart = arrow.Transform.Position;
 
         s.Press(new Vector2(1f, -1f));
         s.Host.Frame();
         foreach (string a in DragStage.PickUpArrows) Assert.Equal(a != pickUp, s.Visible(a));
-        Assert.Equal(1, s.Host.Sound.CountOf("ButtonSound3"));
+        Assert.Equal(1, s.Host.Sound.CountOf(KitNames.PickSound));
         if (pickUp is null)
         {
-            Assert.False(s.Visible("Arrow"));
+            Assert.False(s.Visible(KitNames.TargetArrow));
             Assert.Equal(arrowStart, arrow.Transform.Position);
         }
         else
         {
-            Assert.True(s.Visible("Arrow"));
+            Assert.True(s.Visible(KitNames.TargetArrow));
             Assert.Equal(tx, arrow.Transform.Position.X, 3);
             Assert.InRange(arrow.Transform.Position.Y, ty - 0.21f, ty + 0.01f);
         }
 
         s.Release(new Vector2(1f, -1f));
         foreach (string a in DragStage.PickUpArrows) Assert.True(s.Visible(a), a + " stayed hidden");
-        Assert.False(s.Visible("Arrow"));
+        Assert.False(s.Visible(KitNames.TargetArrow));
         Assert.Empty(s.Host.Log.Errors);
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Tweens;
+using FoodFactory.Game.Kit;
 using FoodFactory.Game.Kit.Effects;
 using FoodFactory.Game.Stages.Baking;
 using FoodFactory.Game.Stages.Packing;
@@ -19,7 +20,7 @@ public class TargetArrowTests
     {
         Behaviour drag = member switch { nameof(s1_Drag1) => new s1_Drag1(), nameof(s5_Drag1) => new s5_Drag1(), _ => new s6_Drag1() };
         var s = new DragStage(scene => DragStage.Thing(scene, "Thing", new Vector3(5f, 5f, 0f), drag));
-        GameObject arrow = s.Get("Arrow");
+        GameObject arrow = s.Get(KitNames.TargetArrow);
         arrow.Add(new LeftArrowEffect());
         s.Host.Frame();
         Action<float, float> point = member switch
@@ -30,7 +31,7 @@ public class TargetArrowTests
         };
 
         point(1f, 1f);
-        Assert.True(s.Visible("Arrow"));
+        Assert.True(s.Visible(KitNames.TargetArrow));
         GameObjectAssert.At(arrow, new Vector3(1f, 1f, 0f));
         s.Host.Wait(0.3f);
 
@@ -65,8 +66,8 @@ public class TargetArrowTests
         s.Release(new Vector2(2f, 2f));
         s.Press(new Vector2(2f, 2f));
         s.Host.Wait(1f);
-        Assert.Equal(-2.4f, s.Get("Arrow").Transform.Position.X, 3);
-        Assert.InRange(s.Get("Arrow").Transform.Position.Y, -1.301f, -1.099f);
-        Assert.Equal(1, Components.CountAndRemove<DownArrowEffect>(s.Get("Arrow")));
+        Assert.Equal(-2.4f, s.Get(KitNames.TargetArrow).Transform.Position.X, 3);
+        Assert.InRange(s.Get(KitNames.TargetArrow).Transform.Position.Y, -1.301f, -1.099f);
+        Assert.Equal(1, Components.CountAndRemove<DownArrowEffect>(s.Get(KitNames.TargetArrow)));
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Input;
 using FoodFactory.Game.Flow;
+using FoodFactory.Game.Kit.Pause;
 using FoodFactory.Game.Platform.Settings;
 using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;
@@ -21,29 +22,29 @@ public class PauseMenuTests
 
     private static bool Enabled(GameHost game, string name) => game.Get(name).Require<TapButton>().Enabled;
 
-    private static Vector3 PanelScale(GameHost game) => game.Get("P_Bg").Transform.LocalScale;
+    private static Vector3 PanelScale(GameHost game) => game.Get(PauseNames.Panel).Transform.LocalScale;
 
     [Fact]
     public void Opening_swaps_the_buttons_at_once_and_grows_the_panel_after_half_a_second()
     {
         GameHost game = Paused(SceneIndex.Selection);
-        game.Tap("Paused_Menu");
+        game.Tap(PauseNames.PauseButton);
         Assert.Equal(1, game.Log.Count("Paused Fun Activate"));
-        Assert.False(Enabled(game, "Paused_Menu"));
-        Assert.True(Enabled(game, "P_Resume_X"));
+        Assert.False(Enabled(game, PauseNames.PauseButton));
+        Assert.True(Enabled(game, PauseNames.Close));
 
         game.Wait(0.4f);
         Assert.Equal(Vector3.Zero, PanelScale(game));
         game.Wait(0.7f);
         Assert.Equal(Vector3.One, PanelScale(game));
 
-        game.Tap("Paused_Menu");
+        game.Tap(PauseNames.PauseButton);
         Assert.Equal(1, game.Log.Count("Paused Fun Activate"));
 
-        game.Tap("P_Resume_X");
+        game.Tap(PauseNames.Close);
         Assert.Equal(1, game.Log.Count("Resume Fun Activate"));
-        Assert.True(Enabled(game, "Paused_Menu"));
-        Assert.False(Enabled(game, "P_Resume_X"));
+        Assert.True(Enabled(game, PauseNames.PauseButton));
+        Assert.False(Enabled(game, PauseNames.Close));
         game.Wait(0.4f);
         Assert.Equal(Vector3.One, PanelScale(game));
         game.Wait(0.7f);
@@ -53,15 +54,15 @@ public class PauseMenuTests
     }
 
     [Theory]
-    [InlineData(SceneNames.Selection, "P_Home", SceneNames.MainMenu, "Go to the Home Screen (MainMenu)")]
-    [InlineData(SceneNames.Flour, "P_Home", SceneNames.MainMenu, "Go to the Home Screen (MainMenu)")]
-    [InlineData(SceneNames.Selection, "P_Back", SceneNames.MainMenu, "Go to the Previous Page ")]
-    [InlineData(SceneNames.Flour, "P_Back", SceneNames.Checkout, "Go to the Previous Page ")]
+    [InlineData(SceneNames.Selection, PauseNames.Home, SceneNames.MainMenu, "Go to the Home Screen (MainMenu)")]
+    [InlineData(SceneNames.Flour, PauseNames.Home, SceneNames.MainMenu, "Go to the Home Screen (MainMenu)")]
+    [InlineData(SceneNames.Selection, PauseNames.Back, SceneNames.MainMenu, "Go to the Previous Page ")]
+    [InlineData(SceneNames.Flour, PauseNames.Back, SceneNames.Checkout, "Go to the Previous Page ")]
     public void Home_and_back_load_their_scene_one_second_after_the_press(string from, string button, string to, string line)
     {
         int scene = SceneIndex.Of(from), target = SceneIndex.Of(to);
         GameHost game = Paused(scene);
-        game.Tap("Paused_Menu");
+        game.Tap(PauseNames.PauseButton);
         game.Wait(1.1f); // the panel grows in after half a second
         game.Tap(button);
         Assert.Equal(1, game.Log.Count(line));
@@ -76,7 +77,7 @@ public class PauseMenuTests
     public void Back_in_the_menu_loads_nothing()
     {
         GameHost game = Paused(SceneIndex.MainMenu);
-        game.Tap("P_Back");
+        game.Tap(PauseNames.Back);
         game.Wait(1.5f);
         Assert.Equal(SceneIndex.MainMenu, game.Scene);
         Assert.NotNull(game.World.Find(TestPausePanel.Controller)); // not even a reload
@@ -88,7 +89,7 @@ public class PauseMenuTests
     {
         GameHost game = Paused(SceneIndex.Selection);
         GameManager.Instance.DragNum = 5;
-        game.Tap("P_Restart");
+        game.Tap(PauseNames.Restart);
         Assert.Equal(1, game.Log.Count("Reload the Current Scene "));
         game.Wait(0.9f);
         Assert.NotNull(game.World.Find(TestPausePanel.Controller));
@@ -114,7 +115,7 @@ public class PauseMenuTests
             2 => GameSettings.Defaults.SocialPage2,
             _ => GameSettings.Defaults.MakerPage,
         };
-        game.Tap("P_Social" + button);
+        game.Tap(PauseNames.Social + button);
         Assert.Equal(1, game.Log.Count(line));
         game.Wait(0.4f);
         Assert.Empty(game.Platform.OpenedUrls);
@@ -131,7 +132,7 @@ public class PauseMenuTests
     {
         GameHost game = Paused(SceneIndex.Selection);
         int lines = game.Log.Lines.Count;
-        game.Tap("P_Social" + button);
+        game.Tap(PauseNames.Social + button);
         game.Wait(1.5f);
         Assert.Empty(game.Platform.OpenedUrls);
         Assert.Equal(lines, game.Log.Lines.Count);

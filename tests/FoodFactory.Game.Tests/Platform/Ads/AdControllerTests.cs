@@ -1,6 +1,7 @@
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Services;
 using FoodFactory.Game.Flow;
+using FoodFactory.Game.Kit;
 using FoodFactory.Game.Platform;
 using FoodFactory.Game.Platform.Ads;
 using FoodFactory.Game.Platform.Ads.Networks;
@@ -332,7 +333,7 @@ public class AdControllerTests
         stage.NextCome();
         game.Wait(2.2f);
 
-        game.Tap("NextBtn");
+        game.Tap(KitNames.NextButton);
 
         Assert.Equal(SceneIndex.Flour, game.Scene);
         Assert.Contains(game.Log.Errors, l => l.Text.Contains("no ad controller"));

@@ -5,6 +5,7 @@ using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Game.Assets;
 using FoodFactory.Game.Flow;
+using FoodFactory.Game.Kit;
 using FoodFactory.Game.Stages.Baking;
 using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;
@@ -27,7 +28,7 @@ public class BakingStageEdgeTests
         BakingScene stage = BakingPlay.Stage(game);
         game.Wait(4.05f);
         Assert.Equal(0, stage.c);
-        for (int i = 1; i <= 6; i++) Assert.Equal(Vector3.One, game.Get("PlateBtn" + i).Transform.LocalScale);
+        for (int i = 1; i <= 6; i++) Assert.Equal(Vector3.One, game.Get(BakingNames.Plate + i).Transform.LocalScale);
         Assert.Equal(0, stage.counter);
         game.Wait(1f);
         Assert.Equal(1, stage.counter);
@@ -40,7 +41,7 @@ public class BakingStageEdgeTests
         BakingScene stage = BakingPlay.Stage(game);
         BakingPlay.AwaitDough(game, 1);
         stage.counter = 3;
-        Vector3[] before = [.. Enumerable.Range(1, 3).Select(n => game.Get("Dough" + n).Transform.Position)];
+        Vector3[] before = [.. Enumerable.Range(1, 3).Select(n => game.Get(BakingNames.Dough + n).Transform.Position)];
 
         stage.DoughIn();
         game.Wait(2.2f);
@@ -48,10 +49,10 @@ public class BakingStageEdgeTests
         Assert.Equal(1, stage.counter);
         Assert.Equal(1, GameManager.Instance.Counter);
         Assert.Equal(0, GameManager.Instance.DragNum);
-        Assert.Equal(before, Enumerable.Range(1, 3).Select(n => game.Get("Dough" + n).Transform.Position));
-        Assert.False(game.Get("Belt").Require<SpriteAnimation>().IsPlaying);
-        Assert.False(BakingPlay.ColliderOn(game, "CakeCollider"));
-        for (int i = 1; i <= 6; i++) Assert.True(game.IsUsable("PlateBtn" + i));
+        Assert.Equal(before, Enumerable.Range(1, 3).Select(n => game.Get(BakingNames.Dough + n).Transform.Position));
+        Assert.False(game.Get(BakingNames.Belt).Require<SpriteAnimation>().IsPlaying);
+        Assert.False(BakingPlay.ColliderOn(game, BakingNames.Board));
+        for (int i = 1; i <= 6; i++) Assert.True(game.IsUsable(BakingNames.Plate + i));
     }
 
     [Theory]
@@ -62,7 +63,7 @@ public class BakingStageEdgeTests
     {
         GameHost game = BakingPlay.Start();
         GameManager.Instance.Counter = counter;
-        GameObject dough = Stray(game, "Dough" + counter, BakingLayout.Board);
+        GameObject dough = Stray(game, BakingNames.Dough + counter, BakingLayout.Board);
         Assert.Equal(BakingLayout.Board + new Vector3(0f, lift, 0f), dough.Transform.LocalPosition);
         Assert.Equal(1, game.Log.Count(" Dough and Cake Collides "));
         Assert.False(dough.Require<BoxCollider>().Enabled);
@@ -76,7 +77,7 @@ public class BakingStageEdgeTests
         GameHost game = BakingPlay.Start();
         GameManager.Instance.Counter = counter;
         Vector3 at = BakingLayout.Board + new Vector3(0.3f, 0.1f, 0f);
-        GameObject dough = Stray(game, "Dough" + counter, at);
+        GameObject dough = Stray(game, BakingNames.Dough + counter, at);
         Assert.Equal(1, game.Log.Count(" Dough and Cake Collides "));
         Assert.Equal(at, dough.Transform.LocalPosition);
     }
@@ -91,7 +92,7 @@ public class BakingStageEdgeTests
         GameManager.Instance.Counter = 1;
         Stray(game, name, BakingLayout.Board);
         Assert.Equal(0, game.Log.Count(" Dough and Cake Collides "));
-        Assert.False(game.Get("Bottle1").Has<s5_Drag1>());
+        Assert.False(game.Get(BakingNames.TomatoBottle).Has<s5_Drag1>());
     }
 
     [Theory]
@@ -102,11 +103,11 @@ public class BakingStageEdgeTests
     {
         GameHost game = BakingPlay.Start();
         GameManager.Instance.Counter = counter;
-        game.Get("DoughCollider" + trigger).Require<BoxCollider>().Enabled = true;
+        game.Get(BakingNames.SauceTarget + trigger).Require<BoxCollider>().Enabled = true;
         game.Frame();
         Stray(game, name, BakingLayout.SauceSpot);
         Assert.DoesNotContain(game.Log.Lines, l => l.Text.Contains("Dough Collides", StringComparison.Ordinal) && l.Text.Contains("Bottle", StringComparison.Ordinal));
-        Assert.True(BakingPlay.ColliderOn(game, "DoughCollider" + trigger));
+        Assert.True(BakingPlay.ColliderOn(game, BakingNames.SauceTarget + trigger));
     }
 
     [Fact]
@@ -115,19 +116,19 @@ public class BakingStageEdgeTests
         GameHost game = BakingPlay.Start();
         BakingPlay.AwaitDough(game, 1);
         game.Drag("Dough1", "CakeCollider");
-        game.Drag("Bottle1", "DoughCollider1");
+        game.Drag(BakingNames.TomatoBottle, "DoughCollider1");
         Assert.False(BakingPlay.ColliderOn(game, "DoughCollider1"));
 
         // bottle 1 pushed back in while it pours starts nothing more
-        GameObject bottle = game.Get("Bottle1");
+        GameObject bottle = game.Get(BakingNames.TomatoBottle);
         bottle.Require<BoxCollider>().Enabled = true;
         game.Wait(0.5f);
         Assert.Equal(1, game.Log.Count(" Bottle 1 and Dough Collides "));
         bottle.Require<BoxCollider>().Enabled = false;
 
         Assert.True(game.WaitUntil(() => BakingPlay.ColliderOn(game, "DoughCollider1"), BakingPlay.Pour));
-        Assert.True(game.Get("Bottle2").Has<s5_Drag1>());
-        Assert.False(game.Get("Bottle1").Has<s5_Drag1>());
+        Assert.True(game.Get(BakingNames.CheeseBottle).Has<s5_Drag1>());
+        Assert.False(game.Get(BakingNames.TomatoBottle).Has<s5_Drag1>());
         Assert.Equal(1, game.Get("SauseP1").Require<ParticleEmitter>().PlayCount);
     }
 
@@ -144,13 +145,13 @@ public class BakingStageEdgeTests
             BakingPlay.TopAllDoughs(game);
             BakingPlay.ThrowToppings(game);
             BakingPlay.OpenLid(game);
-            (name, arrow) = ("DoughDrag", "Arrow4");
+            (name, arrow) = ("DoughDrag", BakingNames.OvenArrow);
         }
         else
         {
             BakingPlay.AwaitDough(game, 1);
             if (what == "bottle") game.Drag("Dough1", "CakeCollider");
-            (name, arrow) = what == "bottle" ? ("Bottle1", "Arrow1") : ("Dough1", "Arrow01");
+            (name, arrow) = what == "bottle" ? ("Bottle1", BakingNames.TomatoArrow) : ("Dough1", BakingNames.DoughArrow);
         }
         game.Frame();
         GameObject o = game.Get(name);
@@ -162,7 +163,7 @@ public class BakingStageEdgeTests
 
         Assert.Equal(home with { Z = 0f }, o.Transform.Position);
         Assert.True(game.IsVisible(arrow));
-        Assert.False(game.IsVisible("Arrow"));
+        Assert.False(game.IsVisible(KitNames.TargetArrow));
         Assert.True(o.Has<s5_Drag1>());
         Assert.Equal((counter, doughCome, dragNum), (GameManager.Instance.Counter, GameManager.Instance.DoughCome, GameManager.Instance.DragNum));
         Play.AssertNoErrors(game);
@@ -182,16 +183,16 @@ public class BakingStageEdgeTests
         for (int i = 1; i <= 6; i++)
         {
             if (i == 3) continue;
-            game.Tap("PlateBtn" + i);
+            game.Tap(BakingNames.Plate + i);
         }
-        Assert.True(game.WaitUntil(() => game.IsUsable("OvenLid"), 4f));
-        game.Tap("OvenLid");
+        Assert.True(game.WaitUntil(() => game.IsUsable(BakingNames.OvenLid), 4f));
+        game.Tap(BakingNames.OvenLid);
         game.Wait(1f);
-        game.Tap("OvenLid");
-        Assert.True(game.WaitUntil(() => game.Get("DoughDrag").Has<s5_Drag1>(), 3f));
+        game.Tap(BakingNames.OvenLid);
+        Assert.True(game.WaitUntil(() => game.Get(BakingNames.Tray).Has<s5_Drag1>(), 3f));
         game.Wait(3.5f);
-        Assert.Equal(1, Components.CountAndRemove<s5_Drag1>(game.Get("DoughDrag")));
-        Assert.Equal(BakingLayout.LidOpenY, game.Get("OvenLid").Transform.Position.Y, 4);
+        Assert.Equal(1, Components.CountAndRemove<s5_Drag1>(game.Get(BakingNames.Tray)));
+        Assert.Equal(BakingLayout.LidOpenY, game.Get(BakingNames.OvenLid).Transform.Position.Y, 4);
     }
 
     [Fact]
@@ -199,14 +200,14 @@ public class BakingStageEdgeTests
     {
         GameHost game = BakingPlay.Start();
         BakingPlay.TopAllDoughs(game);
-        for (int i = 1; i <= 6; i++) game.Tap("PlateBtn" + i);
+        for (int i = 1; i <= 6; i++) game.Tap(BakingNames.Plate + i);
         float lastTap = game.SceneTime;
 
         // the counter rises only on landing, so every topping thrown before the first landing gets 15
         for (int i = 1; i <= 6; i++) Assert.Equal(15, game.Get("Ingredient1" + i).Require<Sprite>().SortingOrder);
         Assert.True(game.WaitUntil(() => game.Get("Ingredient16").Parent is not null, 2f));
-        Assert.False(game.IsUsable("OvenLid"));
-        Assert.True(game.WaitUntil(() => game.IsUsable("OvenLid"), 1.1f));
+        Assert.False(game.IsUsable(BakingNames.OvenLid));
+        Assert.True(game.WaitUntil(() => game.IsUsable(BakingNames.OvenLid), 1.1f));
         Assert.InRange(game.SceneTime - lastTap, 1.5f + 1f - 0.05f, 1.5f + 1f + 0.05f);
         for (int i = 1; i <= 6; i++) Assert.Same(game.Get("Dough1"), game.Get("Ingredient1" + i).Parent);
     }
@@ -236,13 +237,13 @@ public class BakingStageEdgeTests
         BakingPlay.TopAllDoughs(game);
         BakingPlay.ThrowToppings(game);
         BakingPlay.OpenLid(game);
-        Assert.False(BakingPlay.ColliderOn(game, "OvenCollider2"));
+        Assert.False(BakingPlay.ColliderOn(game, BakingNames.AtExit));
 
-        game.Drag("DoughDrag", "OvenCollider2");
+        game.Drag(BakingNames.Tray, BakingNames.AtExit);
 
         Assert.Equal(0, game.Log.Count(" DoughDrag and Oven 2  Collides "));
-        GameObjectAssert.At(game.Get("DoughDrag"), BakingLayout.Tray);
-        Assert.False(game.Get("ConveyerBelt").Require<ClipAnimator>().Enabled);
+        GameObjectAssert.At(game.Get(BakingNames.Tray), BakingLayout.Tray);
+        Assert.False(game.Get(BakingNames.ExitBelt).Require<ClipAnimator>().Enabled);
     }
 
     [Theory]
@@ -254,7 +255,7 @@ public class BakingStageEdgeTests
         game.Get(trigger).Require<BoxCollider>().Enabled = true;
         game.Frame();
         Stray(game, "Dough1", game.Get(trigger).Transform.Position);
-        Stray(game, "Bottle2", game.Get(trigger).Transform.Position);
+        Stray(game, BakingNames.CheeseBottle, game.Get(trigger).Transform.Position);
         Assert.Equal(0, game.Log.Lines.Count(l => l.Text.Contains("DoughDrag and Oven", StringComparison.Ordinal)));
         Assert.True(BakingPlay.ColliderOn(game, trigger));
     }
@@ -266,7 +267,7 @@ public class BakingStageEdgeTests
         BakingPlay.TopAllDoughs(game);
         BakingPlay.ThrowToppings(game);
         BakingPlay.OpenLid(game);
-        game.Drag("DoughDrag", "OvenCollider1");
+        game.Drag(BakingNames.Tray, BakingNames.InOven);
         game.Wait(4f);
         game.Back();
         Assert.Equal(SceneIndex.MainMenu, game.Scene);

@@ -4,6 +4,8 @@ using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Game.Flow;
+using FoodFactory.Game.Kit;
+using FoodFactory.Game.Kit.Rewards;
 using FoodFactory.Game.Stages.Baking;
 using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;
@@ -16,7 +18,7 @@ public class BakingStageTests
     public void The_six_plates_pop_in_one_after_the_other_then_the_first_dough_rides_the_belt_in()
     {
         GameHost game = BakingPlay.Start();
-        Assert.Equal(1, game.Get("EndP1").Require<ParticleEmitter>().PlayCount);
+        Assert.Equal(1, game.Get(RewardNames.OpeningConfetti).Require<ParticleEmitter>().PlayCount);
         Assert.Equal("00", BakingPlay.Stage(game).NumberText2!.Text);
         var grown = new float[6];
         GameObject dough = game.Get("Dough1");
@@ -26,7 +28,7 @@ public class BakingStageTests
         {
             game.Frame();
             for (int i = 0; i < 6; i++)
-                if (grown[i] == 0f && game.Get("PlateBtn" + (i + 1)).Transform.LocalScale == Vector3.One) grown[i] = game.SceneTime;
+                if (grown[i] == 0f && game.Get(BakingNames.Plate + (i + 1)).Transform.LocalScale == Vector3.One) grown[i] = game.SceneTime;
             if (doughMoves == 0f && dough.Transform.Position != doughStart) doughMoves = game.SceneTime;
         }
 
@@ -34,17 +36,17 @@ public class BakingStageTests
         for (int i = 0; i < 6; i++) Assert.InRange(grown[i], 1.5f + 0.5f * i - 0.05f, 1.5f + 0.5f * i + 0.05f);
         Assert.InRange(doughMoves, 4.95f, 5.05f);
         Assert.False(game.IsUsable("PlateBtn1"));
-        Assert.True(game.Get("Belt").Require<SpriteAnimation>().IsPlaying);
-        Assert.True(game.Get("Belt").Require<SoundSource>().IsPlaying);
+        Assert.True(game.Get(BakingNames.Belt).Require<SpriteAnimation>().IsPlaying);
+        Assert.True(game.Get(BakingNames.Belt).Require<SoundSource>().IsPlaying);
 
         BakingPlay.AwaitDough(game, 1);
         GameObjectAssert.At(dough, BakingLayout.DoughArrival);
-        Assert.True(game.IsVisible("Arrow01"));
+        Assert.True(game.IsVisible(BakingNames.DoughArrow));
         Assert.True(GameManager.Instance.DoughCome);
         Assert.Equal(1, GameManager.Instance.Counter);
         game.Frame();
-        Assert.False(game.Get("Belt").Require<SpriteAnimation>().IsPlaying);
-        Assert.False(game.Get("Belt").Require<SoundSource>().IsPlaying);
+        Assert.False(game.Get(BakingNames.Belt).Require<SpriteAnimation>().IsPlaying);
+        Assert.False(game.Get(BakingNames.Belt).Require<SoundSource>().IsPlaying);
         Play.AssertNoErrors(game);
     }
 
@@ -55,29 +57,29 @@ public class BakingStageTests
         for (int n = 1; n <= 3; n++)
         {
             BakingPlay.AwaitDough(game, n);
-            GameObject dough = game.Get("Dough" + n);
-            game.Drag("Dough" + n, "CakeCollider");
+            GameObject dough = game.Get(BakingNames.Dough + n);
+            game.Drag(BakingNames.Dough + n, BakingNames.Board);
 
             float lift = (n - 1) * BakingLayout.StackStep;
             Assert.Equal(BakingLayout.Board + new Vector3(0f, lift, 0f), dough.Transform.LocalPosition);
             Assert.Equal(n, game.Log.Count(" Dough and Cake Collides "));
-            Assert.False(game.IsVisible("Arrow01"));
-            Assert.True(game.IsVisible("Arrow1"));
-            Assert.True(BakingPlay.ColliderOn(game, "DoughCollider" + n));
+            Assert.False(game.IsVisible(BakingNames.DoughArrow));
+            Assert.True(game.IsVisible(BakingNames.TomatoArrow));
+            Assert.True(BakingPlay.ColliderOn(game, BakingNames.SauceTarget + n));
 
             foreach ((string bottle, int layer, Vector3 rest) in new[] { ("Bottle1", 0, BakingLayout.Bottle1Rest), ("Bottle2", 1, BakingLayout.Bottle2Rest) })
             {
                 GameObject b = game.Get(bottle);
                 Assert.True(b.Has<s5_Drag1>(), $"{bottle} is not draggable for dough {n}");
-                game.Drag(bottle, "DoughCollider" + n);
-                Assert.False(BakingPlay.ColliderOn(game, "DoughCollider" + n));
+                game.Drag(bottle, BakingNames.SauceTarget + n);
+                Assert.False(BakingPlay.ColliderOn(game, BakingNames.SauceTarget + n));
 
                 // it tips over the stack: 0.5 right of the sauce trigger, raised as the doughs are
                 Assert.True(game.WaitUntil(() => b.Transform.EulerAngles.Z > 1f, 2f));
                 GameObjectAssert.At(b, BakingLayout.SauceSpot + new Vector3(BakingLayout.PourSlide, lift, 0f));
-                Assert.True(game.WaitUntil(() => game.Get(bottle == "Bottle1" ? "SauseP1" : "SauseP2").Require<ParticleEmitter>().IsEmitting, 2f));
+                Assert.True(game.WaitUntil(() => game.Get(bottle == BakingNames.TomatoBottle ? "SauseP1" : "SauseP2").Require<ParticleEmitter>().IsEmitting, 2f));
                 game.Frame(); // the squeeze sounds with the sauce's first frame
-                Assert.Equal(n, game.Sound.CountOf(bottle == "Bottle1" ? "SauseP1" : "SauseP2"));
+                Assert.Equal(n, game.Sound.CountOf(bottle == BakingNames.TomatoBottle ? "SauseP1" : "SauseP2"));
 
                 Assert.True(game.WaitUntil(() => b.Transform.Position == rest, BakingPlay.Pour));
                 // the tomato first, the cheese only with the second bottle
@@ -92,8 +94,8 @@ public class BakingStageTests
         Assert.True(game.WaitUntil(() => game.IsUsable("PlateBtn1"), 2f));
         Assert.Equal(1, BakingPlay.Stage(game).counter);
         Assert.Equal(1, GameManager.Instance.Counter);
-        Assert.False(BakingPlay.ColliderOn(game, "CakeCollider"));
-        Assert.False(game.Get("Belt").Require<SpriteAnimation>().IsPlaying);
+        Assert.False(BakingPlay.ColliderOn(game, BakingNames.Board));
+        Assert.False(game.Get(BakingNames.Belt).Require<SpriteAnimation>().IsPlaying);
         Assert.Equal(new[] { " Bottle 1 and Dough Collides ", " Bottle 2 and Dough Collides " },
             game.Log.Lines.Select(l => l.Text).Where(t => t.Contains("Bottle", StringComparison.Ordinal)).Take(2));
         Play.AssertNoErrors(game);
@@ -106,13 +108,13 @@ public class BakingStageTests
         BakingPlay.TopAllDoughs(game);
         for (int i = 1; i <= 6; i++)
         {
-            Assert.False(game.IsUsable("OvenLid"));
+            Assert.False(game.IsUsable(BakingNames.OvenLid));
             GameObject topping = game.Get("Ingredient1" + i);
             Assert.False(game.IsVisible("Ingredient1" + i));
-            game.Tap("PlateBtn" + i);
+            game.Tap(BakingNames.Plate + i);
             Assert.True(game.IsVisible("Ingredient1" + i));
-            Assert.False(game.IsVisible("PlateBtn" + i + "Heap"));
-            Assert.False(game.IsUsable("PlateBtn" + i));
+            Assert.False(game.IsVisible(BakingNames.Plate + i + "Heap"));
+            Assert.False(game.IsUsable(BakingNames.Plate + i));
             game.Wait(1.6f);
 
             Assert.Same(game.Get("Dough1"), topping.Parent);
@@ -122,23 +124,23 @@ public class BakingStageTests
             Assert.Equal(1, game.Sound.CountOf("Ingredient1" + i));
         }
         Assert.Equal(0, BakingPlay.Stage(game).IngredientCounter);
-        Assert.False(game.IsUsable("OvenLid"));
-        Assert.True(game.WaitUntil(() => game.IsUsable("OvenLid"), 1.1f));
-        Assert.True(game.IsVisible("Arrow3"));
+        Assert.False(game.IsUsable(BakingNames.OvenLid));
+        Assert.True(game.WaitUntil(() => game.IsUsable(BakingNames.OvenLid), 1.1f));
+        Assert.True(game.IsVisible(BakingNames.LidArrow));
 
-        game.Tap("OvenLid");
-        Assert.False(game.IsVisible("Arrow3"));
-        Assert.False(game.IsUsable("OvenLid"));
+        game.Tap(BakingNames.OvenLid);
+        Assert.False(game.IsVisible(BakingNames.LidArrow));
+        Assert.False(game.IsUsable(BakingNames.OvenLid));
         game.Frame();
-        Assert.True(game.Get("OvenLid").Require<SoundSource>().IsPlaying);
-        Assert.True(game.WaitUntil(() => game.Get("DoughDrag").Has<s5_Drag1>(), 3.1f));
-        Assert.Equal(BakingLayout.LidOpenY, game.Get("OvenLid").Transform.Position.Y, 4);
-        Assert.True(game.IsVisible("Arrow4"));
+        Assert.True(game.Get(BakingNames.OvenLid).Require<SoundSource>().IsPlaying);
+        Assert.True(game.WaitUntil(() => game.Get(BakingNames.Tray).Has<s5_Drag1>(), 3.1f));
+        Assert.Equal(BakingLayout.LidOpenY, game.Get(BakingNames.OvenLid).Transform.Position.Y, 4);
+        Assert.True(game.IsVisible(BakingNames.OvenArrow));
         Assert.False(GameManager.Instance.DoughCome);
-        for (int n = 1; n <= 3; n++) Assert.Same(game.Get("DoughDrag"), game.Get("Dough" + n).Parent);
-        Assert.True(BakingPlay.ColliderOn(game, "OvenCollider1"));
+        for (int n = 1; n <= 3; n++) Assert.Same(game.Get(BakingNames.Tray), game.Get(BakingNames.Dough + n).Parent);
+        Assert.True(BakingPlay.ColliderOn(game, BakingNames.InOven));
         game.Wait(0.1f);
-        Assert.False(game.Get("OvenLid").Require<SoundSource>().IsPlaying);
+        Assert.False(game.Get(BakingNames.OvenLid).Require<SoundSource>().IsPlaying);
         Play.AssertNoErrors(game);
     }
 
@@ -162,34 +164,34 @@ public class BakingStageTests
             if (shown.Count == 0 || shown[^1] != text) shown.Add(text);
         }
         game.AfterFrame = Record;
-        game.Drag("DoughDrag", "OvenCollider1");
-        GameObject tray = game.Get("DoughDrag");
+        game.Drag(BakingNames.Tray, BakingNames.InOven);
+        GameObject tray = game.Get(BakingNames.Tray);
         Assert.Equal(BakingLayout.InOven, tray.Transform.LocalPosition);
-        Assert.False(game.IsVisible("Arrow4"));
+        Assert.False(game.IsVisible(BakingNames.OvenArrow));
         Assert.Equal(1, game.Log.Count(" DoughDrag and Oven Collides "));
 
         Assert.True(game.WaitUntil(() => game.Get("FireP1").Require<ParticleEmitter>().IsEmitting, 3.2f));
         game.Frame(); // the crackle follows the flames
-        Assert.Equal(BakingLayout.LidClosedY, game.Get("OvenLid").Transform.Position.Y, 4);
-        for (int i = 1; i <= 5; i++) Assert.True(game.Get("FireP" + i).Require<ParticleEmitter>().IsEmitting);
-        Assert.True(game.Get("OvenSound").Require<SoundSource>().IsPlaying);
+        Assert.Equal(BakingLayout.LidClosedY, game.Get(BakingNames.OvenLid).Transform.Position.Y, 4);
+        for (int i = 1; i <= 5; i++) Assert.True(game.Get(BakingNames.Fire + i).Require<ParticleEmitter>().IsEmitting);
+        Assert.True(game.Get(BakingNames.OvenSound).Require<SoundSource>().IsPlaying);
         Assert.True(game.Get("FireP1").Require<SoundSource>().IsPlaying);
-        Assert.False(game.IsVisible("DoughDrag"));
+        Assert.False(game.IsVisible(BakingNames.Tray));
 
         // 5 s later the raw doughs give way to the baked tray, with a ding
-        Assert.True(game.WaitUntil(() => game.IsVisible("DoughDrag"), 5.1f));
-        Assert.Equal(0, game.Sound.CountOf("DoughDrag"));
+        Assert.True(game.WaitUntil(() => game.IsVisible(BakingNames.Tray), 5.1f));
+        Assert.Equal(0, game.Sound.CountOf(BakingNames.Tray));
         game.Frame();
-        Assert.Equal(1, game.Sound.CountOf("DoughDrag"));
-        for (int n = 1; n <= 3; n++) Assert.False(game.IsActive("Dough" + n));
+        Assert.Equal(1, game.Sound.CountOf(BakingNames.Tray));
+        for (int n = 1; n <= 3; n++) Assert.False(game.IsActive(BakingNames.Dough + n));
         Assert.False(game.Get("FireP1").Require<ParticleEmitter>().IsEmitting);
-        Assert.False(game.Get("OvenSound").Require<SoundSource>().IsPlaying);
+        Assert.False(game.Get(BakingNames.OvenSound).Require<SoundSource>().IsPlaying);
 
         Assert.True(game.WaitUntil(() => tray.Has<s5_Drag1>(), 3.1f));
-        Assert.Equal(BakingLayout.LidOpenY, game.Get("OvenLid").Transform.Position.Y, 4);
-        Assert.True(game.IsVisible("Arrow5"));
+        Assert.Equal(BakingLayout.LidOpenY, game.Get(BakingNames.OvenLid).Transform.Position.Y, 4);
+        Assert.True(game.IsVisible(BakingNames.ExitArrow));
         Assert.Equal(1, GameManager.Instance.DragNum);
-        Assert.True(BakingPlay.ColliderOn(game, "OvenCollider2"));
+        Assert.True(BakingPlay.ColliderOn(game, BakingNames.AtExit));
 
         game.AfterFrame = null;
         var expected = Enumerable.Range(0, stage.range2 + 1).Select(n => n.ToString("00", System.Globalization.CultureInfo.InvariantCulture));
@@ -202,30 +204,30 @@ public class BakingStageTests
     public void The_baked_tray_rides_away_and_the_next_button_leads_to_the_drive()
     {
         GameHost game = BakingPlay.ToBaked();
-        GameObject tray = game.Get("DoughDrag");
+        GameObject tray = game.Get(BakingNames.Tray);
 
-        game.Drag("DoughDrag", "OvenCollider2");
-        int jingles = game.Sound.CountOf("TaskSound9");
+        game.Drag(BakingNames.Tray, BakingNames.AtExit);
+        int jingles = game.Sound.CountOf(RewardNames.Jingle9);
         Assert.Equal(BakingLayout.AtExit, tray.Transform.LocalPosition);
-        Assert.False(game.IsVisible("Arrow5"));
-        Assert.False(game.IsVisible("Arrow"));
-        Assert.False(BakingPlay.ColliderOn(game, "OvenCollider2"));
+        Assert.False(game.IsVisible(BakingNames.ExitArrow));
+        Assert.False(game.IsVisible(KitNames.TargetArrow));
+        Assert.False(BakingPlay.ColliderOn(game, BakingNames.AtExit));
         Assert.Equal(1, game.Log.Count(" DoughDrag and Oven 2  Collides "));
-        ClipAnimator conveyor = game.Get("ConveyerBelt").Require<ClipAnimator>();
+        ClipAnimator conveyor = game.Get(BakingNames.ExitBelt).Require<ClipAnimator>();
         Assert.True(conveyor.Enabled);
 
         game.Wait(5.05f);
         Assert.Equal(BakingLayout.ExitRideX, tray.Transform.Position.X, 3);
         Assert.True(game.WaitUntil(() => !conveyor.Enabled, 2.1f));
-        Assert.Equal(BakingLayout.LidClosedY, game.Get("OvenLid").Transform.Position.Y, 4);
+        Assert.Equal(BakingLayout.LidClosedY, game.Get(BakingNames.OvenLid).Transform.Position.Y, 4);
 
-        Assert.True(game.WaitUntil(() => game.IsUsable("NextBtn"), 2.1f));
-        GameObjectAssert.At(game.Get("NextBtn"), BakingLayout.NextRest);
-        Assert.Equal(1, game.Get("FairyDust").Require<ParticleEmitter>().PlayCount);
-        Assert.Equal(jingles + 1, game.Sound.CountOf("TaskSound9"));
-        Assert.True(game.Get("GreatAnim").Require<ClipAnimator>().Enabled);
+        Assert.True(game.WaitUntil(() => game.IsUsable(KitNames.NextButton), 2.1f));
+        GameObjectAssert.At(game.Get(KitNames.NextButton), BakingLayout.NextRest);
+        Assert.Equal(1, game.Get(RewardNames.FairyDust).Require<ParticleEmitter>().PlayCount);
+        Assert.Equal(jingles + 1, game.Sound.CountOf(RewardNames.Jingle9));
+        Assert.True(game.Get(RewardNames.GreatBanner).Require<ClipAnimator>().Enabled);
 
-        game.Tap("NextBtn");
+        game.Tap(KitNames.NextButton);
         Assert.Equal(SceneIndex.Driving, game.Scene);
         Play.AssertNoErrors(game);
     }

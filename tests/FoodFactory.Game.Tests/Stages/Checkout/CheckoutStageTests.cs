@@ -5,7 +5,9 @@ using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Services;
 using FoodFactory.Game.Flow;
+using FoodFactory.Game.Kit;
 using FoodFactory.Game.Kit.Dragging;
+using FoodFactory.Game.Kit.Rewards;
 using FoodFactory.Game.Platform;
 using FoodFactory.Game.Stages.Checkout;
 using FoodFactory.Game.State;
@@ -33,7 +35,7 @@ public class CheckoutStageTests
         var ads = new FakeAds { A = { InterstitialsLoad = true } };
         GameHost game = Play.At(SceneIndex.Checkout, seed, store, ads.Create);
         Shopping2 checkout = Controller(game);
-        GameObject troly = game.Get("Troly");
+        GameObject troly = game.Get(CheckoutNames.Trolley);
         Assert.Equal(checkout.products.Length - 1, checkout.count);
 
         // the trolley rolls in over 2 s, then the first product may come
@@ -47,7 +49,7 @@ public class CheckoutStageTests
         float lastDrop = 0f;
         foreach (GameObject product in expected)
         {
-            Assert.True(game.WaitUntil(() => game.IsVisible("Arrow1"), 3f), $"{product.Name} never came");
+            Assert.True(game.WaitUntil(() => game.IsVisible(CheckoutNames.ScanArrow), 3f), $"{product.Name} never came");
             Assert.Equal(CheckoutLayout.ScanX, product.Transform.LocalPosition.X, 3);
             Assert.All(checkout.products.Except(landed).Except([product]), waiting => Assert.Equal(CheckoutLayout.QueueX, waiting.Transform.LocalPosition.X, 3));
             Assert.True(game.WaitUntil(() => product.Has<Drag>(), 1.3f));
@@ -57,7 +59,7 @@ public class CheckoutStageTests
             Assert.False(product.Require<BoxCollider>().Enabled);
             Assert.Equal(1, product.Require<Sprite>().SortingOrder);
             Assert.Equal(2, product.GetChild(0).Require<Sprite>().SortingOrder);
-            Assert.False(game.IsVisible("Arrow1"));
+            Assert.False(game.IsVisible(CheckoutNames.ScanArrow));
 
             Assert.True(game.WaitUntil(() => product.Parent == troly, 2.1f), $"{product.Name} never landed");
             float laneX = product.Transform.Position.X - CheckoutLayout.LaneOrigin.X;
@@ -68,34 +70,34 @@ public class CheckoutStageTests
             lastDrop = taken;
         }
         Assert.Equal(-1, checkout.count);
-        Assert.Equal(8, game.Get("TrolleyStars").Require<ParticleEmitter>().PlayCount);
+        Assert.Equal(8, game.Get(CheckoutNames.TrolleyStars).Require<ParticleEmitter>().PlayCount);
 
         // every price in the list, each once; the free apples add nothing
         int sum = checkout.products.Sum(p => Prices.GetValueOrDefault(p.Tag));
         Assert.Equal(54, sum);
-        Assert.Equal(sum.ToString(System.Globalization.CultureInfo.InvariantCulture), game.Get("TotalText").Require<TextMesh>().Text);
-        Assert.Equal(sum, game.Get("ScannerBeam").Require<ObjectTriggerCalculation>().Totalamount);
+        Assert.Equal(sum.ToString(System.Globalization.CultureInfo.InvariantCulture), game.Get(CheckoutNames.TotalText).Require<TextMesh>().Text);
+        Assert.Equal(sum, game.Get(CheckoutNames.ScannerBeam).Require<ObjectTriggerCalculation>().Totalamount);
         Assert.Equal(8, game.Log.Count("Triiger"));
 
         // the wallet: after the last product's 2 s landing it slides in for 1 s, and only then its arrow shows
-        Assert.False(game.Get("TrolleyTarget").Require<BoxCollider>().Enabled);
-        Assert.False(game.IsVisible("Arrow4"));
-        Assert.True(game.WaitUntil(() => game.IsVisible("Arrow4"), 2f));
+        Assert.False(game.Get(CheckoutNames.TrolleyTarget).Require<BoxCollider>().Enabled);
+        Assert.False(game.IsVisible(CheckoutNames.WalletArrow));
+        Assert.True(game.WaitUntil(() => game.IsVisible(CheckoutNames.WalletArrow), 2f));
         Assert.Equal(3f, game.SceneTime - lastDrop, 1);
-        Assert.Equal(CheckoutLayout.WalletRestX, game.Get("Wallet").Transform.LocalPosition.X, 3);
+        Assert.Equal(CheckoutLayout.WalletRestX, game.Get(CheckoutNames.Wallet).Transform.LocalPosition.X, 3);
 
-        game.Tap("WalletClosed");
-        Assert.True(game.IsActive("WalletOpen"));
-        Assert.False(game.IsActive("WalletClosed"));
-        Assert.True(game.IsVisible("Arrow4"));
-        Assert.Equal(1, game.Sound.CountOf("WalletSound"));
+        game.Tap(CheckoutNames.WalletClosed);
+        Assert.True(game.IsActive(CheckoutNames.WalletOpen));
+        Assert.False(game.IsActive(CheckoutNames.WalletClosed));
+        Assert.True(game.IsVisible(CheckoutNames.WalletArrow));
+        Assert.Equal(1, game.Sound.CountOf(CheckoutNames.WalletSound));
 
         // the notes fly to the till's drawer
-        Vector3 holder = game.Get("Notes").Transform.Position;
+        Vector3 holder = game.Get(CheckoutNames.Notes).Transform.Position;
         Assert.Equal(CheckoutLayout.Drawer.X, holder.X + CheckoutLayout.NoteEnd.X, 3);
         Assert.Equal(CheckoutLayout.Drawer.Y, holder.Y + CheckoutLayout.NoteEnd.Y, 3);
         game.Tap("Note1");
-        Assert.False(game.IsVisible("Arrow4"));
+        Assert.False(game.IsVisible(CheckoutNames.WalletArrow));
         // three flights of 2 s, one after the other, each shrinking away into the till
         game.Wait(2.05f);
         Assert.Equal(Vector3.Zero, game.Get("Note1").Transform.LocalScale);
@@ -109,22 +111,22 @@ public class CheckoutStageTests
         Assert.Equal(CheckoutLayout.NoteEnd.Y, last.Y, 3);
         Assert.Equal(3, game.Sound.CountOf("Note1") + game.Sound.CountOf("Note2") + game.Sound.CountOf("Note3"));
         game.Wait(1.1f);
-        Assert.Equal(20f, game.Get("Wallet").Transform.Position.X, 3);
+        Assert.Equal(20f, game.Get(CheckoutNames.Wallet).Transform.Position.X, 3);
 
         // the trolley's 2 s pause, then the next button grows for 1 s
-        Assert.False(game.IsUsable("NextBtn"));
+        Assert.False(game.IsUsable(KitNames.NextButton));
         game.Wait(1.75f);
-        Assert.False(game.IsUsable("NextBtn"));
+        Assert.False(game.IsUsable(KitNames.NextButton));
         game.Wait(0.2f);
-        Assert.True(game.IsUsable("NextBtn"));
-        Assert.Equal(Vector3.One, game.Get("NextBtn").Transform.LocalScale);
-        Assert.Equal(1, game.Get("MagicPoof").Require<ParticleEmitter>().PlayCount);
-        Assert.True(game.Get("GoodAnim").Require<ClipAnimator>().Enabled);
+        Assert.True(game.IsUsable(KitNames.NextButton));
+        Assert.Equal(Vector3.One, game.Get(KitNames.NextButton).Transform.LocalScale);
+        Assert.Equal(1, game.Get(RewardNames.MagicPoof).Require<ParticleEmitter>().PlayCount);
+        Assert.True(game.Get(RewardNames.GoodBanner).Require<ClipAnimator>().Enabled);
         Assert.Equal(CheckoutLayout.TrolleyRestX, troly.Transform.LocalPosition.X, 3);
         Assert.Equal(700, store.GetInt(StoreKeys.Cash));
 
         int shows = ads.A.InterstitialShows;
-        game.Tap("NextBtn");
+        game.Tap(KitNames.NextButton);
         Assert.Equal(SceneIndex.Flour, game.Scene);
         Assert.Equal(shows + 1, ads.A.InterstitialShows);
         Assert.Equal(700, store.GetInt(StoreKeys.Cash));
@@ -137,17 +139,17 @@ public class CheckoutStageTests
         GameHost game = Play.At(SceneIndex.Checkout);
         Shopping2 checkout = Controller(game);
         GameObject first = checkout.products[^1];
-        GameObject beam = game.Get("ScannerBeam");
+        GameObject beam = game.Get(CheckoutNames.ScannerBeam);
 
         // it has come: the pick-up arrow shows at once, the scanner waits
-        Assert.True(game.WaitUntil(() => game.IsVisible("Arrow1"), 5f));
+        Assert.True(game.WaitUntil(() => game.IsVisible(CheckoutNames.ScanArrow), 5f));
         Vector3 there = first.Transform.Position;
         Assert.False(first.Has<Drag>());
         Assert.False(beam.Require<Sprite>().Enabled);
 
         // a grab before the scan takes nothing
         game.Wait(0.3f);
-        game.DragTo(first.Name, game.WorldPointOf(game.Get("TrolleyTarget")), 0.5f);
+        game.DragTo(first.Name, game.WorldPointOf(game.Get(CheckoutNames.TrolleyTarget)), 0.5f);
         Assert.Equal(there, first.Transform.Position);
         Assert.NotEqual(1, first.Require<Sprite>().SortingOrder);
 
@@ -155,7 +157,7 @@ public class CheckoutStageTests
         game.Wait(0.25f);
         Assert.True(beam.Require<Sprite>().Enabled);
         Assert.True(beam.Require<BoxCollider>().Enabled);
-        Assert.Equal(1, game.Sound.CountOf("ScannerSound"));
+        Assert.Equal(1, game.Sound.CountOf(CheckoutNames.ScannerSound));
         Assert.False(first.Has<Drag>());
         game.Wait(0.2f);
         Assert.True(first.Has<Drag>());
@@ -163,7 +165,7 @@ public class CheckoutStageTests
         Assert.False(beam.Require<Sprite>().Enabled);
         Assert.False(beam.Require<BoxCollider>().Enabled);
 
-        game.Drag(first.Name, "TrolleyTarget");
+        game.Drag(first.Name, CheckoutNames.TrolleyTarget);
         Assert.Equal(1, first.Require<Sprite>().SortingOrder);
         Play.AssertNoErrors(game);
     }
@@ -180,23 +182,23 @@ public class CheckoutStageTests
         game.DragTo(first.Name, new Vector2(-3f, 3f));
         Assert.Equal(there with { Z = 0f }, first.Transform.Position);
         Assert.True(first.Has<Drag>());
-        Assert.Equal(1, game.Sound.CountOf("ClickSound"));
+        Assert.Equal(1, game.Sound.CountOf(KitNames.ClickSound));
 
-        game.Drag(first.Name, "TrolleyTarget");
+        game.Drag(first.Name, CheckoutNames.TrolleyTarget);
         int jingles = Jingles(game);
         // even pushed out of the trolley and back, a product it holds never counts again
         game.Wait(2.1f);
         first.Transform.Position = new Vector3(4f, -3.5f, 0f);
         game.Frame();
-        first.Transform.Position = game.Get("TrolleyTarget").Transform.Position;
+        first.Transform.Position = game.Get(CheckoutNames.TrolleyTarget).Transform.Position;
         game.Frame();
         first.Transform.Position = CheckoutLayout.ScanSpot;
         game.Frame();
         Assert.Equal(jingles, Jingles(game));
-        Assert.Equal(1, game.Get("TrolleyStars").Require<ParticleEmitter>().PlayCount);
+        Assert.Equal(1, game.Get(CheckoutNames.TrolleyStars).Require<ParticleEmitter>().PlayCount);
         Assert.Equal(1, game.Log.Count("Triiger"));
         Assert.Equal(ObjectTriggerCalculation.PriceOf(first.Tag).ToString(System.Globalization.CultureInfo.InvariantCulture),
-            game.Get("TotalText").Require<TextMesh>().Text);
+            game.Get(CheckoutNames.TotalText).Require<TextMesh>().Text);
         Play.AssertNoErrors(game);
     }
 
@@ -223,21 +225,21 @@ public class CheckoutStageTests
     {
         GameHost game = Play.At(SceneIndex.Checkout);
         Shopping2 checkout = Controller(game);
-        TextMesh display = game.Get("TotalText").Require<TextMesh>();
+        TextMesh display = game.Get(CheckoutNames.TotalText).Require<TextMesh>();
         GameObject apples = game.Get("Apples");
         Assert.Equal(0, ObjectTriggerCalculation.PriceOf(apples.Tag));
         Assert.Equal(50, display.SortingOrder);
 
         foreach (GameObject product in checkout.products.Reverse())
         {
-            Assert.True(game.WaitUntil(() => game.IsVisible("Arrow1"), 6f));
+            Assert.True(game.WaitUntil(() => game.IsVisible(CheckoutNames.ScanArrow), 6f));
             if (product == apples) display.Text = "";
             Assert.True(game.WaitUntil(() => product.Has<Drag>(), 1.3f));
             if (product == apples) break;
-            game.Drag(product.Name, "TrolleyTarget");
+            game.Drag(product.Name, CheckoutNames.TrolleyTarget);
         }
         Assert.Equal("29", display.Text);
-        Assert.Equal(29, game.Get("ScannerBeam").Require<ObjectTriggerCalculation>().Totalamount);
+        Assert.Equal(29, game.Get(CheckoutNames.ScannerBeam).Require<ObjectTriggerCalculation>().Totalamount);
         Assert.Equal(5, game.Log.Count("Triiger"));
         Play.AssertNoErrors(game);
     }
@@ -255,11 +257,11 @@ public class CheckoutStageTests
         game.Wait(40f);
         Assert.Equal(-1, checkout.count);
         Assert.Equal(1, game.Log.Count("Here Move First"));
-        Assert.False(game.IsVisible("Arrow1"));
-        Assert.False(game.IsVisible("Arrow4"));
-        Assert.Equal(CheckoutLayout.WalletStartX, game.Get("Wallet").Transform.LocalPosition.X, 3);
-        Assert.False(game.IsUsable("NextBtn"));
-        Assert.Equal(0, game.Sound.CountOf("ScannerSound"));
+        Assert.False(game.IsVisible(CheckoutNames.ScanArrow));
+        Assert.False(game.IsVisible(CheckoutNames.WalletArrow));
+        Assert.Equal(CheckoutLayout.WalletStartX, game.Get(CheckoutNames.Wallet).Transform.LocalPosition.X, 3);
+        Assert.False(game.IsUsable(KitNames.NextButton));
+        Assert.Equal(0, game.Sound.CountOf(CheckoutNames.ScannerSound));
         Assert.Equal(SceneIndex.Checkout, game.Scene);
 
         game.Back();
@@ -279,28 +281,28 @@ public class CheckoutStageTests
         game.Frame();
         Assert.True(game.WaitUntil(() => game.Get("Chocolate").Has<Drag>(), 6f));
         game.Drag("Chocolate", "TrolleyTarget");
-        Assert.True(game.WaitUntil(() => game.IsVisible("Arrow4"), 4f));
+        Assert.True(game.WaitUntil(() => game.IsVisible(CheckoutNames.WalletArrow), 4f));
         Assert.Equal("9", game.Get("TotalText").Require<TextMesh>().Text);
 
-        game.Tap("WalletClosed");
+        game.Tap(CheckoutNames.WalletClosed);
         game.Tap("Note1");
         float paid = game.SceneTime;
         game.Wait(0.5f);
         game.Tap("Note1");
         game.Wait(0.5f);
         game.Tap("Note1");
-        Assert.True(game.WaitUntil(() => game.IsUsable("NextBtn"), 10f));
+        Assert.True(game.WaitUntil(() => game.IsUsable(KitNames.NextButton), 10f));
         Assert.Equal(9f, game.SceneTime - paid, 1);
         foreach (string note in new[] { "Note1", "Note2", "Note3" }) Assert.Equal(1, game.Sound.CountOf(note));
         Play.AssertNoErrors(game);
     }
 
-    private static Shopping2 Controller(GameHost game) => game.Get("BG").Require<Shopping2>();
+    private static Shopping2 Controller(GameHost game) => game.Get(CheckoutNames.Controller).Require<Shopping2>();
 
     // carries the product down into the trolley a frame at a time; returns the scene time at which the trolley took it
     private static float CarryIntoTrolley(GameHost game, GameObject product)
     {
-        Vector2 from = game.ScreenPointOf(product), to = game.ScreenPointOf(game.Get("TrolleyTarget"));
+        Vector2 from = game.ScreenPointOf(product), to = game.ScreenPointOf(game.Get(CheckoutNames.TrolleyTarget));
         game.PointerAt(from, down: true);
         game.Frame();
         float taken = -1f;
@@ -316,5 +318,5 @@ public class CheckoutStageTests
         return taken;
     }
 
-    private static int Jingles(GameHost game) => game.Sound.Played.Count(p => p.Object.StartsWith("TaskSound", StringComparison.Ordinal));
+    private static int Jingles(GameHost game) => game.Sound.Played.Count(p => p.Object.StartsWith(RewardNames.Jingle, StringComparison.Ordinal));
 }

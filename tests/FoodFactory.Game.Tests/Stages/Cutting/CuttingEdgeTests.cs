@@ -7,6 +7,7 @@ using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Services;
 using FoodFactory.Game.Assets;
 using FoodFactory.Game.Flow;
+using FoodFactory.Game.Kit;
 using FoodFactory.Game.Kit.Dragging;
 using FoodFactory.Game.Stages.Cutting;
 using FoodFactory.Game.State;
@@ -117,10 +118,10 @@ public class CuttingEdgeTests
 
         GameObjectAssert.At(cake, home);
         Assert.True(toTheOven ? cake.Has<s4_Drag1>() : cake.Has<s4_Drag2>());
-        Assert.Equal(0, toTheOven ? game.Get("Collider").Require<OventriggerEnter>().count : game.Get("Collider2").Require<Collider2>().count);
+        Assert.Equal(0, toTheOven ? game.Get(CuttingNames.Oven).Require<OventriggerEnter>().count : game.Get(CuttingNames.Tray).Require<Collider2>().count);
         Assert.Equal(jingles, run.Jingles);
-        Assert.True(game.IsVisible("Arrow1"));
-        Assert.False(game.IsVisible("Arrow"));
+        Assert.True(game.IsVisible(CuttingNames.CutterArrow));
+        Assert.False(game.IsVisible(KitNames.TargetArrow));
         Play.AssertNoErrors(game);
     }
 
@@ -145,10 +146,10 @@ public class CuttingEdgeTests
         GameObjectAssert.At(stranger, new Vector3(9f, 3.5f + CuttingLayout.OnTable.Y, 0f));
         Assert.Null(stranger.Parent);
         Assert.Equal(12, stranger.Require<Sprite>().SortingOrder);
-        GameObjectAssert.At(game.Get("Cutter"), CuttingLayout.CutterWaiting);
+        GameObjectAssert.At(game.Get(CuttingNames.Cutter), CuttingLayout.CutterWaiting);
 
         // past the third, an arrival is counted and let go of, but not laid down, and calls nothing
-        var table = game.Get("Collider3").Require<CutCollider>();
+        var table = game.Get(CuttingNames.Table).Require<CutCollider>();
         table.count = 3;
         GameObject slab = run.Slab(1);
         run.SlabOntoTable(1);
@@ -157,9 +158,9 @@ public class CuttingEdgeTests
         Assert.NotNull(slab.Parent);
         Assert.NotEqual(new Vector3(CuttingLayout.TableX[1], CuttingLayout.TableY, 0f), slab.Transform.Position);
         Assert.Equal(12, slab.Require<Sprite>().SortingOrder);
-        Assert.True(game.Get("Collider3").Require<BoxCollider>().Enabled);
+        Assert.True(game.Get(CuttingNames.Table).Require<BoxCollider>().Enabled);
         game.Wait(1.5f);
-        GameObjectAssert.At(game.Get("Cutter"), CuttingLayout.CutterWaiting);
+        GameObjectAssert.At(game.Get(CuttingNames.Cutter), CuttingLayout.CutterWaiting);
         Play.AssertNoErrors(game);
     }
 
@@ -172,7 +173,7 @@ public class CuttingEdgeTests
         run.ReachSlabs();
         for (int i = 0; i < 3; i++) run.SlabOntoTable(i);
         run.ReachCutter();
-        var cutter = game.Get("CutterMachineCollider").Require<CutterMachineCollider>();
+        var cutter = game.Get(CuttingNames.CutterTarget).Require<CutterMachineCollider>();
 
         // something untagged in the blade's way is left alone
         GameObject stranger = game.World.CreateObject("Stranger");
@@ -180,14 +181,14 @@ public class CuttingEdgeTests
         game.World.CreateObject("StrangerTop").Transform.SetParent(stranger.Transform, keepWorld: false);
         stranger.Transform.Position = new Vector3(8f, 4f, 0f);
         game.Frame();
-        stranger.Transform.Position = game.Get("CutterMachineCollider").Transform.Position;
+        stranger.Transform.Position = game.Get(CuttingNames.CutterTarget).Transform.Position;
         game.Frame();
         Assert.Equal(0, cutter.count);
         Assert.Equal(1, stranger.Transform.ChildCount);
         Assert.Equal(0, game.Log.Count(" Cutter and Dough Collides "));
 
         // a slab the blade meets a second time (the cut nudges it on ahead) is not cut again
-        game.Tap("Cutter");
+        game.Tap(CuttingNames.Cutter);
         Assert.True(game.WaitUntil(() => cutter.count == 1, 2f));
         GameObject first = run.Slab(0);
         Vector3 cut = first.Transform.Position;
@@ -199,7 +200,7 @@ public class CuttingEdgeTests
 
         Assert.True(game.WaitUntil(() => game.Log.Count(" Cutter and Dough Collides ") == 3, 3f));
         Assert.Equal(0, cutter.count);
-        Assert.False(game.Get("CutterMachineCollider").Require<BoxCollider>().Enabled);
+        Assert.False(game.Get(CuttingNames.CutterTarget).Require<BoxCollider>().Enabled);
         game.Wait(2f);
         Assert.Equal(3, game.Log.Count(" Cutter and Dough Collides "));
         Play.AssertNoErrors(game);

@@ -1,7 +1,9 @@
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Game.Flow;
+using FoodFactory.Game.Kit;
 using FoodFactory.Game.Kit.Dragging;
+using FoodFactory.Game.Kit.Rewards;
 using FoodFactory.Game.Stages.Cutting;
 using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;
@@ -14,7 +16,7 @@ internal sealed class CuttingRun
     private CuttingRun(GameHost game)
     {
         Game = game;
-        Stage = game.Get("Factory3").Require<Factory3>();
+        Stage = game.Get(CuttingNames.Controller).Require<Factory3>();
     }
 
     public GameHost Game { get; }
@@ -28,24 +30,24 @@ internal sealed class CuttingRun
 
     public GameObject Slab(int i) => Stage.Baked[i];
 
-    public int Jingles => Game.Sound.Played.Count(p => p.Object.StartsWith("TaskSound", StringComparison.Ordinal) && p.Object != "TaskSound1");
+    public int Jingles => Game.Sound.Played.Count(p => p.Object.StartsWith(RewardNames.Jingle, StringComparison.Ordinal) && p.Object != RewardNames.Cheer);
 
     /// <summary>Until the raw cakes can be carried (their drag has started and taken its home).</summary>
     public void ReachRawCakes() => Reach(() => Cake(2).Has<s4_Drag1>(), 6f, "the raw cakes");
 
-    public void CakeIntoOven(int i) => Game.Drag("CakeRaw" + (i + 1), "Collider");
+    public void CakeIntoOven(int i) => Game.Drag(CuttingNames.RawCake + (i + 1), CuttingNames.Oven);
 
     public void ReachBakedCakes() => Reach(() => Cake(2).Has<s4_Drag2>(), 15f, "the baked cakes");
 
-    public void CakeOntoBelt(int i) => Game.Drag("CakeBaked" + (i + 1), "Collider2");
+    public void CakeOntoBelt(int i) => Game.Drag(CuttingNames.BakedCake + (i + 1), CuttingNames.Tray);
 
     public void ReachSlabs() => Reach(() => Slab(2).Has<Drag>(), 10f, "the slabs");
 
-    public void SlabOntoTable(int i) => Game.Drag("BakedSlab" + (i + 1), "Collider3");
+    public void SlabOntoTable(int i) => Game.Drag(CuttingNames.BakedSlab + (i + 1), CuttingNames.Table);
 
-    public void ReachCutter() => Reach(() => Game.IsUsable("Cutter"), 3f, "the cutter");
+    public void ReachCutter() => Reach(() => Game.IsUsable(CuttingNames.Cutter), 3f, "the cutter");
 
-    public void ReachNextButton() => Reach(() => Game.IsUsable("NextBtn"), 20f, "the next button");
+    public void ReachNextButton() => Reach(() => Game.IsUsable(KitNames.NextButton), 20f, "the next button");
 
     /// <summary>The whole oven half: raw cakes in, baked cakes out onto the belt.</summary>
     public void PlayOvenHalf()

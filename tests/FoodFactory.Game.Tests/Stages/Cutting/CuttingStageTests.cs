@@ -6,8 +6,10 @@ using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Tweens;
 using FoodFactory.Game.Flow;
+using FoodFactory.Game.Kit;
 using FoodFactory.Game.Kit.Dragging;
 using FoodFactory.Game.Kit.Effects;
+using FoodFactory.Game.Kit.Rewards;
 using FoodFactory.Game.Stages.Cutting;
 using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;
@@ -23,7 +25,7 @@ public class CuttingStageTests
         GameHost game = run.Game;
         Factory3 stage = run.Stage;
         Assert.Equal(0, GameManager.Instance.DragNum);
-        Assert.Equal(1, game.Get("EndP1").Require<ParticleEmitter>().PlayCount);
+        Assert.Equal(1, game.Get(RewardNames.OpeningConfetti).Require<ParticleEmitter>().PlayCount);
         Assert.Equal("2500", stage.NumberText1!.Text);
         Assert.Equal("0", stage.NumberText2!.Text);
         Assert.True(Box("Collider", game).Enabled);
@@ -54,31 +56,31 @@ public class CuttingStageTests
             Assert.True(InsideOpening(game, cake), $"cake {i + 1} lies outside the oven's opening");
         }
         game.Wait(3f);
-        GameObject front = game.Get("OvenFront");
+        GameObject front = game.Get(CuttingNames.OvenFront);
         Assert.False(HashTween.IsRunning(front, TweenKind.Move));
         Assert.Equal(0, game.Log.Count("Number Text 1 ... Watt wala "));
         Assert.False(game.Get("SmokeP1").Require<ParticleEmitter>().IsPlaying);
 
         // the third closes the oven: steam at once, light and hum 3.2 s later
         run.CakeIntoOven(2);
-        Assert.Equal(3, game.Get("Collider").Require<OventriggerEnter>().count);
+        Assert.Equal(3, game.Get(CuttingNames.Oven).Require<OventriggerEnter>().count);
         Assert.False(Box("Collider", game).Enabled);
         Assert.True(HashTween.IsRunning(front, TweenKind.Move));
-        for (int n = 1; n <= 3; n++) Assert.True(game.Get("SmokeP" + n).Require<ParticleEmitter>().IsEmitting);
-        Assert.True(game.WaitUntil(() => game.IsVisible("OvenLight"), 3.5f));
+        for (int n = 1; n <= 3; n++) Assert.True(game.Get(CuttingNames.Smoke + n).Require<ParticleEmitter>().IsEmitting);
+        Assert.True(game.WaitUntil(() => game.IsVisible(CuttingNames.OvenLight), 3.5f));
         Assert.Equal(CuttingLayout.OvenFrontClosed, front.Transform.LocalPosition.Y, 4);
-        Assert.True(game.Get("OvenSound").Require<SoundSource>().IsPlaying);
-        Assert.Equal(1, game.Sound.CountOf("OvenDoorSound"));
+        Assert.True(game.Get(CuttingNames.OvenSound).Require<SoundSource>().IsPlaying);
+        Assert.Equal(1, game.Sound.CountOf(CuttingNames.OvenDoorSound));
 
         // baked at 8 s; the oven opens from 9 s and hands the cakes back at 12.1 s
         Assert.True(game.WaitUntil(() => game.IsActive("CakeBaked1"), 5.5f));
         Assert.False(game.IsActive("CakeRaw3"));
         game.Frame();
-        Assert.Equal(1, game.Sound.CountOf("BakeDing"));
+        Assert.Equal(1, game.Sound.CountOf(CuttingNames.BakeDing));
         run.ReachBakedCakes();
         Assert.Equal(1, GameManager.Instance.DragNum);
         Assert.Equal(CuttingLayout.OvenFrontOpen, front.Transform.LocalPosition.Y, 4);
-        Assert.Equal(2, game.Sound.CountOf("OvenDoorSound"));
+        Assert.Equal(2, game.Sound.CountOf(CuttingNames.OvenDoorSound));
         Assert.False(Box("Collider", game).Enabled);
         Assert.True(Box("Collider2", game).Enabled);
         Assert.Equal(stage.range1.ToString(), stage.NumberText1.Text);
@@ -89,8 +91,8 @@ public class CuttingStageTests
             Assert.NotNull(run.Cake(i).Get<ScaleBtnEffect>());
         }
         game.Wait(0.15f);
-        Assert.False(game.IsVisible("OvenLight"));
-        Assert.False(game.Get("OvenSound").Require<SoundSource>().IsPlaying);
+        Assert.False(game.IsVisible(CuttingNames.OvenLight));
+        Assert.False(game.Get(CuttingNames.OvenSound).Require<SoundSource>().IsPlaying);
 
         // onto the belt: two wait there, the third sends the camera to the cutter
         for (int i = 0; i < 2; i++)
@@ -103,21 +105,21 @@ public class CuttingStageTests
             Assert.True(OnTheBelt(game, cake), $"cake {i + 1} does not stand on the belt");
         }
         game.Wait(5f);
-        Assert.Equal(0f, game.Get("VeluCamera").Transform.Position.X);
+        Assert.Equal(0f, game.Get(CuttingNames.Camera).Transform.Position.X);
         run.CakeOntoBelt(2);
         Assert.Equal(3, game.GetAny("Collider2").Require<Collider2>().count);
         Assert.False(Box("Collider2", game).Enabled);
         game.Wait(4.05f);
-        GameObjectAssert.At(game.Get("VeluCamera"), CuttingLayout.CutterView);
-        Assert.Equal(1, game.Sound.CountOf("TaskSound1"));
-        Assert.Equal(2, game.Get("EndP1").Require<ParticleEmitter>().PlayCount);
+        GameObjectAssert.At(game.Get(CuttingNames.Camera), CuttingLayout.CutterView);
+        Assert.Equal(1, game.Sound.CountOf(RewardNames.Cheer));
+        Assert.Equal(2, game.Get(RewardNames.OpeningConfetti).Require<ParticleEmitter>().PlayCount);
         game.Wait(2.05f);
         for (int i = 0; i < 3; i++) Assert.Equal(CuttingLayout.HolderAfterPan[i], stage.cakes[i].Transform.LocalPosition.X, 3);
 
         // the steam goes on after the bake
         for (int n = 1; n <= 3; n++)
         {
-            ParticleEmitter smoke = game.Get("SmokeP" + n).Require<ParticleEmitter>();
+            ParticleEmitter smoke = game.Get(CuttingNames.Smoke + n).Require<ParticleEmitter>();
             Assert.True(smoke.IsEmitting);
             Assert.Equal(1, smoke.PlayCount);
         }
@@ -150,24 +152,24 @@ public class CuttingStageTests
             Assert.Equal(12, slab.Require<Sprite>().SortingOrder);
         }
         game.Wait(2f);
-        GameObjectAssert.At(game.Get("Cutter"), CuttingLayout.CutterWaiting);
+        GameObjectAssert.At(game.Get(CuttingNames.Cutter), CuttingLayout.CutterWaiting);
         run.SlabOntoTable(2);
         Assert.Equal(3, game.GetAny("Collider3").Require<CutCollider>().count);
         Assert.False(Box("Collider3", game).Enabled);
 
         // the cutter drives in and its button comes alive under the arrow
         run.ReachCutter();
-        GameObjectAssert.At(game.Get("Cutter"), CuttingLayout.CutterRest);
-        Assert.True(game.IsVisible("Arrow1"));
+        GameObjectAssert.At(game.Get(CuttingNames.Cutter), CuttingLayout.CutterRest);
+        Assert.True(game.IsVisible(CuttingNames.CutterArrow));
         Assert.True(Box("CutterMachineCollider", game).Enabled);
 
-        game.Tap("Cutter");
-        Assert.False(game.IsUsable("Cutter"));
-        Assert.False(game.IsVisible("Arrow1"));
-        Assert.NotNull(game.Get("Cutter2").Get<LoopRotateFast>());
-        Assert.NotNull(game.Get("Cutter2Down").Get<LoopRotateFast>());
+        game.Tap(CuttingNames.Cutter);
+        Assert.False(game.IsUsable(CuttingNames.Cutter));
+        Assert.False(game.IsVisible(CuttingNames.CutterArrow));
+        Assert.NotNull(game.Get(CuttingNames.Blade).Get<LoopRotateFast>());
+        Assert.NotNull(game.Get(CuttingNames.LowerBlade).Get<LoopRotateFast>());
         game.Frames(3);
-        Assert.True(game.Get("CutterMotor").Require<SoundSource>().IsPlaying);
+        Assert.True(game.Get(CuttingNames.CutterMotor).Require<SoundSource>().IsPlaying);
 
         // it cuts the three slabs on its way: each top layer comes away, the rest shifts a little
         Assert.True(game.WaitUntil(() => game.Log.Count(" Cutter and Dough Collides ") == 3, 3f));
@@ -176,15 +178,15 @@ public class CuttingStageTests
             Assert.Null(stage.CakeCut[i].Parent);
             GameObjectAssert.At(run.Slab(i), new Vector3(CuttingLayout.TableX[i] + 0.15f, CuttingLayout.TableY + 0.15f, 0f));
         }
-        Assert.Equal(3, game.Sound.CountOf("ChopSound"));
+        Assert.Equal(3, game.Sound.CountOf(CuttingNames.ChopSound));
         Assert.False(Box("CutterMachineCollider", game).Enabled);
-        Assert.Equal(0, game.Get("CutterMachineCollider").Require<CutterMachineCollider>().count);
+        Assert.Equal(0, game.Get(CuttingNames.CutterTarget).Require<CutterMachineCollider>().count);
 
         // the handles come down onto the tops, take them and carry them away
         game.Wait(1.05f);
         for (int i = 0; i < 3; i++)
         {
-            GameObject handle = game.Get("HandleBtn" + (i + 1));
+            GameObject handle = game.Get(CuttingNames.Handle + (i + 1));
             Assert.Equal(CuttingLayout.HandleDownY, handle.Transform.LocalPosition.Y, 3);
             float top = stage.CakeCut[i].Transform.Position.Y + CakeArt.SlabTopHeight * 0.5f;
             Assert.True(MathF.Abs(top - CuttingLayout.HandleDownY) < 0.15f, $"handle {i + 1} stops {CuttingLayout.HandleDownY - top:F2} off the cake's top");
@@ -192,7 +194,7 @@ public class CuttingStageTests
         game.Wait(0.3f);
         Assert.Same(stage.Handle1, stage.CakeCut[0].Parent);
         Assert.Same(stage.Handle3, stage.CakeCut[2].Parent);
-        Assert.Equal(3, game.Sound.CountOf("PopSound"));
+        Assert.Equal(3, game.Sound.CountOf(CuttingNames.PopSound));
         game.Wait(2f);
         Assert.Equal(CuttingLayout.HandleOutX, game.Get("HandleBtn2").Transform.LocalPosition.X, 3);
         Assert.True(stage.CakeCut[1].Transform.Position.X > 15f, "the top layer stayed behind");
@@ -204,19 +206,19 @@ public class CuttingStageTests
             Assert.Equal(CuttingLayout.ClearX, stage.cakes[i].Transform.LocalPosition.X, 3);
             Assert.Equal(CuttingLayout.ClearX, run.Slab(i).Transform.Position.X, 3);
         }
-        Assert.False(game.Get("CutterMotor").Require<SoundSource>().IsPlaying);
-        Assert.False(game.IsUsable("NextBtn"));
-        game.Tap("NextBtn");
+        Assert.False(game.Get(CuttingNames.CutterMotor).Require<SoundSource>().IsPlaying);
+        Assert.False(game.IsUsable(KitNames.NextButton));
+        game.Tap(KitNames.NextButton);
         Assert.Equal(SceneIndex.Cutting, game.Scene);
-        int done = game.Sound.CountOf("TaskSound6");
+        int done = game.Sound.CountOf(RewardNames.Jingle6);
         run.ReachNextButton();
-        GameObjectAssert.At(game.Get("NextBtn"), CuttingLayout.NextRest);
-        Assert.Equal(1, game.Get("StarPP1").Require<ParticleEmitter>().PlayCount);
-        Assert.Equal(done + 1, game.Sound.CountOf("TaskSound6"));
-        Assert.True(game.Get("GoodAnim").Require<ClipAnimator>().Enabled);
-        for (int n = 1; n <= 3; n++) Assert.True(game.Get("SmokeP" + n).Require<ParticleEmitter>().IsEmitting);
+        GameObjectAssert.At(game.Get(KitNames.NextButton), CuttingLayout.NextRest);
+        Assert.Equal(1, game.Get(RewardNames.CompletionStars).Require<ParticleEmitter>().PlayCount);
+        Assert.Equal(done + 1, game.Sound.CountOf(RewardNames.Jingle6));
+        Assert.True(game.Get(RewardNames.GoodBanner).Require<ClipAnimator>().Enabled);
+        for (int n = 1; n <= 3; n++) Assert.True(game.Get(CuttingNames.Smoke + n).Require<ParticleEmitter>().IsEmitting);
 
-        game.Tap("NextBtn");
+        game.Tap(KitNames.NextButton);
         Assert.Equal(SceneIndex.Baking, game.Scene);
         Play.AssertNoErrors(game);
     }
@@ -238,7 +240,7 @@ public class CuttingStageTests
     // the tin's base stands on the belt's top (the pulses, stopped twice mid-swell, leave a cake up to a fifth bigger)
     private static bool OnTheBelt(GameHost game, GameObject cake)
     {
-        GameObject belt = game.Get("FrontBelt");
+        GameObject belt = game.Get(CuttingNames.FrontBelt);
         float beltTop = belt.Transform.Position.Y + CutterArt.BeltHeight * 0.5f - CutterArt.BeltTop;
         float tinBase = cake.Transform.Position.Y - CakeArt.TinBottom * cake.Transform.LossyScale.Y / CuttingLayout.HolderWorldScale;
         return MathF.Abs(tinBase - beltTop) < 0.1f;

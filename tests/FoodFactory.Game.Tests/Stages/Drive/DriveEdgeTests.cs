@@ -5,6 +5,7 @@ using FoodFactory.Engine.Input;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Physics;
 using FoodFactory.Game.Flow;
+using FoodFactory.Game.Kit.Pause;
 using FoodFactory.Game.Stages.Drive;
 using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;
@@ -32,7 +33,7 @@ public class DriveEdgeTests
         Assert.Equal(100, DriveTests.Lines(game, "Score = "));
         Assert.Equal("Score = 100", game.Log.Lines.Last(l => l.Text.StartsWith("Score = ", StringComparison.Ordinal)).Text);
         Assert.Equal(1, game.Log.Count(" Succeed "));
-        Assert.Equal(1, game.Sound.CountOf("WinSound"));
+        Assert.Equal(1, game.Sound.CountOf(DriveNames.WinSound));
         Assert.Equal(0, game.Log.Count(" Failed "));
         Play.AssertNoErrors(game);
     }
@@ -53,8 +54,8 @@ public class DriveEdgeTests
         Assert.Equal("100", DriveRun.Shown(game));
         game.Wait(3f);
         Assert.Equal(0, game.Log.Count(" Succeed "));
-        Assert.True(game.IsUsable("replay"));
-        Assert.False(game.IsUsable("next"));
+        Assert.True(game.IsUsable(DriveNames.Replay));
+        Assert.False(game.IsUsable(DriveNames.NextButton));
         Play.AssertNoErrors(game);
     }
 
@@ -76,7 +77,7 @@ public class DriveEdgeTests
         Assert.False(second.Require<BoxCollider>().Enabled);
         Assert.Equal(live - 1, DriveRun.LiveObstacles(game).Count());
         Assert.Equal(1, game.Log.Count(" Failed "));
-        Assert.True(game.IsUsable("replay"));
+        Assert.True(game.IsUsable(DriveNames.Replay));
         Play.AssertNoErrors(game);
     }
 
@@ -91,9 +92,9 @@ public class DriveEdgeTests
         else Assert.True(DriveRun.DriveUntil(game, () => game.Log.Contains(" Succeed "), 30f));
         game.Wait(1f);
         float y = DriveRun.Van(game).Transform.Position.Y;
-        int whooshes = game.Sound.CountOf("WhooshSound");
+        int whooshes = game.Sound.CountOf(DriveNames.WhooshSound);
 
-        foreach (string button in new[] { "left", "right" })
+        foreach (string button in new[] { "left", DriveNames.Down })
         {
             Assert.True(game.IsVisible(button));
             Assert.False(game.IsUsable(button));
@@ -104,7 +105,7 @@ public class DriveEdgeTests
         game.Wait(1f);
 
         Assert.Equal(y, DriveRun.Van(game).Transform.Position.Y, 3);
-        Assert.Equal(whooshes, game.Sound.CountOf("WhooshSound"));
+        Assert.Equal(whooshes, game.Sound.CountOf(DriveNames.WhooshSound));
         Play.AssertNoErrors(game);
     }
 
@@ -120,17 +121,17 @@ public class DriveEdgeTests
         {
             case "replay":
                 DriveRun.CrashInto(game);
-                Assert.True(game.WaitUntil(() => game.IsUsable("replay"), 2f));
-                game.Tap("replay");
+                Assert.True(game.WaitUntil(() => game.IsUsable(DriveNames.Replay), 2f));
+                game.Tap(DriveNames.Replay);
                 break;
             case "replay, win, next and a later pass":
                 DriveRun.CrashInto(game);
-                Assert.True(game.WaitUntil(() => game.IsUsable("replay"), 2f));
-                game.Tap("replay");
+                Assert.True(game.WaitUntil(() => game.IsUsable(DriveNames.Replay), 2f));
+                game.Tap(DriveNames.Replay);
                 game.Frame();
                 DriveRun.SayOk(game);
-                Assert.True(DriveRun.DriveUntil(game, () => game.IsUsable("next"), 30f));
-                game.Tap("next");
+                Assert.True(DriveRun.DriveUntil(game, () => game.IsUsable(DriveNames.NextButton), 30f));
+                game.Tap(DriveNames.NextButton);
                 Assert.Equal(SceneIndex.Packing, game.Scene);
                 game.World.LoadScene(SceneIndex.Driving);
                 game.Frame();
@@ -138,13 +139,13 @@ public class DriveEdgeTests
             case "pause restart mid-run":
                 game.Wait(4f);
                 OpenPause(game);
-                game.Tap("P_Restart");
+                game.Tap(PauseNames.Restart);
                 Assert.True(game.WaitUntil(() => game.SceneTime < 0.1f, 2f));
                 break;
             default:
                 game.Wait(4f);
                 OpenPause(game);
-                game.Tap("P_Home");
+                game.Tap(PauseNames.Home);
                 Assert.True(game.WaitForScene(SceneIndex.MainMenu, 2f));
                 game.World.LoadScene(SceneIndex.Driving);
                 game.Frame();
@@ -156,9 +157,9 @@ public class DriveEdgeTests
         game.Wait(6f);
         Assert.Equal(lines, DriveTests.Lines(game, "newpos"));
         Assert.False(GameManager.Instance.startt);
-        GameObjectAssert.At(game.Get("bgScroll"), Vector3.Zero);
-        Assert.True(game.IsUsable("ok"));
-        Assert.False(game.IsUsable("left"));
+        GameObjectAssert.At(game.Get(DriveNames.Road), Vector3.Zero);
+        Assert.True(game.IsUsable(DriveNames.Start));
+        Assert.False(game.IsUsable(DriveNames.Up));
         Assert.Equal("0", DriveRun.Shown(game));
 
         DriveRun.SayOk(game);
@@ -176,7 +177,7 @@ public class DriveEdgeTests
         if (phase != "popup") DriveRun.SayOk(game);
         if (phase == "run") game.Wait(3f);
         if (phase == "crash") DriveRun.CrashInto(game);
-        if (phase == "win") Assert.True(DriveRun.DriveUntil(game, () => game.IsUsable("next"), 30f));
+        if (phase == "win") Assert.True(DriveRun.DriveUntil(game, () => game.IsUsable(DriveNames.NextButton), 30f));
         string shown = DriveRun.Shown(game);
 
         game.Back();
@@ -211,7 +212,7 @@ public class DriveEdgeTests
         Assert.Equal(stopped, Turn(game));
         Assert.True(ride.Rev.Volume < 0.01f);
 
-        static float Turn(GameHost game) => game.Get("WheelFront").Transform.LocalEulerAngles.Z;
+        static float Turn(GameHost game) => game.Get(DriveNames.FrontWheel).Transform.LocalEulerAngles.Z;
     }
 
     [Fact]
@@ -232,7 +233,7 @@ public class DriveEdgeTests
 
     private static void OpenPause(GameHost game)
     {
-        game.Tap("Paused_Menu");
+        game.Tap(PauseNames.PauseButton);
         game.Wait(1.1f);
     }
 

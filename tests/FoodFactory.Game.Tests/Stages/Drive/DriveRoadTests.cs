@@ -15,7 +15,7 @@ public class DriveRoadTests
     public void The_road_looks_the_same_one_round_further_on_so_its_wrap_cannot_be_seen()
     {
         GameHost game = DriveRun.Start();
-        GameObject road = game.Get("bgScroll");
+        GameObject road = game.Get(DriveNames.Road);
 
         List<string> atRest = View(road, 0f);
         List<string> oneRoundOn = View(road, DriveLayout.TileSizeZ);
@@ -33,7 +33,7 @@ public class DriveRoadTests
     public void Stretches_of_road_cover_the_whole_view_wherever_the_road_stands(float offset)
     {
         GameHost game = DriveRun.Start();
-        GameObject road = game.Get("bgScroll");
+        GameObject road = game.Get(DriveNames.Road);
         road.Transform.Position = new Vector3(offset, 0f, 0f);
 
         var spans = Children(road).Where(c => c.Get<Sprite>()?.Recipe == DriveArt.Road.Id)

@@ -16,7 +16,7 @@ internal static class DriveRun
 
     public static GameHost Start(int seed = 1) => Play.At(SceneIndex.Driving, seed);
 
-    public static bgScroll Road(GameHost game) => game.Get("bgScroll").Require<bgScroll>();
+    public static bgScroll Road(GameHost game) => game.Get(DriveNames.Road).Require<bgScroll>();
 
     public static GameObject Van(GameHost game) => game.Get(bus.VanName);
 
@@ -27,9 +27,9 @@ internal static class DriveRun
     /// <summary>Waits for the popup's "ok" to work (from its scene time <paramref name="at"/> at the earliest) and taps it.</summary>
     public static void SayOk(GameHost game, float at = 0f)
     {
-        Assert.True(game.WaitUntil(() => game.IsUsable("ok"), 5f), "\"ok\" never came");
+        Assert.True(game.WaitUntil(() => game.IsUsable(DriveNames.Start), 5f), "\"ok\" never came");
         if (game.SceneTime < at) game.RunTo(at);
-        game.Tap("ok");
+        game.Tap(DriveNames.Start);
     }
 
     /// <summary>Drives until the condition holds, changing lanes to pass every obstacle; false if it did not within the time.</summary>
@@ -47,7 +47,7 @@ internal static class DriveRun
     /// <summary>The obstacles still able to stop the van.</summary>
     public static IEnumerable<GameObject> LiveObstacles(GameHost game)
     {
-        GameObject road = game.Get("bgScroll");
+        GameObject road = game.Get(DriveNames.Road);
         for (int i = 0; i < road.ChildCount; i++)
         {
             GameObject o = road.GetChild(i);
@@ -58,7 +58,7 @@ internal static class DriveRun
     /// <summary>One look at the road: if something in the van's lane is about to reach it and the other lane is clear, change.</summary>
     private static void Steer(GameHost game)
     {
-        if (!game.IsUsable("left")) return;
+        if (!game.IsUsable(DriveNames.Up)) return;
         GameObject van = Van(game);
         float lane = van.Transform.Position.Y > 0f ? DriveLayout.UpperLane : DriveLayout.LowerLane;
         float other = -lane;

@@ -6,6 +6,8 @@ using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Game.Assets;
 using FoodFactory.Game.Flow;
+using FoodFactory.Game.Kit;
+using FoodFactory.Game.Kit.Rewards;
 using FoodFactory.Game.Stages.Flour;
 using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;
@@ -28,7 +30,7 @@ public class FlourStageEdgeTests
 
         var shown = new List<string>();
         ReachPick(game);
-        game.Tap("PickBtn");
+        game.Tap(FlourNames.PickButton);
         while (!stage.bori!.Has<s2_Drag1>())
         {
             game.Frame();
@@ -52,7 +54,7 @@ public class FlourStageEdgeTests
         game.Wait(1.05f);
         Assert.Equal("0", stage.text.Text);
         ReachPick(game);
-        game.Tap("PickBtn");
+        game.Tap(FlourNames.PickButton);
         Assert.True(game.WaitUntil(() => game.Log.Count("here") > 0, 30f));
         Assert.True(game.SceneTime > 3.5f + 22f, "counting started before the machine stopped");
     }
@@ -63,10 +65,10 @@ public class FlourStageEdgeTests
         GameHost game = Play.At(SceneIndex.Flour);
         Factory1 stage = StageOf(game);
         ReachPick(game);
-        game.Tap("PickBtn");
+        game.Tap(FlourNames.PickButton);
         game.Wait(0.5f);
-        game.Tap("PickBtn");
-        game.Tap("PickBtn");
+        game.Tap(FlourNames.PickButton);
+        game.Tap(FlourNames.PickButton);
 
         Assert.Equal(1, game.Get("Hit2").Require<ParticleEmitter>().PlayCount);
         Assert.False(stage.animBtn!.Require<BoxCollider>().Enabled);
@@ -88,15 +90,15 @@ public class FlourStageEdgeTests
         game.Wait(4f); // let the opening pan finish
         GameManager.Instance.Counter = counterBefore;
         stage.text!.Text = "7";
-        game.Get("Main Camera").Transform.LocalPosition = new Vector3(3f, 0f, -10f);
+        game.Get(KitNames.MainCamera).Transform.LocalPosition = new Vector3(3f, 0f, -10f);
 
         stage.cameraMoveBack();
         game.Wait(3.5f);
 
         Assert.Equal(counterBefore + 1, GameManager.Instance.Counter);
-        Assert.Equal(pans ? -4.73f : 3f, game.Get("Main Camera").Transform.LocalPosition.X, 3);
+        Assert.Equal(pans ? -4.73f : 3f, game.Get(KitNames.MainCamera).Transform.LocalPosition.X, 3);
         Assert.Equal(pans ? "0" : "7", stage.text.Text);
-        Vector3 next = game.Get("NextBtn").Transform.Position;
+        Vector3 next = game.Get(KitNames.NextButton).Transform.Position;
         Assert.Equal(!pans, next.X < 13f);
     }
 
@@ -108,14 +110,14 @@ public class FlourStageEdgeTests
         stranger.Transform.Position = new Vector3(0f, 4f, 0f);
         stranger.WithBox(0.5f, 0.5f);
         game.Frame();
-        int jingles = game.Sound.Played.Count(p => p.Object.StartsWith("TaskSound", StringComparison.Ordinal));
+        int jingles = game.Sound.Played.Count(p => p.Object.StartsWith(RewardNames.Jingle, StringComparison.Ordinal));
 
         stranger.Transform.Position = new Vector3(7.25f, -1.4f, 0f);
         game.Frame();
 
-        Vector3 target = game.Get("BoriTarget").Transform.LocalPosition;
+        Vector3 target = game.Get(FlourNames.SackTarget).Transform.LocalPosition;
         Assert.Equal(target + new Vector3(0f, 0.75f, 0f), stranger.Transform.LocalPosition);
-        Assert.Equal(jingles + 1, game.Sound.Played.Count(p => p.Object.StartsWith("TaskSound", StringComparison.Ordinal)));
+        Assert.Equal(jingles + 1, game.Sound.Played.Count(p => p.Object.StartsWith(RewardNames.Jingle, StringComparison.Ordinal)));
         game.Wait(1.6f);
         Assert.Equal(2, GameManager.Instance.Counter);
     }
@@ -126,22 +128,22 @@ public class FlourStageEdgeTests
         GameHost game = Play.At(SceneIndex.Flour);
         Factory1 stage = StageOf(game);
         ReachPick(game);
-        game.Tap("PickBtn");
+        game.Tap(FlourNames.PickButton);
         Assert.True(game.WaitUntil(() => stage.bori!.Has<s2_Drag1>(), 40f));
         game.Frame();
         Vector3 home = stage.bori!.Transform.Position;
 
-        game.DragTo("Bori8", new Vector2(3.5f, 2.5f));
+        game.DragTo(FlourNames.Sack, new Vector2(3.5f, 2.5f));
 
         Assert.Equal(home, stage.bori.Transform.Position);
-        Assert.Equal(1f, game.Get("Arrow1").Require<Sprite>().Tint.A);
-        Assert.Equal(0f, game.Get("Arrow").Require<Sprite>().Tint.A);
+        Assert.Equal(1f, game.Get(FlourNames.SackArrow).Require<Sprite>().Tint.A);
+        Assert.Equal(0f, game.Get(KitNames.TargetArrow).Require<Sprite>().Tint.A);
         Assert.True(stage.bori.Has<s2_Drag1>());
         Assert.Equal(1, GameManager.Instance.Counter);
     }
 
-    private static Factory1 StageOf(GameHost game) => game.Get("Factory1").Require<Factory1>();
+    private static Factory1 StageOf(GameHost game) => game.Get(FlourNames.Controller).Require<Factory1>();
 
     private static void ReachPick(GameHost game) =>
-        Assert.True(game.WaitUntil(() => game.Get("PickBtn").Require<BoxCollider>().Enabled, 6f), "the pick button never came alive");
+        Assert.True(game.WaitUntil(() => game.Get(FlourNames.PickButton).Require<BoxCollider>().Enabled, 6f), "the pick button never came alive");
 }

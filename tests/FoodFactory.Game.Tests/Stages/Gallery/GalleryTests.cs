@@ -5,6 +5,7 @@ using FoodFactory.Engine.Scenes;
 using FoodFactory.Game.Assets;
 using FoodFactory.Game.Assets.Art;
 using FoodFactory.Game.Flow;
+using FoodFactory.Game.Kit;
 using FoodFactory.Game.Stages.Gallery;
 
 namespace FoodFactory.Game.Tests.Stages.Gallery;
@@ -26,7 +27,7 @@ public sealed class GalleryTests
     public void Every_shared_picture_is_shown_labelled_and_inside_the_view()
     {
         GameHost host = Gallery();
-        var camera = host.Get("Main Camera").Require<Camera2D>();
+        var camera = host.Get(KitNames.MainCamera).Require<Camera2D>();
 
         foreach (string id in Shared())
         {

@@ -5,6 +5,7 @@ using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Tweens;
 using FoodFactory.Game.Flow;
 using FoodFactory.Game.Platform.Settings;
+using FoodFactory.Game.Stages.Menu;
 using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;
 using FoodFactory.Game.Tests.Support.Fakes;
@@ -28,25 +29,25 @@ public class MainMenuTests
     public void The_buttons_come_alive_at_5_75_s_and_play_moves_on_with_an_ad()
     {
         GameHost game = Menu();
-        game.Tap("play");
+        game.Tap(MenuNames.Play);
         Assert.Equal(SceneIndex.MainMenu, game.Scene);
 
         game.RunTo(5.73f);
-        Assert.False(game.IsUsable("play"));
-        Assert.False(game.IsUsable("rate"));
-        game.Tap("play");
+        Assert.False(game.IsUsable(MenuNames.Play));
+        Assert.False(game.IsUsable(MenuNames.Rate));
+        game.Tap(MenuNames.Play);
         Assert.Equal(SceneIndex.MainMenu, game.Scene);
 
         game.RunTo(5.78f);
-        Assert.True(game.IsUsable("play"));
-        Assert.True(game.IsUsable("rate"));
-        GameObjectAssert.At(game.Get("play"), new Vector3(-2f, -1.25f, 0f));
-        GameObjectAssert.At(game.Get("text"), new Vector3(-2.4f, 2.22f, 0f));
-        Assert.True(HashTween.IsRunning(game.Get("play"), TweenKind.Scale));
-        Assert.True(HashTween.IsRunning(game.Get("rate"), TweenKind.Rotate));
+        Assert.True(game.IsUsable(MenuNames.Play));
+        Assert.True(game.IsUsable(MenuNames.Rate));
+        GameObjectAssert.At(game.Get(MenuNames.Play), new Vector3(-2f, -1.25f, 0f));
+        GameObjectAssert.At(game.Get(MenuNames.Title), new Vector3(-2.4f, 2.22f, 0f));
+        Assert.True(HashTween.IsRunning(game.Get(MenuNames.Play), TweenKind.Scale));
+        Assert.True(HashTween.IsRunning(game.Get(MenuNames.Rate), TweenKind.Rotate));
 
         int requests = _ads.A.Interstitials.Count;
-        game.Tap("play");
+        game.Tap(MenuNames.Play);
         Assert.Equal(SceneIndex.Selection, game.Scene);
         Assert.Equal(requests + 1, _ads.A.Interstitials.Count);
         Assert.Equal(1, _ads.B.Shows); // network A had nothing loaded
@@ -61,17 +62,17 @@ public class MainMenuTests
         game.Back();
         Assert.Equal(0, _ads.B.Shows);
         game.Wait(0.6f);
-        GameObjectAssert.At(game.Get("pop"), Parked);
-        Assert.True(game.IsUsable("play"));
+        GameObjectAssert.At(game.Get(MenuNames.Popup), Parked);
+        Assert.True(game.IsUsable(MenuNames.Play));
 
         game.Back();
         Assert.Equal(1, _ads.B.Shows);
-        Assert.False(game.IsUsable("play"));
-        Assert.False(game.IsUsable("rate"));
+        Assert.False(game.IsUsable(MenuNames.Play));
+        Assert.False(game.IsUsable(MenuNames.Rate));
         game.Wait(0.5f);
-        GameObjectAssert.At(game.Get("pop"), Vector3.Zero);
-        Assert.True(HashTween.IsRunning(game.Get("rate"), TweenKind.Rotate));
-        Assert.True(HashTween.IsRunning(game.Get("play"), TweenKind.Scale));
+        GameObjectAssert.At(game.Get(MenuNames.Popup), Vector3.Zero);
+        Assert.True(HashTween.IsRunning(game.Get(MenuNames.Rate), TweenKind.Rotate));
+        Assert.True(HashTween.IsRunning(game.Get(MenuNames.Play), TweenKind.Scale));
         Assert.Equal(SceneIndex.MainMenu, game.Scene);
         Play.AssertNoErrors(game);
     }
@@ -80,21 +81,21 @@ public class MainMenuTests
     public void No_slides_the_pop_up_away_and_gives_the_buttons_back()
     {
         GameHost game = Menu();
-        Assert.False(game.IsVisible("PopDim"));
+        Assert.False(game.IsVisible(MenuNames.PopupDim));
         game.RunTo(6.8f);
         game.Back();
         game.Wait(0.6f);
         // the menu is dimmed behind the question
-        Assert.Equal(1f, game.Get("PopDim").Require<FoodFactory.Engine.Rendering.Sprite>().Tint.A, 3);
+        Assert.Equal(1f, game.Get(MenuNames.PopupDim).Require<FoodFactory.Engine.Rendering.Sprite>().Tint.A, 3);
 
-        game.Tap("no");
+        game.Tap(MenuNames.No);
         game.Wait(0.9f);
-        Assert.False(game.IsUsable("play"));
+        Assert.False(game.IsUsable(MenuNames.Play));
         game.Wait(0.2f);
-        GameObjectAssert.At(game.Get("pop"), Parked);
-        Assert.False(game.IsVisible("PopDim"));
-        Assert.True(game.IsUsable("play"));
-        Assert.True(game.IsUsable("rate"));
+        GameObjectAssert.At(game.Get(MenuNames.Popup), Parked);
+        Assert.False(game.IsVisible(MenuNames.PopupDim));
+        Assert.True(game.IsUsable(MenuNames.Play));
+        Assert.True(game.IsUsable(MenuNames.Rate));
         Assert.Equal(0, game.Platform.QuitRequests);
     }
 
@@ -105,7 +106,7 @@ public class MainMenuTests
         game.RunTo(6.8f);
         game.Back();
         game.Wait(0.6f);
-        game.Tap("yes");
+        game.Tap(MenuNames.Yes);
         Assert.Equal(1, game.Platform.QuitRequests);
     }
 
@@ -119,7 +120,7 @@ public class MainMenuTests
         game.Back();
         game.Wait(0.6f);
         Assert.Equal(2, _ads.B.Shows);
-        GameObjectAssert.At(game.Get("pop"), Vector3.Zero);
+        GameObjectAssert.At(game.Get(MenuNames.Popup), Vector3.Zero);
         Assert.True(GameManager.Instance.exit);
     }
 
@@ -128,7 +129,7 @@ public class MainMenuTests
     {
         GameHost game = Menu();
         game.RunTo(5.8f);
-        game.Tap("rate");
+        game.Tap(MenuNames.Rate);
         Assert.True(GrownUp.Gate(game).IsShowing);
         Assert.Empty(game.Platform.OpenedUrls);
 
@@ -143,7 +144,7 @@ public class MainMenuTests
     {
         GameHost game = Menu();
         game.RunTo(6.8f);
-        game.Tap("play");
+        game.Tap(MenuNames.Play);
         game.World.LoadScene(SceneIndex.Flour);
         game.Frames(2);
         game.Back();
@@ -154,7 +155,7 @@ public class MainMenuTests
         game.RunTo(6.70f);
         game.Back();
         Assert.Equal(shows, _ads.B.Shows);
-        GameObjectAssert.At(game.Get("pop"), Parked);
+        GameObjectAssert.At(game.Get(MenuNames.Popup), Parked);
 
         game.RunTo(6.8f);
         game.Back();

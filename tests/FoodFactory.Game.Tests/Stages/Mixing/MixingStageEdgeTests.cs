@@ -4,7 +4,9 @@ using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Game.Flow;
+using FoodFactory.Game.Kit;
 using FoodFactory.Game.Kit.Dragging;
+using FoodFactory.Game.Kit.Rewards;
 using FoodFactory.Game.Stages.Mixing;
 using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;
@@ -23,7 +25,7 @@ public class MixingStageEdgeTests
         GameHost game = Play.At(SceneIndex.Mixing);
         Factory2 stage = MixingPlay.Stage(game);
         MixingPlay.PlayToHandles(game);
-        GameObject lamp = game.Get("GasLamp");
+        GameObject lamp = game.Get(MixingNames.GasLamp);
         var counts = new List<int> { GameManager.Instance.Counter };
         float lastFull = -1f, lampOff = -1f;
         game.AfterFrame = () =>
@@ -34,7 +36,7 @@ public class MixingStageEdgeTests
         };
         foreach (char c in order)
         {
-            game.Tap("Handle" + c);
+            game.Tap(MixingNames.Handle + c);
             game.Wait(gap);
         }
         MixingPlay.ReachLamp(game);
@@ -66,7 +68,7 @@ public class MixingStageEdgeTests
         game.Wait(1.2f);
         Assert.Equal(2, GameManager.Instance.Counter);
         // two valves and two handles squeaked
-        Assert.Equal(4, game.Sound.CountOf("ValveSqueak"));
+        Assert.Equal(4, game.Sound.CountOf(MixingNames.ValveSqueak));
         Play.AssertNoErrors(game);
     }
 
@@ -75,34 +77,34 @@ public class MixingStageEdgeTests
     {
         GameHost game = Play.At(SceneIndex.Mixing);
         Factory2 stage = MixingPlay.Stage(game);
-        ParticleEmitter poof = game.Get("MagicPoof").Require<ParticleEmitter>();
+        ParticleEmitter poof = game.Get(RewardNames.MagicPoof).Require<ParticleEmitter>();
         MixingPlay.PourFlour(game);
         MixingPlay.PourMilk(game);
         MixingPlay.ReachValves(game);
 
-        game.Tap("Gol1");
-        game.Tap("Gol1");
+        game.Tap(MixingNames.WaterValve);
+        game.Tap(MixingNames.WaterValve);
         game.Wait(0.5f);
-        game.Tap("Gol1");
+        game.Tap(MixingNames.WaterValve);
         Assert.Equal(1, poof.PlayCount);
         Assert.Equal(1, stage.WaterParticle!.PlayCount);
-        Assert.True(game.WaitUntil(() => game.IsUsable("Gol2"), 4f));
+        Assert.True(game.WaitUntil(() => game.IsUsable(MixingNames.MixerValve), 4f));
         // one mixing: the blade starts turning once, however often the valve is pressed
-        ClipAnimator blade = game.Get("BladeAnim").Require<ClipAnimator>();
+        ClipAnimator blade = game.Get(MixingNames.Blade).Require<ClipAnimator>();
         int turnsOn = 0;
         bool was = false;
         game.AfterFrame = () => { if (blade.Enabled && !was) turnsOn++; was = blade.Enabled; };
-        game.Tap("Gol2");
-        game.Tap("Gol2");
+        game.Tap(MixingNames.MixerValve);
+        game.Tap(MixingNames.MixerValve);
         game.Wait(0.5f);
-        game.Tap("Gol2");
+        game.Tap(MixingNames.MixerValve);
         Assert.Equal(2, poof.PlayCount);
-        Assert.Equal(2, game.Sound.CountOf("ValveSqueak"));
+        Assert.Equal(2, game.Sound.CountOf(MixingNames.ValveSqueak));
         MixingPlay.ReachHandles(game);
         game.Wait(6f);
         game.AfterFrame = null;
         Assert.Equal(1, turnsOn);
-        Assert.Equal(MixingLayout.StoveViewX, game.Get("Main Camera").Transform.LocalPosition.X, 3);
+        Assert.Equal(MixingLayout.StoveViewX, game.Get(KitNames.MainCamera).Transform.LocalPosition.X, 3);
 
         game.Tap("Handle1");
         game.Wait(0.3f);
@@ -130,15 +132,15 @@ public class MixingStageEdgeTests
         stage.GolButton(number);
         game.Wait(4f);
 
-        Assert.Equal(1, game.Get("MagicPoof").Require<ParticleEmitter>().PlayCount);
-        Assert.True(game.IsUsable("Gol1"));
-        Assert.True(game.IsVisible("Arrow8"));
-        Assert.False(game.IsUsable("Gol2"));
-        Assert.False(game.IsVisible("Arrow3"));
+        Assert.Equal(1, game.Get(RewardNames.MagicPoof).Require<ParticleEmitter>().PlayCount);
+        Assert.True(game.IsUsable(MixingNames.WaterValve));
+        Assert.True(game.IsVisible(MixingNames.WaterArrow));
+        Assert.False(game.IsUsable(MixingNames.MixerValve));
+        Assert.False(game.IsVisible(MixingNames.MixerArrow));
         Assert.Equal(0, stage.WaterParticle!.PlayCount);
         Assert.Equal(0f, stage.Gol1!.Transform.LocalEulerAngles.Z);
         Assert.Equal(0f, stage.Gol2!.Transform.LocalEulerAngles.Z);
-        Assert.False(game.Get("BladeAnim").Require<ClipAnimator>().Enabled);
+        Assert.False(game.Get(MixingNames.Blade).Require<ClipAnimator>().Enabled);
         Play.AssertNoErrors(game);
     }
 
@@ -150,7 +152,7 @@ public class MixingStageEdgeTests
         MixingPlay.PourFlour(game);
         MixingPlay.PourMilk(game);
         MixingPlay.ReachValves(game);
-        game.Tap("Gol1");
+        game.Tap(MixingNames.WaterValve);
         float turned = 0f, last = 0f;
         game.AfterFrame = () =>
         {
@@ -171,7 +173,7 @@ public class MixingStageEdgeTests
     {
         GameHost game = Play.At(SceneIndex.Mixing);
         MixingPlay.ReachFlour(game);
-        GameObject sack = game.Get("FlourBori");
+        GameObject sack = game.Get(MixingNames.FlourSack);
         Vector3 home = sack.Transform.Position;
         sack.Name = "Bori";
 
@@ -181,14 +183,14 @@ public class MixingStageEdgeTests
         Assert.Equal(new Vector3(home.X, home.Y, 0f), sack.Transform.Position);
         Assert.True(sack.Has<Drag>());
         Assert.True(sack.Require<BoxCollider>().Enabled);
-        Assert.True(game.IsVisible("Arrow1"));
+        Assert.True(game.IsVisible(MixingNames.SackArrow));
         game.Wait(6f);
-        Assert.Equal(0.04f, game.Get("FlourLayer").Transform.LocalScale.Y, 3);
-        Assert.True(game.Get("MilkTub").Transform.Position.Y > 5f);
+        Assert.Equal(0.04f, game.Get(MixingNames.FlourLayer).Transform.LocalScale.Y, 3);
+        Assert.True(game.Get(MixingNames.MilkTub).Transform.Position.Y > 5f);
 
         // under its own name the very same drag pours
-        sack.Name = "FlourBori";
-        game.Drag("FlourBori", "TubCollider");
+        sack.Name = MixingNames.FlourSack;
+        game.Drag(MixingNames.FlourSack, MixingNames.Tub);
         Assert.Equal(1, game.Log.Count(" Bori and tub Collides "));
         Play.AssertNoErrors(game);
     }
@@ -209,8 +211,8 @@ public class MixingStageEdgeTests
 
         Assert.Equal(new Vector3(-4.4f, -0.5f, 0f), spoon.Transform.Position);
         Assert.Equal(jingles, game.Sound.Played.Count);
-        Assert.Equal(0.04f, game.Get("FlourLayer").Transform.LocalScale.Y, 3);
-        Assert.True(game.Get("FlourBori").Has<Drag>());
+        Assert.Equal(0.04f, game.Get(MixingNames.FlourLayer).Transform.LocalScale.Y, 3);
+        Assert.True(game.Get(MixingNames.FlourSack).Has<Drag>());
         Play.AssertNoErrors(game);
     }
 
@@ -219,12 +221,12 @@ public class MixingStageEdgeTests
     {
         GameHost game = Play.At(SceneIndex.Mixing);
         MixingPlay.ReachFlour(game);
-        game.Get("TubCollider").Name = "Tub";
+        game.Get(MixingNames.Tub).Name = "Tub";
 
-        game.Drag("FlourBori", "Tub");
+        game.Drag(MixingNames.FlourSack, "Tub");
 
         Assert.Equal(0, game.Log.Count(" Bori and tub Collides "));
-        Assert.True(game.Get("FlourBori").Has<Drag>());
+        Assert.True(game.Get(MixingNames.FlourSack).Has<Drag>());
         Play.AssertNoErrors(game);
     }
 
@@ -243,14 +245,14 @@ public class MixingStageEdgeTests
         game.Wait(1.5f);
 
         Assert.Same(stage.Bori.Parent, stage.MilkBalti.Parent);
-        Assert.Same(stage.Bori.Parent, game.Get("TubCollider").Parent);
+        Assert.Same(stage.Bori.Parent, game.Get(MixingNames.Tub).Parent);
         Assert.Equal(flourAt - new Vector3(2f, 0f, 0f), milkAt);
         Assert.Equal(milkAt, stage.MilkBalti.Transform.LocalPosition);
         Assert.Equal(317f, sackTip, 1);
         Assert.Equal(270f, stage.MilkBalti.Transform.EulerAngles.Z, 1);
-        Assert.True(game.Get("MilkStream").Require<ParticleEmitter>().IsEmitting);
+        Assert.True(game.Get(MixingNames.MilkStream).Require<ParticleEmitter>().IsEmitting);
         // no sprite swap for the milk tub
-        Assert.True(game.IsVisible("MilkTub"));
+        Assert.True(game.IsVisible(MixingNames.MilkTub));
     }
 
     [Fact]
@@ -258,19 +260,19 @@ public class MixingStageEdgeTests
     {
         GameHost game = Play.At(SceneIndex.Mixing);
         MixingPlay.PlayToLamp(game);
-        Vector3 rest = game.Get("GasLamp").Transform.Position;
+        Vector3 rest = game.Get(MixingNames.GasLamp).Transform.Position;
 
-        game.Drag("GasLamp", "Fire1");
-        game.Drag("GasLamp", "Fire1");
+        game.Drag(MixingNames.GasLamp, "Fire1");
+        game.Drag(MixingNames.GasLamp, "Fire1");
         Assert.Equal(1, game.Log.Count(" Cholha and Gas Lamp  Collides "));
         Assert.Equal(1, GameManager.Instance.Counter);
         Assert.False(game.Get("Fire1").Require<BoxCollider>().Enabled);
         // let go, the lamp goes back to where it was picked up
-        GameObjectAssert.At(game.Get("GasLamp"), rest);
+        GameObjectAssert.At(game.Get(MixingNames.GasLamp), rest);
 
         GameObject fire = game.Get("Fire2");
         fire.Tag = "Untagged";
-        game.Drag("GasLamp", "Fire2");
+        game.Drag(MixingNames.GasLamp, "Fire2");
         Assert.Equal(1, game.Log.Count(" Cholha and Gas Lamp  Collides "));
         Assert.False(game.IsVisible("Fire2"));
         Assert.Equal(1, GameManager.Instance.Counter);
@@ -282,8 +284,8 @@ public class MixingStageEdgeTests
     {
         GameHost game = Play.At(SceneIndex.Mixing);
         MixingPlay.PlayToLamp(game);
-        GameObject lamp = game.Get("GasLamp");
-        for (int n = 1; n <= 3; n++) game.Drag("GasLamp", "Fire" + n);
+        GameObject lamp = game.Get(MixingNames.GasLamp);
+        for (int n = 1; n <= 3; n++) game.Drag(MixingNames.GasLamp, MixingNames.Fire + n);
         Assert.Equal(3, GameManager.Instance.Counter);
         Assert.True(lamp.Has<Drag>());
         Assert.True(lamp.Require<ClipAnimator>().Enabled);
@@ -301,14 +303,14 @@ public class MixingStageEdgeTests
         Assert.Equal(0, GameManager.Instance.Counter);
         Assert.Null(lamp.Get<Drag>());
         Assert.False(lamp.Require<ClipAnimator>().Enabled);
-        Assert.False(game.Get("GasLampCollider").Require<BoxCollider>().Enabled);
+        Assert.False(game.Get(MixingNames.GasLampTarget).Require<BoxCollider>().Enabled);
         game.PointerAt(to, false);
         game.Frame();
 
         // it is not sent back: it flies out, and then the next button comes
         game.Wait(1.1f);
         Assert.Equal(MixingLayout.FlyOutX, lamp.Transform.Position.X, 3);
-        Assert.True(game.WaitUntil(() => game.IsUsable("NextBtn"), 2.5f));
+        Assert.True(game.WaitUntil(() => game.IsUsable(KitNames.NextButton), 2.5f));
         Assert.Equal(4, game.Log.Count(" Cholha and Gas Lamp  Collides "));
         Play.AssertNoErrors(game);
     }

@@ -4,7 +4,9 @@ using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Game.Flow;
+using FoodFactory.Game.Kit;
 using FoodFactory.Game.Kit.Dragging;
+using FoodFactory.Game.Kit.Rewards;
 using FoodFactory.Game.Stages.Mixing;
 using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;
@@ -21,113 +23,113 @@ public class MixingStageTests
         GameHost game = Play.At(SceneIndex.Mixing, ads: ads.Create);
         Factory2 stage = MixingPlay.Stage(game);
         Assert.Equal(0, GameManager.Instance.Counter);
-        Assert.Equal(1, game.Get("EndP1").Require<ParticleEmitter>().PlayCount);
+        Assert.Equal(1, game.Get(RewardNames.OpeningConfetti).Require<ParticleEmitter>().PlayCount);
 
         // the stand brings the sack, which then belongs to the stage, not the stand
         MixingPlay.ReachFlour(game);
         Assert.InRange(game.SceneTime, 1.9f, 2.2f);
-        Assert.Equal(MixingLayout.StandStopX, game.Get("BoriStand").Transform.Position.X, 3);
-        Assert.Same(game.Get("Factory2"), stage.Bori!.Parent);
-        Assert.True(game.IsVisible("Arrow1"));
+        Assert.Equal(MixingLayout.StandStopX, game.Get(MixingNames.Stand).Transform.Position.X, 3);
+        Assert.Same(game.Get(MixingNames.Controller), stage.Bori!.Parent);
+        Assert.True(game.IsVisible(MixingNames.SackArrow));
 
         // flour: the sack is taken, tipped over the tub, pours, is emptied and flies out
-        game.Drag("FlourBori", "TubCollider");
+        game.Drag(MixingNames.FlourSack, MixingNames.Tub);
         Assert.Equal(1, game.Log.Count(" Bori and tub Collides "));
         Assert.Null(stage.Bori.Get<Drag>());
         Assert.False(stage.Bori.Require<BoxCollider>().Enabled);
-        Assert.False(game.IsVisible("Arrow1"));
+        Assert.False(game.IsVisible(MixingNames.SackArrow));
         Assert.Equal(MixingLayout.PourPoint, stage.Bori.Transform.LocalPosition);
         game.Wait(1f);
         Assert.Equal(360f + MixingLayout.SackTip, stage.Bori.Transform.EulerAngles.Z, 1);
-        Assert.True(game.Get("FlourStream").Require<ParticleEmitter>().IsEmitting);
-        Assert.Equal(1, game.Sound.CountOf("FlourStream"));
+        Assert.True(game.Get(MixingNames.FlourStream).Require<ParticleEmitter>().IsEmitting);
+        Assert.Equal(1, game.Sound.CountOf(MixingNames.FlourStream));
 
         MixingPlay.ReachMilk(game);
-        Assert.Equal(Vector3.One, game.Get("FlourLayer").Transform.LocalScale);
-        Assert.False(game.Get("FlourStream").Require<ParticleEmitter>().IsEmitting);
-        Assert.False(game.IsVisible("FlourBori"));
-        Assert.True(game.IsVisible("FlourBoriEmpty"));
+        Assert.Equal(Vector3.One, game.Get(MixingNames.FlourLayer).Transform.LocalScale);
+        Assert.False(game.Get(MixingNames.FlourStream).Require<ParticleEmitter>().IsEmitting);
+        Assert.False(game.IsVisible(MixingNames.FlourSack));
+        Assert.True(game.IsVisible(MixingNames.EmptySack));
         Assert.Equal(MixingLayout.FlyOutX, stage.Bori.Transform.Position.X, 3);
         Assert.Equal(MixingLayout.MilkRestY, stage.MilkBalti!.Transform.Position.Y, 3);
-        Assert.True(game.IsVisible("Arrow2"));
+        Assert.True(game.IsVisible(MixingNames.MilkArrow));
 
         // milk: the same road, held further left and tipped right over
-        game.Drag("MilkTub", "TubCollider");
+        game.Drag(MixingNames.MilkTub, MixingNames.Tub);
         Assert.Equal(1, game.Log.Count(" Milk and Tub Collides "));
-        Assert.False(game.IsVisible("Arrow2"));
+        Assert.False(game.IsVisible(MixingNames.MilkArrow));
         MixingPlay.ReachValves(game);
-        Assert.Equal(Vector3.One, game.Get("MilkLayer").Transform.LocalScale);
+        Assert.Equal(Vector3.One, game.Get(MixingNames.MilkLayer).Transform.LocalScale);
         Assert.Equal(MixingLayout.FlyOutX, stage.MilkBalti.Transform.Position.X, 3);
-        Assert.Equal(1, game.Sound.CountOf("MilkStream"));
-        Assert.True(game.IsVisible("Arrow8"));
-        Assert.False(game.IsUsable("Gol2"));
+        Assert.Equal(1, game.Sound.CountOf(MixingNames.MilkStream));
+        Assert.True(game.IsVisible(MixingNames.WaterArrow));
+        Assert.False(game.IsUsable(MixingNames.MixerValve));
 
         // the water valve: water runs while the wheel spins, then the mixer valve comes alive
-        game.Tap("Gol1");
-        Assert.False(game.IsVisible("Arrow8"));
-        Assert.False(game.IsUsable("Gol1"));
-        Assert.Equal(1, game.Get("MagicPoof").Require<ParticleEmitter>().PlayCount);
+        game.Tap(MixingNames.WaterValve);
+        Assert.False(game.IsVisible(MixingNames.WaterArrow));
+        Assert.False(game.IsUsable(MixingNames.WaterValve));
+        Assert.Equal(1, game.Get(RewardNames.MagicPoof).Require<ParticleEmitter>().PlayCount);
         Assert.Equal(1, stage.WaterParticle!.PlayCount);
-        Assert.Equal(1, game.Sound.CountOf("ValveSqueak"));
-        Assert.Equal(1, game.Sound.CountOf("WaterParticle"));
+        Assert.Equal(1, game.Sound.CountOf(MixingNames.ValveSqueak));
+        Assert.Equal(1, game.Sound.CountOf(MixingNames.Water));
         game.Wait(2.5f);
-        Assert.False(game.IsUsable("Gol2"));
+        Assert.False(game.IsUsable(MixingNames.MixerValve));
         game.Wait(0.6f);
-        Assert.True(game.IsUsable("Gol2"));
-        Assert.True(game.IsVisible("Arrow3"));
+        Assert.True(game.IsUsable(MixingNames.MixerValve));
+        Assert.True(game.IsVisible(MixingNames.MixerArrow));
 
         // the mixer: 3 s after the press the blade turns, dips into the tub and comes back up
-        game.Tap("Gol2");
-        Assert.False(game.IsVisible("Arrow3"));
-        Assert.False(game.IsUsable("Gol2"));
-        ClipAnimator blade = game.Get("BladeAnim").Require<ClipAnimator>();
+        game.Tap(MixingNames.MixerValve);
+        Assert.False(game.IsVisible(MixingNames.MixerArrow));
+        Assert.False(game.IsUsable(MixingNames.MixerValve));
+        ClipAnimator blade = game.Get(MixingNames.Blade).Require<ClipAnimator>();
         game.Wait(2.9f);
         Assert.False(blade.Enabled);
         game.Wait(1.2f);
         Assert.True(blade.Enabled);
-        Assert.Equal(MixingLayout.BladeDownY, game.Get("BladeAnim").Transform.Position.Y, 3);
-        Assert.Equal(1, game.Sound.CountOf("BladeAnim"));
+        Assert.Equal(MixingLayout.BladeDownY, game.Get(MixingNames.Blade).Transform.Position.Y, 3);
+        Assert.Equal(1, game.Sound.CountOf(MixingNames.Blade));
         Assert.True(game.WaitUntil(() => !blade.Enabled, 5f), "the mixer never stopped");
-        Assert.Equal(MixingLayout.BladeUpY, game.Get("BladeAnim").Transform.Position.Y, 3);
-        Assert.True(game.IsVisible("BatterLayer"));
+        Assert.Equal(MixingLayout.BladeUpY, game.Get(MixingNames.Blade).Transform.Position.Y, 3);
+        Assert.True(game.IsVisible(MixingNames.BatterLayer));
 
         // the pan to the stove, then the four handles
         MixingPlay.ReachHandles(game);
-        Assert.Equal(MixingLayout.StoveViewX, game.Get("Main Camera").Transform.LocalPosition.X, 3);
+        Assert.Equal(MixingLayout.StoveViewX, game.Get(KitNames.MainCamera).Transform.LocalPosition.X, 3);
         for (int n = 1; n <= 4; n++)
         {
-            Assert.True(game.IsVisible("HandleArrow" + n));
-            game.Tap("Handle" + n);
-            Assert.False(game.IsVisible("HandleArrow" + n));
+            Assert.True(game.IsVisible(MixingNames.HandleArrow + n));
+            game.Tap(MixingNames.Handle + n);
+            Assert.False(game.IsVisible(MixingNames.HandleArrow + n));
         }
         MixingPlay.ReachLamp(game);
-        GameObjectAssert.At(game.Get("GasLamp"), MixingLayout.LampRest);
+        GameObjectAssert.At(game.Get(MixingNames.GasLamp), MixingLayout.LampRest);
         for (int n = 1; n <= 4; n++) Assert.Equal(Vector3.One, stage.FillLayers[n - 1].Transform.LocalScale);
         Assert.Equal(0, GameManager.Instance.Counter);
 
         // the lamp lights the burners one by one and leaves; the next button comes in
         for (int n = 1; n <= 4; n++)
         {
-            Assert.False(game.IsVisible("Fire" + n));
-            game.Drag("GasLamp", "Fire" + n);
-            Assert.True(game.IsVisible("Fire" + n));
+            Assert.False(game.IsVisible(MixingNames.Fire + n));
+            game.Drag(MixingNames.GasLamp, MixingNames.Fire + n);
+            Assert.True(game.IsVisible(MixingNames.Fire + n));
             Assert.Equal(n, game.Log.Count(" Cholha and Gas Lamp  Collides "));
         }
-        int cheers = game.Sound.CountOf("TaskSound3");
+        int cheers = game.Sound.CountOf(RewardNames.Jingle3);
         game.Wait(0.2f);
-        Assert.Equal(4, game.Sound.CountOf("GasClick"));
+        Assert.Equal(4, game.Sound.CountOf(MixingNames.GasClick));
         Assert.Equal(1, game.Sound.CountOf("Fire4"));
         Assert.True(game.Get("Flames4").Require<ParticleEmitter>().IsEmitting);
-        Assert.True(game.WaitUntil(() => game.IsUsable("NextBtn"), 3.5f), "the next button never came");
-        GameObjectAssert.At(game.Get("NextBtn"), MixingLayout.NextRest);
-        Assert.True(game.Get("GasLamp").Transform.Position.X < -14.9f);
-        Assert.Equal(1, game.Get("FairyDust").Require<ParticleEmitter>().PlayCount);
-        Assert.Equal(cheers + 1, game.Sound.CountOf("TaskSound3"));
+        Assert.True(game.WaitUntil(() => game.IsUsable(KitNames.NextButton), 3.5f), "the next button never came");
+        GameObjectAssert.At(game.Get(KitNames.NextButton), MixingLayout.NextRest);
+        Assert.True(game.Get(MixingNames.GasLamp).Transform.Position.X < -14.9f);
+        Assert.Equal(1, game.Get(RewardNames.FairyDust).Require<ParticleEmitter>().PlayCount);
+        Assert.Equal(cheers + 1, game.Sound.CountOf(RewardNames.Jingle3));
         Assert.True(stage.FuntasticAnim!.Require<ClipAnimator>().Enabled);
         Assert.False(stage.GreatAnim!.Require<ClipAnimator>().Enabled);
 
         int requests = ads.A.Interstitials.Count;
-        game.Tap("NextBtn");
+        game.Tap(KitNames.NextButton);
         Assert.Equal(SceneIndex.Cutting, game.Scene);
         Assert.Equal(requests + 1, ads.A.Interstitials.Count);
         Play.AssertNoErrors(game);
@@ -141,10 +143,10 @@ public class MixingStageTests
         game.Tap("PickBtn");
         Assert.True(game.WaitUntil(() => game.Get("Bori8").Has<FoodFactory.Game.Stages.Flour.s2_Drag1>(), 40f));
         game.Drag("Bori8", "BoriTarget");
-        Assert.True(game.WaitUntil(() => game.IsUsable("NextBtn"), 6f));
+        Assert.True(game.WaitUntil(() => game.IsUsable(KitNames.NextButton), 6f));
         Assert.Equal(2, GameManager.Instance.Counter);
 
-        game.Tap("NextBtn");
+        game.Tap(KitNames.NextButton);
         // the stand-in interstitial the next button asked for holds the game until it is closed
         if (game.World.Find("AdClose") is not null) game.Tap("AdClose");
         Assert.Equal(SceneIndex.Mixing, game.Scene);
@@ -157,8 +159,8 @@ public class MixingStageTests
         game.Tap("Handle2");
         game.Wait(6f);
         Assert.Equal(2, GameManager.Instance.Counter);
-        Assert.False(game.Get("GasLamp").Has<Drag>());
-        Assert.True(game.Get("GasLamp").Transform.Position.Y > 5f);
+        Assert.False(game.Get(MixingNames.GasLamp).Has<Drag>());
+        Assert.True(game.Get(MixingNames.GasLamp).Transform.Position.Y > 5f);
         game.Tap("Handle3");
         game.Tap("Handle4");
         MixingPlay.ReachLamp(game);

@@ -6,25 +6,25 @@ namespace FoodFactory.Game.Tests.Stages.Packing;
 /// <summary>Takes the packing stage to the moments a test starts from, playing it as a child would.</summary>
 internal static class PackingStage
 {
-    public static PackingScene Of(GameHost game) => game.Get("PackingScene").Require<PackingScene>();
+    public static PackingScene Of(GameHost game) => game.Get(PackingNames.Controller).Require<PackingScene>();
 
     /// <summary>Waits until the tray has come in on the belt and can be picked up.</summary>
     public static void TrayReady(GameHost game) =>
-        Assert.True(game.WaitUntil(() => game.Get("DoughDrag").Has<s6_Drag1>(), 10f), "the tray never became draggable");
+        Assert.True(game.WaitUntil(() => game.Get(PackingNames.Tray).Has<s6_Drag1>(), 10f), "the tray never became draggable");
 
     /// <summary>Waits until the truck has parked and the closed box can be picked up.</summary>
     public static void TruckParked(GameHost game) =>
-        Assert.True(game.WaitUntil(() => game.IsActive("BoxDrag") && game.Get("BoxDrag").Has<s6_Drag1>(), 12f), "the box never became draggable");
+        Assert.True(game.WaitUntil(() => game.IsActive(PackingNames.ClosedBox) && game.Get(PackingNames.ClosedBox).Has<s6_Drag1>(), 12f), "the box never became draggable");
 
     /// <summary>Waits until the truck has driven off and the end buttons have begun to pop in.</summary>
     public static void TruckGone(GameHost game) =>
-        Assert.True(game.WaitUntil(() => game.Get("Replay").Transform.LocalScale.X > 0f, 12f), "the end buttons never came");
+        Assert.True(game.WaitUntil(() => game.Get(PackingNames.Replay).Transform.LocalScale.X > 0f, 12f), "the end buttons never came");
 
     /// <summary>From the first frame to the truck waiting for the box.</summary>
     public static void ToLoading(GameHost game)
     {
         TrayReady(game);
-        game.Drag("DoughDrag", "PackingBoxCollider");
+        game.Drag(PackingNames.Tray, PackingNames.BoxTarget);
         TruckParked(game);
     }
 
@@ -32,7 +32,7 @@ internal static class PackingStage
     public static void ToEndButtons(GameHost game)
     {
         ToLoading(game);
-        game.Drag("BoxDrag", "BusCollider");
+        game.Drag(PackingNames.ClosedBox, PackingNames.TruckTarget);
         TruckGone(game);
     }
 }

@@ -5,6 +5,7 @@ using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Tweens;
 using FoodFactory.Game.Flow;
+using FoodFactory.Game.Kit;
 using FoodFactory.Game.Stages.Packing;
 using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;
@@ -13,7 +14,7 @@ namespace FoodFactory.Game.Tests.Stages.Packing;
 
 public class PackingStageEdgeTests
 {
-    private static readonly string[] EndButtons = ["Replay", "RateUs", "Home"];
+    private static readonly string[] EndButtons = [PackingNames.Replay, PackingNames.RateUs, PackingNames.Home];
 
     [Fact]
     public void The_end_buttons_do_nothing_until_all_three_have_popped_in()
@@ -22,8 +23,8 @@ public class PackingStageEdgeTests
         PackingStage.ToEndButtons(game);
 
         // replay is in and spinning while rate us and home still grow: every press is ignored
-        Assert.True(game.WaitUntil(() => game.Get("Replay").Transform.LocalScale.X >= 1f, 2f));
-        Assert.True(game.Get("Home").Transform.LocalScale.X < 1f);
+        Assert.True(game.WaitUntil(() => game.Get(PackingNames.Replay).Transform.LocalScale.X >= 1f, 2f));
+        Assert.True(game.Get(PackingNames.Home).Transform.LocalScale.X < 1f);
         foreach (string name in EndButtons)
         {
             Assert.False(game.IsUsable(name), name + " works before the last button is in");
@@ -32,16 +33,16 @@ public class PackingStageEdgeTests
         }
 
         // home's pop-in ends the chain, and all three come alive in the same frame
-        while (!game.IsUsable("Home"))
+        while (!game.IsUsable(PackingNames.Home))
         {
-            Assert.False(game.IsUsable("Replay") || game.IsUsable("RateUs"), "a button came alive before home was in");
+            Assert.False(game.IsUsable(PackingNames.Replay) || game.IsUsable(PackingNames.RateUs), "a button came alive before home was in");
             Assert.True(game.SceneTime < 40f, "home never came alive");
             game.Frame();
         }
-        Assert.True(game.IsUsable("Replay") && game.IsUsable("RateUs"));
-        Assert.True(game.Get("Home").Transform.LocalScale.X >= 1f);
-        Assert.True(HashTween.IsRunning(game.Get("Home"), TweenKind.Scale), "home does not pulse");
-        Assert.True(HashTween.IsRunning(game.Get("Home"), TweenKind.Rotate), "home does not spin");
+        Assert.True(game.IsUsable(PackingNames.Replay) && game.IsUsable(PackingNames.RateUs));
+        Assert.True(game.Get(PackingNames.Home).Transform.LocalScale.X >= 1f);
+        Assert.True(HashTween.IsRunning(game.Get(PackingNames.Home), TweenKind.Scale), "home does not pulse");
+        Assert.True(HashTween.IsRunning(game.Get(PackingNames.Home), TweenKind.Rotate), "home does not spin");
         Play.AssertNoErrors(game);
     }
 
@@ -54,7 +55,7 @@ public class PackingStageEdgeTests
         int scene = SceneIndex.Of(to);
         GameHost game = Play.At(SceneIndex.Packing);
         PackingStage.ToEndButtons(game);
-        Assert.True(game.WaitUntil(() => game.IsUsable("Home"), 3f));
+        Assert.True(game.WaitUntil(() => game.IsUsable(PackingNames.Home), 3f));
 
         game.Tap(button);
         game.Wait(1f);
@@ -68,16 +69,16 @@ public class PackingStageEdgeTests
     public void The_truck_backs_in_and_drives_off_at_four_units_a_second()
     {
         GameHost game = Play.At(SceneIndex.Packing);
-        GameObject truck = game.Get("truck");
+        GameObject truck = game.Get(PackingNames.Truck);
         PackingStage.TrayReady(game);
-        game.Drag("DoughDrag", "PackingBoxCollider");
+        game.Drag(PackingNames.Tray, PackingNames.BoxTarget);
 
         Assert.True(game.WaitUntil(() => truck.Transform.Position.X < 14f, 8f), "the truck never came");
         AssertSteady(game, truck, -4f);
         PackingStage.TruckParked(game);
         GameObjectAssert.At(truck, new Vector3(3.36f, 0f, 0f));
 
-        game.Drag("BoxDrag", "BusCollider");
+        game.Drag(PackingNames.ClosedBox, PackingNames.TruckTarget);
         Assert.True(game.WaitUntil(() => truck.Transform.Position.X > 3.36f, 6f), "the truck never left");
         AssertSteady(game, truck, 4f);
         PackingStage.TruckGone(game);
@@ -102,9 +103,9 @@ public class PackingStageEdgeTests
     public void The_wheels_stand_still_while_the_box_is_loaded_and_set_off_from_where_they_stopped()
     {
         GameHost game = Play.At(SceneIndex.Packing);
-        GameObject truck = game.Get("truck"), tyre1 = game.Get("tyre1"), tyre2 = game.Get("tyre2");
+        GameObject truck = game.Get(PackingNames.Truck), tyre1 = game.Get(PackingNames.RearWheel), tyre2 = game.Get(PackingNames.FrontWheel);
         PackingStage.TrayReady(game);
-        game.Drag("DoughDrag", "PackingBoxCollider");
+        game.Drag(PackingNames.Tray, PackingNames.BoxTarget);
         Assert.True(game.WaitUntil(() => truck.Transform.Position.X < 13.9f, 8f));
         // backing up to the left the wheels roll anticlockwise
         float before = tyre1.Transform.LocalEulerAngles.Z;
@@ -119,7 +120,7 @@ public class PackingStageEdgeTests
         // paused, not stopped
         Assert.True(HashTween.IsRunning(tyre1, TweenKind.Rotate) && HashTween.IsRunning(tyre2, TweenKind.Rotate));
 
-        game.Drag("BoxDrag", "BusCollider");
+        game.Drag(PackingNames.ClosedBox, PackingNames.TruckTarget);
         Assert.Equal(stop1, tyre1.Transform.LocalEulerAngles.Z);
         Assert.True(game.WaitUntil(() => truck.Transform.Position.X > 3.36f, 6f));
         // in the first frame of the drive off they have turned clockwise from where they stood, as far as the truck has gone
@@ -141,12 +142,12 @@ public class PackingStageEdgeTests
     }
 
     [Theory]
-    [InlineData("DoughDrag", "Arrow1", -3.3f, 0.3f)]
-    [InlineData("BoxDrag", "Arrow2", 0f, 1.35f)]
+    [InlineData("DoughDrag", PackingNames.TrayArrow, -3.3f, 0.3f)]
+    [InlineData("BoxDrag", PackingNames.BoxArrow, 0f, 1.35f)]
     public void A_tray_or_box_let_go_away_from_its_target_goes_back_and_its_arrow_shows_again(string name, string arrow, float targetX, float targetY)
     {
         GameHost game = Play.At(SceneIndex.Packing);
-        if (name == "DoughDrag") PackingStage.TrayReady(game);
+        if (name == PackingNames.Tray) PackingStage.TrayReady(game);
         else PackingStage.ToLoading(game);
         GameObject thing = game.Get(name);
         Vector3 home = thing.Transform.Position;
@@ -159,21 +160,21 @@ public class PackingStageEdgeTests
         game.PointerAt(game.ToScreen(new Vector2(home.X - 2f, 3.2f)), down: true);
         game.Frame();
         Assert.False(game.IsVisible(arrow));
-        Assert.True(game.IsVisible("Arrow"));
-        Assert.Equal(targetX, game.Get("Arrow").Transform.Position.X, 3);
-        Assert.InRange(game.Get("Arrow").Transform.Position.Y, targetY - 0.21f, targetY + 0.01f);
+        Assert.True(game.IsVisible(KitNames.TargetArrow));
+        Assert.Equal(targetX, game.Get(KitNames.TargetArrow).Transform.Position.X, 3);
+        Assert.InRange(game.Get(KitNames.TargetArrow).Transform.Position.Y, targetY - 0.21f, targetY + 0.01f);
         Assert.NotEqual(home, thing.Transform.Position);
 
         game.PointerAt(game.ToScreen(new Vector2(home.X - 2f, 3.2f)), down: false);
         game.Frame();
         Assert.Equal(home with { Z = 0f }, thing.Transform.Position);
         Assert.True(game.IsVisible(arrow));
-        Assert.False(game.IsVisible("Arrow"));
+        Assert.False(game.IsVisible(KitNames.TargetArrow));
         Assert.True(thing.Has<s6_Drag1>());
         Assert.Equal(takes, game.Log.Lines.Count);
 
         // it can still be carried to its target
-        game.Drag(name, name == "DoughDrag" ? "PackingBoxCollider" : "BusCollider");
+        game.Drag(name, name == PackingNames.Tray ? "PackingBoxCollider" : "BusCollider");
         Assert.False(thing.Has<s6_Drag1>());
         Play.AssertNoErrors(game);
     }
@@ -183,9 +184,9 @@ public class PackingStageEdgeTests
     {
         GameHost game = Play.At(SceneIndex.Packing);
         PackingStage.TrayReady(game);
-        GameObject tray = game.Get("DoughDrag");
-        BoxCollider boxTarget = game.Get("PackingBoxCollider").Require<BoxCollider>();
-        BoxCollider busTarget = game.Get("BusCollider").Require<BoxCollider>();
+        GameObject tray = game.Get(PackingNames.Tray);
+        BoxCollider boxTarget = game.Get(PackingNames.BoxTarget).Require<BoxCollider>();
+        BoxCollider busTarget = game.Get(PackingNames.TruckTarget).Require<BoxCollider>();
 
         // the closed box on the open box's target
         GameObject closed = game.GetAny("BoxDrag");
@@ -211,7 +212,7 @@ public class PackingStageEdgeTests
         Assert.Equal(onTruck, tray.Transform.Position);
         Assert.True(tray.Has<s6_Drag1>());
         Assert.Equal(PackingLayout.ClosedBoxSpot, closed.Transform.Position);
-        Assert.True(game.IsActive("Box"));
+        Assert.True(game.IsActive(PackingNames.OpenBox));
         Play.AssertNoErrors(game);
     }
 
@@ -226,7 +227,7 @@ public class PackingStageEdgeTests
     public void The_belt_runs_under_the_tray_and_stands_still_once_it_has_brought_it()
     {
         GameHost game = Play.At(SceneIndex.Packing);
-        GameObject top = game.Get("BeltTop"), roller = game.Get("BeltRoller5");
+        GameObject top = game.Get(PackingNames.BeltTop), roller = game.Get("BeltRoller5");
         game.RunTo(5f);
         float x = top.Transform.LocalPosition.X, turn = roller.Transform.LocalEulerAngles.Z;
         game.Frame();
@@ -251,14 +252,14 @@ public class PackingStageEdgeTests
     {
         GameHost game = Play.At(SceneIndex.Packing);
         PackingStage.TrayReady(game);
-        game.Drag("DoughDrag", "PackingBoxCollider");
-        Assert.False(game.Get("PackingBoxCollider").Require<BoxCollider>().Enabled);
-        Assert.False(game.Get("DoughDrag").Require<BoxCollider>().Enabled);
+        game.Drag(PackingNames.Tray, PackingNames.BoxTarget);
+        Assert.False(game.Get(PackingNames.BoxTarget).Require<BoxCollider>().Enabled);
+        Assert.False(game.Get(PackingNames.Tray).Require<BoxCollider>().Enabled);
 
         // the pointer is let go over the box: the tray is not sent back
         game.Wait(1.5f);
-        Assert.Equal(-3.5f, game.Get("DoughDrag").Transform.Position.X, 3);
-        Assert.InRange(game.Get("DoughDrag").Transform.Position.Y, -1.5f, -1f);
+        Assert.Equal(-3.5f, game.Get(PackingNames.Tray).Transform.Position.X, 3);
+        Assert.InRange(game.Get(PackingNames.Tray).Transform.Position.Y, -1.5f, -1f);
         game.Wait(1.6f);
         Assert.Equal(1, game.Log.Count(" DoughDrag and Packing  Collides "));
         Assert.False(game.GetAny("DoughDrag").ActiveInHierarchy);

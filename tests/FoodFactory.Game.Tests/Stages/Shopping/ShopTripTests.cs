@@ -1,6 +1,7 @@
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Input;
 using FoodFactory.Game.Flow;
+using FoodFactory.Game.Kit;
 using FoodFactory.Game.Kit.Dragging;
 using FoodFactory.Game.Platform.Ads.Local;
 using FoodFactory.Game.Stages.Checkout;
@@ -26,9 +27,9 @@ public class ShopTripTests
         Assert.Equal(SceneIndex.Shopping, game.Scene);
         CloseAd(game);
 
-        for (int i = 0; i < 11; i++) game.Drag(ShoppingContent.Groceries[i].Name, "BeltSpot");
-        Assert.True(game.WaitUntil(() => game.IsUsable("NextBtn"), 4f));
-        game.Tap("NextBtn");
+        for (int i = 0; i < 11; i++) game.Drag(ShoppingContent.Groceries[i].Name, ShoppingNames.BeltSpot);
+        Assert.True(game.WaitUntil(() => game.IsUsable(KitNames.NextButton), 4f));
+        game.Tap(KitNames.NextButton);
         Assert.Equal(SceneIndex.Checkout, game.Scene);
         CloseAd(game);
 
@@ -41,8 +42,8 @@ public class ShopTripTests
         Assert.True(game.WaitUntil(() => game.IsVisible("Arrow4"), 4f));
         game.Tap("WalletClosed");
         game.Tap("Note1");
-        Assert.True(game.WaitUntil(() => game.IsUsable("NextBtn"), 10f));
-        game.Tap("NextBtn");
+        Assert.True(game.WaitUntil(() => game.IsUsable(KitNames.NextButton), 10f));
+        game.Tap(KitNames.NextButton);
         Assert.Equal(SceneIndex.Flour, game.Scene);
         CloseAd(game);
         Play.AssertNoErrors(game);

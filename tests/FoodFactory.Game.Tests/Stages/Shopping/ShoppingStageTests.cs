@@ -5,7 +5,9 @@ using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Game.Assets;
 using FoodFactory.Game.Flow;
+using FoodFactory.Game.Kit;
 using FoodFactory.Game.Kit.Life;
+using FoodFactory.Game.Kit.Rewards;
 using FoodFactory.Game.Stages.Shopping;
 using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;
@@ -22,39 +24,39 @@ public class ShoppingStageTests
     {
         var ads = new FakeAds { A = { InterstitialsLoad = true } };
         GameHost game = Play.At(SceneIndex.Shopping, ads: ads.Create);
-        Assert.True(game.IsVisible("Arrow1"));
-        Assert.False(game.IsVisible("Arrow"));
-        Assert.Equal(Vector3.Zero, game.Get("NextBtn").Transform.LocalScale with { Z = 0f });
-        Assert.Equal(1, game.Get("EndP1").Require<ParticleEmitter>().PlayCount);
+        Assert.True(game.IsVisible(ShoppingNames.ProductArrow));
+        Assert.False(game.IsVisible(KitNames.TargetArrow));
+        Assert.Equal(Vector3.Zero, game.Get(KitNames.NextButton).Transform.LocalScale with { Z = 0f });
+        Assert.Equal(1, game.Get(RewardNames.OpeningConfetti).Require<ParticleEmitter>().PlayCount);
 
         string[] names = ShoppingContent.Groceries.Select(g => g.Name).ToArray();
-        for (int i = 0; i < 10; i++) game.Drag(names[i], "BeltSpot");
+        for (int i = 0; i < 10; i++) game.Drag(names[i], ShoppingNames.BeltSpot);
         game.Wait(4f);
-        Assert.False(game.IsUsable("NextBtn"));
-        Assert.Equal(0f, game.Get("NextBtn").Transform.LocalScale.X);
+        Assert.False(game.IsUsable(KitNames.NextButton));
+        Assert.Equal(0f, game.Get(KitNames.NextButton).Transform.LocalScale.X);
         Assert.Equal(0, game.Log.Count(NextLog));
-        Assert.Equal(10, game.Get("BeltSpot").Require<TriggerObjectScript>().count);
+        Assert.Equal(10, game.Get(ShoppingNames.BeltSpot).Require<TriggerObjectScript>().count);
 
         Vector2 spot = CarryUntilTaken(game, names[10]);
         game.PointerAt(spot, down: false);
         game.Frame();
-        int fanfares = game.Sound.CountOf("TaskSound3");
+        int fanfares = game.Sound.CountOf(RewardNames.Jingle3);
         Assert.Equal(1, game.Log.Count(NextLog));
-        Assert.Equal(0, game.Get("BeltSpot").Require<TriggerObjectScript>().count);
+        Assert.Equal(0, game.Get(ShoppingNames.BeltSpot).Require<TriggerObjectScript>().count);
         // 2 s before it grows, 1 s of growing; only then can it be pressed
         game.Wait(2.85f);
-        Assert.False(game.IsUsable("NextBtn"));
-        Assert.InRange(game.Get("NextBtn").Transform.LocalScale.X, 0.5f, 0.999f);
+        Assert.False(game.IsUsable(KitNames.NextButton));
+        Assert.InRange(game.Get(KitNames.NextButton).Transform.LocalScale.X, 0.5f, 0.999f);
         game.Wait(0.2f);
-        Assert.True(game.IsUsable("NextBtn"));
-        Assert.Equal(Vector3.One, game.Get("NextBtn").Transform.LocalScale);
-        Assert.Equal(1, game.Get("FairyDust").Require<ParticleEmitter>().PlayCount);
-        Assert.Equal(fanfares + 1, game.Sound.CountOf("TaskSound3"));
-        Assert.True(game.Get("FuntasticAnim").Require<ClipAnimator>().Enabled);
-        Assert.False(game.Get("GreatAnim").Require<ClipAnimator>().Enabled);
+        Assert.True(game.IsUsable(KitNames.NextButton));
+        Assert.Equal(Vector3.One, game.Get(KitNames.NextButton).Transform.LocalScale);
+        Assert.Equal(1, game.Get(RewardNames.FairyDust).Require<ParticleEmitter>().PlayCount);
+        Assert.Equal(fanfares + 1, game.Sound.CountOf(RewardNames.Jingle3));
+        Assert.True(game.Get(RewardNames.FantasticBanner).Require<ClipAnimator>().Enabled);
+        Assert.False(game.Get(RewardNames.GreatBanner).Require<ClipAnimator>().Enabled);
 
         int shows = ads.A.InterstitialShows;
-        game.Tap("NextBtn");
+        game.Tap(KitNames.NextButton);
         Assert.Equal(SceneIndex.Checkout, game.Scene);
         Assert.Equal(shows + 1, ads.A.InterstitialShows);
         Play.AssertNoErrors(game);
@@ -64,24 +66,24 @@ public class ShoppingStageTests
     public void The_twenty_second_product_brings_the_next_button_again_with_its_effects()
     {
         GameHost game = Play.At(SceneIndex.Shopping);
-        foreach ((string name, _) in ShoppingContent.Groceries) game.Drag(name, "BeltSpot");
+        foreach ((string name, _) in ShoppingContent.Groceries) game.Drag(name, ShoppingNames.BeltSpot);
         game.Wait(3.5f);
-        Assert.True(game.IsUsable("NextBtn"));
-        Assert.Equal(1, game.Get("BeltSpot").Require<TriggerObjectScript>().count);
+        Assert.True(game.IsUsable(KitNames.NextButton));
+        Assert.Equal(1, game.Get(ShoppingNames.BeltSpot).Require<TriggerObjectScript>().count);
 
         // more shopping than the shelves hold: anything dropped on the spot counts
         for (int i = 0; i < 9; i++) Bring(game, "Extra" + i);
         game.Wait(3.5f);
         Assert.Equal(1, game.Log.Count(NextLog));
-        Assert.Equal(1, game.Get("FairyDust").Require<ParticleEmitter>().PlayCount);
+        Assert.Equal(1, game.Get(RewardNames.FairyDust).Require<ParticleEmitter>().PlayCount);
 
         Bring(game, "Extra9");
         Assert.Equal(2, game.Log.Count(NextLog));
         game.Wait(3.1f);
-        Assert.Equal(Vector3.One, game.Get("NextBtn").Transform.LocalScale);
-        Assert.True(game.IsUsable("NextBtn"));
-        Assert.Equal(2, game.Get("FairyDust").Require<ParticleEmitter>().PlayCount);
-        Assert.True(game.Get("FuntasticAnim").Require<ClipAnimator>().Enabled);
+        Assert.Equal(Vector3.One, game.Get(KitNames.NextButton).Transform.LocalScale);
+        Assert.True(game.IsUsable(KitNames.NextButton));
+        Assert.Equal(2, game.Get(RewardNames.FairyDust).Require<ParticleEmitter>().PlayCount);
+        Assert.True(game.Get(RewardNames.FantasticBanner).Require<ClipAnimator>().Enabled);
         Play.AssertNoErrors(game);
     }
 
@@ -90,7 +92,7 @@ public class ShoppingStageTests
     {
         GameHost game = Play.At(SceneIndex.Shopping);
         GameObject milk = game.Get("Milk");
-        BeltScroll belt = game.Get("BeltBand").Require<BeltScroll>();
+        BeltScroll belt = game.Get(ShoppingNames.BeltBand).Require<BeltScroll>();
         Assert.Equal(new Vector2(ShoppingLayout.ShelfScale), milk.Require<Sprite>().OwnScale);
         Assert.False(belt.IsRunning);
         Vector3 rib = game.Get("Rib0").Transform.LocalPosition;
@@ -101,15 +103,15 @@ public class ShoppingStageTests
         Assert.Equal(Vector2.One, milk.Require<Sprite>().OwnScale);
         Assert.Equal(ShoppingLayout.DropSpot.Y, milk.Transform.Position.Y, 3);
         Assert.InRange(milk.Transform.Position.X, ShoppingLayout.DropSpot.X, ShoppingLayout.DropSpot.X + 0.1f);
-        Assert.False(game.IsVisible("Arrow"));
-        Assert.False(game.IsVisible("Arrow1"));
+        Assert.False(game.IsVisible(KitNames.TargetArrow));
+        Assert.False(game.IsVisible(ShoppingNames.ProductArrow));
         game.PointerAt(to, down: false);
         game.Frame();
         Assert.InRange(milk.Transform.Position.X, ShoppingLayout.DropSpot.X, ShoppingLayout.DropSpot.X + 0.2f);
 
         game.Wait(1.5f);
         Assert.True(belt.IsRunning);
-        Assert.True(game.Get("BeltBand").Require<SoundSource>().IsPlaying);
+        Assert.True(game.Get(ShoppingNames.BeltBand).Require<SoundSource>().IsPlaying);
         Assert.NotEqual(rib.X, game.Get("Rib0").Transform.LocalPosition.X);
         Assert.InRange(milk.Transform.Position.X, 3.3f, 4.5f);
 
@@ -118,7 +120,7 @@ public class ShoppingStageTests
         Assert.True(milk.Transform.Position.X - 0.8f > 7.5f, "the product stopped inside the view");
         game.Frame();
         Assert.False(belt.IsRunning);
-        Assert.False(game.Get("BeltBand").Require<SoundSource>().IsPlaying);
+        Assert.False(game.Get(ShoppingNames.BeltBand).Require<SoundSource>().IsPlaying);
         Play.AssertNoErrors(game);
     }
 
@@ -134,19 +136,19 @@ public class ShoppingStageTests
         game.PointerAt(game.ToScreen(new Vector2(4f, 2f)), down: true);
         game.Frames(3);
         Assert.Equal(100, cheese.Require<Sprite>().SortingOrder);
-        Assert.False(game.IsVisible("Arrow1"));
-        Assert.True(game.IsVisible("Arrow"));
-        Vector3 arrow = game.Get("Arrow").Transform.Position;
+        Assert.False(game.IsVisible(ShoppingNames.ProductArrow));
+        Assert.True(game.IsVisible(KitNames.TargetArrow));
+        Vector3 arrow = game.Get(KitNames.TargetArrow).Transform.Position;
         Assert.Equal(ShoppingLayout.TargetArrow.X, arrow.X, 3);
         Assert.InRange(arrow.Y, ShoppingLayout.TargetArrow.Y - 0.2f, ShoppingLayout.TargetArrow.Y);
-        Assert.Equal(1, game.Sound.CountOf("ClickSound"));
+        Assert.Equal(1, game.Sound.CountOf(KitNames.ClickSound));
 
         game.PointerAt(game.ToScreen(new Vector2(4f, 2f)), down: false);
         game.Frame();
         Assert.Equal(home, cheese.Transform.Position);
         Assert.Equal(10, cheese.Require<Sprite>().SortingOrder);
-        Assert.True(game.IsVisible("Arrow1"));
-        Assert.False(game.IsVisible("Arrow"));
+        Assert.True(game.IsVisible(ShoppingNames.ProductArrow));
+        Assert.False(game.IsVisible(KitNames.TargetArrow));
         Assert.True(cheese.Has<s1_Drag1>());
         Play.AssertNoErrors(game);
     }
@@ -157,11 +159,11 @@ public class ShoppingStageTests
         GameHost game = Play.At(SceneIndex.Shopping);
         game.Drag("Tomatoes", "BeltSpot");
         game.Wait(4f);
-        Assert.False(game.IsVisible("Arrow1"));
+        Assert.False(game.IsVisible(ShoppingNames.ProductArrow));
 
         game.Tap("Apples");
-        Assert.True(game.IsVisible("Arrow1"));
-        Assert.False(game.IsVisible("Arrow"));
+        Assert.True(game.IsVisible(ShoppingNames.ProductArrow));
+        Assert.False(game.IsVisible(KitNames.TargetArrow));
         Play.AssertNoErrors(game);
     }
 
@@ -179,7 +181,7 @@ public class ShoppingStageTests
     private static Vector2 CarryUntilTaken(GameHost game, string name)
     {
         GameObject product = game.Get(name);
-        Vector2 from = game.ScreenPointOf(product), to = game.ScreenPointOf(game.Get("BeltSpot"));
+        Vector2 from = game.ScreenPointOf(product), to = game.ScreenPointOf(game.Get(ShoppingNames.BeltSpot));
         game.PointerAt(from, down: true);
         game.Frame();
         for (int i = 1; i <= 40 && product.Has<s1_Drag1>(); i++)

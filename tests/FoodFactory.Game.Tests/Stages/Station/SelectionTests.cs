@@ -4,6 +4,7 @@ using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Tweens;
 using FoodFactory.Game.Flow;
 using FoodFactory.Game.Kit.Effects;
+using FoodFactory.Game.Stages.Station;
 using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;
 using FoodFactory.Game.Tests.Support.Fakes;
@@ -25,24 +26,24 @@ public class SelectionTests
     public void The_train_arrival_wakes_both_signs_and_they_pulse()
     {
         GameHost game = Station();
-        game.Tap("Shopping");
-        game.Tap("Factory");
+        game.Tap(StationNames.Shop);
+        game.Tap(StationNames.Factory);
         Assert.Equal(SceneIndex.Selection, game.Scene);
-        Assert.False(game.IsUsable("Shopping"));
-        Assert.False(game.IsUsable("Factory"));
+        Assert.False(game.IsUsable(StationNames.Shop));
+        Assert.False(game.IsUsable(StationNames.Factory));
 
-        Assert.True(game.WaitUntil(() => game.IsUsable("Shopping"), 8f), "the train never arrived");
-        Assert.True(game.IsUsable("Factory"));
+        Assert.True(game.WaitUntil(() => game.IsUsable(StationNames.Shop), 8f), "the train never arrived");
+        Assert.True(game.IsUsable(StationNames.Factory));
         game.Frames(2);
-        foreach (string sign in new[] { "Shopping", "Factory" })
+        foreach (string sign in new[] { "Shopping", StationNames.Factory })
         {
             Assert.True(game.Get(sign).Has<ScaleBtnEffect>());
             Assert.True(HashTween.IsRunning(game.Get(sign), TweenKind.Scale), sign + " does not pulse");
         }
         Assert.Equal(0, _ads.B.Shows);
         Play.AssertNoErrors(game);
-        Assert.Equal(1, Components.CountAndRemove<ScaleBtnEffect>(game.Get("Shopping")));
-        Assert.Equal(1, Components.CountAndRemove<ScaleBtnEffect>(game.Get("Factory")));
+        Assert.Equal(1, Components.CountAndRemove<ScaleBtnEffect>(game.Get(StationNames.Shop)));
+        Assert.Equal(1, Components.CountAndRemove<ScaleBtnEffect>(game.Get(StationNames.Factory)));
     }
 
     [Theory]
