@@ -1,4 +1,6 @@
+using System.Numerics;
 using FoodFactory.Engine.Objects;
+using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Game.Kit.Rewards;
 
@@ -48,6 +50,31 @@ public abstract class StageController : StageBase
         int particles = Random.Range(1, 9);
         Find(RewardNames.Ribbon + particles).PlayParticles();
         Find(RewardNames.Jingle + sound).PlaySound();
+    }
+
+    /// <summary>
+    /// A drop target takes what the child dropped on it, the same way in every stage: the item
+    /// stops taking presses (unless it is carried on later) and loses its drag, the stage cheers
+    /// (<see cref="SoundParticles1"/>), the target takes nothing more, the item's pick-up arrow and
+    /// the target arrow hide, and the item is put where the target holds it.
+    /// </summary>
+    /// <typeparam name="TDrag">the drag the item was carried with</typeparam>
+    /// <param name="item">what was dropped</param>
+    /// <param name="target">the target's collider, switched off; null for a target that takes more</param>
+    /// <param name="pickUpArrow">the arrow that showed the child the item, if any</param>
+    /// <param name="at">where the item is put (local position), if the target puts it anywhere</param>
+    /// <param name="keepsCollider">the item will be carried on later: its collider stays on</param>
+    /// <param name="hidesTargetArrow">whether the target arrow hides (a cake taken mid-carry leaves it to the drag)</param>
+    public void Receive<TDrag>(GameObject item, BoxCollider? target = null, string? pickUpArrow = null, Vector3? at = null,
+        bool keepsCollider = false, bool hidesTargetArrow = true) where TDrag : Behaviour
+    {
+        if (!keepsCollider) item.Require<BoxCollider>().Enabled = false;
+        item.Remove<TDrag>();
+        SoundParticles1();
+        if (target is not null) target.Enabled = false;
+        if (pickUpArrow is not null) Find(pickUpArrow).MakeInvisible();
+        if (hidesTargetArrow) Find(KitNames.TargetArrow).MakeInvisible();
+        if (at is { } place) item.Transform.LocalPosition = place;
     }
 
     protected override void NextReady()

@@ -79,10 +79,10 @@ public sealed class BakingContent : SceneDescription
         scene.Object("Oven", new Vector3(OvenArt.BodyAt, 0f)).WithSprite(OvenArt.Body, order: OvenOrder);
         GameObject glow = scene.Object("OvenGlow", BakingLayout.InOven).WithSprite(OvenArt.Glow, order: OvenOrder);
 
-        scene.Object(BakingNames.OvenLid, BakingLayout.InOven.X, BakingLayout.LidClosedY).WithSprite(OvenArt.Lid, order: LidOrder)
+        GameObject lid = scene.Object(BakingNames.OvenLid, BakingLayout.InOven.X, BakingLayout.LidClosedY).WithSprite(OvenArt.Lid, order: LidOrder)
             .WithButton(BakingNames.Controller, nameof(BakingScene.OvenLidButton), OvenArt.LidW, OvenArt.LidH, enabled: false)
-            .WithSound(BakingSounds.Lid, volume: 0.5f)
-            .Add(new MotionSound());
+            .WithSound(BakingSounds.Lid, volume: 0.5f);
+        lid.Add(new SoundFollows { State = Watch.Moving(lid) });
         scene.Object("OvenRails", BakingLayout.InOven).WithSprite(OvenArt.Rails, order: RailOrder);
         scene.Object("OvenHood", new Vector3(OvenArt.HoodAt, 0f)).WithSprite(OvenArt.Hood, order: HoodOrder);
         GameObject clock = scene.Object(BakingNames.OvenClock, BakingLayout.InOven.X + 0.12f, OvenArt.ClockY)
@@ -96,7 +96,7 @@ public sealed class BakingContent : SceneDescription
         scene.Object("FireP5", BakingLayout.InOven.X, -0.95f).WithParticles(BakingParticles.Sparks(), order: HoodOrder);
         // the first flames carry the fire's crackle and light the chamber while they burn
         GameObject fire = scene.Named(BakingNames.Fire + "1")!;
-        fire.WithSound(BakingSounds.Fire, volume: 0.7f).Add(new ParticleSound());
+        fire.WithSound(BakingSounds.Fire, volume: 0.7f).Add(new SoundFollows { State = Watch.Streaming(fire) });
         glow.Add(new FireGlow { Fire = fire.Require<ParticleEmitter>() });
         return clock.Require<TextMesh>();
     }
@@ -107,7 +107,7 @@ public sealed class BakingContent : SceneDescription
         var frames = new string[BakingArt.BeltFrames.Length];
         for (int i = 0; i < frames.Length; i++) frames[i] = BakingArt.BeltFrames[i].Id;
         belt.Add(new SpriteAnimation { Frames = frames, FramesPerSecond = 14f, Loop = true });
-        belt.WithSound(BakingSounds.Belt, volume: 0.55f).Add(new BeltSound());
+        belt.WithSound(BakingSounds.Belt, volume: 0.55f).Add(new SoundFollows { State = Watch.FramesRunning(belt) });
     }
 
     private static GameObject[] AddDoughs(SceneBuilder scene)
@@ -117,7 +117,7 @@ public sealed class BakingContent : SceneDescription
         GameObject tray = scene.Object(BakingNames.Tray, BakingLayout.Tray).WithSprite(PizzaArt.BakedTray, order: BakedOrder).Invisible()
             .WithBox(2.3f, 2.2f, enabled: false)
             .WithSound(BakingSounds.Ding, volume: 0.8f);
-        tray.Add(new ShownSound());
+        tray.Add(new SoundFollows { State = Watch.Shown(tray), Cue = SoundCue.OnTrue });
         float panY = BakingLayout.Board.Y - BakingLayout.DoughTop - PizzaArt.PanFloorAbove - BakingLayout.Tray.Y;
         scene.Object("Pan", 0f, panY, 0f, tray).WithSprite(PizzaArt.Pan, order: PanOrder);
 
@@ -147,9 +147,9 @@ public sealed class BakingContent : SceneDescription
         GameObject bottle = scene.Object(name, rest).WithSprite(picture, order: BottleOrder).WithBox(0.56f, 1.2f, enabled: false);
         bottle.Require<BoxCollider>().Center = new Vector3(0f, -PizzaArt.BottleBodyBelow, 0f);
         // the sauce runs from the nozzle's tip, which the bottle turns about
-        scene.Object(sauce, 0f, PizzaArt.NozzleAbove, 0f, bottle).WithParticles(stream, order: BottleOrder + 1)
-            .WithSound(BakingSounds.Squeeze, volume: 0.8f)
-            .Add(new ParticleSound());
+        GameObject squeeze = scene.Object(sauce, 0f, PizzaArt.NozzleAbove, 0f, bottle).WithParticles(stream, order: BottleOrder + 1)
+            .WithSound(BakingSounds.Squeeze, volume: 0.8f);
+        squeeze.Add(new SoundFollows { State = Watch.Started(squeeze), Cue = SoundCue.Each });
     }
 
     private static void AddPlates(SceneBuilder scene)
@@ -164,7 +164,7 @@ public sealed class BakingContent : SceneDescription
             // the topping waits, unseen, over its plate's heap; the plate throws it onto the pizza and is left empty
             GameObject topping = scene.Object("Ingredient1" + number, x, BakingLayout.PlateY + 0.05f).WithSprite(ToppingArt.Scatters[i], order: 15).Invisible()
                 .WithSound(BakingSounds.Plop, volume: 0.8f);
-            topping.Add(new LandingSound());
+            topping.Add(new SoundFollows { State = Watch.SetDown(topping), Cue = SoundCue.Each });
             scene.Object(BakingNames.Plate + number + "Heap", 0f, 0f, 0f, plate).WithSprite(ToppingArt.Heaps[i], order: PlateOrder + 1)
                 .Add(new PlateHeap { Thrown = topping.Require<Sprite>() });
         }
@@ -183,8 +183,8 @@ public sealed class BakingContent : SceneDescription
             { Child = roller, Smooth = false });
         }
         belt.WithAnimator(new AnimationClip("exit conveyor", [.. tracks]) { Loop = true })
-            .WithSound(BakingSounds.Belt, volume: 0.45f)
-            .Add(new AnimatorSound());
+            .WithSound(BakingSounds.Belt, volume: 0.45f);
+        belt.Add(new SoundFollows { State = Watch.AnimatorRunning(belt) });
         scene.Object("ExitHatch", 6.55f, 2.3f).WithSprite(BakingArt.Hatch, order: HatchOrder);
         return belt;
     }

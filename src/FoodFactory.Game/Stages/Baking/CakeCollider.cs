@@ -16,13 +16,9 @@ public sealed class CakeCollider : Behaviour
         if (GameObject.Name != BakingNames.Board || dough.Name != BakingNames.Dough + current) return;
 
         Log.Info(" Dough and Cake Collides ");
-        dough.Require<BoxCollider>().Enabled = false;
-        dough.Remove<s5_Drag1>();
-        Find(BakingNames.Controller).Require<BakingScene>().SoundParticles1();
-        Find(BakingNames.DoughArrow).MakeInvisible();
-        Find(KitNames.TargetArrow).MakeInvisible();
-        if (BakingLayout.StackOffset(current, out float dy))
-            dough.Transform.LocalPosition = Transform.LocalPosition + new Vector3(0f, dy, 0f);
+        // a dough is laid on the stack: 0, 0.4 or 0.8 above the board
+        Vector3? at = BakingLayout.StackOffset(current, out float dy) ? Transform.LocalPosition + new Vector3(0f, dy, 0f) : null;
+        Find(BakingNames.Controller).Require<BakingScene>().Receive<s5_Drag1>(dough, pickUpArrow: BakingNames.DoughArrow, at: at);
         Find(BakingNames.Controller).Require<BakingScene>().AddDragBottle1();
     }
 }

@@ -27,14 +27,9 @@ public sealed class DoughCollider : Behaviour
         if (pour is null) return;
 
         Log.Info(pour.LogLine);
-        bottle.Require<BoxCollider>().Enabled = false;
-        bottle.Remove<s5_Drag1>();
-        Find(BakingNames.Controller).Require<BakingScene>().SoundParticles1();
-        GameObject.Require<BoxCollider>().Enabled = false;
-        Find(pour.Arrow).MakeInvisible();
-        Find(KitNames.TargetArrow).MakeInvisible();
-        if (BakingLayout.StackOffset(GameManager.Instance.Counter, out float dy))
-            bottle.Transform.LocalPosition = Transform.LocalPosition + new Vector3(0f, dy, 0f);
+        // the bottle pours over the top of the stack
+        Vector3? over = BakingLayout.StackOffset(GameManager.Instance.Counter, out float dy) ? Transform.LocalPosition + new Vector3(0f, dy, 0f) : null;
+        Find(BakingNames.Controller).Require<BakingScene>().Receive<s5_Drag1>(bottle, GameObject.Require<BoxCollider>(), pour.Arrow, over);
 
         Vector3 at = bottle.Transform.LocalPosition;
         Chain.Move(bottle, new Vector3(at.X + BakingLayout.PourSlide, at.Y, 0f), 1f).Then(() =>

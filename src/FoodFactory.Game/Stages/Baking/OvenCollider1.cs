@@ -26,13 +26,7 @@ public sealed class OvenCollider1 : Behaviour
         if (GameObject.Name != BakingNames.InOven || tray.Name != BakingNames.Tray) return;
 
         Log.Info(" DoughDrag and Oven Collides ");
-        tray.Require<BoxCollider>().Enabled = false;
-        tray.Remove<s5_Drag1>();
-        Find(BakingNames.Controller).Require<BakingScene>().SoundParticles1();
-        GameObject.Require<BoxCollider>().Enabled = false;
-        Find(BakingNames.OvenArrow).MakeInvisible();
-        Find(KitNames.TargetArrow).MakeInvisible();
-        tray.Transform.LocalPosition = Transform.LocalPosition;
+        Find(BakingNames.Controller).Require<BakingScene>().Receive<s5_Drag1>(tray, GameObject.Require<BoxCollider>(), BakingNames.OvenArrow, Transform.LocalPosition);
         Chain.MoveY(Find(BakingNames.OvenLid), BakingLayout.LidClosedY, 3f).Ease(Ease.InQuad).Then(() =>
         {
             FirePlay();

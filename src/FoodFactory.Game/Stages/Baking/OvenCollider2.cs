@@ -18,13 +18,7 @@ public sealed class OvenCollider2 : Behaviour
         if (GameObject.Name != BakingNames.AtExit || tray.Name != BakingNames.Tray) return;
 
         Log.Info(" DoughDrag and Oven 2  Collides ");
-        tray.Require<BoxCollider>().Enabled = false;
-        tray.Remove<s5_Drag1>();
-        GameObject.Require<BoxCollider>().Enabled = false;
-        Find(BakingNames.Controller).Require<BakingScene>().SoundParticles1();
-        Find(BakingNames.ExitArrow).MakeInvisible();
-        Find(KitNames.TargetArrow).MakeInvisible();
-        tray.Transform.LocalPosition = Transform.LocalPosition;
+        Find(BakingNames.Controller).Require<BakingScene>().Receive<s5_Drag1>(tray, GameObject.Require<BoxCollider>(), BakingNames.ExitArrow, Transform.LocalPosition);
         ClipAnimator belt = ConveyerBelt!.Require<ClipAnimator>();
         belt.Enabled = true;
         Chain.MoveX(tray, BakingLayout.ExitRideX, 4f).Delay(1f).Then(() =>

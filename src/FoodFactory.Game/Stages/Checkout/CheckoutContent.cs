@@ -86,7 +86,7 @@ public sealed class CheckoutContent : SceneDescription
         // the trolley: its far side, the shopping, its near side, the wheels; the drop target over its basket
         GameObject troly = scene.Object(CheckoutNames.Trolley, CheckoutLayout.TrolleyStartX, CheckoutLayout.TrolleyY)
             .WithSprite(CheckoutArt.TrolleyBack, order: 0).WithSound(CheckoutSounds.TrolleyRoll, volume: 0.5f);
-        troly.Add(new MovingSound());
+        troly.Add(new SoundFollows { State = Watch.MovingInParent(troly) });
         scene.Object("TrolyFront", 0f, 0f, 0f, troly).WithSprite(CheckoutArt.TrolleyFront, order: 4);
         foreach ((string name, Vector2 at) in new[] { ("WheelBack", CheckoutArt.BackWheel), ("WheelFront", CheckoutArt.FrontWheel) })
             scene.Object(name, at.X, at.Y, 0f, troly).WithSprite(CheckoutArt.Wheel, order: 5).Add(new RollingWheel { Radius = CheckoutArt.WheelRadius });
@@ -94,7 +94,7 @@ public sealed class CheckoutContent : SceneDescription
 
         // the wallet, waiting right of the view: closed, and open with its three notes
         GameObject wallet = scene.Object(CheckoutNames.Wallet, CheckoutLayout.WalletStartX, CheckoutLayout.WalletY).WithSound(UiSounds.Whoosh, volume: 0.6f);
-        wallet.Add(new MovingSound());
+        wallet.Add(new SoundFollows { State = Watch.MovingInParent(wallet), Cue = SoundCue.OnTrue });
         GameObject closed = scene.Object(CheckoutNames.WalletClosed, 0f, 0f, 0f, wallet).WithSprite(CheckoutArt.WalletClosed, order: WalletOrder)
             .WithButton(CheckoutNames.Controller, nameof(Shopping2.OnVolletBtnClick), 2.1f, 1.5f);
         closed.Require<TapButton>().ClickSound = CheckoutNames.WalletSound;
@@ -110,7 +110,7 @@ public sealed class CheckoutContent : SceneDescription
             GameObject note = scene.Object(CheckoutNames.Note + (i + 1), at.X, at.Y, 0f, holder)
                 .WithSprite(CheckoutArt.Note, order: WalletOrder + 3 - i).WithSound(CheckoutSounds.Cash, volume: 0.7f);
             note.Transform.LocalEulerAngles = new Vector3(0f, 0f, 8f - 9f * i);
-            note.Add(new MovingSound { WhenItStops = true });
+            note.Add(new SoundFollows { State = Watch.MovingInParent(note), Cue = SoundCue.OnFalse });
             notes[i] = note;
         }
         // the money's button is on the top note, but its box covers the whole open wallet: a tap anywhere on it pays

@@ -35,11 +35,7 @@ public sealed class TrollyTriggerScript : Behaviour
         Other = product;
         product.Require<Sprite>().SortingOrder = sort;
         product.GetChild(0).Require<Sprite>().SortingOrder = sort + 1;
-        product.Remove<Drag>();
-        other.Enabled = false;
-        Find(KitNames.TargetArrow).MakeInvisible();
-        Find(CheckoutNames.ScanArrow).MakeInvisible();
-        Find(CheckoutNames.Controller).Require<Shopping2>().SoundParticles1();
+        Find(CheckoutNames.Controller).Require<Shopping2>().Receive<Drag>(product, pickUpArrow: CheckoutNames.ScanArrow);
         partical!.Play();
         HashTween.MoveTo(product, new TweenSettings
         {

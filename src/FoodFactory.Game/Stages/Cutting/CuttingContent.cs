@@ -136,9 +136,9 @@ public sealed class CuttingContent : SceneDescription
 
         scene.Object(CuttingNames.OvenSound, cx, openingMid).WithSound(MachineSounds.OvenHum, volume: 0.6f);
         scene.Object(CuttingNames.OvenDoorSound, cx, openingMid).WithSound(CuttingSounds.OvenDoor, volume: 0.8f)
-            .Add(new StartSound { Watched = front });
+            .Add(new SoundFollows { State = Watch.Sliding(front), Cue = SoundCue.OnTrue });
         scene.Object(CuttingNames.BakeDing, cx, openingMid).WithSound(CuttingSounds.BakeDing)
-            .Add(new AppearSound { Watched = cakes[0].GetChild(2) });
+            .Add(new SoundFollows { State = Watch.Active(cakes[0].GetChild(2)), Cue = SoundCue.OnTrue });
 
         scene.Object(CuttingNames.Oven, cx, CuttingLayout.OvenFrontClosedMiddle)
             .WithBox(OvenArt.OpeningWidth + 0.1f, OvenArt.FrontHeight, trigger: true)

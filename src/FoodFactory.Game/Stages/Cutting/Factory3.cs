@@ -196,9 +196,9 @@ public sealed class Factory3 : StageController
     /// </summary>
     internal void TakeCake<TDrag>(GameObject cake) where TDrag : CakeDrag
     {
-        cake.Remove<TDrag>();
+        // the cake is carried on later (from the oven to the belt); its drag hides the arrows
+        Receive<TDrag>(cake, keepsCollider: true, hidesTargetArrow: false);
         cake.Remove<ScaleBtnEffect>();
-        SoundParticles1();
         cake.Require<Sprite>().SortingOrder = 8;
         cake.GetChild(1).Require<Sprite>().SortingOrder = 9;
         HashTween.Pause(cake);

@@ -37,7 +37,7 @@ public sealed class FlourContent : SceneDescription
         Face.Add(scene, machine, new Vector2(-0.45f, -0.33f), 0.9f, 7);
         machine.WithAnimator(MachineClip()).WithSound(FlourSounds.Machine, volume: 0.6f);
         GameObject dust = scene.Object("MachineDust", 1.72f, -1.3f, -0.2f, machine).WithParticles(FlourStream(), order: 9);
-        machine.Add(new AnimatorSound());
+        machine.Add(new SoundFollows { State = Watch.AnimatorRunning(machine) });
 
         // the belt carries the full sack from the chute to the scale's plate, where "Bori8" stands
         GameObject sackOnBelt = scene.Object("SackOnBelt", -3.3f, -0.47f).WithSprite(FactoryArt.Sack, order: 19);
@@ -62,7 +62,7 @@ public sealed class FlourContent : SceneDescription
         GameObject needle = scene.Object("Needle", 0f, 0.75f, -0.1f, display);
         scene.Object("NeedleArm", 0f, 0.55f, 0f, needle).WithSprite(FlourArt.Needle, order: 6);
         needle.WithAnimator(NeedleClip()).WithSound(FlourSounds.Needle, volume: 0.4f);
-        needle.Add(new AnimatorSound());
+        needle.Add(new SoundFollows { State = Watch.AnimatorRunning(needle) });
         GameObject number = scene.Object(FlourNames.WeightText, 0f, -1.05f, -0.1f, display)
             .WithText("0", 0.7f, Colour.FromHex(0x3B2A1A));
         number.Require<TextMesh>().Outline = Colour.FromHex(0xFFFFFF, 0f);

@@ -9,12 +9,8 @@ public sealed class TriggerBoriScipt : Behaviour
 {
     protected override void OnTriggerEnter(BoxCollider other)
     {
-        Find(FlourNames.Controller).Require<Factory1>().SoundParticles1();
-        GameObject dropped = other.GameObject;
-        dropped.Remove<s2_Drag1>();
-        dropped.Transform.LocalPosition = Transform.LocalPosition + FlourLayout.SnapAbove;
-        Find(FlourNames.SackArrow).MakeInvisible();
-        Find(KitNames.TargetArrow).MakeInvisible();
+        Find(FlourNames.Controller).Require<Factory1>().Receive<s2_Drag1>(other.GameObject, pickUpArrow: FlourNames.SackArrow,
+            at: Transform.LocalPosition + FlourLayout.SnapAbove, keepsCollider: true);
         Schedule(nameof(BackInMain), 1.5f);
     }
 

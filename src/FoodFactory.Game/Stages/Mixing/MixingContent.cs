@@ -9,6 +9,7 @@ using FoodFactory.Game.Assets;
 using FoodFactory.Game.Assets.Art;
 using FoodFactory.Game.Kit;
 using FoodFactory.Game.Kit.Effects;
+using FoodFactory.Game.Kit.Life;
 using FoodFactory.Game.Kit.Rewards;
 
 namespace FoodFactory.Game.Stages.Mixing;
@@ -116,10 +117,10 @@ public sealed class MixingContent : SceneDescription
         GameObject sack = scene.Object(MixingNames.FlourSack, 0.1f, 0.82f, 0f, stand).WithSprite(FactoryArt.Sack, order: 20)
             .WithBox(1.3f, 1.6f);
         // child 0: the stream from the sack's mouth; child 1: its emptied look
-        scene.Object(MixingNames.FlourStream, 0f, 0.78f, 0f, sack)
+        GameObject flour = scene.Object(MixingNames.FlourStream, 0f, 0.78f, 0f, sack)
             .WithParticles(MixingParticles.FlourStream(), order: 15)
-            .WithSound(MixingSounds.FlourPour, volume: 0.6f)
-            .Add(new StreamSound());
+            .WithSound(MixingSounds.FlourPour, volume: 0.6f);
+        flour.Add(new SoundFollows { State = Watch.Streaming(flour) });
         scene.Object(MixingNames.EmptySack, 0f, 0f, 0f, sack).WithSprite(MixingArt.SackEmpty, order: 20).Invisible();
         scene.Object(MixingNames.SackArrow, MixingLayout.StandStopX + 0.1f, 0.2f).WithSprite(SharedArt.Arrow, order: 94).Invisible()
             .Add(new DownArrowEffect());
@@ -130,10 +131,10 @@ public sealed class MixingContent : SceneDescription
     {
         GameObject milk = scene.Object(MixingNames.MilkTub, MilkX, OffScreenAbove, 0f, stage).WithSprite(MixingArt.MilkTub, order: 21)
             .WithBox(1.4f, 1.4f);
-        scene.Object(MixingNames.MilkStream, 0f, 0.44f, 0f, milk)
+        GameObject milkStream = scene.Object(MixingNames.MilkStream, 0f, 0.44f, 0f, milk)
             .WithParticles(MixingParticles.MilkStream(), order: 15)
-            .WithSound(MixingSounds.LiquidPour, volume: 0.6f)
-            .Add(new StreamSound());
+            .WithSound(MixingSounds.LiquidPour, volume: 0.6f);
+        milkStream.Add(new SoundFollows { State = Watch.Streaming(milkStream) });
         scene.Object(MixingNames.MilkArrow, MilkX, -0.25f).WithSprite(SharedArt.Arrow, order: 94).Invisible()
             .Add(new DownArrowEffect());
         return milk;
@@ -161,7 +162,7 @@ public sealed class MixingContent : SceneDescription
         GameObject blade = scene.Object(MixingNames.Blade, BladeX, MixingLayout.BladeUpY)
             .WithAnimator(BladeTurn)
             .WithSound(MixingSounds.MixerWhirr, volume: 0.55f);
-        blade.Add(new AnimatorSound());
+        blade.Add(new SoundFollows { State = Watch.AnimatorRunning(blade) });
         scene.Object("Paddle", 0f, 0f, 0f, blade).WithSprite(MixingArt.Paddle, order: 14);
         scene.Object("MixerHead", HeadX, HeadY, 0f, blade).WithSprite(MixingArt.MixerHead, order: 14);
         scene.Object(MixingNames.BatterLayer, TubX, -1.76f).WithSprite(MixingArt.BatterBand, order: 13)
@@ -171,7 +172,7 @@ public sealed class MixingContent : SceneDescription
         GameObject water = scene.Object(MixingNames.Water, -3.6f, 2.8f)
             .WithParticles(MixingParticles.WaterStream(), order: 15)
             .WithSound(MixingSounds.LiquidPour, volume: 0.5f);
-        water.Add(new StreamSound());
+        water.Add(new SoundFollows { State = Watch.Streaming(water) });
 
         scene.Object("MixerColumn", ColumnX, 0f).WithSprite(MixingArt.Column, order: 17);
         GameObject gol1 = Valve(scene, MixingNames.WaterValve, MixingArt.WaterValve, 1.9f, 1);
@@ -214,7 +215,7 @@ public sealed class MixingContent : SceneDescription
             GameObject pour = scene.Object("Pour" + n, x, 0.28f)
                 .WithParticles(MixingParticles.BatterStream(), order: 10)
                 .WithSound(MixingSounds.BatterPour, volume: 0.4f);
-            pour.Add(new StreamSound());
+            pour.Add(new SoundFollows { State = Watch.Streaming(pour) });
             pours[k] = pour.Require<ParticleEmitter>();
 
             GameObject handle = scene.Object(MixingNames.Handle + n, x, 2.1f).WithSprite(StoveArt.Handle, order: 30)

@@ -23,17 +23,14 @@ public sealed class TubCollider : Behaviour
     {
         if (GameObject.Name != MixingNames.Tub) return;
         GameObject entering = other.GameObject;
-        if (entering.Name == MixingNames.FlourSack) PourFlour(entering, other);
-        else if (entering.Name == MixingNames.MilkTub) PourMilk(entering, other);
+        if (entering.Name == MixingNames.FlourSack) PourFlour(entering);
+        else if (entering.Name == MixingNames.MilkTub) PourMilk(entering);
     }
 
-    private void PourFlour(GameObject sack, BoxCollider collider)
+    private void PourFlour(GameObject sack)
     {
         Log.Info(" Bori and tub Collides ");
-        TakeOver(sack, collider);
-        Stage().SoundParticles1();
-        Find(MixingNames.SackArrow).MakeInvisible();
-        sack.Transform.LocalPosition = Transform.LocalPosition;
+        Stage().Receive<Drag>(sack, pickUpArrow: MixingNames.SackArrow, at: Transform.LocalPosition);
         Chain.Rotate(sack, new Vector3(0f, 0f, MixingLayout.SackTip), 0.75f).Then(() =>
         {
             FlourParticles!.Play();
@@ -49,13 +46,10 @@ public sealed class TubCollider : Behaviour
         });
     }
 
-    private void PourMilk(GameObject tub, BoxCollider collider)
+    private void PourMilk(GameObject tub)
     {
         Log.Info(" Milk and Tub Collides ");
-        TakeOver(tub, collider);
-        Find(MixingNames.MilkArrow).MakeInvisible();
-        Stage().SoundParticles1();
-        tub.Transform.LocalPosition = Transform.LocalPosition - new Vector3(MixingLayout.MilkHoldLeft, 0f, 0f);
+        Stage().Receive<Drag>(tub, pickUpArrow: MixingNames.MilkArrow, at: Transform.LocalPosition - new Vector3(MixingLayout.MilkHoldLeft, 0f, 0f));
         Chain.Rotate(tub, new Vector3(0f, 0f, MixingLayout.MilkTip), 0.75f).Then(() =>
         {
             MilkParticles!.Play();
@@ -65,13 +59,6 @@ public sealed class TubCollider : Behaviour
                 TipBackAndLeave(tub, () => Stage().GolBtnTrue1());
             });
         });
-    }
-
-    // the child lets go and cannot pick it up again
-    private static void TakeOver(GameObject poured, BoxCollider collider)
-    {
-        poured.Remove<Drag>();
-        collider.Enabled = false;
     }
 
     private static void TipBackAndLeave(GameObject poured, Action next) =>

@@ -14,7 +14,7 @@ public sealed class BusCollider : Behaviour
         if (GameObject.Name != PackingNames.TruckTarget || other.GameObject.Name != PackingNames.ClosedBox) return;
         Log.Info(" Pizza Box  and Bus  Collides ");
         GameObject box = other.GameObject;
-        Find(PackingNames.Controller).Require<PackingScene>().Receive(box, GameObject.Require<BoxCollider>(), PackingNames.BoxArrow, Transform.LocalPosition + PackingLayout.BoxSnap);
+        Find(PackingNames.Controller).Require<PackingScene>().Receive<s6_Drag1>(box, GameObject.Require<BoxCollider>(), PackingNames.BoxArrow, Transform.LocalPosition + PackingLayout.BoxSnap);
         _box = box;
         Chain.MoveX(box, Transform.LocalPosition.X + PackingLayout.BoxPush, 1f).Delay(1f).Then(OnTheTruck);
     }

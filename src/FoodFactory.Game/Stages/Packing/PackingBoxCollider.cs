@@ -14,7 +14,7 @@ public sealed class PackingBoxCollider : Behaviour
         if (GameObject.Name != PackingNames.BoxTarget || other.GameObject.Name != PackingNames.Tray) return;
         Log.Info(" DoughDrag and Packing  Collides ");
         GameObject tray = other.GameObject;
-        Find(PackingNames.Controller).Require<PackingScene>().Receive(tray, GameObject.Require<BoxCollider>(), PackingNames.TrayArrow, Transform.LocalPosition + PackingLayout.TraySnap);
+        Find(PackingNames.Controller).Require<PackingScene>().Receive<s6_Drag1>(tray, GameObject.Require<BoxCollider>(), PackingNames.TrayArrow, Transform.LocalPosition + PackingLayout.TraySnap);
         _tray = tray;
         Chain.Move(tray, PackingLayout.TrayInBox, 2f).Delay(1f).Then(InTheBox);
     }

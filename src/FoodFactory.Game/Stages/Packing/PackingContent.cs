@@ -137,7 +137,7 @@ public sealed class PackingContent : SceneDescription
         scene.Object("BeltEndRight", 3.25f, top - 0.05f, -0.02f, belt).WithSprite(PackingArt.BeltEnd, order: 9);
         belt.WithAnimator(new AnimationClip("conveyor running", tracks.ToArray()) { Loop = true })
             .WithSound(PackingSounds.ConveyorHum, volume: 0.45f);
-        belt.Add(new AnimatorSound());
+        belt.Add(new SoundFollows { State = Watch.AnimatorRunning(belt) });
         return belt;
     }
 
@@ -173,7 +173,7 @@ public sealed class PackingContent : SceneDescription
             .WithButton(PackingNames.Controller, operation, size, size, enabled: false)
             .WithSound(UiSounds.Pop, volume: 0.8f)
             .Scaled(0f, 0f);
-        button.Add(new PopInSound());
+        button.Add(new SoundFollows { State = Watch.HalfGrown(button), Cue = SoundCue.Each, Once = true });
         return button;
     }
 }

@@ -172,20 +172,4 @@ public sealed class PackingScene : StageController
 
     /// <summary>Does nothing: the menu has the rating.</summary>
     public void RateUsButton() { }
-
-    /// <summary>
-    /// What the box and the truck do alike when the child drops something on them: the item can no
-    /// longer be carried, the stage cheers, the target takes nothing more, both arrows go and the
-    /// item snaps to its place.
-    /// </summary>
-    internal void Receive(GameObject item, BoxCollider target, string arrow, Vector3 at)
-    {
-        item.Require<BoxCollider>().Enabled = false;
-        item.Remove<s6_Drag1>();
-        SoundParticles1();
-        target.Enabled = false;
-        Find(arrow).MakeInvisible();
-        Find(KitNames.TargetArrow).MakeInvisible();
-        item.Transform.LocalPosition = at;
-    }
 }

@@ -26,11 +26,9 @@ public sealed class TriggerObjectScript : Behaviour
     protected override void OnTriggerEnter(BoxCollider other)
     {
         GameObject product = other.GameObject;
-        product.Remove<s1_Drag1>();
-        Find(ShoppingNames.Controller).Require<ShoppingScene>().SoundParticles1();
-        Find(KitNames.TargetArrow).MakeInvisible();
+        // the product rides away on the belt, still a thing the belt carries
+        Find(ShoppingNames.Controller).Require<ShoppingScene>().Receive<s1_Drag1>(product, at: Transform.LocalPosition, keepsCollider: true);
         product.Require<Sprite>().OwnScale = Vector2.One;
-        product.Transform.LocalPosition = Transform.LocalPosition;
         HashTween.MoveTo(product, RideAway);
 
         count++;

@@ -57,8 +57,9 @@ public sealed class SelectionContent : SceneDescription
 
 
         // the train chuffs and slows into the station; its arrival wakes the signs
-        train.WithSound(MachineSounds.Engine, volume: 0.5f).Add(new AnimatorSound
+        train.WithSound(MachineSounds.Engine, volume: 0.5f).Add(new SoundFollows
         {
+            State = Watch.AnimatorRunning(train),
             Stream = scene.Named(StationNames.TrainSmoke)!.Require<ParticleEmitter>(),
         });
         train.WithAnimator(new AnimationClip("train arrives",
