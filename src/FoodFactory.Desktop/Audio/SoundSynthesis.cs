@@ -4,7 +4,7 @@ using FoodFactory.Game.Flow;
 namespace FoodFactory.Desktop.Audio;
 
 /// <summary>Synthesises every clip of the sound book once, spread over the cores.</summary>
-public static class SoundSynthesis
+internal static class SoundSynthesis
 {
     public static Task<PcmClip[]> RenderAllAsync() => Task.Run(RenderAll);
 

@@ -9,7 +9,7 @@ namespace FoodFactory.Desktop.Drawing;
 /// them, and a picture asked for before any painter got to it is painted by the one asking.
 /// A taken picture is forgotten here, so its pixels live only until they are on the GPU.
 /// </summary>
-public sealed class ArtPainting
+internal sealed class ArtPainting
 {
     private readonly object _gate = new();
     private readonly Dictionary<string, Entry> _entries = new(StringComparer.Ordinal);

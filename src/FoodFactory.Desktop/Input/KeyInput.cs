@@ -9,7 +9,7 @@ namespace FoodFactory.Desktop.Input;
 /// tapped between them is not seen there; its queue of pressed keys keeps every press, and is read
 /// once a frame.
 /// </summary>
-public static class KeyInput
+internal static class KeyInput
 {
     private const int QueueLength = 16;
 

@@ -13,7 +13,7 @@ namespace FoodFactory.Desktop.Input;
 /// exported function before use. Where that is not possible (another system, a stripped library)
 /// the window falls back to raylib's per-frame state.
 /// </summary>
-public static unsafe partial class MouseButtonEvents
+internal static unsafe partial class MouseButtonEvents
 {
     public const int Capacity = 32;
 

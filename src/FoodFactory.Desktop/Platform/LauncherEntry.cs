@@ -11,7 +11,7 @@ namespace FoodFactory.Desktop.Platform;
 /// sizes. Written into the user's folders by default (or into folders a caller gives, for a
 /// try-out), and removed again.
 /// </summary>
-public sealed class LauncherEntry(string applications, string icons)
+internal sealed class LauncherEntry(string applications, string icons)
 {
     public const string Id = "food-factory";
 

@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace FoodFactory.Desktop.Platform;
 
 /// <summary>Hands an address to the system's opener (xdg-open, open, explorer) as one argument, never through a shell.</summary>
-public static class UrlOpener
+internal static class UrlOpener
 {
     public static ProcessStartInfo StartInfo(string address)
     {

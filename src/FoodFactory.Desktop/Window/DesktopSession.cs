@@ -12,7 +12,7 @@ namespace FoodFactory.Desktop.Window;
 /// The game's side of a desktop run: log, store, settings, platform, sound output and the world
 /// with its first scene. Built off the main thread while the window opens; it touches no Raylib.
 /// </summary>
-public sealed class DesktopSession : IDisposable
+internal sealed class DesktopSession : IDisposable
 {
     /// <summary>Names a scene (build index or name) to open instead of the menu; for developers.</summary>
     public const string SceneVariable = "FOODFACTORY_SCENE";

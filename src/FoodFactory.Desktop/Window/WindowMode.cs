@@ -9,7 +9,7 @@ namespace FoodFactory.Desktop.Window;
 /// it, so a scene change never drops the player out of full screen. Keeps the windowed size, to
 /// be remembered at close.
 /// </summary>
-public sealed class WindowMode(WindowPlacement start)
+internal sealed class WindowMode(WindowPlacement start)
 {
     private int _width = start.Width;
     private int _height = start.Height;

@@ -120,14 +120,14 @@ public static class ScriptChecks
 
     private static bool PlayedSince(GameHost host, string name, int from)
     {
-        List<(string Object, string Clip)> played = host.Sound.Played;
+        IReadOnlyList<(string Object, string Clip)> played = host.Sound.Played;
         for (int i = from; i < played.Count; i++) if (played[i].Object == name) return true;
         return false;
     }
 
     private static string Played(GameHost host, int from)
     {
-        List<(string Object, string Clip)> played = host.Sound.Played;
+        IReadOnlyList<(string Object, string Clip)> played = host.Sound.Played;
         if (from >= played.Count) return " (no sound played)";
         List<string> names = played.Skip(from).Select(p => p.Object).Distinct().ToList();
         return " (played: " + string.Join(", ", names.Take(8)) + (names.Count > 8 ? ", ..." : "") + ")";

@@ -11,7 +11,7 @@ using FoodFactory.Game.Assets.Sound;
 namespace FoodFactory.Game.Assets;
 
 /// <summary>Short ways for scene descriptions to give objects their components.</summary>
-public static class ContentKit
+internal static class ContentKit
 {
     /// <summary>The object whose sound a button plays when pressed: every scene with buttons holds one.</summary>
     public const string ClickSound = "ClickSound";

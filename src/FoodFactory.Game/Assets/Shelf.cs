@@ -6,7 +6,7 @@ namespace FoodFactory.Game.Assets;
 /// The handles a class declares: its public static fields of a kind (single or in arrays), in
 /// declaration order. A stage lists its art and sound classes once and the books find the rest.
 /// </summary>
-public static class Shelf
+internal static class Shelf
 {
     public static IEnumerable<T> Of<T>(Type holder) where T : class
     {

@@ -15,8 +15,12 @@ public static class GameBoot
 {
     /// <param name="services">the platform's services</param>
     /// <param name="settings">the settings file's values (defaults if null)</param>
+    public static World CreateWorld(GameServices services, GameSettings? settings = null) => CreateWorld(services, settings, ads: null);
+
+    /// <param name="services">the platform's services</param>
+    /// <param name="settings">the settings file's values (defaults if null)</param>
     /// <param name="ads">the ad networks; the local stand-ins if null</param>
-    public static World CreateWorld(GameServices services, GameSettings? settings = null, Func<World, AdNetworks>? ads = null)
+    internal static World CreateWorld(GameServices services, GameSettings? settings, Func<World, AdNetworks>? ads)
     {
         var world = new World(services, GameScenes.Create());
         Prepare(world, settings, ads);
@@ -30,7 +34,7 @@ public static class GameBoot
     /// A headless game for tests and tools. Its class-wide values (the game state record, the ad
     /// controller, the music keeper, the drags' shared points) belong to its own world.
     /// </summary>
-    public static GameHost CreateHost(int seed = 1, IStore? store = null, GameSettings? settings = null, Func<World, AdNetworks>? ads = null)
+    internal static GameHost CreateHost(int seed = 1, IStore? store = null, GameSettings? settings = null, Func<World, AdNetworks>? ads = null)
     {
         var host = new GameHost(GameScenes.Create(), seed, store);
         Prepare(host.World, settings, ads);

@@ -4,7 +4,7 @@ using FoodFactory.Game.Kit;
 namespace FoodFactory.Game.Flow;
 
 /// <summary>The scene table: the registry's scenes by build index, each also reachable by its name.</summary>
-public static class GameScenes
+internal static class GameScenes
 {
     /// <summary>The scene the program opens first.</summary>
     public const int MainMenu = MenuScene.Index;

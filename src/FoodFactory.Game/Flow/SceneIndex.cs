@@ -6,7 +6,7 @@ namespace FoodFactory.Game.Flow;
 /// The build index of every scene of the game's flow, read from the registry's order (the stages
 /// themselves go by name, or to the next index): for tests, tools and benchmarks that start a scene.
 /// </summary>
-public static class SceneIndex
+internal static class SceneIndex
 {
     public static readonly int MainMenu = StageRegistry.IndexOf(SceneNames.MainMenu);
     public static readonly int Selection = StageRegistry.IndexOf(SceneNames.Selection);

@@ -23,7 +23,7 @@ namespace FoodFactory.Game.Flow;
 /// before it moves on to the next index by itself, and the scenes that load others by name
 /// follow their names.
 /// </summary>
-public static class StageRegistry
+internal static class StageRegistry
 {
     public static readonly StageEntry[] Scenes =
     [

@@ -10,7 +10,7 @@ namespace FoodFactory.Game.Kit;
 /// at the target the count runs its completion, if it has one, and ends. The value is shown in
 /// plain decimal unless the display wants another form (an oven clock's two digits).
 /// </summary>
-public sealed class CountUp(Behaviour owner, float tick, string logLine, Func<TextMesh?> display, Action? done = null,
+internal sealed class CountUp(Behaviour owner, float tick, string logLine, Func<TextMesh?> display, Action? done = null,
     Func<int, string>? shown = null)
 {
     private readonly Func<int, string> _shown = shown ?? NumberText.Of;

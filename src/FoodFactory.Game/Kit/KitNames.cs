@@ -8,7 +8,7 @@ namespace FoodFactory.Game.Kit;
 /// stage's names class; the reward objects in <see cref="Rewards.RewardNames"/>, the pause panel's
 /// in <see cref="Pause.PauseNames"/>.
 /// </summary>
-public static class KitNames
+internal static class KitNames
 {
     /// <summary>The next button: its arrival is the stage's end, its press calls the controller's <c>Next</c>.</summary>
     public const string NextButton = "NextBtn";

@@ -4,7 +4,7 @@ namespace FoodFactory.Game.Kit;
 /// The main menu: scene 0, which the program opens first and every stage's back key returns to,
 /// named "MainMenu", by which the pause panel's home button loads it.
 /// </summary>
-public static class MenuScene
+internal static class MenuScene
 {
     public const int Index = 0;
 

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace FoodFactory.Game.Kit;
 
 /// <summary>How a stage's next button arrives: a move to a point, or a scale to full size.</summary>
-public readonly record struct NextArrival(bool IsMove, Vector3 Target, float Duration, float Delay = 0f)
+internal readonly record struct NextArrival(bool IsMove, Vector3 Target, float Duration, float Delay = 0f)
 {
     public static NextArrival MoveTo(float x, float y, float z, float duration) => new(true, new Vector3(x, y, z), duration);
 

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace FoodFactory.Game.Kit;
 
 /// <summary>Plain decimal texts of small numbers, made once each, so counting displays allocate nothing as they climb.</summary>
-public static class NumberText
+internal static class NumberText
 {
     private const int Cached = 10000;
     private static readonly string?[] Plain = new string?[Cached];

@@ -1,4 +1,4 @@
 namespace FoodFactory.Game.Kit;
 
 /// <summary>Which praise banner a stage shows when it is done.</summary>
-public enum Praise { None, Great, Fantastic, Good }
+internal enum Praise { None, Great, Fantastic, Good }

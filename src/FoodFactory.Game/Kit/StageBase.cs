@@ -11,7 +11,7 @@ namespace FoodFactory.Game.Kit;
 /// common set-up, the reward effects and the praise banners; a stage without them (the drive)
 /// derives from this directly.
 /// </summary>
-public abstract class StageBase : Behaviour
+internal abstract class StageBase : Behaviour
 {
     public GameObject? NextBtn;
 

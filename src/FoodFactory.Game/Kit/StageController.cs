@@ -11,7 +11,7 @@ namespace FoodFactory.Game.Kit;
 /// the reward effects, and the completion effects and praise banner when the next button is
 /// ready. A stage states only its own steps and its <see cref="StageSettings"/>.
 /// </summary>
-public abstract class StageController : StageBase
+internal abstract class StageController : StageBase
 {
     public GameObject? GreatAnim;
     public GameObject? FuntasticAnim;

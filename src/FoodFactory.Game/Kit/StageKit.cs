@@ -17,7 +17,7 @@ namespace FoodFactory.Game.Kit;
 /// the twelve reward jingles, the click sounds, the target arrow, the praise banners and the next
 /// button; and the pause panel in the corner.
 /// </summary>
-public static class StageKit
+internal static class StageKit
 {
     public sealed record Common(GameObject NextButton, GameObject Great, GameObject Fantastic, GameObject Good);
 

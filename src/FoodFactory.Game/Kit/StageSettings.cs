@@ -9,7 +9,7 @@ namespace FoodFactory.Game.Kit;
 /// <param name="ShowsAd">whether <c>Next</c> asks for an interstitial first</param>
 /// <param name="NextScene">the scene that <c>Next</c> loads, by name; the next build index if null</param>
 /// <param name="HasBackKey">whether the back key returns to the menu (the drive has none)</param>
-public sealed record StageSettings(
+internal sealed record StageSettings(
     string? FirstStep,
     NextArrival? Arrival,
     string? CompletionParticles,

@@ -12,7 +12,7 @@ namespace FoodFactory.Game.Kit;
 /// make a sprite visible or invisible, restart an animator. Each fails loudly (ending the
 /// operation, with an error in the log) when the object lacks the component.
 /// </summary>
-public static class Vocabulary
+internal static class Vocabulary
 {
     /// <summary>Enables or disables the object's button and its box collider together.</summary>
     public static void SetButton(this GameObject o, bool enabled)

@@ -3,7 +3,7 @@ using FoodFactory.Engine.Objects;
 namespace FoodFactory.Game.Platform;
 
 /// <summary>The rule of the objects that live for the whole run (the ad controller, the music keeper).</summary>
-public static class SingleInstance
+internal static class SingleInstance
 {
     /// <summary>
     /// Registers the candidate and keeps its object through scene loads, unless another one is

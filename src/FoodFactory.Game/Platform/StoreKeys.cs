@@ -1,7 +1,7 @@
 namespace FoodFactory.Game.Platform;
 
 /// <summary>Keys of the persistent store; a key never written reads 0.</summary>
-public static class StoreKeys
+internal static class StoreKeys
 {
     /// <summary>1 switches the ads off.</summary>
     public const string RemoveAds = "removeads";

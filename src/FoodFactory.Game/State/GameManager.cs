@@ -6,7 +6,7 @@ namespace FoodFactory.Game.State;
 /// The game's shared state: flags and counters through which a stage's controller, drop targets
 /// and drag controllers talk, and which carry from one scene to the next. One record per run.
 /// </summary>
-public sealed class GameManager
+internal sealed class GameManager
 {
     /// <summary>The single record of the running game, created on first use.</summary>
     public static GameManager Instance => ClassWide.Of<GameManager>();

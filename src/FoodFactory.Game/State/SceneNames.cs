@@ -7,7 +7,7 @@ namespace FoodFactory.Game.State;
 /// scene than the next one loads it by its name, so a build index is written nowhere but in the
 /// order of the registry's lines (and a stage put in between moves no number).
 /// </summary>
-public static class SceneNames
+internal static class SceneNames
 {
     public const string MainMenu = MenuScene.Name;
     public const string Selection = "Selection";

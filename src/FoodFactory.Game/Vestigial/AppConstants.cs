@@ -3,7 +3,7 @@ using FoodFactory.Engine.Objects;
 namespace FoodFactory.Game.Vestigial;
 
 /// <summary>Store key names kept for unlockable items; no operation reads them yet.</summary>
-public sealed class AppConstants : Behaviour
+internal sealed class AppConstants : Behaviour
 {
     public const string CoffeeLock1 = "CoffeeLock1";
     public const string PlateLock2 = "PlateLock2";

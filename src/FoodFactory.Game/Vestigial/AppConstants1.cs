@@ -3,7 +3,7 @@ using FoodFactory.Engine.Objects;
 namespace FoodFactory.Game.Vestigial;
 
 /// <summary>Store key names of the level locks; the level map reads Level2Lock to Level4Lock.</summary>
-public sealed class AppConstants1 : Behaviour
+internal sealed class AppConstants1 : Behaviour
 {
     public const string Level1Lock = "Level1Lock";
     public const string Level2Lock = "Level2Lock";

@@ -4,7 +4,7 @@ using FoodFactory.Engine.Physics;
 namespace FoodFactory.Game.Vestigial;
 
 /// <summary>A collider script left in the scene content; its handlers do nothing.</summary>
-public sealed class CollisionScript : Behaviour
+internal sealed class CollisionScript : Behaviour
 {
 #pragma warning disable CS0169 // content-era flags that nothing reads or writes
     private bool isGerm1Remove;

@@ -6,7 +6,7 @@ using FoodFactory.Engine.Tweens;
 namespace FoodFactory.Game.Vestigial;
 
 /// <summary>The older menu's exit dialog: slides in while the back key is held.</summary>
-public sealed class ExitDialog : Behaviour
+internal sealed class ExitDialog : Behaviour
 {
     private static readonly string[] MenuButtons = ["More", "Privacy", "Play", "Rate"];
 

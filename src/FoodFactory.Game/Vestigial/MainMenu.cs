@@ -6,7 +6,7 @@ using FoodFactory.Engine.Objects;
 namespace FoodFactory.Game.Vestigial;
 
 /// <summary>The older, simpler menu (play, rate, more, privacy); the game's flow uses the newer <c>mainmenu</c>.</summary>
-public sealed class MainMenu : Behaviour
+internal sealed class MainMenu : Behaviour
 {
     protected override void OnStart()
     {

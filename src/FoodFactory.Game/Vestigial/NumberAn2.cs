@@ -5,7 +5,7 @@ using FoodFactory.Engine.Rendering;
 namespace FoodFactory.Game.Vestigial;
 
 /// <summary>Ends a number's animation at its normal size; called by the clip's last event.</summary>
-public sealed class NumberAn2 : Behaviour
+internal sealed class NumberAn2 : Behaviour
 {
     public void NumberAnComplete2()
     {

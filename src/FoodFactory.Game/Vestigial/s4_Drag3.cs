@@ -3,4 +3,4 @@ using FoodFactory.Engine.Objects;
 namespace FoodFactory.Game.Vestigial;
 
 /// <summary>Kept for content that names it; attaching it has no effect.</summary>
-public sealed class s4_Drag3 : Behaviour;
+internal sealed class s4_Drag3 : Behaviour;

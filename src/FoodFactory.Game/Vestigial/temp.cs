@@ -3,7 +3,7 @@ using FoodFactory.Engine.Objects;
 namespace FoodFactory.Game.Vestigial;
 
 /// <summary>An empty behaviour placed in the scene content.</summary>
-public sealed class temp : Behaviour
+internal sealed class temp : Behaviour
 {
     protected override void OnStart() { }
 

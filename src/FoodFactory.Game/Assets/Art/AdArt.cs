@@ -5,7 +5,7 @@ using FoodFactory.Engine.Maths;
 namespace FoodFactory.Game.Assets.Art;
 
 /// <summary>Screen furniture: the stand-in ads' banner strip and dim layer (also under the grown-up's gate), and the veil of scene changes.</summary>
-public static class AdArt
+internal static class AdArt
 {
     /// <summary>The banner's size in world units: about 50 pixels high in an 800-pixel window, and
     /// narrower than the view, so both top corners stay free for a stage's own buttons.</summary>

@@ -5,7 +5,7 @@ using FoodFactory.Engine.Maths;
 namespace FoodFactory.Game.Assets.Art;
 
 /// <summary>The little baker who keeps the child company: body with apron, round head with a tall hat, and a waving arm.</summary>
-public static class BakerArt
+internal static class BakerArt
 {
     public static readonly Picture Body = new("baker.body", 1.3f, 1.35f, Densities.Prop, PaintBody);
     public static readonly Picture Head = new("baker.head", 1.1f, 1.45f, Densities.Prop, PaintHead);

@@ -8,7 +8,7 @@ namespace FoodFactory.Game.Assets.Art;
 /// The checkout belts of the shop: a dark rubber band on a steel rail, with light ribs that slide
 /// along it while it runs, and a roller cap that hides where the ribs come round again.
 /// </summary>
-public static class BeltArt
+internal static class BeltArt
 {
     /// <summary>Height of the band and its rail; the band's middle line is where things stand.</summary>
     public const float Height = 0.5f;

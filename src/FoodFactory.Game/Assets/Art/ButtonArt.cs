@@ -5,7 +5,7 @@ using FoodFactory.Engine.Maths;
 namespace FoodFactory.Game.Assets.Art;
 
 /// <summary>Round glossy buttons with white icons, each in its own colour.</summary>
-public static class ButtonArt
+internal static class ButtonArt
 {
     private const float Size = 1.4f;
     private const float Cx = 0.7f;

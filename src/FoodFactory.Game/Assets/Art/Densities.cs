@@ -1,7 +1,7 @@
 namespace FoodFactory.Game.Assets.Art;
 
 /// <summary>Texture pixels per world unit: small props get more, big backdrops fewer.</summary>
-public static class Densities
+internal static class Densities
 {
     public const float Prop = 120f;
     public const float Panel = 96f;

@@ -9,7 +9,7 @@ namespace FoodFactory.Game.Assets.Art;
 /// sack): two shiny eyes, the lids that close over them when it blinks, a smile with rosy cheeks.
 /// Painted for a face 1 wide; drawn at any size.
 /// </summary>
-public static class FaceArt
+internal static class FaceArt
 {
     public const float Width = 1f;
     public const float EyesHeight = 0.42f;

@@ -5,7 +5,7 @@ using FoodFactory.Engine.Maths;
 namespace FoodFactory.Game.Assets.Art;
 
 /// <summary>The factory every factory stage shares: the hall, the flour sack, pallets and the belt.</summary>
-public static class FactoryArt
+internal static class FactoryArt
 {
     /// <summary>Where the hall's floor starts, from the top of the backdrop.</summary>
     public const float FloorTop = 6.9f;

@@ -9,7 +9,7 @@ namespace FoodFactory.Game.Assets.Art;
 /// picture so it stands on a shelf, on the belt or in the trolley: flour, milk, eggs, butter,
 /// sugar, cheese, tomatoes, strawberries, chocolate, apples, honey and bananas.
 /// </summary>
-public static class GroceryArt
+internal static class GroceryArt
 {
     /// <summary>The pictures are painted in a 1.4 box and drawn this big.</summary>
     public const float Size = 1.6f;

@@ -5,7 +5,7 @@ using FoodFactory.Engine.Maths;
 namespace FoodFactory.Game.Assets.Art;
 
 /// <summary>The house style in a few strokes: shaded bodies, gloss, thick rounded plum outlines.</summary>
-public static class Ink
+internal static class Ink
 {
     /// <summary>The outline width of props, in world units.</summary>
     public const float Thick = 0.07f;

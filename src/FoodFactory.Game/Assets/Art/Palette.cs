@@ -3,7 +3,7 @@ using FoodFactory.Engine.Maths;
 namespace FoodFactory.Game.Assets.Art;
 
 /// <summary>The game's colours: bright and friendly, outlined in a warm dark plum.</summary>
-public static class Palette
+internal static class Palette
 {
     public static readonly Colour Ink = Colour.FromHex(0x4A2B3F);
     public static readonly Colour InkSoft = Colour.FromHex(0x4A2B3F, 0.28f);

@@ -5,7 +5,7 @@ using FoodFactory.Engine.Maths;
 namespace FoodFactory.Game.Assets.Art;
 
 /// <summary>Particle shapes; the white ones take the emitter's colour as a tint.</summary>
-public static class ParticleArt
+internal static class ParticleArt
 {
     private const float Size = 0.5f;
 

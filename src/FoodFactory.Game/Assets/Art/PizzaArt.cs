@@ -11,7 +11,7 @@ namespace FoodFactory.Game.Assets.Art;
 /// A dough is a thick round seen a little from above; its middle is the picture's middle and its
 /// top face lies <see cref="DoughTop"/> higher, so doughs laid <see cref="StackStep"/> apart stack.
 /// </summary>
-public static class PizzaArt
+internal static class PizzaArt
 {
     /// <summary>How much higher each dough lies on the board than the one before it: a dough's thickness.</summary>
     public const float StackStep = 0.4f;

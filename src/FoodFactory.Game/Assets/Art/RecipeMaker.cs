@@ -3,7 +3,7 @@ using FoodFactory.Engine.Art;
 namespace FoodFactory.Game.Assets.Art;
 
 /// <summary>Builds recipes that paint in world units, so outlines match across pictures.</summary>
-public static class RecipeMaker
+internal static class RecipeMaker
 {
     /// <summary>A recipe for a sprite of the given world size painted at a pixel density.</summary>
     public static SpriteRecipe World(string id, float width, float height, float density, Action<IPainter> paint)

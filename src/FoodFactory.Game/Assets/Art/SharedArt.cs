@@ -5,7 +5,7 @@ using FoodFactory.Engine.Maths;
 namespace FoodFactory.Game.Assets.Art;
 
 /// <summary>Pictures every stage shares: the hint arrow, the next button, praise banners, the pop-up card.</summary>
-public static class SharedArt
+internal static class SharedArt
 {
     public static readonly Picture Arrow = new("arrow.down", 0.9f, 1.1f, Densities.Prop, PaintArrowDown);
     public static readonly Picture Next = new("button.next", 1.8f, 1.1f, Densities.Prop, PaintNextButton);

@@ -9,7 +9,7 @@ namespace FoodFactory.Game.Assets.Art;
 /// waits on a plate (the plate buttons) and a handful scattered over a pizza's top (the ingredient
 /// that flies onto the stack). The six handfuls fill different spots, so together they cover the pizza.
 /// </summary>
-public static class ToppingArt
+internal static class ToppingArt
 {
     private const int Kinds = 6;
     private const float ScatterW = 1.6f, ScatterH = 0.7f;

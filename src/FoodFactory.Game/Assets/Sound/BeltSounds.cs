@@ -5,7 +5,7 @@ namespace FoodFactory.Game.Assets.Sound;
 
 /// <summary>The belts of the shop and the checkout: the soft whirr of the motor with the rollers ticking under the band.</summary>
 /// <remarks>The loop uses frequencies with a whole number of cycles in it and filters warmed up on the loop itself, so the seam is invisible.</remarks>
-public static class BeltSounds
+internal static class BeltSounds
 {
     private const float BeltLength = 1.0f;
 

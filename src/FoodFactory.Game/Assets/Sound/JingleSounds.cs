@@ -4,7 +4,7 @@ using FoodFactory.Game.Assets.Sound.Synth;
 namespace FoodFactory.Game.Assets.Sound;
 
 /// <summary>The twelve reward jingles a completed step plays one of.</summary>
-public static class JingleSounds
+internal static class JingleSounds
 {
     /// <summary>How loud every jingle sounds (gated RMS), so none of the rewards is quieter than another.</summary>
     public const double Loudness = -16.5;

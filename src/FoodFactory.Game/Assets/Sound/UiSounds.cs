@@ -3,7 +3,7 @@ using FoodFactory.Game.Assets.Sound.Clips;
 namespace FoodFactory.Game.Assets.Sound;
 
 /// <summary>The small answers to a press: click, pop, pick up, drop, whoosh; a plink for a tap on nothing, a boing for a tap on scenery.</summary>
-public static class UiSounds
+internal static class UiSounds
 {
     public static readonly SoundRecipe Click = new("click", UiClips.ClickLength, false, UiClips.Click);
     public static readonly SoundRecipe Pop = new("pop", UiClips.PopLength, false, UiClips.Pop);

@@ -2,7 +2,7 @@
 namespace FoodFactory.Game.Kit.Dragging;
 
 /// <summary>The plain drag: a click sound, no arrows, no sorting change.</summary>
-public sealed class Drag : PressPointDrag<Drag>
+internal sealed class Drag : PressPointDrag<Drag>
 {
     protected override void PressSteps() => Find(KitNames.ClickSound).PlaySound();
 

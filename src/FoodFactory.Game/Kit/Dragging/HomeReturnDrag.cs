@@ -10,7 +10,7 @@ namespace FoodFactory.Game.Kit.Dragging;
 /// every release. The grabbed point stays under the pointer; z is 0 while dragged.
 /// Drop targets take the object over by removing this component while it is held.
 /// </summary>
-public abstract class HomeReturnDrag : Behaviour, IDragHandle
+internal abstract class HomeReturnDrag : Behaviour, IDragHandle
 {
     private Vector3 offset;
 

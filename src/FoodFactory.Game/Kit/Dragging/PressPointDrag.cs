@@ -9,7 +9,7 @@ namespace FoodFactory.Game.Kit.Dragging;
 /// shared by all its instances) and sends it back there, at z 0, on release. Its z is left as it
 /// was while dragged.
 /// </summary>
-public abstract class PressPointDrag<TSelf> : Behaviour, IDragHandle where TSelf : PressPointDrag<TSelf>
+internal abstract class PressPointDrag<TSelf> : Behaviour, IDragHandle where TSelf : PressPointDrag<TSelf>
 {
     private Vector3 offset;
 

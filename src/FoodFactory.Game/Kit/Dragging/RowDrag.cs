@@ -2,7 +2,7 @@
 namespace FoodFactory.Game.Kit.Dragging;
 
 /// <summary>A press-point drag whose arrows follow a table of name rows.</summary>
-public abstract class RowDrag<TSelf> : PressPointDrag<TSelf> where TSelf : RowDrag<TSelf>
+internal abstract class RowDrag<TSelf> : PressPointDrag<TSelf> where TSelf : RowDrag<TSelf>
 {
     protected abstract ArrowRow[] Rows { get; }
 

@@ -6,7 +6,7 @@ using FoodFactory.Game.Kit.Effects;
 namespace FoodFactory.Game.Kit.Dragging;
 
 /// <summary>The scene's target arrow "Arrow", moved over a drop target while something is carried.</summary>
-public static class TargetArrow
+internal static class TargetArrow
 {
     public const string Name = KitNames.TargetArrow;
 

@@ -6,7 +6,7 @@ using FoodFactory.Engine.Timing;
 namespace FoodFactory.Game.Kit.Effects;
 
 /// <summary>Blinks the sprite for as long as the object lives, each phase a random 0 to 1 s.</summary>
-public sealed class BlinkEffect : Behaviour
+internal sealed class BlinkEffect : Behaviour
 {
     private float time;
 

@@ -5,7 +5,7 @@ using FoodFactory.Engine.Tweens;
 namespace FoodFactory.Game.Kit.Effects;
 
 /// <summary>Wiggles a button between about +5° and -2°.</summary>
-public sealed class ButtonEffect : Behaviour
+internal sealed class ButtonEffect : Behaviour
 {
     protected override void OnStart()
     {

@@ -5,7 +5,7 @@ using FoodFactory.Engine.Rendering;
 namespace FoodFactory.Game.Kit.Effects;
 
 /// <summary>Ends a number's animation by hiding it; called by the clip's last event.</summary>
-public sealed class NumberAn : Behaviour
+internal sealed class NumberAn : Behaviour
 {
     public void NumberAnComplete()
     {

@@ -5,7 +5,7 @@ using FoodFactory.Engine.Tweens;
 namespace FoodFactory.Game.Kit.Effects;
 
 /// <summary>A slow clockwise spin that lasts about twelve minutes.</summary>
-public sealed class Rotation : Behaviour
+internal sealed class Rotation : Behaviour
 {
     protected override void OnStart()
     {

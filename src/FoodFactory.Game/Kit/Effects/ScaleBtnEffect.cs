@@ -4,7 +4,7 @@ using FoodFactory.Engine.Tweens;
 namespace FoodFactory.Game.Kit.Effects;
 
 /// <summary>Pulses a button 0.1 larger than the scale it has when the effect starts.</summary>
-public sealed class ScaleBtnEffect : Behaviour
+internal sealed class ScaleBtnEffect : Behaviour
 {
     protected override void OnStart()
     {

@@ -5,7 +5,7 @@ using FoodFactory.Engine.Tweens;
 namespace FoodFactory.Game.Kit.Effects;
 
 /// <summary>Turns its object about one axis once, then removes itself.</summary>
-public sealed class SlideEffect : Behaviour
+internal sealed class SlideEffect : Behaviour
 {
     private readonly float angle;
     private readonly float time;

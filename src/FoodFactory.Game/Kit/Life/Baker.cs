@@ -7,7 +7,7 @@ using FoodFactory.Game.Assets.Art;
 namespace FoodFactory.Game.Kit.Life;
 
 /// <summary>Puts the little baker into a stage: on the overlay, in a corner of the screen, so the camera's pans never take him away.</summary>
-public static class Baker
+internal static class Baker
 {
     /// <summary>Where he stands by default: the bottom-left corner.</summary>
     public static readonly Vector2 Corner = new(-6.5f, -4.3f);

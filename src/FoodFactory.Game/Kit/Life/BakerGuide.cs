@@ -10,16 +10,16 @@ namespace FoodFactory.Game.Kit.Life;
 /// shows, and jumps for joy when a praise banner pops up. Decoration only: it takes no presses,
 /// reads only what is on screen and changes nothing of the game.
 /// </summary>
-public sealed class BakerGuide : Behaviour
+internal sealed class BakerGuide : Behaviour
 {
     private static readonly string[] ArrowNames = [KitNames.TargetArrow, "Arrow1", "Arrow2", "Arrow3", "Arrow4", "Arrow5", "Arrow01", "Arrow8"];
     private static readonly string[] PraiseNames = [RewardNames.GreatBanner, RewardNames.FantasticBanner, RewardNames.GoodBanner];
 
     /// <summary>The shoulder the arm turns about (rest: pointing down).</summary>
-    public GameObject? Shoulder;
+    public required GameObject Shoulder { get; init; }
 
     /// <summary>The head, which tilts towards what the arm shows.</summary>
-    public GameObject? Head;
+    public required GameObject Head { get; init; }
 
     private readonly List<Sprite> _arrows = new();
     private readonly List<ClipAnimator> _praise = new();
@@ -61,7 +61,7 @@ public sealed class BakerGuide : Behaviour
         }
         else if (Pointed() is { } target)
         {
-            Vector2 shoulder = new(Shoulder!.Transform.Position.X, Shoulder.Transform.Position.Y);
+            Vector2 shoulder = new(Shoulder.Transform.Position.X, Shoulder.Transform.Position.Y);
             Vector2 d = target - shoulder;
             // the arm hangs down at 0; turn it so that its hand points at the target
             wantArm = Math.Clamp(MathF.Atan2(d.Y, d.X) * (180f / MathF.PI) + 90f, 20f, 160f);
@@ -69,8 +69,8 @@ public sealed class BakerGuide : Behaviour
         }
 
         _arm += (wantArm - _arm) * MathF.Min(1f, dt * 8f);
-        Shoulder!.Transform.LocalEulerAngles = new Vector3(0f, 0f, _arm);
-        Head!.Transform.LocalEulerAngles = new Vector3(0f, 0f, tilt);
+        Shoulder.Transform.LocalEulerAngles = new Vector3(0f, 0f, _arm);
+        Head.Transform.LocalEulerAngles = new Vector3(0f, 0f, tilt);
         float sway = 0.04f * MathF.Sin(_clock * 2.1f);
         Transform.LocalPosition = _home + new Vector3(0f, sway + hop, 0f);
     }

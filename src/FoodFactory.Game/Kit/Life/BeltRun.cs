@@ -8,10 +8,10 @@ namespace FoodFactory.Game.Kit.Life;
 /// one of its riders moves along it, and stop when they stop, so the belt never stands still
 /// under a moving load nor churns under nothing.
 /// </summary>
-public sealed class BeltRun : Behaviour
+internal sealed class BeltRun : Behaviour
 {
     /// <summary>What rides the belt.</summary>
-    public GameObject[] Riders = [];
+    public GameObject[] Riders { get; init; } = [];
 
     private SpriteAnimation _frames = null!;
     private float[] _lastX = [];

@@ -11,16 +11,16 @@ namespace FoodFactory.Game.Kit.Life;
 /// children, spread over <see cref="Loop"/> from the belt's left end; one that runs off the right
 /// end comes round at the left, under the roller cap.
 /// </summary>
-public sealed class BeltScroll : Behaviour
+internal sealed class BeltScroll : Behaviour
 {
     /// <summary>What the belt carries: it runs while any of these is being moved along.</summary>
-    public GameObject[] Carried = [];
+    public GameObject[] Carried { get; init; } = [];
 
     /// <summary>Speed of the band, in world units a second.</summary>
-    public float Speed = 4f;
+    public float Speed { get; init; } = 4f;
 
     /// <summary>Length of the band the ribs go round, from the belt's left end.</summary>
-    public float Loop = 10f;
+    public float Loop { get; init; } = 10f;
 
     private SoundSource? _motor;
 

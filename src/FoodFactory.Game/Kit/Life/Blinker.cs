@@ -9,18 +9,18 @@ namespace FoodFactory.Game.Kit.Life;
 /// closed lids in their place, so the blink shows whatever colour the face is painted on. The
 /// face shows only while the thing it is on shows.
 /// </summary>
-public sealed class Blinker : Behaviour
+internal sealed class Blinker : Behaviour
 {
     private const float Closed = 0.13f;
 
     /// <summary>The closed lids, shown only while blinking.</summary>
-    public Sprite? Lids;
+    public required Sprite Lids { get; init; }
 
     /// <summary>The smile, if the face has one.</summary>
-    public Sprite? Smile;
+    public Sprite? Smile { get; init; }
 
     /// <summary>The sprite of the thing the face is on.</summary>
-    public Sprite? Owner;
+    public Sprite? Owner { get; init; }
 
     private Sprite _eyes = null!;
     private Wobble _dice;
@@ -57,7 +57,7 @@ public sealed class Blinker : Behaviour
         bool face = Owner is null || Owner.Tint.A > 0f;
         bool open = _shut <= 0f;
         _eyes.Tint = face && open ? Colour.White : Colour.Clear;
-        Lids!.Tint = face && !open ? Colour.White : Colour.Clear;
+        Lids.Tint = face && !open ? Colour.White : Colour.Clear;
         if (Smile is not null) Smile.Tint = face ? Colour.White : Colour.Clear;
     }
 }

@@ -8,7 +8,7 @@ using FoodFactory.Game.Assets.Art;
 namespace FoodFactory.Game.Kit.Life;
 
 /// <summary>Puts a blinking, smiling face on an object: eyes, lids and a smile as its children.</summary>
-public static class Face
+internal static class Face
 {
     /// <param name="scene">the scene being built</param>
     /// <param name="on">the object that gets the face; the face moves, turns and scales with it, and shows while it does</param>

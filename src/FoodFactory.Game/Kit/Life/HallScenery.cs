@@ -8,7 +8,7 @@ using FoodFactory.Game.Assets.Sound;
 namespace FoodFactory.Game.Kit.Life;
 
 /// <summary>The factory hall's wall valves as wheels a child can turn with a tap while a stage waits.</summary>
-public static class HallScenery
+internal static class HallScenery
 {
     /// <param name="scene">the scene being built</param>
     /// <param name="hall">the hall backdrop (<see cref="FactoryArt.Hall"/>) the valves sit on</param>

@@ -7,10 +7,10 @@ namespace FoodFactory.Game.Kit.Life;
 /// A wheel that turns as far as its vehicle rolls: however the vehicle is moved (a clip, a tween,
 /// a drag), the wheel's turn follows its own sideways travel, clockwise going right.
 /// </summary>
-public sealed class RollingWheel : Behaviour
+internal sealed class RollingWheel : Behaviour
 {
     /// <summary>The wheel's radius in world units.</summary>
-    public float Radius = 0.3f;
+    public float Radius { get; init; } = 0.3f;
 
     private float _lastX;
 

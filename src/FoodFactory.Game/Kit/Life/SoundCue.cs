@@ -1,7 +1,7 @@
 namespace FoodFactory.Game.Kit.Life;
 
 /// <summary>How a sound follows the state it watches (<see cref="SoundFollows"/>).</summary>
-public enum SoundCue
+internal enum SoundCue
 {
     /// <summary>Plays while the state holds and stops when it ends: a looping hum or rattle.</summary>
     While,

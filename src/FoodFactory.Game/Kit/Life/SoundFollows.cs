@@ -10,7 +10,7 @@ namespace FoodFactory.Game.Kit.Life;
 /// frames turn, a stream pours while its particles flow, an oven dings when the baked look shows.
 /// The states themselves are the small watchers of <see cref="Watch"/>.
 /// </summary>
-public sealed class SoundFollows : Behaviour
+internal sealed class SoundFollows : Behaviour
 {
     private bool _was;
     private bool _played;

@@ -11,7 +11,7 @@ namespace FoodFactory.Game.Kit.Life;
 /// breathes a little. Only the sprite's flex changes, never the transform, so every tween and
 /// position of the game keeps its value.
 /// </summary>
-public sealed class Springy : Behaviour
+internal sealed class Springy : Behaviour
 {
     // world units a second above which the thing counts as moving, and below which it has stopped
     private const float Moving = 1.2f;
@@ -19,10 +19,10 @@ public sealed class Springy : Behaviour
     private const float Settle = 0.45f;
 
     /// <summary>How far the biggest landing squashes (0.18: a fifth flatter).</summary>
-    public float Amount = 0.18f;
+    public float Amount { get; init; } = 0.18f;
 
     /// <summary>Whether it breathes while a drag controller waits on it.</summary>
-    public bool Breathe = true;
+    public bool Breathe { get; init; } = true;
 
     private Sprite _sprite = null!;
     private Vector3 _last;

@@ -11,7 +11,7 @@ using FoodFactory.Game.Assets.Sound;
 namespace FoodFactory.Game.Kit.Life;
 
 /// <summary>Every tap answers: a press-only box over the whole view, riding with the camera, behind everything.</summary>
-public static class TapCatcher
+internal static class TapCatcher
 {
     private static readonly Colour[] Twinkle = [Colour.FromHex(0xFFF3A0), Colour.FromHex(0xFFFFFF), Colour.FromHex(0xCFF4FF)];
 

@@ -11,13 +11,13 @@ namespace FoodFactory.Game.Kit.Life;
 /// with a soft plink. It sits on a press-only box over the whole view, behind everything, so it
 /// never takes a press from the game and never touches a drop target.
 /// </summary>
-public sealed class TapSparkle : Behaviour, IBackgroundPress
+internal sealed class TapSparkle : Behaviour, IBackgroundPress
 {
     /// <summary>The burst that twinkles at the finger.</summary>
-    public ParticleEmitter? Stars;
+    public ParticleEmitter? Stars { get; init; }
 
     /// <summary>The soft sound of a tap on nothing.</summary>
-    public SoundSource? Plink;
+    public SoundSource? Plink { get; init; }
 
     protected override void OnPress()
     {

@@ -11,15 +11,15 @@ namespace FoodFactory.Game.Kit.Life;
 /// jelly, or turns and swings back, with a soft sound, but only when nothing of the game is under
 /// the finger. It moves only itself, a piece of scenery, so nothing of the game changes.
 /// </summary>
-public sealed class TapWiggle : Behaviour, IBackgroundPress
+internal sealed class TapWiggle : Behaviour, IBackgroundPress
 {
     private const float Length = 0.7f;
 
     /// <summary>Turn and swing back (a wheel) instead of wobbling like jelly.</summary>
-    public bool Turn;
+    public bool Turn { get; init; }
 
     /// <summary>The sound of this piece of scenery, if it has one of its own.</summary>
-    public SoundSource? Sound;
+    public SoundSource? Sound { get; init; }
 
     private Sprite _sprite = null!;
     private float _time = -1f;

@@ -7,20 +7,20 @@ namespace FoodFactory.Game.Kit.Life;
 /// A rod that always reaches from a fixed point down to something that moves up and down under it
 /// (a grabber hanging from its gantry): it stretches to the gap between them each frame.
 /// </summary>
-public sealed class Tether : Behaviour
+internal sealed class Tether : Behaviour
 {
     /// <summary>Local y (in the parent) of the rod's fixed top.</summary>
-    public float Top;
+    public float Top { get; init; }
 
     /// <summary>What hangs from the rod.</summary>
-    public GameObject? Hanging;
+    public required GameObject Hanging { get; init; }
 
     /// <summary>How far above the hanging thing's centre the rod meets it.</summary>
-    public float Reach;
+    public float Reach { get; init; }
 
     protected override void OnUpdate()
     {
-        float bottom = Hanging!.Transform.LocalPosition.Y + Reach;
+        float bottom = Hanging.Transform.LocalPosition.Y + Reach;
         float length = MathF.Max(0.001f, Top - bottom);
         Vector3 p = Transform.LocalPosition;
         Transform.LocalPosition = new Vector3(p.X, (Top + bottom) * 0.5f, p.Z);

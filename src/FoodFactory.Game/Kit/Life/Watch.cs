@@ -11,7 +11,7 @@ namespace FoodFactory.Game.Kit.Life;
 /// missing one ends the start with an error, as any missing component does); a watcher that
 /// compares with the last look takes the first one as its start and answers false then.
 /// </summary>
-public static class Watch
+internal static class Watch
 {
     /// <summary>Its particles are streaming.</summary>
     public static Func<bool> Streaming(GameObject o)

@@ -4,7 +4,7 @@ using FoodFactory.Game.Platform;
 namespace FoodFactory.Game.Kit.Music;
 
 /// <summary>Keeps one music object alive across all scenes, so the music neither restarts nor doubles.</summary>
-public sealed class BgSoundController : Behaviour
+internal sealed class BgSoundController : Behaviour
 {
     private static Slot<BgSoundController, BgSoundController> Registered => ClassWide.Of<Slot<BgSoundController, BgSoundController>>();
 

@@ -1,7 +1,7 @@
 namespace FoodFactory.Game.Kit.Pause;
 
 /// <summary>Names of the pause panel's objects: <see cref="PausePanel"/> makes them, <see cref="Paused_Menu"/> finds them.</summary>
-public static class PauseNames
+internal static class PauseNames
 {
     /// <summary>The object carrying the controller the panel's buttons call.</summary>
     public const string Controller = "PauseMenu";

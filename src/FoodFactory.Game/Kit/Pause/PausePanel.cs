@@ -13,7 +13,7 @@ namespace FoodFactory.Game.Kit.Pause;
 /// scene, play again, and the maker's pages for grown-ups. It sits on the overlay, so it stays in
 /// the corner however the camera pans. The panel starts closed (scale 0).
 /// </summary>
-public static class PausePanel
+internal static class PausePanel
 {
     /// <summary>The object carrying the controller the panel's buttons call.</summary>
     public const string Controller = PauseNames.Controller;

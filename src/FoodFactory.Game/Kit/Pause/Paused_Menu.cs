@@ -10,7 +10,7 @@ namespace FoodFactory.Game.Kit.Pause;
 /// A pause panel a scene can carry: open and close it, go home, back one scene or restart, and the
 /// maker's pages. Opening it does not stop the game.
 /// </summary>
-public sealed class Paused_Menu : Behaviour
+internal sealed class Paused_Menu : Behaviour
 {
     public void Paused_Fun()
     {

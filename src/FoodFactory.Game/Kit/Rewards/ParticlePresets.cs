@@ -5,7 +5,7 @@ using FoodFactory.Game.Assets.Art;
 namespace FoodFactory.Game.Kit.Rewards;
 
 /// <summary>The particle effects the stages share: bursts of stars, confetti, sparkles and puffs.</summary>
-public static class ParticlePresets
+internal static class ParticlePresets
 {
     private static readonly Colour[] Party =
     [

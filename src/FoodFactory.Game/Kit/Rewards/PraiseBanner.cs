@@ -9,7 +9,7 @@ using FoodFactory.Game.Assets.Art;
 namespace FoodFactory.Game.Kit.Rewards;
 
 /// <summary>A praise banner ("Great", "Fantastic", "Good"): shrunk away until its animator pops it in.</summary>
-public static class PraiseBanner
+internal static class PraiseBanner
 {
     private static readonly AnimationClip PopIn = new("praise pop-in",
         new AnimationTrack(AnimatedProperty.LocalScale,

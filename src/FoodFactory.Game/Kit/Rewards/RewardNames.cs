@@ -6,7 +6,7 @@ namespace FoodFactory.Game.Kit.Rewards;
 /// next button's arrival), the kit's content makes them. The numbered sets are a prefix and a
 /// number: "Hit" 1 to 5, "Ribbon" 1 to 9, "TaskSound" 2 to 13 (the twelve jingles).
 /// </summary>
-public static class RewardNames
+internal static class RewardNames
 {
     /// <summary>The confetti that falls when a stage opens.</summary>
     public const string OpeningConfetti = "EndP1";

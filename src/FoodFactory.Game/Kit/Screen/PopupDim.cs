@@ -9,13 +9,13 @@ namespace FoodFactory.Game.Kit.Screen;
 /// is shown (this object's place), fading as it slides away, gone once it is parked. So the child
 /// sees a question over the game, not a second screen.
 /// </summary>
-public sealed class PopupDim : Behaviour
+internal sealed class PopupDim : Behaviour
 {
     /// <summary>The pop-up to follow.</summary>
-    public GameObject? Popup;
+    public GameObject? Popup { get; init; }
 
     /// <summary>How far the pop-up travels between shown and parked.</summary>
-    public float Travel = 10f;
+    public float Travel { get; init; } = 10f;
 
     private Sprite _dim = null!;
 

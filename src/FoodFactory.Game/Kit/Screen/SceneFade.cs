@@ -10,7 +10,7 @@ namespace FoodFactory.Game.Kit.Screen;
 /// Softens every scene change: the new scene comes up out of a dark veil in a third of a second
 /// instead of cutting in. The veil lives on the overlay, under the ads, and takes no presses.
 /// </summary>
-public sealed class SceneFade : Behaviour
+internal sealed class SceneFade : Behaviour
 {
     public const string ObjectName = "SceneFade";
     private const float Seconds = 0.35f;

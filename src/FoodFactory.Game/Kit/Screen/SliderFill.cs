@@ -5,14 +5,14 @@ using FoodFactory.Engine.Objects;
 namespace FoodFactory.Game.Kit.Screen;
 
 /// <summary>Stretches a bar's fill (a child anchored at its left end) to the slider's value.</summary>
-public sealed class SliderFill : Behaviour
+internal sealed class SliderFill : Behaviour
 {
-    public UiSlider? Slider;
-    public GameObject? Fill;
+    public required UiSlider Slider { get; init; }
+    public required GameObject Fill { get; init; }
 
     protected override void OnUpdate()
     {
-        Vector3 s = Fill!.Transform.LocalScale;
-        Fill.Transform.LocalScale = new Vector3(Slider!.Fraction, s.Y, s.Z);
+        Vector3 s = Fill.Transform.LocalScale;
+        Fill.Transform.LocalScale = new Vector3(Slider.Fraction, s.Y, s.Z);
     }
 }

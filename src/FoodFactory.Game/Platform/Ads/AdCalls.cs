@@ -8,7 +8,7 @@ namespace FoodFactory.Game.Platform.Ads;
 /// The game's one contact with advertising: interstitials with fall-back between the two
 /// networks, the banner, rewarded videos and their coins. One instance lives for the whole run.
 /// </summary>
-public sealed class AdCalls : Behaviour
+internal sealed class AdCalls : Behaviour
 {
     private const int RewardCoins = 500;
 

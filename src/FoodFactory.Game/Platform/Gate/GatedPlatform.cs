@@ -6,7 +6,7 @@ namespace FoodFactory.Game.Platform.Gate;
 /// The platform as the game's code sees it: everything goes straight through, except that an
 /// address is opened only after a grown-up has passed the gate.
 /// </summary>
-public sealed class GatedPlatform(IPlatform inner, GrownUpGate gate) : IPlatform
+internal sealed class GatedPlatform(IPlatform inner, GrownUpGate gate) : IPlatform
 {
     public void OpenUrl(string address)
     {

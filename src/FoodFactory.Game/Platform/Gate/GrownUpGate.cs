@@ -14,7 +14,7 @@ namespace FoodFactory.Game.Platform.Gate;
 /// A child who cannot read yet does not get through; a parent does in two seconds. A wrong
 /// number, the close button or the back key returns to the game where it was.
 /// </summary>
-public sealed class GrownUpGate : Behaviour
+internal sealed class GrownUpGate : Behaviour
 {
     public const string ObjectName = "GrownUpGate";
     public const int Digits = 3;

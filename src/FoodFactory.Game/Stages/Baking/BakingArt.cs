@@ -10,7 +10,7 @@ namespace FoodFactory.Game.Stages.Baking;
 /// the front counter the plates stand on, the bottles' wall shelf, the exit conveyor with its
 /// rollers and the hatch where the baked pizzas leave for delivery.
 /// </summary>
-public static class BakingArt
+internal static class BakingArt
 {
     internal const float BeltW = 6.3f, BeltH = 1.3f;
     /// <summary>How far below the belt picture's top edge its running surface is.</summary>

@@ -20,7 +20,7 @@ namespace FoodFactory.Game.Stages.Baking;
 /// the oven to the delivery hatch; the six plates wait on the counter in front. Everything is laid
 /// out around the fixed points of <see cref="BakingLayout"/>.
 /// </summary>
-public sealed class BakingContent : SceneDescription
+internal sealed class BakingContent : SceneDescription
 {
     // sorting: the oven's body behind everything it holds; each dough above the sauces of the one under it;
     // the bottles above the doughs, the toppings (15 to 20) above all of them; lid, rails and hood above the tray in the oven

@@ -8,7 +8,7 @@ namespace FoodFactory.Game.Stages.Baking;
 /// content agree on. The first group is fixed by the stage's steps; the scene is laid out around
 /// them (the second group).
 /// </summary>
-public static class BakingLayout
+internal static class BakingLayout
 {
     // ---- fixed by the stage's steps ----
 

@@ -17,7 +17,7 @@ namespace FoodFactory.Game.Stages.Baking;
 /// toppings onto the stack; the oven lid opens, the tray goes in, bakes while the clock counts,
 /// comes out baked and rides away on the exit conveyor.
 /// </summary>
-public sealed class BakingScene : StageController
+internal sealed class BakingScene : StageController
 {
     private static readonly StageSettings Settings = new(
         FirstStep: nameof(ScaleUp),

@@ -7,7 +7,7 @@ using FoodFactory.Game.State;
 namespace FoodFactory.Game.Stages.Baking;
 
 /// <summary>The baking board: takes the current dough, lays it on the stack and hands over to the first sauce bottle.</summary>
-public sealed class CakeCollider : Behaviour
+internal sealed class CakeCollider : Behaviour
 {
     protected override void OnTriggerEnter(BoxCollider other)
     {

@@ -12,7 +12,7 @@ namespace FoodFactory.Game.Stages.Baking;
 /// sauce while the sauce layer grows on the dough, rights itself and goes back to its place; then
 /// the stage moves on (bottle 2 after bottle 1, the next dough after bottle 2).
 /// </summary>
-public sealed class DoughCollider : Behaviour
+internal sealed class DoughCollider : Behaviour
 {
     private sealed record Pour(string Bottle, string LogLine, string Arrow, string Particles, int Layer, Vector3 Rest, Action<BakingScene> Then);
 

@@ -10,7 +10,7 @@ namespace FoodFactory.Game.Stages.Baking;
 /// the baking chamber, and a shutter lid that slides up into the hood between two rails.
 /// Pictures are laid out from the oven's middle line x = <see cref="BakingLayout.InOven"/>.
 /// </summary>
-public static class OvenArt
+internal static class OvenArt
 {
     // the chamber opening the shutter covers, in world units
     internal const float OpeningLeft = -3.38f, OpeningRight = -0.62f;

@@ -13,7 +13,7 @@ namespace FoodFactory.Game.Stages.Baking;
 /// clock); after the bake the raw doughs give way to the baked tray, the lid opens and the tray
 /// can be dragged out to the exit.
 /// </summary>
-public sealed class OvenCollider1 : Behaviour
+internal sealed class OvenCollider1 : Behaviour
 {
     /// <summary>The three raw doughs, with their sauces and toppings; hidden when the bake ends.</summary>
     public GameObject? Dough1;

@@ -7,7 +7,7 @@ using FoodFactory.Game.Kit;
 namespace FoodFactory.Game.Stages.Baking;
 
 /// <summary>The oven's exit: takes the baked tray, lets the conveyor carry it away, closes the lid and brings the next button.</summary>
-public sealed class OvenCollider2 : Behaviour
+internal sealed class OvenCollider2 : Behaviour
 {
     /// <summary>The exit conveyor; its animator runs while the tray rides away.</summary>
     public GameObject? ConveyerBelt;

@@ -4,7 +4,7 @@ using FoodFactory.Game.State;
 namespace FoodFactory.Game.Stages.Baking;
 
 /// <summary>The baking stage's bottles, doughs and the oven tray.</summary>
-public sealed class s5_Drag1 : RowDrag<s5_Drag1>
+internal sealed class s5_Drag1 : RowDrag<s5_Drag1>
 {
     private static readonly ArrowRow[] Table =
     [

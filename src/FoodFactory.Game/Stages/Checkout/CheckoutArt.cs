@@ -10,7 +10,7 @@ namespace FoodFactory.Game.Stages.Checkout;
 /// beam, the friendly till with its display and drawer, the wire trolley (back, front and wheels),
 /// the wallet closed and open, a banknote and the price stickers.
 /// </summary>
-public static class CheckoutArt
+internal static class CheckoutArt
 {
     private const float W = 15f, H = 10f;
 

@@ -22,7 +22,7 @@ namespace FoodFactory.Game.Stages.Checkout;
 /// The price counter sits on the scanner beam, so each product's price is added at its beep; the
 /// products' boxes are on from the start, so the beam finds the product lying under it.
 /// </summary>
-public sealed class CheckoutContent : SceneDescription
+internal sealed class CheckoutContent : SceneDescription
 {
     /// <summary>The shopping to pay for, in the controller's order (they come last first): name, picture, price tag.</summary>
     public static readonly (string Name, Picture Picture, string Tag)[] Shopping =

@@ -5,7 +5,7 @@ namespace FoodFactory.Game.Stages.Checkout;
 /// targets and drags find them by name, and its tests and play script act on them. Each name is
 /// written here once; a numbered set is its prefix and a number.
 /// </summary>
-public static class CheckoutNames
+internal static class CheckoutNames
 {
     /// <summary>The checkout controller's object: the backdrop, not named after its class.</summary>
     public const string Controller = "BG";

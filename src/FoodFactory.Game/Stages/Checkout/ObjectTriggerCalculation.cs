@@ -10,7 +10,7 @@ namespace FoodFactory.Game.Stages.Checkout;
 /// The price counter: adds the price of whatever passes through its box (read from its tag) to
 /// the running total and shows the total. Tags not in the price list add nothing.
 /// </summary>
-public sealed class ObjectTriggerCalculation : Behaviour
+internal sealed class ObjectTriggerCalculation : Behaviour
 {
     /// <summary>The display of the total.</summary>
     public TextMesh? textMesh;

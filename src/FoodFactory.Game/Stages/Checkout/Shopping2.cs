@@ -16,7 +16,7 @@ namespace FoodFactory.Game.Stages.Checkout;
 /// trolley; then the wallet comes, the child opens it and taps the money, three notes fly into the
 /// till, the wallet leaves and the next button grows in.
 /// </summary>
-public sealed class Shopping2 : StageController
+internal sealed class Shopping2 : StageController
 {
     private static readonly StageSettings Settings = new(
         FirstStep: null,

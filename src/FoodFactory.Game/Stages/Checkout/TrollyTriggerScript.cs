@@ -11,7 +11,7 @@ namespace FoodFactory.Game.Stages.Checkout;
 /// The trolley's drop target: each product the child drags in spins down into the trolley and
 /// stays there; then the belt sends the next one, and after the last the wallet comes.
 /// </summary>
-public sealed class TrollyTriggerScript : Behaviour
+internal sealed class TrollyTriggerScript : Behaviour
 {
     private static readonly TweenSettings Flatten = new() { X = 1f, Y = 1f, Z = 0.5f, Duration = 2f, Ease = Ease.Linear };
     private static readonly TweenSettings Spin = new() { Z = -2100f, Local = true, Duration = 2f, Ease = Ease.Linear };

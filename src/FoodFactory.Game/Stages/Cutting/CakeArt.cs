@@ -10,7 +10,7 @@ namespace FoodFactory.Game.Stages.Cutting;
 /// slabs for the cutter, a sponge base with a pink-iced top layer that the cutter slices off.
 /// Sizes are world units; the tins' looks sit at <see cref="RimAbove"/> over the tin's middle.
 /// </summary>
-public static class CakeArt
+internal static class CakeArt
 {
     public const float TinWidth = 1.7f;
     public const float TinHeight = 0.8f;

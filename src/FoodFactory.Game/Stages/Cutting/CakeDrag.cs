@@ -5,7 +5,7 @@ using FoodFactory.Game.Kit.Dragging;
 namespace FoodFactory.Game.Stages.Cutting;
 
 /// <summary>The cutting stage's cakes: no target arrow and no sorting change (the home order is kept but never applied).</summary>
-public abstract class CakeDrag : HomeReturnDrag
+internal abstract class CakeDrag : HomeReturnDrag
 {
     protected override void PressSteps()
     {

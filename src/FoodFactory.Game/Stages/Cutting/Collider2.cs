@@ -5,7 +5,7 @@ using FoodFactory.Game.State;
 namespace FoodFactory.Game.Stages.Cutting;
 
 /// <summary>The belt in front of the oven as a drop target: takes the three baked cakes once the oven has opened, then pans to the cutter.</summary>
-public sealed class Collider2 : Behaviour
+internal sealed class Collider2 : Behaviour
 {
     /// <summary>Cakes taken so far.</summary>
     public int count;

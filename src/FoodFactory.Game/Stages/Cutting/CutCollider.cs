@@ -7,7 +7,7 @@ using FoodFactory.Game.Kit.Dragging;
 namespace FoodFactory.Game.Stages.Cutting;
 
 /// <summary>The cutting table as a drop target: takes whatever is brought to it, lays the first three in their places and calls the cutter in.</summary>
-public sealed class CutCollider : Behaviour
+internal sealed class CutCollider : Behaviour
 {
     /// <summary>Things taken so far.</summary>
     public int count;

@@ -6,7 +6,7 @@ using FoodFactory.Engine.Rendering;
 namespace FoodFactory.Game.Stages.Cutting;
 
 /// <summary>The cutting machine's blade edge: each baked slab it runs through loses its top layer, and after the third the handles come down.</summary>
-public sealed class CutterMachineCollider : Behaviour
+internal sealed class CutterMachineCollider : Behaviour
 {
     /// <summary>Slabs cut so far; back to 0 after the third.</summary>
     public int count;

@@ -25,7 +25,7 @@ namespace FoodFactory.Game.Stages.Cutting;
 /// inside the oven and on the belt below it. Each slab waits in a spot 1.3 below its place on the
 /// table, so its place (0, 1.3) in that spot is on the table, under its handle.
 /// </remarks>
-public sealed class CuttingContent : SceneDescription
+internal sealed class CuttingContent : SceneDescription
 {
     public override string Name => "Cutting";
 

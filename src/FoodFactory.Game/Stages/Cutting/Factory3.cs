@@ -17,7 +17,7 @@ namespace FoodFactory.Game.Stages.Cutting;
 /// baked slabs go onto its table, the machine cuts them, the handles carry the pieces away and
 /// everything leaves the picture before the next button slides in.
 /// </summary>
-public sealed class Factory3 : StageController
+internal sealed class Factory3 : StageController
 {
     private static readonly StageSettings Settings = new(
         FirstStep: nameof(CakesIn1),

@@ -13,7 +13,7 @@ namespace FoodFactory.Game.Stages.Cutting;
 /// phase, then closes the oven, bakes them (steam, light, hum, the displays counting) and opens
 /// it again for the baked cakes to come out.
 /// </summary>
-public sealed class OventriggerEnter : Behaviour
+internal sealed class OventriggerEnter : Behaviour
 {
     /// <summary>Cakes taken so far.</summary>
     public int count;

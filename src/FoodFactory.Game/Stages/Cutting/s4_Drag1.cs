@@ -2,4 +2,4 @@
 namespace FoodFactory.Game.Stages.Cutting;
 
 /// <summary>The raw cakes, carried to the oven.</summary>
-public sealed class s4_Drag1 : CakeDrag;
+internal sealed class s4_Drag1 : CakeDrag;

@@ -2,4 +2,4 @@
 namespace FoodFactory.Game.Stages.Cutting;
 
 /// <summary>The baked cakes, carried to the tray.</summary>
-public sealed class s4_Drag2 : CakeDrag;
+internal sealed class s4_Drag2 : CakeDrag;

@@ -10,7 +10,7 @@ namespace FoodFactory.Game.Stages.Drive;
 /// painted so that the next stretch, <see cref="DriveLayout.RoadTileWidth"/> further on, carries on
 /// without a seam: everything on it repeats at that width.
 /// </summary>
-public static class DriveArt
+internal static class DriveArt
 {
     /// <summary>A stretch of road, a hair wider than the width it repeats at, so neighbours overlap.</summary>
     public const float RoadTileDrawnWidth = DriveLayout.RoadTileWidth + 2f * Overlap;

@@ -21,7 +21,7 @@ namespace FoodFactory.Game.Stages.Drive;
 /// at the road's right end, one on each lane; the popup, the replay and the next button come in
 /// over the road.
 /// </summary>
-public sealed class DriveContent : SceneDescription
+internal sealed class DriveContent : SceneDescription
 {
     private const float FarVerge = 2.3f;
 

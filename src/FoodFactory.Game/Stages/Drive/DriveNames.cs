@@ -5,7 +5,7 @@ namespace FoodFactory.Game.Stages.Drive;
 /// targets and drags find them by name, and its tests and play script act on them. Each name is
 /// written here once; a numbered set is its prefix and a number.
 /// </summary>
-public static class DriveNames
+internal static class DriveNames
 {
     /// <summary>The road controller's object, named after its class.</summary>
     public const string Road = nameof(bgScroll);

@@ -10,7 +10,7 @@ namespace FoodFactory.Game.Stages.Drive;
 /// the fanfare of a win.
 /// </summary>
 /// <remarks>Loops use frequencies with a whole number of cycles in the loop and filters warmed up on the loop itself, so the seam is invisible.</remarks>
-public static class DriveSounds
+internal static class DriveSounds
 {
     private const float LoopPeak = 0.5f;
     private const float EngineLength = 1.0f;

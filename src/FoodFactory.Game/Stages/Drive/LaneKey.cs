@@ -7,10 +7,10 @@ namespace FoodFactory.Game.Stages.Drive;
 /// Lets two arrow keys press the button it sits on, as a tap would: only while the button and its
 /// collider are on, so a dead lane button is dead for the keys too.
 /// </summary>
-public sealed class LaneKey : Behaviour
+internal sealed class LaneKey : Behaviour
 {
-    public ArrowKey First;
-    public ArrowKey Second;
+    public ArrowKey First { get; init; }
+    public ArrowKey Second { get; init; }
 
     protected override void OnUpdate()
     {

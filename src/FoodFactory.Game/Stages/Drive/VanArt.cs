@@ -10,7 +10,7 @@ namespace FoodFactory.Game.Stages.Drive;
 /// with a face in its window, a cream box with the factory's cake on it, and its two wheels,
 /// which are separate pictures so they can turn.
 /// </summary>
-public static class VanArt
+internal static class VanArt
 {
     private const float Width = 2.9f;
     private const float Height = 1.75f;

@@ -16,7 +16,7 @@ namespace FoodFactory.Game.Stages.Drive;
 /// wins and brings the next button. The drive has no common set-up, no back key, no reward
 /// effects and no ad.
 /// </summary>
-public sealed class bgScroll : StageBase
+internal sealed class bgScroll : StageBase
 {
     private const int WinningScore = 100;
 

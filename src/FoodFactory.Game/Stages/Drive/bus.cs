@@ -9,7 +9,7 @@ using FoodFactory.Game.State;
 namespace FoodFactory.Game.Stages.Drive;
 
 /// <summary>The delivery van "bus": an obstacle that reaches it crashes the run, once per obstacle.</summary>
-public sealed class bus : Behaviour
+internal sealed class bus : Behaviour
 {
     public const string VanName = DriveNames.Van;
     public const string ObstacleTag = DriveNames.ObstacleTag;

@@ -10,7 +10,7 @@ namespace FoodFactory.Game.Stages.Drive;
 /// The drive's controls: the popup that grows in with its "ok", then the two lane buttons that
 /// move the van up ("left") and down ("right").
 /// </summary>
-public sealed class race : Behaviour
+internal sealed class race : Behaviour
 {
     protected override void OnStart()
     {

@@ -15,7 +15,7 @@ namespace FoodFactory.Game.Stages.Flour;
 /// machine runs, the camera pans to the weighing display whose number climbs to the sack's
 /// weight, and then the child drags the sack onto its target.
 /// </summary>
-public sealed class Factory1 : StageController
+internal sealed class Factory1 : StageController
 {
     private static readonly StageSettings Settings = new(
         FirstStep: nameof(cameraMoveBack),

@@ -17,7 +17,7 @@ namespace FoodFactory.Game.Stages.Flour;
 /// and later right to the weighing display (<see cref="FlourLayout"/>). The sack "Bori8" waits at
 /// the end of the belt; its drop target stands under the target arrow's point.
 /// </summary>
-public sealed class FlourContent : SceneDescription
+internal sealed class FlourContent : SceneDescription
 {
     public override string Name => "Flour";
 

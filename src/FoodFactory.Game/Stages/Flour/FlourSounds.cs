@@ -6,7 +6,7 @@ namespace FoodFactory.Game.Stages.Flour;
 
 /// <summary>The flour stage's machines: the picking machine's working beat and the scale needle's tick.</summary>
 /// <remarks>Loops use frequencies with a whole number of cycles in the loop and filters warmed up on the loop itself, so the seam is invisible.</remarks>
-public static class FlourSounds
+internal static class FlourSounds
 {
     private const float LoopPeak = 0.5f;
     private const float MachineLength = 4.0f;

@@ -5,7 +5,7 @@ using FoodFactory.Game.Kit;
 namespace FoodFactory.Game.Stages.Flour;
 
 /// <summary>The flour sack's drop target: takes whatever enters it, snaps it in place and moves the stage on.</summary>
-public sealed class TriggerBoriScipt : Behaviour
+internal sealed class TriggerBoriScipt : Behaviour
 {
     protected override void OnTriggerEnter(BoxCollider other)
     {

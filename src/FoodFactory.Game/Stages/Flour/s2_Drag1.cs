@@ -4,7 +4,7 @@ using FoodFactory.Game.Kit.Dragging;
 namespace FoodFactory.Game.Stages.Flour;
 
 /// <summary>The flour sack of the flour stage (the object "Bori8" has the pick-up arrow "Arrow1").</summary>
-public sealed class s2_Drag1 : HomeReturnDrag
+internal sealed class s2_Drag1 : HomeReturnDrag
 {
     protected override void PressSteps()
     {

@@ -9,7 +9,7 @@ using FoodFactory.Game.Kit;
 namespace FoodFactory.Game.Stages.Gallery;
 
 /// <summary>Every shared picture side by side on a neutral backdrop, each named underneath, to look the art over.</summary>
-public sealed class GalleryContent : SceneDescription
+internal sealed class GalleryContent : SceneDescription
 {
     private const float LabelHeight = 0.24f;
     private const float StaggerDrop = 0.3f;

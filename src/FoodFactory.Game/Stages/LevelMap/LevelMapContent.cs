@@ -14,7 +14,7 @@ namespace FoodFactory.Game.Stages.LevelMap;
 /// The level map with its three padlocked level buttons and a ship, plus the self-filling loading
 /// bar. No scene of the game's flow loads it; it is here to be seen and tested.
 /// </summary>
-public sealed class LevelMapContent : SceneDescription
+internal sealed class LevelMapContent : SceneDescription
 {
     public override string Name => "LevelMap";
 

@@ -5,7 +5,7 @@ namespace FoodFactory.Game.Stages.LevelMap;
 /// targets and drags find them by name, and its tests and play script act on them. Each name is
 /// written here once; a numbered set is its prefix and a number.
 /// </summary>
-public static class LevelMapNames
+internal static class LevelMapNames
 {
     /// <summary>The level map's controller object, named after its class.</summary>
     public const string Controller = nameof(SelectionJ);

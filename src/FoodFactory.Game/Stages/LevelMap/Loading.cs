@@ -4,7 +4,7 @@ using FoodFactory.Engine.Objects;
 namespace FoodFactory.Game.Stages.LevelMap;
 
 /// <summary>A progress bar that fills by itself, 0.006 a frame.</summary>
-public sealed class Loading : Behaviour
+internal sealed class Loading : Behaviour
 {
     public UiSlider? slider;
     public bool isOK = true;

@@ -13,7 +13,7 @@ namespace FoodFactory.Game.Stages.LevelMap;
 /// The level map: three level buttons behind padlocks, a ship sailing in, and camera zooms and
 /// pans towards the unlocked levels. Several unlocked levels run several zooms at once.
 /// </summary>
-public sealed class SelectionJ : Behaviour
+internal sealed class SelectionJ : Behaviour
 {
     private const float ZoomStep = 0.05f;
     private const float ZoomLimit = 3.4f;

@@ -6,7 +6,7 @@ using FoodFactory.Game.Assets.Art;
 namespace FoodFactory.Game.Stages.Menu;
 
 /// <summary>The main menu: the sunny backdrop with the factory, the title board and the big buttons.</summary>
-public static class MenuArt
+internal static class MenuArt
 {
     public static readonly Picture Background = new("bg.menu", 15f, 10f, Densities.Backdrop, PaintBackdrop);
     public static readonly Picture Title = new("panel.title", 7f, 2.2f, Densities.Panel, PaintTitleBoard);

@@ -15,7 +15,7 @@ using FoodFactory.Game.Platform.Settings;
 namespace FoodFactory.Game.Stages.Menu;
 
 /// <summary>Scene 0: the title, play and rate jumping in, the exit pop-up parked off to the right (the menu dims behind it), the music.</summary>
-public sealed class MenuContent : SceneDescription
+internal sealed class MenuContent : SceneDescription
 {
     public override string Name => "MainMenu";
 

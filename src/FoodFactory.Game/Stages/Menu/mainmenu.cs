@@ -13,7 +13,7 @@ namespace FoodFactory.Game.Stages.Menu;
 /// The main menu: the music, the title and buttons jumping in, play and rate, and on the back key
 /// a pop-up asking whether to leave the game.
 /// </summary>
-public sealed class mainmenu : Behaviour
+internal sealed class mainmenu : Behaviour
 {
     private static readonly Vector3 PopupShown = Vector3.Zero;
     private static readonly Vector3 PopupParked = new(10.6f, 0f, 0f);

@@ -12,7 +12,7 @@ namespace FoodFactory.Game.Stages.Mixing;
 /// The gas lamp's trigger: every burner it touches lights up and counts once; after the fourth the
 /// lamp stops flickering, leaves the child's hand and flies out, and the next button is called.
 /// </summary>
-public sealed class CholhaCollider : Behaviour
+internal sealed class CholhaCollider : Behaviour
 {
     private const int Burners = 4;
 

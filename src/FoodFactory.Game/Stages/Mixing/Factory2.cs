@@ -14,7 +14,7 @@ namespace FoodFactory.Game.Stages.Mixing;
 /// follows; two valves start the water and the mixer; the camera pans to the stove, where four
 /// handles fill four pots; a gas lamp comes in and the child lights the four burners with it.
 /// </summary>
-public sealed class Factory2 : StageController
+internal sealed class Factory2 : StageController
 {
     private const int Handles = 4;
 

@@ -22,7 +22,7 @@ namespace FoodFactory.Game.Stages.Mixing;
 /// comes down onto its stool at the stove's left. The sack, the milk tub and the tub trigger are
 /// children of "Factory2", because the trigger places what it pours from its own local position.
 /// </summary>
-public sealed class MixingContent : SceneDescription
+internal sealed class MixingContent : SceneDescription
 {
     // the blade hangs, and the handles sit, where they hide the hall's own little wheels
     private const float TubX = -4.4f;

@@ -5,7 +5,7 @@ namespace FoodFactory.Game.Stages.Mixing;
 /// targets and drags find them by name, and its tests and play script act on them. Each name is
 /// written here once; a numbered set is its prefix and a number.
 /// </summary>
-public static class MixingNames
+internal static class MixingNames
 {
     /// <summary>The stage controller's object, named after its class; the drop targets call it.</summary>
     public const string Controller = nameof(Factory2);

@@ -6,7 +6,7 @@ using FoodFactory.Game.Kit.Rewards;
 namespace FoodFactory.Game.Stages.Mixing;
 
 /// <summary>Brings the stage's puff of magic to the valve or handle being pressed, so it goes off there.</summary>
-public sealed class PoofAtPress : Behaviour
+internal sealed class PoofAtPress : Behaviour
 {
     private TapButton? _button;
 

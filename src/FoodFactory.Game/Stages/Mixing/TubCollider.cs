@@ -13,7 +13,7 @@ namespace FoodFactory.Game.Stages.Mixing;
 /// tips it over the tub, pours while the layer in the tub grows, tips it back, sends it away and
 /// moves the stage on. Anything else that enters is left alone.
 /// </summary>
-public sealed class TubCollider : Behaviour
+internal sealed class TubCollider : Behaviour
 {
     public ParticleEmitter? FlourParticles;
     public ParticleEmitter? MilkParticles;

@@ -5,7 +5,7 @@ using FoodFactory.Engine.Tweens;
 namespace FoodFactory.Game.Stages.Packing;
 
 /// <summary>The truck's drop target: takes the closed box, pushes it onto the loading bed and sends the truck off.</summary>
-public sealed class BusCollider : Behaviour
+internal sealed class BusCollider : Behaviour
 {
     private GameObject? _box;
 

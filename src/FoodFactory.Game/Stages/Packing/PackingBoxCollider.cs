@@ -5,7 +5,7 @@ using FoodFactory.Engine.Tweens;
 namespace FoodFactory.Game.Stages.Packing;
 
 /// <summary>The open box's drop target: takes the baked tray, slides it into the box and moves the stage on.</summary>
-public sealed class PackingBoxCollider : Behaviour
+internal sealed class PackingBoxCollider : Behaviour
 {
     private GameObject? _tray;
 

@@ -19,7 +19,7 @@ namespace FoodFactory.Game.Stages.Packing;
 /// and the gate it comes in and drives out by (<see cref="PackingLayout"/>). The camera rig
 /// "VeluCamera" is the main camera; it starts in the middle.
 /// </summary>
-public sealed class PackingContent : SceneDescription
+internal sealed class PackingContent : SceneDescription
 {
     private const int Rollers = 13;
     private const float BeltX = -9.6f;

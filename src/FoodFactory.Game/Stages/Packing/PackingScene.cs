@@ -15,7 +15,7 @@ namespace FoodFactory.Game.Stages.Packing;
 /// child drags the box onto the truck, the truck drives off, and the replay, rate-us and home
 /// buttons pop in.
 /// </summary>
-public sealed class PackingScene : StageController
+internal sealed class PackingScene : StageController
 {
     private const float TruckSpeed = 4f;
     private const float WheelSpeed = 300f;

@@ -3,7 +3,7 @@ using FoodFactory.Game.Kit.Dragging;
 namespace FoodFactory.Game.Stages.Packing;
 
 /// <summary>The packing stage's tray and box.</summary>
-public sealed class s6_Drag1 : RowDrag<s6_Drag1>
+internal sealed class s6_Drag1 : RowDrag<s6_Drag1>
 {
     private static readonly ArrowRow[] Table =
     [

@@ -6,7 +6,7 @@ using FoodFactory.Game.Assets.Art;
 namespace FoodFactory.Game.Stages.Shopping;
 
 /// <summary>The supermarket: the shop with its shelves and the way to the checkout, the belt, and the drop spot on it.</summary>
-public static class ShoppingArt
+internal static class ShoppingArt
 {
     private const float W = 15f, H = 10f;
 

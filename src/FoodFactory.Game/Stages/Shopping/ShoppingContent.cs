@@ -18,7 +18,7 @@ namespace FoodFactory.Game.Stages.Shopping;
 /// received product put on the spot rides the belt along the world's x to 10, out of view on the
 /// belt's way to the checkout.
 /// </summary>
-public sealed class ShoppingContent : SceneDescription
+internal sealed class ShoppingContent : SceneDescription
 {
     /// <summary>The groceries on the shelves, top shelf first, left to right: name and picture.</summary>
     public static readonly (string Name, Picture Picture)[] Groceries =

@@ -8,7 +8,7 @@ namespace FoodFactory.Game.Stages.Shopping;
 /// The supermarket: the child drags products from the shelves onto the checkout belt; after every
 /// eleventh one the next button grows in. Only the common stage operations, with this stage's row.
 /// </summary>
-public sealed class ShoppingScene : StageController
+internal sealed class ShoppingScene : StageController
 {
     private static readonly StageSettings Settings = new(
         FirstStep: null,

@@ -11,7 +11,7 @@ namespace FoodFactory.Game.Stages.Shopping;
 /// The drop spot on the checkout belt: takes whatever enters it, puts it on the spot at full size
 /// and lets the belt carry it off to the right. Every eleventh product brings the next button.
 /// </summary>
-public sealed class TriggerObjectScript : Behaviour
+internal sealed class TriggerObjectScript : Behaviour
 {
     private const int ProductsPerNext = 11;
 

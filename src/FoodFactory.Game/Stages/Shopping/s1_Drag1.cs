@@ -4,7 +4,7 @@ using FoodFactory.Game.Kit.Dragging;
 namespace FoodFactory.Game.Stages.Shopping;
 
 /// <summary>Products on the shop shelves; while one is carried, the target arrow points at the belt's drop spot.</summary>
-public sealed class s1_Drag1 : HomeReturnDrag
+internal sealed class s1_Drag1 : HomeReturnDrag
 {
     protected override void PressSteps()
     {

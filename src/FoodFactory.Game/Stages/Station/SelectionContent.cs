@@ -13,7 +13,7 @@ using FoodFactory.Game.Kit.Rewards;
 namespace FoodFactory.Game.Stages.Station;
 
 /// <summary>Scene 1: a train rolls in carrying the shop and factory signs; when it stops they come alive.</summary>
-public sealed class SelectionContent : SceneDescription
+internal sealed class SelectionContent : SceneDescription
 {
     private const float TrainTravel = 4.5f;
 

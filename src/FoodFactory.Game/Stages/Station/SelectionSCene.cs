@@ -6,7 +6,7 @@ using FoodFactory.Engine.Objects;
 namespace FoodFactory.Game.Stages.Station;
 
 /// <summary>Scene 1: the child chooses the shop or the factory. No back key here.</summary>
-public sealed class SelectionSCene : Behaviour
+internal sealed class SelectionSCene : Behaviour
 {
     protected override void OnStart()
     {

@@ -5,7 +5,7 @@ namespace FoodFactory.Game.Stages.Station;
 /// targets and drags find them by name, and its tests and play script act on them. Each name is
 /// written here once; a numbered set is its prefix and a number.
 /// </summary>
-public static class StationNames
+internal static class StationNames
 {
     /// <summary>The station's controller object, named after its class.</summary>
     public const string Controller = nameof(SelectionSCene);

@@ -6,7 +6,7 @@ using FoodFactory.Engine.Physics;
 namespace FoodFactory.Game.Stages.Station;
 
 /// <summary>Brings the two choice buttons to life when the train has arrived.</summary>
-public sealed class TrainScript : Behaviour
+internal sealed class TrainScript : Behaviour
 {
     public void TrainReached()
     {

@@ -14,14 +14,15 @@ public class SoundFollowsTests
     /// looping sound counts one play per start, a short one one play per cue.
     /// </summary>
     [Theory]
-    [InlineData(SoundCue.While, true, "0110110", 2)]
-    [InlineData(SoundCue.OnTrue, false, "0110110", 2)]
-    [InlineData(SoundCue.OnTrue, false, "1110011", 1)]       // already true at the start: not a turn
-    [InlineData(SoundCue.OnFalse, false, "0110110", 2)]
-    [InlineData(SoundCue.OnFalse, false, "1000000", 1)]
-    [InlineData(SoundCue.Each, false, "0110111", 5)]
-    public void The_sound_follows_its_state_by_its_cue(SoundCue cue, bool loop, string frames, int plays)
+    [InlineData(nameof(SoundCue.While), true, "0110110", 2)]
+    [InlineData(nameof(SoundCue.OnTrue), false, "0110110", 2)]
+    [InlineData(nameof(SoundCue.OnTrue), false, "1110011", 1)]       // already true at the start: not a turn
+    [InlineData(nameof(SoundCue.OnFalse), false, "0110110", 2)]
+    [InlineData(nameof(SoundCue.OnFalse), false, "1000000", 1)]
+    [InlineData(nameof(SoundCue.Each), false, "0110111", 5)]
+    public void The_sound_follows_its_state_by_its_cue(string cueName, bool loop, string frames, int plays)
     {
+        SoundCue cue = Enum.Parse<SoundCue>(cueName);
         var stage = new EffectStage();
         bool state = frames[0] == '1';
         SoundSource sound = stage.Thing.Add(new SoundSource("clip", 0.1f, loop));

@@ -192,11 +192,12 @@ public class AdControllerTests
     }
 
     [Theory]
-    [InlineData(ShowResult.Finished, 500, "The ad was successfully shown.", false)]
-    [InlineData(ShowResult.Skipped, 0, "The ad was skipped before reaching the end.", false)]
-    [InlineData(ShowResult.Failed, 0, "The ad failed to be shown.", true)]
-    public void A_network_B_video_pays_only_when_finished(ShowResult result, int coins, string line, bool isError)
+    [InlineData(nameof(ShowResult.Finished), 500, "The ad was successfully shown.", false)]
+    [InlineData(nameof(ShowResult.Skipped), 0, "The ad was skipped before reaching the end.", false)]
+    [InlineData(nameof(ShowResult.Failed), 0, "The ad failed to be shown.", true)]
+    public void A_network_B_video_pays_only_when_finished(string shown, int coins, string line, bool isError)
     {
+        ShowResult result = Enum.Parse<ShowResult>(shown);
         GameHost game = Start();
         _ads.B.Ready = true;
         AdCalls.Require().RewardVideo();

@@ -7,7 +7,7 @@ namespace FoodFactory.Game.Assets.Art.Typeface;
 /// One letter as the pen draws it: thick strokes with round ends and round dots, in glyph units
 /// (y up from the baseline). Made once by <see cref="GlyphTable"/>, turned into a shape for painting.
 /// </summary>
-public sealed class GlyphSketch
+internal sealed class GlyphSketch
 {
     private readonly List<(Vector2[] Points, float Width)> _strokes = [];
     private readonly List<(Vector2 Centre, float Radius)> _dots = [];

@@ -8,7 +8,7 @@ namespace FoodFactory.Game.Assets.Art.Typeface;
 /// a and g, an l with a tail, a 1 with a flag; digits all share one width, so a number that
 /// counts up keeps its place.
 /// </summary>
-public static class GlyphTable
+internal static class GlyphTable
 {
     /// <summary>Every character the face draws, the blank included.</summary>
     public const string Characters =

@@ -8,7 +8,7 @@ namespace FoodFactory.Game.Assets.Art.Typeface;
 /// Angles are degrees, counter-clockwise from the right; an arc turns from its first angle to its
 /// second, whichever way that is.
 /// </summary>
-public sealed class StrokePath
+internal sealed class StrokePath
 {
     // fine enough that a curve's facets stay well under a tenth of a pixel at the atlas size
     private const float DegreesPerStep = 6f;

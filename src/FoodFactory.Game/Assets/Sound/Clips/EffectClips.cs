@@ -3,7 +3,7 @@ using FoodFactory.Game.Assets.Sound.Synth;
 namespace FoodFactory.Game.Assets.Sound.Clips;
 
 /// <summary>Bigger moments: the magic-wand shimmer and the end-of-stage flourish.</summary>
-public static class EffectClips
+internal static class EffectClips
 {
     public const float MagicLength = 1.5f;
     public const float CheerLength = 2.0f;

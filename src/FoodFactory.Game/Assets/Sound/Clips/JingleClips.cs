@@ -3,7 +3,7 @@ using FoodFactory.Game.Assets.Sound.Synth;
 namespace FoodFactory.Game.Assets.Sound.Clips;
 
 /// <summary>Twelve reward jingles, each its own tune, key and instrument, all major and bright.</summary>
-public static class JingleClips
+internal static class JingleClips
 {
     private const float Peak = 0.7f;
     private const double Tail = 0.25;

@@ -4,7 +4,7 @@ namespace FoodFactory.Game.Assets.Sound.Clips;
 
 /// <summary>Machines more than one stage has: the shop scanner, the oven, the engine.</summary>
 /// <remarks>Loops use frequencies with a whole number of cycles in the loop and filters warmed up on the loop itself, so the seam is invisible.</remarks>
-public static class MachineClips
+internal static class MachineClips
 {
     public const float ScannerLength = 0.25f;
     public const float OvenHumLength = 2.0f;

@@ -3,7 +3,7 @@ using FoodFactory.Game.Assets.Sound.Synth;
 namespace FoodFactory.Game.Assets.Sound.Clips;
 
 /// <summary>Short interface sounds: click, pop, pick-up blip, landing thud with sparkle, slide-in whoosh.</summary>
-public static class UiClips
+internal static class UiClips
 {
     public const float ClickLength = 0.09f;
     public const float PopLength = 0.16f;

@@ -1,7 +1,7 @@
 namespace FoodFactory.Game.Assets.Sound.Synth;
 
 /// <summary>Attack, decay, sustain, release envelope with smooth curves (seconds, sustain level 0..1).</summary>
-public readonly record struct Adsr(float Attack, float Decay, float Sustain, float Release)
+internal readonly record struct Adsr(float Attack, float Decay, float Sustain, float Release)
 {
     /// <summary>Level at time <paramref name="t"/> of a note held for <paramref name="hold"/> seconds before release.</summary>
     public float Level(float t, float hold)

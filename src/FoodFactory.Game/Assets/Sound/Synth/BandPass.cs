@@ -1,7 +1,7 @@
 namespace FoodFactory.Game.Assets.Sound.Synth;
 
 /// <summary>State-variable band-pass with a resonance, for swept noise (whooshes, shimmer).</summary>
-public struct BandPass
+internal struct BandPass
 {
     private float _f;
     private float _damp;

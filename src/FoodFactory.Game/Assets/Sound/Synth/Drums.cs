@@ -2,7 +2,7 @@
 namespace FoodFactory.Game.Assets.Sound.Synth;
 
 /// <summary>Soft percussion: a round kick, a shaker, a wood block, a tiny tick and a metal clank.</summary>
-public static class Drums
+internal static class Drums
 {
     /// <summary>Round kick: a sine dropping in pitch with a quick decay.</summary>
     public static void Kick(Track track, double start, float gain, double fromHz = 150, double toHz = 50)

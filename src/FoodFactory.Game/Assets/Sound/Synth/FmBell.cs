@@ -2,7 +2,7 @@
 namespace FoodFactory.Game.Assets.Sound.Synth;
 
 /// <summary>Two-operator FM bell: a sine carrier whose phase is bent by a modulator, the bending fading faster than the tone.</summary>
-public static class FmBell
+internal static class FmBell
 {
     /// <summary>Adds one bell strike: <paramref name="ratio"/> is modulator/carrier, <paramref name="index"/> the starting brightness, <paramref name="decay"/> the ring time constant.</summary>
     public static void Strike(Track track, double start, double hz, double length, float gain,

@@ -4,7 +4,7 @@ namespace FoodFactory.Game.Assets.Sound.Synth;
 /// Two cascaded one-pole high-pass stages (12 dB per octave): takes away the deep rumble a tablet
 /// or laptop speaker cannot play, so the sound's energy goes where it is heard.
 /// </summary>
-public struct HighPass
+internal struct HighPass
 {
     private LowPass _first;
     private LowPass _second;

@@ -3,7 +3,7 @@ using System.Buffers;
 namespace FoodFactory.Game.Assets.Sound.Synth;
 
 /// <summary>Held and plucked instruments: harp, ukulele, soft brass, bass, chimes and a pure sine, all as <see cref="Voice"/>s.</summary>
-public static class Instruments
+internal static class Instruments
 {
     private static readonly Adsr BrassEnvelope = new(0.035f, 0.12f, 0.75f, 0.12f);
     private static readonly Adsr BassEnvelope = new(0.006f, 0.25f, 0.45f, 0.08f);

@@ -1,7 +1,7 @@
 namespace FoodFactory.Game.Assets.Sound.Synth;
 
 /// <summary>Two cascaded one-pole low-pass stages (12 dB per octave), cheap enough to retune every sample.</summary>
-public struct LowPass
+internal struct LowPass
 {
     private float _a;
     private float _s1;

@@ -3,7 +3,7 @@ using System.Buffers;
 namespace FoodFactory.Game.Assets.Sound.Synth;
 
 /// <summary>Struck bars and bells built from decaying sine partials (marimba, xylophone, glockenspiel, music box).</summary>
-public static class Mallet
+internal static class Mallet
 {
     private static readonly Partial[] MarimbaPartials = [new(1.0, 1f, 1f), new(3.93, 0.3f, 0.22f), new(9.2, 0.06f, 0.08f)];
     private static readonly Partial[] XylophonePartials = [new(1.0, 1f, 1f), new(3.0, 0.35f, 0.35f), new(6.1, 0.1f, 0.15f)];

@@ -1,7 +1,7 @@
 namespace FoodFactory.Game.Assets.Sound.Synth;
 
 /// <summary>Finishing steps for a clip: soft limiting, peak normalising and click-free fades.</summary>
-public static class Mixer
+internal static class Mixer
 {
     /// <summary>Finishes a one-shot clip: limits, sets the peak and fades both ends to exact silence.</summary>
     public static float[] Finish(Track track, float peak, double fadeIn = 0.003, double fadeOut = 0.03)

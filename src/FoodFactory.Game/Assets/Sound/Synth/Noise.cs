@@ -1,7 +1,7 @@
 namespace FoodFactory.Game.Assets.Sound.Synth;
 
 /// <summary>Deterministic white noise (xorshift), so every render of a clip gives the same samples.</summary>
-public struct Noise
+internal struct Noise
 {
     private uint _state;
 

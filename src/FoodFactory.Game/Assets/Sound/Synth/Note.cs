@@ -1,7 +1,7 @@
 namespace FoodFactory.Game.Assets.Sound.Synth;
 
 /// <summary>Note names and MIDI numbers to frequencies (A4 = MIDI 69 = 440 Hz; C4 = 60).</summary>
-public static class Note
+internal static class Note
 {
     /// <summary>Frequency of a (possibly fractional) MIDI note number.</summary>
     public static double Hz(double midi) => 440.0 * Math.Pow(2.0, (midi - 69.0) / 12.0);

@@ -1,7 +1,7 @@
 namespace FoodFactory.Game.Assets.Sound.Synth;
 
 /// <summary>Oscillators over a phase in cycles (any real number, wraps at 1): sine, triangle, band-limited saw and square.</summary>
-public static class Osc
+internal static class Osc
 {
     private const int TableSize = 4096;
 

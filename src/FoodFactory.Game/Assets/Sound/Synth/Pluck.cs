@@ -2,7 +2,7 @@
 namespace FoodFactory.Game.Assets.Sound.Synth;
 
 /// <summary>Plucked string (Karplus-Strong): a burst of soft noise circulating in a tuned delay line that loses its highs each pass.</summary>
-public static class Pluck
+internal static class Pluck
 {
     /// <summary>Adds one plucked note; <paramref name="brightness"/> 0..1 sets the pluck's colour, <paramref name="ring"/> the seconds its fundamental takes to fall to a third.</summary>
     public static void Play(Track track, double start, double hz, double length, float gain, float brightness = 0.5f, float ring = 0.4f)

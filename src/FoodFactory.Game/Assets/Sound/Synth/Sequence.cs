@@ -1,7 +1,7 @@
 namespace FoodFactory.Game.Assets.Sound.Synth;
 
 /// <summary>Notes in beats at a tempo, written as phrases like "C5/1 E5/0.5 -/0.5 G5/2" (name/beats, '-' a rest), played through a voice.</summary>
-public sealed class Sequence
+internal sealed class Sequence
 {
     private readonly List<NoteEvent> _notes = new();
 

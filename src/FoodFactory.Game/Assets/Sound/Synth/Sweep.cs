@@ -1,7 +1,7 @@
 namespace FoodFactory.Game.Assets.Sound.Synth;
 
 /// <summary>An exponential pitch glide from one frequency to another over a duration, then holding the end frequency.</summary>
-public readonly record struct Sweep(double From, double To, double Duration)
+internal readonly record struct Sweep(double From, double To, double Duration)
 {
     /// <summary>Frequency at time <paramref name="t"/> seconds.</summary>
     public double Frequency(double t)

@@ -2,7 +2,7 @@
 namespace FoodFactory.Game.Assets.Sound.Synth;
 
 /// <summary>A mono buffer that voices are added into; a wrapping track folds sound past its end back to its start, for loops.</summary>
-public sealed class Track
+internal sealed class Track
 {
     public Track(int sampleRate, float seconds, bool wrap = false)
     {

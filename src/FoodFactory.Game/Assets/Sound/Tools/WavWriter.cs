@@ -3,7 +3,7 @@ using System.Buffers.Binary;
 namespace FoodFactory.Game.Assets.Sound.Tools;
 
 /// <summary>Writes clips as 16-bit mono WAV files, so a developer can listen to what the synthesiser makes.</summary>
-public static class WavWriter
+internal static class WavWriter
 {
     /// <summary>Encodes samples in -1..1 as a 16-bit PCM mono WAV file image.</summary>
     public static byte[] Encode(ReadOnlySpan<float> samples, int sampleRate)

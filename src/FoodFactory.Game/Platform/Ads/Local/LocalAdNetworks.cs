@@ -4,7 +4,7 @@ using FoodFactory.Game.Platform.Ads.Networks;
 namespace FoodFactory.Game.Platform.Ads.Local;
 
 /// <summary>Both stand-in networks over one overlay of the world.</summary>
-public static class LocalAdNetworks
+internal static class LocalAdNetworks
 {
     public static AdNetworks Create(World world)
     {

@@ -16,7 +16,7 @@ namespace FoodFactory.Game.Platform.Ads.Local;
 /// a phone, the placeholder holds the game: the world is paused under it (the music ducks) and the
 /// back key closes it instead of reaching the scene. A video counts down; closing it early skips it.
 /// </summary>
-public sealed class LocalAdOverlay : Behaviour
+internal sealed class LocalAdOverlay : Behaviour
 {
     public const string ObjectName = "LocalAds";
     private const float VideoSeconds = 5f;

@@ -4,7 +4,7 @@ using FoodFactory.Game.Platform.Ads.Networks;
 namespace FoodFactory.Game.Platform.Ads.Local;
 
 /// <summary>A stand-in for the display network on the desktop: ads load after a short delay and show as placeholders.</summary>
-public sealed class LocalDisplayNetwork : IDisplayAdNetwork
+internal sealed class LocalDisplayNetwork : IDisplayAdNetwork
 {
     private readonly World _world;
     private readonly LocalAdOverlay _overlay;

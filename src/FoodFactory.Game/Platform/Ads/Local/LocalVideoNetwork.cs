@@ -4,7 +4,7 @@ using FoodFactory.Game.Platform.Ads.Networks;
 namespace FoodFactory.Game.Platform.Ads.Local;
 
 /// <summary>A stand-in for the video network on the desktop; results are reported from a worker thread.</summary>
-public sealed class LocalVideoNetwork(World world, LocalAdOverlay overlay, float loadDelaySeconds = 2f) : IVideoAdNetwork
+internal sealed class LocalVideoNetwork(World world, LocalAdOverlay overlay, float loadDelaySeconds = 2f) : IVideoAdNetwork
 {
     private readonly LocalLoad _load = new(world, loadDelaySeconds);
 

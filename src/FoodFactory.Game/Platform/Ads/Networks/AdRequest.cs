@@ -1,7 +1,7 @@
 namespace FoodFactory.Game.Platform.Ads.Networks;
 
 /// <summary>A network's ad request; the game only ever sends the default, empty one.</summary>
-public sealed class AdRequest
+internal sealed class AdRequest
 {
     private AdRequest() { }
 

@@ -1,4 +1,4 @@
 namespace FoodFactory.Game.Platform.Ads.Networks;
 
 /// <summary>What a finished rewarded video earned, as the display network reports it.</summary>
-public sealed record AdReward(string Type, double Amount);
+internal sealed record AdReward(string Type, double Amount);

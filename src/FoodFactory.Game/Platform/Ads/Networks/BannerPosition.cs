@@ -1,3 +1,3 @@
 namespace FoodFactory.Game.Platform.Ads.Networks;
 
-public enum BannerPosition { Top, Bottom }
+internal enum BannerPosition { Top, Bottom }

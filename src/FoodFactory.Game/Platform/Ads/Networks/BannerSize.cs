@@ -1,3 +1,3 @@
 namespace FoodFactory.Game.Platform.Ads.Networks;
 
-public enum BannerSize { Standard, FullWidthAdaptive }
+internal enum BannerSize { Standard, FullWidthAdaptive }

@@ -1,7 +1,7 @@
 namespace FoodFactory.Game.Platform.Ads.Networks;
 
 /// <summary>Network A: interstitials, a banner and rewarded videos.</summary>
-public interface IDisplayAdNetwork
+internal interface IDisplayAdNetwork
 {
     void Initialize(Action onInitialized);
     IInterstitialAd CreateInterstitial(string unitId);

@@ -1,7 +1,7 @@
 namespace FoodFactory.Game.Platform.Ads.Networks;
 
 /// <summary>A full-screen ad of the display network.</summary>
-public interface IInterstitialAd
+internal interface IInterstitialAd
 {
     void Load(AdRequest request);
     bool IsLoaded();

@@ -1,7 +1,7 @@
 namespace FoodFactory.Game.Platform.Ads.Networks;
 
 /// <summary>The display network's single rewarded-video object.</summary>
-public interface IRewardedVideoAd
+internal interface IRewardedVideoAd
 {
     /// <summary>Raised when a video has earned its reward, possibly on the network's own thread.</summary>
     event EventHandler<AdReward>? Rewarded;

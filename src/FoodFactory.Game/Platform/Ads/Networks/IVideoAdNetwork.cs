@@ -1,7 +1,7 @@
 namespace FoodFactory.Game.Platform.Ads.Networks;
 
 /// <summary>Network B: video interstitials and a rewarded placement.</summary>
-public interface IVideoAdNetwork
+internal interface IVideoAdNetwork
 {
     void Initialize(string gameId, bool testMode);
     /// <summary>Whether the default placement has a video ready.</summary>

@@ -1,4 +1,4 @@
 namespace FoodFactory.Game.Platform.Ads.Networks;
 
 /// <summary>How a video network placement ended.</summary>
-public enum ShowResult { Failed, Skipped, Finished }
+internal enum ShowResult { Failed, Skipped, Finished }
