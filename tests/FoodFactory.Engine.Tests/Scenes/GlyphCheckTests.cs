@@ -19,7 +19,7 @@ public class GlyphCheckTests
 
     private static GameHost Built(string text)
     {
-        var table = new SceneTable().Add("Fixture", () => new FixtureScene("Fixture", s =>
+        var table = new SceneTable().Add("Fixture", () => new InlineScene("Fixture", s =>
         {
             s.Object("Sign").Add(new TextMesh { Text = text });
             s.Object("Label").Add(new TextMesh { Text = "OK 2" });

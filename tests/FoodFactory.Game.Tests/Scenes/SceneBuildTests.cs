@@ -60,7 +60,7 @@ public class SceneBuildTests
     [InlineData("particles", "particle.stra")]
     public void A_scene_naming_an_unknown_picture_or_sound_fails_to_build_naming_it(string what, string id)
     {
-        var scenes = new SceneTable().Add("typo", () => new Fixture("typo", scene =>
+        var scenes = new SceneTable().Add("typo", () => new InlineScene("typo", scene =>
         {
             scene.Object(KitNames.MainCamera, 0f, 0f, -10f).Add(new Camera2D());
             GameObject o = scene.Object("Thing");
@@ -83,7 +83,7 @@ public class SceneBuildTests
     [Fact]
     public void A_misspelled_binding_is_a_build_error()
     {
-        var scenes = new SceneTable().Add("typo", () => new Fixture("typo", scene =>
+        var scenes = new SceneTable().Add("typo", () => new InlineScene("typo", scene =>
         {
             scene.Object(KitNames.MainCamera, 0f, 0f, -10f).Add(new Camera2D());
             scene.Object("mainmenu").Add(new mainmenu());

@@ -89,7 +89,7 @@ public sealed class SceneTextTests
     [Fact]
     public void A_scene_with_a_letter_the_face_lacks_fails_to_build_naming_the_text_and_the_letter()
     {
-        var scenes = new SceneTable().Add("typo", () => new Fixture("typo", scene =>
+        var scenes = new SceneTable().Add("typo", () => new InlineScene("typo", scene =>
         {
             scene.Object(KitNames.MainCamera, 0f, 0f, -10f).Add(new Camera2D());
             scene.Object("Sign").Add(new TextMesh { Text = "Caf\u00E9 \u2605" });

@@ -21,7 +21,7 @@ internal sealed class DragStage
 
     public DragStage(Action<SceneBuilder> things)
     {
-        Host = new GameHost(new SceneTable().Add("drag", () => new Fixture("drag", scene =>
+        Host = new GameHost(new SceneTable().Add("drag", () => new InlineScene("drag", scene =>
         {
             scene.Object(KitNames.MainCamera, 0f, 0f, -10f).Add(new Camera2D());
             scene.Object(KitNames.TargetArrow, 0f, 0f, -0.5f).Add(new Sprite("arrow", 1f, 1f) { Tint = Colour.Clear, SortingOrder = 95 });

@@ -22,7 +22,7 @@ public class OlderMenuTests
     private static GameHost OlderMenu()
     {
         SceneTable scenes = GameScenes.Create();
-        scenes.Add("Older", () => new Fixture("Older", scene =>
+        scenes.Add("Older", () => new InlineScene("Older", scene =>
         {
             scene.Object(KitNames.MainCamera, 0f, 0f, -10f).Add(new Camera2D());
             scene.Object("MainMenu").Add(new MainMenu());

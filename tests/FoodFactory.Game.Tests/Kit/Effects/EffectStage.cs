@@ -12,7 +12,14 @@ public sealed class EffectStage
 {
     public EffectStage(Vector3 position = default, Vector3? scale = null, float angle = 0f)
     {
-        Host = new GameHost(new SceneTable().Add("t", () => new OneThing(position, scale ?? Vector3.One, angle))).Start(0);
+        Vector3 size = scale ?? Vector3.One;
+        Host = new GameHost(InlineScene.Table(("t", scene =>
+        {
+            GameObject o = scene.Object("Thing", position);
+            o.Transform.LocalScale = size;
+            o.Transform.EulerAngles = new Vector3(0f, 0f, angle);
+            o.Add(new Sprite("dot", 1f, 1f));
+        }))).Start(0);
         Thing = Host.Get("Thing");
     }
 
@@ -34,17 +41,4 @@ public sealed class EffectStage
 
     /// <summary>The z angle as a signed value in -180..180.</summary>
     public float SignedZ => Angles.Wrap360(T.EulerAngles.Z + 180f) - 180f;
-
-    private sealed class OneThing(Vector3 position, Vector3 scale, float angle) : SceneDescription
-    {
-        public override string Name => "t";
-
-        public override void Build(SceneBuilder scene)
-        {
-            GameObject o = scene.Object("Thing", position);
-            o.Transform.LocalScale = scale;
-            o.Transform.EulerAngles = new Vector3(0f, 0f, angle);
-            o.Add(new Sprite("dot", 1f, 1f));
-        }
-    }
 }

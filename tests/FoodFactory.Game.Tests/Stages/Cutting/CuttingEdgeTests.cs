@@ -28,13 +28,12 @@ public class CuttingEdgeTests
     [InlineData(1234)]
     public void The_displays_count_from_2500_to_the_drawn_power_and_from_0_to_10_at_their_own_steps(int seed)
     {
-        CuttingRun run = CuttingRun.Start(seed);
-        GameHost game = run.Game;
-        Factory3 stage = run.Stage;
+        GameHost game = CuttingPlay.Start(seed);
+        Factory3 stage = CuttingPlay.Stage(game);
         Assert.InRange(stage.range1, 2700, 2709);
         Assert.Equal(10, stage.range2);
 
-        run.ReachRawCakes();
+        CuttingPlay.ReachRawCakes(game);
         var power = new List<string> { stage.NumberText1!.Text };
         var time = new List<string> { stage.NumberText2!.Text };
         game.AfterFrame = () =>
@@ -42,8 +41,8 @@ public class CuttingEdgeTests
             if (power[^1] != stage.NumberText1.Text) power.Add(stage.NumberText1.Text);
             if (time[^1] != stage.NumberText2.Text) time.Add(stage.NumberText2.Text);
         };
-        for (int i = 0; i < 3; i++) run.CakeIntoOven(i);
-        run.ReachBakedCakes();
+        for (int i = 0; i < 3; i++) CuttingPlay.CakeIntoOven(game, i);
+        CuttingPlay.ReachBakedCakes(game);
         game.Wait(2f);
 
         Assert.Equal(Enumerable.Range(2500, stage.range1 - 2499).Select(Text), power);
@@ -59,11 +58,10 @@ public class CuttingEdgeTests
     [Fact]
     public void A_new_oven_signal_is_taken_at_once_and_finished_counters_show_nothing_new()
     {
-        CuttingRun run = CuttingRun.Start();
-        GameHost game = run.Game;
-        run.ReachRawCakes();
-        for (int i = 0; i < 3; i++) run.CakeIntoOven(i);
-        run.ReachBakedCakes();
+        GameHost game = CuttingPlay.Start();
+        CuttingPlay.ReachRawCakes(game);
+        for (int i = 0; i < 3; i++) CuttingPlay.CakeIntoOven(game, i);
+        CuttingPlay.ReachBakedCakes(game);
         int power = game.Log.Count(PowerLine), time = game.Log.Count(TimeLine);
 
         GameManager.Instance.OvenBool = true;
@@ -72,16 +70,15 @@ public class CuttingEdgeTests
         game.Wait(1.5f);
 
         Assert.Equal((power, time), (game.Log.Count(PowerLine), game.Log.Count(TimeLine)));
-        Assert.Equal(Text(run.Stage.range1), run.Stage.NumberText1!.Text);
-        Assert.Equal("10", run.Stage.NumberText2!.Text);
+        Assert.Equal(Text(CuttingPlay.Stage(game).range1), CuttingPlay.Stage(game).NumberText1!.Text);
+        Assert.Equal("10", CuttingPlay.Stage(game).NumberText2!.Text);
         Play.AssertNoErrors(game);
     }
 
     [Fact]
     public void The_back_key_goes_to_the_menu_and_that_frame_still_takes_the_oven_signal()
     {
-        CuttingRun run = CuttingRun.Start();
-        GameHost game = run.Game;
+        GameHost game = CuttingPlay.Start();
         game.Wait(1f);
         GameManager.Instance.OvenBool = true;
         game.World.Keys.SetBack(true);
@@ -99,27 +96,26 @@ public class CuttingEdgeTests
     [InlineData(false)]
     public void A_cake_brought_to_the_target_of_the_other_phase_is_ignored_and_goes_home(bool toTheOven)
     {
-        CuttingRun run = CuttingRun.Start();
-        GameHost game = run.Game;
-        run.ReachRawCakes();
+        GameHost game = CuttingPlay.Start();
+        CuttingPlay.ReachRawCakes(game);
         if (!toTheOven)
         {
-            for (int i = 0; i < 3; i++) run.CakeIntoOven(i);
-            run.ReachBakedCakes();
+            for (int i = 0; i < 3; i++) CuttingPlay.CakeIntoOven(game, i);
+            CuttingPlay.ReachBakedCakes(game);
         }
-        GameObject cake = run.Cake(0);
+        GameObject cake = CuttingPlay.Cake(game, 0);
         Vector3 home = cake.Transform.Position;
         // the target's trigger is live; only the phase keeps the cake out
         GameManager.Instance.DragNum = toTheOven ? 1 : 0;
-        int jingles = run.Jingles;
+        int jingles = CuttingPlay.Jingles(game);
 
-        if (toTheOven) run.CakeIntoOven(0);
-        else run.CakeOntoBelt(0);
+        if (toTheOven) CuttingPlay.CakeIntoOven(game, 0);
+        else CuttingPlay.CakeOntoBelt(game, 0);
 
         GameObjectAssert.At(cake, home);
         Assert.True(toTheOven ? cake.Has<s4_Drag1>() : cake.Has<s4_Drag2>());
         Assert.Equal(0, toTheOven ? game.Get(CuttingNames.Oven).Require<OventriggerEnter>().count : game.Get(CuttingNames.Tray).Require<Collider2>().count);
-        Assert.Equal(jingles, run.Jingles);
+        Assert.Equal(jingles, CuttingPlay.Jingles(game));
         Assert.True(game.IsVisible(CuttingNames.CutterArrow));
         Assert.False(game.IsVisible(KitNames.TargetArrow));
         Play.AssertNoErrors(game);
@@ -128,11 +124,10 @@ public class CuttingEdgeTests
     [Fact]
     public void The_table_takes_whatever_is_brought_to_it_and_lays_down_only_the_first_three()
     {
-        CuttingRun run = CuttingRun.Start();
-        GameHost game = run.Game;
-        run.PlayOvenHalf();
-        run.ReachSlabs();
-        run.SlabOntoTable(0);
+        GameHost game = CuttingPlay.Start();
+        CuttingPlay.PlayOvenHalf(game);
+        CuttingPlay.ReachSlabs(game);
+        CuttingPlay.SlabOntoTable(game, 0);
 
         // a stranger from elsewhere counts as the second arrival: laid down at its own place, standing alone
         GameObject spot = game.World.CreateObject("StrangerSpot");
@@ -151,8 +146,8 @@ public class CuttingEdgeTests
         // past the third, an arrival is counted and let go of, but not laid down, and calls nothing
         var table = game.Get(CuttingNames.Table).Require<CutCollider>();
         table.count = 3;
-        GameObject slab = run.Slab(1);
-        run.SlabOntoTable(1);
+        GameObject slab = CuttingPlay.Slab(game, 1);
+        CuttingPlay.SlabOntoTable(game, 1);
         Assert.Equal(4, table.count);
         Assert.Null(slab.Get<Drag>());
         Assert.NotNull(slab.Parent);
@@ -167,12 +162,11 @@ public class CuttingEdgeTests
     [Fact]
     public void The_cutter_cuts_only_what_is_tagged_Baked_and_each_slab_only_once()
     {
-        CuttingRun run = CuttingRun.Start();
-        GameHost game = run.Game;
-        run.PlayOvenHalf();
-        run.ReachSlabs();
-        for (int i = 0; i < 3; i++) run.SlabOntoTable(i);
-        run.ReachCutter();
+        GameHost game = CuttingPlay.Start();
+        CuttingPlay.PlayOvenHalf(game);
+        CuttingPlay.ReachSlabs(game);
+        for (int i = 0; i < 3; i++) CuttingPlay.SlabOntoTable(game, i);
+        CuttingPlay.ReachCutter(game);
         var cutter = game.Get(CuttingNames.CutterTarget).Require<CutterMachineCollider>();
 
         // something untagged in the blade's way is left alone
@@ -190,7 +184,7 @@ public class CuttingEdgeTests
         // a slab the blade meets a second time (the cut nudges it on ahead) is not cut again
         game.Tap(CuttingNames.Cutter);
         Assert.True(game.WaitUntil(() => cutter.count == 1, 2f));
-        GameObject first = run.Slab(0);
+        GameObject first = CuttingPlay.Slab(game, 0);
         Vector3 cut = first.Transform.Position;
         first.Transform.Position = new Vector3(30f, 30f, 0f);
         game.Frame();

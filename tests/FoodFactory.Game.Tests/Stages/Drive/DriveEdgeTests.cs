@@ -17,19 +17,19 @@ public class DriveEdgeTests
     [Fact]
     public void The_score_climbs_by_one_to_a_hundred_never_beyond_and_the_win_is_taken_once()
     {
-        GameHost game = DriveRun.Start();
-        DriveRun.SayOk(game);
+        GameHost game = DrivePlay.Start();
+        DrivePlay.SayOk(game);
         var shown = new List<string>();
-        Assert.True(DriveRun.DriveUntil(game, () =>
+        Assert.True(DrivePlay.DriveUntil(game, () =>
         {
-            if (shown.Count == 0 || shown[^1] != DriveRun.Shown(game)) shown.Add(DriveRun.Shown(game));
+            if (shown.Count == 0 || shown[^1] != DrivePlay.Shown(game)) shown.Add(DrivePlay.Shown(game));
             return game.Log.Contains(" Succeed ");
         }, 30f));
         game.Wait(8f);
 
         Assert.Equal(["0", .. Enumerable.Range(1, 100).Select(n => n.ToString(CultureInfo.InvariantCulture))], shown);
-        Assert.Equal("100", DriveRun.Shown(game));
-        Assert.Equal(100, DriveRun.Score(game));
+        Assert.Equal("100", DrivePlay.Shown(game));
+        Assert.Equal(100, DrivePlay.Score(game));
         Assert.Equal(100, DriveTests.Lines(game, "Score = "));
         Assert.Equal("Score = 100", game.Log.Lines.Last(l => l.Text.StartsWith("Score = ", StringComparison.Ordinal)).Text);
         Assert.Equal(1, game.Log.Count(" Succeed "));
@@ -41,17 +41,17 @@ public class DriveEdgeTests
     [Fact]
     public void An_obstacle_and_the_hundredth_point_seen_in_the_same_frame_fail_the_run()
     {
-        GameHost game = DriveRun.Start();
-        DriveRun.SayOk(game);
-        Assert.True(DriveRun.DriveUntil(game, () => DriveRun.Score(game) == 100, 30f));
+        GameHost game = DrivePlay.Start();
+        DrivePlay.SayOk(game);
+        Assert.True(DrivePlay.DriveUntil(game, () => DrivePlay.Score(game) == 100, 30f));
 
         // before the road looks again, an obstacle lands on the van
-        PutOnVan(game, DriveRun.LiveObstacles(game).First());
+        PutOnVan(game, DrivePlay.LiveObstacles(game).First());
         game.Frame();
 
         Assert.Equal(1, game.Log.Count(" Failed "));
-        Assert.Equal(0, DriveRun.Score(game));
-        Assert.Equal("100", DriveRun.Shown(game));
+        Assert.Equal(0, DrivePlay.Score(game));
+        Assert.Equal("100", DrivePlay.Shown(game));
         game.Wait(3f);
         Assert.Equal(0, game.Log.Count(" Succeed "));
         Assert.True(game.IsUsable(DriveNames.Replay));
@@ -62,20 +62,20 @@ public class DriveEdgeTests
     [Fact]
     public void A_second_obstacle_does_not_fail_the_run_twice_and_each_touched_one_loses_its_collider()
     {
-        GameHost game = DriveRun.Start();
-        DriveRun.SayOk(game);
-        DriveRun.CrashInto(game);
-        int live = DriveRun.LiveObstacles(game).Count();
+        GameHost game = DrivePlay.Start();
+        DrivePlay.SayOk(game);
+        DrivePlay.CrashInto(game);
+        int live = DrivePlay.LiveObstacles(game).Count();
         game.Wait(0.5f);
 
-        GameObject second = DriveRun.LiveObstacles(game).First();
+        GameObject second = DrivePlay.LiveObstacles(game).First();
         PutOnVan(game, second);
         game.Frame();
         game.Wait(2f);
 
         Assert.Equal(2, game.Log.Count("  Bus Collision With Stone  "));
         Assert.False(second.Require<BoxCollider>().Enabled);
-        Assert.Equal(live - 1, DriveRun.LiveObstacles(game).Count());
+        Assert.Equal(live - 1, DrivePlay.LiveObstacles(game).Count());
         Assert.Equal(1, game.Log.Count(" Failed "));
         Assert.True(game.IsUsable(DriveNames.Replay));
         Play.AssertNoErrors(game);
@@ -86,12 +86,12 @@ public class DriveEdgeTests
     [InlineData("win")]
     public void The_lane_buttons_stay_in_view_but_are_dead_after_the_run(string end)
     {
-        GameHost game = DriveRun.Start();
-        DriveRun.SayOk(game);
-        if (end == "crash") DriveRun.CrashInto(game);
-        else Assert.True(DriveRun.DriveUntil(game, () => game.Log.Contains(" Succeed "), 30f));
+        GameHost game = DrivePlay.Start();
+        DrivePlay.SayOk(game);
+        if (end == "crash") DrivePlay.CrashInto(game);
+        else Assert.True(DrivePlay.DriveUntil(game, () => game.Log.Contains(" Succeed "), 30f));
         game.Wait(1f);
-        float y = DriveRun.Van(game).Transform.Position.Y;
+        float y = DrivePlay.Van(game).Transform.Position.Y;
         int whooshes = game.Sound.CountOf(DriveNames.WhooshSound);
 
         foreach (string button in new[] { "left", DriveNames.Down })
@@ -104,7 +104,7 @@ public class DriveEdgeTests
         DriveTests.Press(game, ArrowKey.Down);
         game.Wait(1f);
 
-        Assert.Equal(y, DriveRun.Van(game).Transform.Position.Y, 3);
+        Assert.Equal(y, DrivePlay.Van(game).Transform.Position.Y, 3);
         Assert.Equal(whooshes, game.Sound.CountOf(DriveNames.WhooshSound));
         Play.AssertNoErrors(game);
     }
@@ -115,22 +115,22 @@ public class DriveEdgeTests
     [MemberData(nameof(WaysBackIn))]
     public void Every_way_back_into_the_drive_waits_for_ok_again(string how)
     {
-        GameHost game = DriveRun.Start();
-        DriveRun.SayOk(game);
+        GameHost game = DrivePlay.Start();
+        DrivePlay.SayOk(game);
         switch (how)
         {
             case "replay":
-                DriveRun.CrashInto(game);
+                DrivePlay.CrashInto(game);
                 Assert.True(game.WaitUntil(() => game.IsUsable(DriveNames.Replay), 2f));
                 game.Tap(DriveNames.Replay);
                 break;
             case "replay, win, next and a later pass":
-                DriveRun.CrashInto(game);
+                DrivePlay.CrashInto(game);
                 Assert.True(game.WaitUntil(() => game.IsUsable(DriveNames.Replay), 2f));
                 game.Tap(DriveNames.Replay);
                 game.Frame();
-                DriveRun.SayOk(game);
-                Assert.True(DriveRun.DriveUntil(game, () => game.IsUsable(DriveNames.NextButton), 30f));
+                DrivePlay.SayOk(game);
+                Assert.True(DrivePlay.DriveUntil(game, () => game.IsUsable(DriveNames.NextButton), 30f));
                 game.Tap(DriveNames.NextButton);
                 Assert.Equal(SceneIndex.Packing, game.Scene);
                 game.World.LoadScene(SceneIndex.Driving);
@@ -160,9 +160,9 @@ public class DriveEdgeTests
         GameObjectAssert.At(game.Get(DriveNames.Road), Vector3.Zero);
         Assert.True(game.IsUsable(DriveNames.Start));
         Assert.False(game.IsUsable(DriveNames.Up));
-        Assert.Equal("0", DriveRun.Shown(game));
+        Assert.Equal("0", DrivePlay.Shown(game));
 
-        DriveRun.SayOk(game);
+        DrivePlay.SayOk(game);
         Assert.True(game.WaitForLog("Score = 1", 4f));
         Play.AssertNoErrors(game);
     }
@@ -173,12 +173,12 @@ public class DriveEdgeTests
     [MemberData(nameof(Phases))]
     public void The_back_key_does_nothing_at_any_moment_of_the_drive(string phase)
     {
-        GameHost game = DriveRun.Start();
-        if (phase != "popup") DriveRun.SayOk(game);
+        GameHost game = DrivePlay.Start();
+        if (phase != "popup") DrivePlay.SayOk(game);
         if (phase == "run") game.Wait(3f);
-        if (phase == "crash") DriveRun.CrashInto(game);
-        if (phase == "win") Assert.True(DriveRun.DriveUntil(game, () => game.IsUsable(DriveNames.NextButton), 30f));
-        string shown = DriveRun.Shown(game);
+        if (phase == "crash") DrivePlay.CrashInto(game);
+        if (phase == "win") Assert.True(DrivePlay.DriveUntil(game, () => game.IsUsable(DriveNames.NextButton), 30f));
+        string shown = DrivePlay.Shown(game);
 
         game.Back();
         game.Wait(0.5f);
@@ -186,16 +186,16 @@ public class DriveEdgeTests
 
         Assert.Equal(SceneIndex.Driving, game.Scene);
         Assert.True(game.SceneTime > 0.5f, "the drive was reloaded");
-        if (phase is "crash" or "win") Assert.Equal(shown, DriveRun.Shown(game));
+        if (phase is "crash" or "win") Assert.Equal(shown, DrivePlay.Shown(game));
         Play.AssertNoErrors(game);
     }
 
     [Fact]
     public void The_wheels_turn_with_the_road_and_the_engine_revs_with_it_until_the_crash()
     {
-        GameHost game = DriveRun.Start();
-        VanRide ride = DriveRun.Van(game).Require<VanRide>();
-        DriveRun.SayOk(game);
+        GameHost game = DrivePlay.Start();
+        VanRide ride = DrivePlay.Van(game).Require<VanRide>();
+        DrivePlay.SayOk(game);
         game.Wait(2f);
         float still = Turn(game);
         game.Wait(0.5f);
@@ -203,7 +203,7 @@ public class DriveEdgeTests
         Assert.Equal(0f, ride.Rev!.Volume);
         Assert.True(ride.Idle!.IsPlaying && ride.Rev.IsPlaying);
 
-        DriveRun.CrashInto(game);
+        DrivePlay.CrashInto(game);
         Assert.NotEqual(still, Turn(game));
         Assert.True(ride.Speed > 0.5f, $"speed {ride.Speed} at the crash");
         game.Wait(1f);
@@ -218,14 +218,14 @@ public class DriveEdgeTests
     [Fact]
     public void A_faster_road_revs_the_engine_harder()
     {
-        GameHost game = DriveRun.Start();
-        VanRide ride = DriveRun.Van(game).Require<VanRide>();
-        DriveRun.SayOk(game);
+        GameHost game = DrivePlay.Start();
+        VanRide ride = DrivePlay.Van(game).Require<VanRide>();
+        DrivePlay.SayOk(game);
         var volumes = new List<float>();
-        Assert.True(DriveRun.DriveUntil(game, () =>
+        Assert.True(DrivePlay.DriveUntil(game, () =>
         {
             volumes.Add(ride.Rev!.Volume);
-            return DriveRun.Score(game) >= 95;
+            return DrivePlay.Score(game) >= 95;
         }, 30f));
         float early = volumes[volumes.Count / 3], late = volumes[^1];
         Assert.True(late > early + 0.2f, $"rev {early} early, {late} late");
@@ -240,7 +240,7 @@ public class DriveEdgeTests
     /// <summary>Carries an obstacle (with the road) onto the van, as if the road had jumped there.</summary>
     private static void PutOnVan(GameHost game, GameObject obstacle)
     {
-        GameObject van = DriveRun.Van(game);
+        GameObject van = DrivePlay.Van(game);
         Vector3 vanContact = van.Require<BoxCollider>().WorldBounds() is var (min, max) ? (min + max) / 2f : default;
         (Vector3 oMin, Vector3 oMax) = obstacle.Require<BoxCollider>().WorldBounds();
         Vector3 shift = vanContact - (oMin + oMax) / 2f;

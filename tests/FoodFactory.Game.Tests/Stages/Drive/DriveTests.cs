@@ -23,20 +23,20 @@ public class DriveTests
         var ads = new FakeAds();
         GameHost game = Play.At(SceneIndex.Driving, ads: ads.Create);
         Assert.True(HashTween.IsRunning(game.Get(DriveNames.Clouds), TweenKind.Move));
-        DriveRun.SayOk(game, okAt);
+        DrivePlay.SayOk(game, okAt);
 
-        Assert.True(DriveRun.DriveUntil(game, () => game.IsUsable("next"), 30f), "the van never arrived: " + game.Log.Lines.LastOrDefault().Text);
+        Assert.True(DrivePlay.DriveUntil(game, () => game.IsUsable("next"), 30f), "the van never arrived: " + game.Log.Lines.LastOrDefault().Text);
 
         Assert.Equal(0, game.Log.Count("  Bus Collision With Stone  "));
-        Assert.Equal(100, DriveRun.Score(game));
-        Assert.Equal("100", DriveRun.Shown(game));
+        Assert.Equal(100, DrivePlay.Score(game));
+        Assert.Equal("100", DrivePlay.Shown(game));
         Assert.True(game.Sound.CountOf(DriveNames.WhooshSound) >= 1, "the van never changed lanes");
         Assert.Equal(1, game.Sound.CountOf(DriveNames.HornSound));
         Assert.Equal(1, game.Sound.CountOf(DriveNames.WinSound));
         GameObjectAssert.At(game.Get(DriveNames.NextButton), DriveLayout.NextRest);
         // the road stands at its rest again, cleared of what was in the van's way
         GameObjectAssert.At(game.Get(DriveNames.Road), Vector3.Zero);
-        Assert.Empty(DriveRun.LiveObstacles(game));
+        Assert.Empty(DrivePlay.LiveObstacles(game));
         // the clouds stopped with the van
         Assert.False(HashTween.IsRunning(game.Get(DriveNames.Clouds), TweenKind.Move));
         Assert.False(GameManager.Instance.BusStone);
@@ -53,7 +53,7 @@ public class DriveTests
     [Fact]
     public void The_popup_grows_in_and_nothing_moves_until_its_ok()
     {
-        GameHost game = DriveRun.Start();
+        GameHost game = DrivePlay.Start();
         Assert.Equal(Vector3.Zero with { Z = 1f }, game.Get(DriveNames.Popup).Transform.LocalScale);
         Assert.False(game.IsUsable(DriveNames.Start));
         game.RunTo(0.55f);
@@ -73,7 +73,7 @@ public class DriveTests
         }
         Assert.False(game.IsUsable(DriveNames.Up) || game.IsUsable(DriveNames.Down));
         GameObjectAssert.At(game.Get(DriveNames.Road), Vector3.Zero);
-        Assert.Equal("0", DriveRun.Shown(game));
+        Assert.Equal("0", DrivePlay.Shown(game));
 
         game.Tap(DriveNames.Start);
         Assert.False(game.IsUsable(DriveNames.Start));
@@ -97,16 +97,16 @@ public class DriveTests
     [Fact]
     public void Staying_in_one_lane_crashes_into_the_first_rock_and_replay_starts_the_drive_again()
     {
-        GameHost game = DriveRun.Start();
-        DriveRun.SayOk(game);
-        DriveRun.CrashInto(game);
+        GameHost game = DrivePlay.Start();
+        DrivePlay.SayOk(game);
+        DrivePlay.CrashInto(game);
 
         Assert.Equal(1, game.Log.Count("  Bus Collision With Stone  "));
         Assert.Equal(1, game.Sound.CountOf(DriveNames.BumpSound));
         Assert.Equal(VanArt.VanOops.Id, game.Get(DriveNames.VanBody).Require<FoodFactory.Engine.Rendering.Sprite>().Recipe);
-        string shown = DriveRun.Shown(game);
+        string shown = DrivePlay.Shown(game);
         Assert.True(int.Parse(shown) is > 10 and < 100, $"crashed at {shown}");
-        Assert.Equal(0, DriveRun.Score(game));
+        Assert.Equal(0, DrivePlay.Score(game));
 
         // the road stops where it was, and so does the score
         Vector3 road = game.Get(DriveNames.Road).Transform.Position;
@@ -114,7 +114,7 @@ public class DriveTests
         game.Wait(0.9f);
         Assert.Equal(road, game.Get(DriveNames.Road).Transform.Position);
         Assert.Equal((lines, scores), (Lines(game, "newpos"), Lines(game, "Score = ")));
-        Assert.Equal(shown, DriveRun.Shown(game));
+        Assert.Equal(shown, DrivePlay.Shown(game));
         Assert.False(game.IsUsable(DriveNames.Replay));
 
         // the replay button has flown to the middle and pulses there
@@ -127,7 +127,7 @@ public class DriveTests
         game.Tap(DriveNames.Replay);
         Assert.Equal(SceneIndex.Driving, game.Scene);
         Assert.True(game.SceneTime < 0.1f);
-        Assert.Equal("0", DriveRun.Shown(game));
+        Assert.Equal("0", DrivePlay.Shown(game));
         Assert.Equal((0, false, false), (GameManager.Instance.ss, GameManager.Instance.startt, GameManager.Instance.BusStone));
         Play.AssertNoErrors(game);
     }
@@ -137,25 +137,25 @@ public class DriveTests
     [InlineData(ArrowKey.Left, ArrowKey.Right)]
     public void The_arrow_keys_press_the_lane_buttons_only_while_they_work(ArrowKey up, ArrowKey down)
     {
-        GameHost game = DriveRun.Start();
+        GameHost game = DrivePlay.Start();
         game.RunTo(0.7f);
         Press(game, up);
-        Assert.Equal(DriveLayout.LowerLane, DriveRun.Van(game).Transform.Position.Y, 3);
+        Assert.Equal(DriveLayout.LowerLane, DrivePlay.Van(game).Transform.Position.Y, 3);
         Assert.Equal(0, game.Get(DriveNames.Up).Require<TapButton>().PressCount);
 
         game.Tap(DriveNames.Start);
         Press(game, up);
         game.Wait(0.2f);
-        Assert.Equal(DriveLayout.UpperLane, DriveRun.Van(game).Transform.Position.Y, 3);
+        Assert.Equal(DriveLayout.UpperLane, DrivePlay.Van(game).Transform.Position.Y, 3);
         Assert.Equal(1, game.Get(DriveNames.Up).Require<TapButton>().PressCount);
         Assert.Equal(1, game.Sound.CountOf(DriveNames.WhooshSound));
         Press(game, down);
         game.Wait(0.2f);
-        Assert.Equal(DriveLayout.LowerLane, DriveRun.Van(game).Transform.Position.Y, 3);
+        Assert.Equal(DriveLayout.LowerLane, DrivePlay.Van(game).Transform.Position.Y, 3);
         // the lane the van is in already: the van stays, and nothing whooshes
         Press(game, down);
         game.Wait(0.2f);
-        Assert.Equal(DriveLayout.LowerLane, DriveRun.Van(game).Transform.Position.Y, 3);
+        Assert.Equal(DriveLayout.LowerLane, DrivePlay.Van(game).Transform.Position.Y, 3);
         Assert.Equal(2, game.Sound.CountOf(DriveNames.WhooshSound));
         Play.AssertNoErrors(game);
     }

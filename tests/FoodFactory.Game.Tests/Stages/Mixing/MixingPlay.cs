@@ -1,12 +1,16 @@
 using FoodFactory.Engine.Hosting;
+using FoodFactory.Game.Flow;
 using FoodFactory.Game.Kit.Dragging;
 using FoodFactory.Game.Stages.Mixing;
+using FoodFactory.Game.Tests.Support;
 
 namespace FoodFactory.Game.Tests.Stages.Mixing;
 
 /// <summary>Plays the mixing stage up to a phase the way a child would, failing clearly if a phase never comes.</summary>
 internal static class MixingPlay
 {
+    public static GameHost Start(int seed = 1) => Play.At(SceneIndex.Mixing, seed);
+
     public static Factory2 Stage(GameHost game) => game.Get(MixingNames.Controller).Require<Factory2>();
 
     public static void ReachFlour(GameHost game) =>

@@ -13,7 +13,7 @@ using FoodFactory.Game.Tests.Support;
 
 namespace FoodFactory.Game.Tests.Stages.Mixing;
 
-public class MixingStageEdgeTests
+public class MixingEdgeTests
 {
     [Theory]
     [InlineData("1234", 0f)]    // all four as fast as a child can tap
@@ -22,7 +22,7 @@ public class MixingStageEdgeTests
     [InlineData("3142", 4f)]    // each fill done before the next handle
     public void The_handles_turn_in_any_order_and_the_fourth_fill_to_finish_calls_the_lamp(string order, float gap)
     {
-        GameHost game = Play.At(SceneIndex.Mixing);
+        GameHost game = MixingPlay.Start();
         Factory2 stage = MixingPlay.Stage(game);
         MixingPlay.PlayToHandles(game);
         GameObject lamp = game.Get(MixingNames.GasLamp);
@@ -53,7 +53,7 @@ public class MixingStageEdgeTests
     [Fact]
     public void Two_handles_pressed_in_quick_succession_fill_their_pots_at_the_same_time()
     {
-        GameHost game = Play.At(SceneIndex.Mixing);
+        GameHost game = MixingPlay.Start();
         Factory2 stage = MixingPlay.Stage(game);
         MixingPlay.PlayToHandles(game);
         game.Tap("Handle2");
@@ -75,7 +75,7 @@ public class MixingStageEdgeTests
     [Fact]
     public void Each_valve_and_each_handle_reacts_only_to_its_first_press()
     {
-        GameHost game = Play.At(SceneIndex.Mixing);
+        GameHost game = MixingPlay.Start();
         Factory2 stage = MixingPlay.Stage(game);
         ParticleEmitter poof = game.Get(RewardNames.MagicPoof).Require<ParticleEmitter>();
         MixingPlay.PourFlour(game);
@@ -123,7 +123,7 @@ public class MixingStageEdgeTests
     [InlineData(-1)]
     public void GolButton_with_another_number_only_puffs(int number)
     {
-        GameHost game = Play.At(SceneIndex.Mixing);
+        GameHost game = MixingPlay.Start();
         Factory2 stage = MixingPlay.Stage(game);
         MixingPlay.PourFlour(game);
         MixingPlay.PourMilk(game);
@@ -147,7 +147,7 @@ public class MixingStageEdgeTests
     [Fact]
     public void A_valve_spins_through_four_turns_and_rests_upright()
     {
-        GameHost game = Play.At(SceneIndex.Mixing);
+        GameHost game = MixingPlay.Start();
         Factory2 stage = MixingPlay.Stage(game);
         MixingPlay.PourFlour(game);
         MixingPlay.PourMilk(game);
@@ -171,7 +171,7 @@ public class MixingStageEdgeTests
     [Fact]
     public void A_sack_under_another_name_is_not_poured_and_goes_back_when_let_go()
     {
-        GameHost game = Play.At(SceneIndex.Mixing);
+        GameHost game = MixingPlay.Start();
         MixingPlay.ReachFlour(game);
         GameObject sack = game.Get(MixingNames.FlourSack);
         Vector3 home = sack.Transform.Position;
@@ -198,7 +198,7 @@ public class MixingStageEdgeTests
     [Fact]
     public void Anything_else_entering_the_tub_changes_nothing()
     {
-        GameHost game = Play.At(SceneIndex.Mixing);
+        GameHost game = MixingPlay.Start();
         MixingPlay.ReachFlour(game);
         GameObject spoon = game.World.CreateObject("Spoon");
         spoon.Transform.Position = new Vector3(-4.4f, 4f, 0f);
@@ -219,7 +219,7 @@ public class MixingStageEdgeTests
     [Fact]
     public void A_tub_trigger_on_an_object_of_another_name_reacts_to_nothing()
     {
-        GameHost game = Play.At(SceneIndex.Mixing);
+        GameHost game = MixingPlay.Start();
         MixingPlay.ReachFlour(game);
         game.Get(MixingNames.Tub).Name = "Tub";
 
@@ -233,7 +233,7 @@ public class MixingStageEdgeTests
     [Fact]
     public void The_milk_tub_is_held_two_units_left_of_the_flour_pour_point_and_tipped_further()
     {
-        GameHost game = Play.At(SceneIndex.Mixing);
+        GameHost game = MixingPlay.Start();
         Factory2 stage = MixingPlay.Stage(game);
         MixingPlay.PourFlour(game);
         Vector3 flourAt = stage.Bori!.Transform.LocalPosition;
@@ -258,7 +258,7 @@ public class MixingStageEdgeTests
     [Fact]
     public void A_burner_touched_twice_counts_once_and_untagged_things_count_nothing()
     {
-        GameHost game = Play.At(SceneIndex.Mixing);
+        GameHost game = MixingPlay.Start();
         MixingPlay.PlayToLamp(game);
         Vector3 rest = game.Get(MixingNames.GasLamp).Transform.Position;
 
@@ -282,7 +282,7 @@ public class MixingStageEdgeTests
     [Fact]
     public void The_fourth_burner_sets_the_count_back_to_0_and_takes_the_lamp_out_of_the_childs_hand()
     {
-        GameHost game = Play.At(SceneIndex.Mixing);
+        GameHost game = MixingPlay.Start();
         MixingPlay.PlayToLamp(game);
         GameObject lamp = game.Get(MixingNames.GasLamp);
         for (int n = 1; n <= 3; n++) game.Drag(MixingNames.GasLamp, MixingNames.Fire + n);

@@ -12,7 +12,7 @@ using FoodFactory.Game.Tests.Support.Fakes;
 
 namespace FoodFactory.Game.Tests.Stages.Menu;
 
-public class MainMenuTests
+public class MenuTests
 {
     private static readonly Vector3 Parked = new(10.6f, 0f, 0f);
 

@@ -9,20 +9,20 @@ using FoodFactory.Game.Tests.Support;
 namespace FoodFactory.Game.Tests.Stages.Drive;
 
 /// <summary>A child at the wheel: says "ok", then watches the road and changes lanes when a thing comes at the van.</summary>
-internal static class DriveRun
+internal static class DrivePlay
 {
     /// <summary>Seconds before the van reaches an obstacle at which the child changes lanes: late, but in time.</summary>
     public const float Reaction = 0.5f;
 
     public static GameHost Start(int seed = 1) => Play.At(SceneIndex.Driving, seed);
 
-    public static bgScroll Road(GameHost game) => game.Get(DriveNames.Road).Require<bgScroll>();
+    public static bgScroll Stage(GameHost game) => game.Get(DriveNames.Road).Require<bgScroll>();
 
     public static GameObject Van(GameHost game) => game.Get(bus.VanName);
 
     public static float Score(GameHost game) => GameManager.Instance.ss;
 
-    public static string Shown(GameHost game) => Road(game).Score!.Text;
+    public static string Shown(GameHost game) => Stage(game).Score!.Text;
 
     /// <summary>Waits for the popup's "ok" to work (from its scene time <paramref name="at"/> at the earliest) and taps it.</summary>
     public static void SayOk(GameHost game, float at = 0f)

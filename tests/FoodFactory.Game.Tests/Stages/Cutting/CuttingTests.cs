@@ -16,14 +16,13 @@ using FoodFactory.Game.Tests.Support;
 
 namespace FoodFactory.Game.Tests.Stages.Cutting;
 
-public class CuttingStageTests
+public class CuttingTests
 {
     [Fact]
     public void A_child_bakes_the_cakes_in_the_oven_and_puts_them_on_the_belt()
     {
-        CuttingRun run = CuttingRun.Start();
-        GameHost game = run.Game;
-        Factory3 stage = run.Stage;
+        GameHost game = CuttingPlay.Start();
+        Factory3 stage = CuttingPlay.Stage(game);
         Assert.Equal(0, GameManager.Instance.DragNum);
         Assert.Equal(1, game.Get(RewardNames.OpeningConfetti).Require<ParticleEmitter>().PlayCount);
         Assert.Equal("2500", stage.NumberText1!.Text);
@@ -32,27 +31,27 @@ public class CuttingStageTests
         Assert.False(Box("Collider2", game).Enabled);
 
         // the holders slide the cakes in along the belt; 3 s after the slide began they pulse and can be carried
-        run.ReachRawCakes();
+        CuttingPlay.ReachRawCakes(game);
         for (int i = 0; i < 3; i++)
         {
             Assert.Equal(CuttingLayout.HolderIn[i], stage.cakes[i].Transform.LocalPosition.X, 3);
-            Assert.True(run.Cake(i).Require<BoxCollider>().Enabled);
-            Assert.NotNull(run.Cake(i).Get<ScaleBtnEffect>());
+            Assert.True(CuttingPlay.Cake(game, i).Require<BoxCollider>().Enabled);
+            Assert.NotNull(CuttingPlay.Cake(game, i).Get<ScaleBtnEffect>());
         }
-        Assert.Same(run.Cake(0), stage.Cake1);
-        Assert.Same(run.Cake(2), stage.Cake3);
+        Assert.Same(CuttingPlay.Cake(game, 0), stage.Cake1);
+        Assert.Same(CuttingPlay.Cake(game, 2), stage.Cake3);
 
         // two cakes go in: each is laid in its place and the oven waits for the third
         for (int i = 0; i < 2; i++)
         {
-            int jingles = run.Jingles;
-            run.CakeIntoOven(i);
-            GameObject cake = run.Cake(i);
+            int jingles = CuttingPlay.Jingles(game);
+            CuttingPlay.CakeIntoOven(game, i);
+            GameObject cake = CuttingPlay.Cake(game, i);
             Assert.Equal(CuttingLayout.InOven, cake.Transform.LocalPosition);
             Assert.Null(cake.Get<s4_Drag1>());
             Assert.Null(cake.Get<ScaleBtnEffect>());
             Assert.Equal((8, 9), (cake.Require<Sprite>().SortingOrder, cake.GetChild(1).Require<Sprite>().SortingOrder));
-            Assert.Equal(jingles + 1, run.Jingles);
+            Assert.Equal(jingles + 1, CuttingPlay.Jingles(game));
             Assert.True(InsideOpening(game, cake), $"cake {i + 1} lies outside the oven's opening");
         }
         game.Wait(3f);
@@ -62,7 +61,7 @@ public class CuttingStageTests
         Assert.False(game.Get("SmokeP1").Require<ParticleEmitter>().IsPlaying);
 
         // the third closes the oven: steam at once, light and hum 3.2 s later
-        run.CakeIntoOven(2);
+        CuttingPlay.CakeIntoOven(game, 2);
         Assert.Equal(3, game.Get(CuttingNames.Oven).Require<OventriggerEnter>().count);
         Assert.False(Box("Collider", game).Enabled);
         Assert.True(HashTween.IsRunning(front, TweenKind.Move));
@@ -77,7 +76,7 @@ public class CuttingStageTests
         Assert.False(game.IsActive("CakeRaw3"));
         game.Frame();
         Assert.Equal(1, game.Sound.CountOf(CuttingNames.BakeDing));
-        run.ReachBakedCakes();
+        CuttingPlay.ReachBakedCakes(game);
         Assert.Equal(1, GameManager.Instance.DragNum);
         Assert.Equal(CuttingLayout.OvenFrontOpen, front.Transform.LocalPosition.Y, 4);
         Assert.Equal(2, game.Sound.CountOf(CuttingNames.OvenDoorSound));
@@ -87,8 +86,8 @@ public class CuttingStageTests
         Assert.Equal("10", stage.NumberText2.Text);
         for (int i = 0; i < 3; i++)
         {
-            Assert.Equal(CuttingLayout.CakeBox, run.Cake(i).Require<BoxCollider>().Size);
-            Assert.NotNull(run.Cake(i).Get<ScaleBtnEffect>());
+            Assert.Equal(CuttingLayout.CakeBox, CuttingPlay.Cake(game, i).Require<BoxCollider>().Size);
+            Assert.NotNull(CuttingPlay.Cake(game, i).Get<ScaleBtnEffect>());
         }
         game.Wait(0.15f);
         Assert.False(game.IsVisible(CuttingNames.OvenLight));
@@ -97,8 +96,8 @@ public class CuttingStageTests
         // onto the belt: two wait there, the third sends the camera to the cutter
         for (int i = 0; i < 2; i++)
         {
-            run.CakeOntoBelt(i);
-            GameObject cake = run.Cake(i);
+            CuttingPlay.CakeOntoBelt(game, i);
+            GameObject cake = CuttingPlay.Cake(game, i);
             Assert.Equal(CuttingLayout.OnBelt, cake.Transform.LocalPosition);
             Assert.Null(cake.Get<s4_Drag2>());
             Assert.Equal((8, 9), (cake.Require<Sprite>().SortingOrder, cake.GetChild(1).Require<Sprite>().SortingOrder));
@@ -106,7 +105,7 @@ public class CuttingStageTests
         }
         game.Wait(5f);
         Assert.Equal(0f, game.Get(CuttingNames.Camera).Transform.Position.X);
-        run.CakeOntoBelt(2);
+        CuttingPlay.CakeOntoBelt(game, 2);
         Assert.Equal(3, game.GetAny("Collider2").Require<Collider2>().count);
         Assert.False(Box("Collider2", game).Enabled);
         game.Wait(4.05f);
@@ -129,23 +128,22 @@ public class CuttingStageTests
     [Fact]
     public void A_child_cuts_the_slabs_and_goes_on_to_the_baking_stage()
     {
-        CuttingRun run = CuttingRun.Start();
-        GameHost game = run.Game;
-        Factory3 stage = run.Stage;
-        run.PlayOvenHalf();
+        GameHost game = CuttingPlay.Start();
+        Factory3 stage = CuttingPlay.Stage(game);
+        CuttingPlay.PlayOvenHalf(game);
 
         // 3 s after the pan the slabs pulse on the table's shelf and the table takes them
-        run.ReachSlabs();
+        CuttingPlay.ReachSlabs(game);
         Assert.True(Box("Collider3", game).Enabled);
         for (int i = 0; i < 3; i++)
         {
-            Assert.Equal(CuttingLayout.SlabBox, run.Slab(i).Require<BoxCollider>().Size);
-            Assert.NotNull(run.Slab(i).Get<ScaleBtnEffect>());
+            Assert.Equal(CuttingLayout.SlabBox, CuttingPlay.Slab(game, i).Require<BoxCollider>().Size);
+            Assert.NotNull(CuttingPlay.Slab(game, i).Get<ScaleBtnEffect>());
         }
         for (int i = 0; i < 2; i++)
         {
-            run.SlabOntoTable(i);
-            GameObject slab = run.Slab(i);
+            CuttingPlay.SlabOntoTable(game, i);
+            GameObject slab = CuttingPlay.Slab(game, i);
             GameObjectAssert.At(slab, new Vector3(CuttingLayout.TableX[i], CuttingLayout.TableY, 0f));
             Assert.Null(slab.Parent);
             Assert.Null(slab.Get<Drag>());
@@ -153,12 +151,12 @@ public class CuttingStageTests
         }
         game.Wait(2f);
         GameObjectAssert.At(game.Get(CuttingNames.Cutter), CuttingLayout.CutterWaiting);
-        run.SlabOntoTable(2);
+        CuttingPlay.SlabOntoTable(game, 2);
         Assert.Equal(3, game.GetAny("Collider3").Require<CutCollider>().count);
         Assert.False(Box("Collider3", game).Enabled);
 
         // the cutter drives in and its button comes alive under the arrow
-        run.ReachCutter();
+        CuttingPlay.ReachCutter(game);
         GameObjectAssert.At(game.Get(CuttingNames.Cutter), CuttingLayout.CutterRest);
         Assert.True(game.IsVisible(CuttingNames.CutterArrow));
         Assert.True(Box("CutterMachineCollider", game).Enabled);
@@ -176,7 +174,7 @@ public class CuttingStageTests
         for (int i = 0; i < 3; i++)
         {
             Assert.Null(stage.CakeCut[i].Parent);
-            GameObjectAssert.At(run.Slab(i), new Vector3(CuttingLayout.TableX[i] + 0.15f, CuttingLayout.TableY + 0.15f, 0f));
+            GameObjectAssert.At(CuttingPlay.Slab(game, i), new Vector3(CuttingLayout.TableX[i] + 0.15f, CuttingLayout.TableY + 0.15f, 0f));
         }
         Assert.Equal(3, game.Sound.CountOf(CuttingNames.ChopSound));
         Assert.False(Box("CutterMachineCollider", game).Enabled);
@@ -204,14 +202,14 @@ public class CuttingStageTests
         for (int i = 0; i < 3; i++)
         {
             Assert.Equal(CuttingLayout.ClearX, stage.cakes[i].Transform.LocalPosition.X, 3);
-            Assert.Equal(CuttingLayout.ClearX, run.Slab(i).Transform.Position.X, 3);
+            Assert.Equal(CuttingLayout.ClearX, CuttingPlay.Slab(game, i).Transform.Position.X, 3);
         }
         Assert.False(game.Get(CuttingNames.CutterMotor).Require<SoundSource>().IsPlaying);
         Assert.False(game.IsUsable(KitNames.NextButton));
         game.Tap(KitNames.NextButton);
         Assert.Equal(SceneIndex.Cutting, game.Scene);
         int done = game.Sound.CountOf(RewardNames.Jingle6);
-        run.ReachNextButton();
+        CuttingPlay.ReachNextButton(game);
         GameObjectAssert.At(game.Get(KitNames.NextButton), CuttingLayout.NextRest);
         Assert.Equal(1, game.Get(RewardNames.CompletionStars).Require<ParticleEmitter>().PlayCount);
         Assert.Equal(done + 1, game.Sound.CountOf(RewardNames.Jingle6));

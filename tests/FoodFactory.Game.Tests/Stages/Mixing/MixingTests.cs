@@ -14,7 +14,7 @@ using FoodFactory.Game.Tests.Support.Fakes;
 
 namespace FoodFactory.Game.Tests.Stages.Mixing;
 
-public class MixingStageTests
+public class MixingTests
 {
     [Fact]
     public void A_child_plays_the_mixing_stage_from_the_stand_to_the_cutting_stage()

@@ -1,12 +1,16 @@
 using FoodFactory.Engine.Hosting;
+using FoodFactory.Game.Flow;
 using FoodFactory.Game.Stages.Packing;
+using FoodFactory.Game.Tests.Support;
 
 namespace FoodFactory.Game.Tests.Stages.Packing;
 
 /// <summary>Takes the packing stage to the moments a test starts from, playing it as a child would.</summary>
-internal static class PackingStage
+internal static class PackingPlay
 {
-    public static PackingScene Of(GameHost game) => game.Get(PackingNames.Controller).Require<PackingScene>();
+    public static GameHost Start(int seed = 1) => Play.At(SceneIndex.Packing, seed);
+
+    public static PackingScene Stage(GameHost game) => game.Get(PackingNames.Controller).Require<PackingScene>();
 
     /// <summary>Waits until the tray has come in on the belt and can be picked up.</summary>
     public static void TrayReady(GameHost game) =>

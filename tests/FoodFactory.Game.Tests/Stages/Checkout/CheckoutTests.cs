@@ -16,7 +16,7 @@ using FoodFactory.Game.Tests.Support.Fakes;
 
 namespace FoodFactory.Game.Tests.Stages.Checkout;
 
-public class CheckoutStageTests
+public class CheckoutTests
 {
     // the till's price list, written out again so a slip in either shows
     private static readonly Dictionary<string, int> Prices = new()

@@ -12,15 +12,15 @@ using FoodFactory.Game.Tests.Support;
 
 namespace FoodFactory.Game.Tests.Stages.Packing;
 
-public class PackingStageEdgeTests
+public class PackingEdgeTests
 {
     private static readonly string[] EndButtons = [PackingNames.Replay, PackingNames.RateUs, PackingNames.Home];
 
     [Fact]
     public void The_end_buttons_do_nothing_until_all_three_have_popped_in()
     {
-        GameHost game = Play.At(SceneIndex.Packing);
-        PackingStage.ToEndButtons(game);
+        GameHost game = PackingPlay.Start();
+        PackingPlay.ToEndButtons(game);
 
         // replay is in and spinning while rate us and home still grow: every press is ignored
         Assert.True(game.WaitUntil(() => game.Get(PackingNames.Replay).Transform.LocalScale.X >= 1f, 2f));
@@ -53,8 +53,8 @@ public class PackingStageEdgeTests
     public void Each_end_button_goes_where_it_should_and_rate_us_stays(string button, string to)
     {
         int scene = SceneIndex.Of(to);
-        GameHost game = Play.At(SceneIndex.Packing);
-        PackingStage.ToEndButtons(game);
+        GameHost game = PackingPlay.Start();
+        PackingPlay.ToEndButtons(game);
         Assert.True(game.WaitUntil(() => game.IsUsable(PackingNames.Home), 3f));
 
         game.Tap(button);
@@ -68,20 +68,20 @@ public class PackingStageEdgeTests
     [Fact]
     public void The_truck_backs_in_and_drives_off_at_four_units_a_second()
     {
-        GameHost game = Play.At(SceneIndex.Packing);
+        GameHost game = PackingPlay.Start();
         GameObject truck = game.Get(PackingNames.Truck);
-        PackingStage.TrayReady(game);
+        PackingPlay.TrayReady(game);
         game.Drag(PackingNames.Tray, PackingNames.BoxTarget);
 
         Assert.True(game.WaitUntil(() => truck.Transform.Position.X < 14f, 8f), "the truck never came");
         AssertSteady(game, truck, -4f);
-        PackingStage.TruckParked(game);
+        PackingPlay.TruckParked(game);
         GameObjectAssert.At(truck, new Vector3(3.36f, 0f, 0f));
 
         game.Drag(PackingNames.ClosedBox, PackingNames.TruckTarget);
         Assert.True(game.WaitUntil(() => truck.Transform.Position.X > 3.36f, 6f), "the truck never left");
         AssertSteady(game, truck, 4f);
-        PackingStage.TruckGone(game);
+        PackingPlay.TruckGone(game);
         GameObjectAssert.At(truck, new Vector3(14f, 0f, 0f));
         Play.AssertNoErrors(game);
     }
@@ -102,9 +102,9 @@ public class PackingStageEdgeTests
     [Fact]
     public void The_wheels_stand_still_while_the_box_is_loaded_and_set_off_from_where_they_stopped()
     {
-        GameHost game = Play.At(SceneIndex.Packing);
+        GameHost game = PackingPlay.Start();
         GameObject truck = game.Get(PackingNames.Truck), tyre1 = game.Get(PackingNames.RearWheel), tyre2 = game.Get(PackingNames.FrontWheel);
-        PackingStage.TrayReady(game);
+        PackingPlay.TrayReady(game);
         game.Drag(PackingNames.Tray, PackingNames.BoxTarget);
         Assert.True(game.WaitUntil(() => truck.Transform.Position.X < 13.9f, 8f));
         // backing up to the left the wheels roll anticlockwise
@@ -112,7 +112,7 @@ public class PackingStageEdgeTests
         game.Frame();
         Assert.True(Turned(before, tyre1.Transform.LocalEulerAngles.Z) > 0f);
 
-        PackingStage.TruckParked(game);
+        PackingPlay.TruckParked(game);
         float stop1 = tyre1.Transform.LocalEulerAngles.Z, stop2 = tyre2.Transform.LocalEulerAngles.Z;
         game.Wait(3f);
         Assert.Equal(stop1, tyre1.Transform.LocalEulerAngles.Z);
@@ -146,9 +146,9 @@ public class PackingStageEdgeTests
     [InlineData("BoxDrag", PackingNames.BoxArrow, 0f, 1.35f)]
     public void A_tray_or_box_let_go_away_from_its_target_goes_back_and_its_arrow_shows_again(string name, string arrow, float targetX, float targetY)
     {
-        GameHost game = Play.At(SceneIndex.Packing);
-        if (name == PackingNames.Tray) PackingStage.TrayReady(game);
-        else PackingStage.ToLoading(game);
+        GameHost game = PackingPlay.Start();
+        if (name == PackingNames.Tray) PackingPlay.TrayReady(game);
+        else PackingPlay.ToLoading(game);
         GameObject thing = game.Get(name);
         Vector3 home = thing.Transform.Position;
         int takes = game.Log.Lines.Count;
@@ -182,8 +182,8 @@ public class PackingStageEdgeTests
     [Fact]
     public void Each_drop_target_takes_only_its_own_object()
     {
-        GameHost game = Play.At(SceneIndex.Packing);
-        PackingStage.TrayReady(game);
+        GameHost game = PackingPlay.Start();
+        PackingPlay.TrayReady(game);
         GameObject tray = game.Get(PackingNames.Tray);
         BoxCollider boxTarget = game.Get(PackingNames.BoxTarget).Require<BoxCollider>();
         BoxCollider busTarget = game.Get(PackingNames.TruckTarget).Require<BoxCollider>();
@@ -226,7 +226,7 @@ public class PackingStageEdgeTests
     [Fact]
     public void The_belt_runs_under_the_tray_and_stands_still_once_it_has_brought_it()
     {
-        GameHost game = Play.At(SceneIndex.Packing);
+        GameHost game = PackingPlay.Start();
         GameObject top = game.Get(PackingNames.BeltTop), roller = game.Get("BeltRoller5");
         game.RunTo(5f);
         float x = top.Transform.LocalPosition.X, turn = roller.Transform.LocalEulerAngles.Z;
@@ -239,7 +239,7 @@ public class PackingStageEdgeTests
         Assert.Equal(90f - 15f, rolled, 2);
         Assert.Equal(2.5f / 60f, 15f * MathF.PI / 180f * PackingArt.RollerRadius, 2);
 
-        PackingStage.TrayReady(game);
+        PackingPlay.TrayReady(game);
         x = top.Transform.LocalPosition.X;
         turn = roller.Transform.LocalEulerAngles.Z;
         game.Wait(1f);
@@ -250,8 +250,8 @@ public class PackingStageEdgeTests
     [Fact]
     public void The_box_target_acts_once_and_the_open_box_goes_with_the_tray_in_it()
     {
-        GameHost game = Play.At(SceneIndex.Packing);
-        PackingStage.TrayReady(game);
+        GameHost game = PackingPlay.Start();
+        PackingPlay.TrayReady(game);
         game.Drag(PackingNames.Tray, PackingNames.BoxTarget);
         Assert.False(game.Get(PackingNames.BoxTarget).Require<BoxCollider>().Enabled);
         Assert.False(game.Get(PackingNames.Tray).Require<BoxCollider>().Enabled);

@@ -13,12 +13,12 @@ using FoodFactory.Game.Tests.Support;
 
 namespace FoodFactory.Game.Tests.Stages.Packing;
 
-public class PackingStageTests
+public class PackingTests
 {
     [Fact]
     public void A_child_packs_the_pizzas_loads_the_truck_and_replays()
     {
-        GameHost game = Play.At(SceneIndex.Packing);
+        GameHost game = PackingPlay.Start();
         GameObject camera = game.Get(PackingNames.Camera);
         Assert.Same(camera.Require<Camera2D>(), game.World.MainCamera);
         Assert.Equal(1, game.Get(RewardNames.OpeningConfetti).Require<ParticleEmitter>().PlayCount);
@@ -28,7 +28,7 @@ public class PackingStageTests
         Assert.Equal(-4.8f, camera.Transform.Position.X, 3);
         Assert.True(game.Get(PackingNames.Belt).Require<ClipAnimator>().Enabled);
         Assert.True(game.Get(PackingNames.Belt).Require<SoundSource>().IsPlaying, "the belt runs without its hum");
-        PackingStage.TrayReady(game);
+        PackingPlay.TrayReady(game);
         GameObjectAssert.At(game.Get(PackingNames.Tray), new Vector3(-8.2f, -0.87f, 0f));
         Assert.True(game.IsVisible(PackingNames.TrayArrow));
         Assert.False(game.Get(PackingNames.Belt).Require<ClipAnimator>().Enabled);
@@ -53,7 +53,7 @@ public class PackingStageTests
         Assert.Equal(1, game.Sound.CountOf(PackingNames.ClosedBox));
 
         // the truck backs in, and the closed box can go onto it
-        PackingStage.TruckParked(game);
+        PackingPlay.TruckParked(game);
         Assert.Equal(-0.6f, camera.Transform.Position.X, 3);
         GameObjectAssert.At(game.Get(PackingNames.Truck), new Vector3(3.36f, 0f, 0f));
         Assert.True(game.IsVisible(PackingNames.BoxArrow));
@@ -79,7 +79,7 @@ public class PackingStageTests
         Assert.Equal(4.8f, camera.Transform.Position.X, 3);
         Assert.Equal(horns + 1, game.Sound.CountOf(PackingNames.TruckHorn));
         Assert.True(game.Get(PackingNames.Truck).Require<SoundSource>().IsPlaying);
-        PackingStage.TruckGone(game);
+        PackingPlay.TruckGone(game);
         GameObjectAssert.At(game.Get(PackingNames.Truck), new Vector3(14f, 0f, 0f));
         GameObjectAssert.At(box, new Vector3(14f - 1.16f, 0.675f, 0f));
 

@@ -14,7 +14,7 @@ using FoodFactory.Game.Tests.Support;
 
 namespace FoodFactory.Game.Tests.Stages.Flour;
 
-public class FlourStageEdgeTests
+public class FlourEdgeTests
 {
     [Theory]
     [InlineData(1)]

@@ -11,7 +11,7 @@ using FoodFactory.Game.Tests.Support.Fakes;
 
 namespace FoodFactory.Game.Tests.Stages.Station;
 
-public class SelectionTests
+public class StationTests
 {
     private readonly FakeAds _ads = new();
 

@@ -12,7 +12,7 @@ using FoodFactory.Game.Tests.Support;
 
 namespace FoodFactory.Game.Tests.Stages.Baking;
 
-public class BakingStageTests
+public class BakingTests
 {
     [Fact]
     public void The_six_plates_pop_in_one_after_the_other_then_the_first_dough_rides_the_belt_in()

@@ -12,7 +12,7 @@ using FoodFactory.Game.Tests.Support;
 namespace FoodFactory.Game.Tests.Stages.Shopping;
 
 /// <summary>The whole shopping trip, from the menu through the shop sign, the supermarket and the checkout to the flour stage.</summary>
-public class ShopTripTests
+public class ShoppingTripTests
 {
     [Fact]
     public void From_the_menu_through_the_shop_sign_a_child_shops_pays_and_reaches_the_flour_stage()

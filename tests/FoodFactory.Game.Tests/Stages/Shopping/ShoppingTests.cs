@@ -15,7 +15,7 @@ using FoodFactory.Game.Tests.Support.Fakes;
 
 namespace FoodFactory.Game.Tests.Stages.Shopping;
 
-public class ShoppingStageTests
+public class ShoppingTests
 {
     private const string NextLog = "Next Button Comes in the Scene 1 .... Shopping 1 ";
 

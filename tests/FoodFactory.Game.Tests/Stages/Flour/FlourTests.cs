@@ -14,7 +14,7 @@ using FoodFactory.Game.Tests.Support;
 
 namespace FoodFactory.Game.Tests.Stages.Flour;
 
-public class FlourStageTests
+public class FlourTests
 {
     [Fact]
     public void A_child_plays_the_flour_stage_from_the_pan_to_the_mixing_stage()

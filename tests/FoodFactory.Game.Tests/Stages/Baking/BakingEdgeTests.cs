@@ -12,7 +12,7 @@ using FoodFactory.Game.Tests.Support;
 
 namespace FoodFactory.Game.Tests.Stages.Baking;
 
-public class BakingStageEdgeTests
+public class BakingEdgeTests
 {
     [Fact]
     public void The_toppings_land_on_the_top_of_the_third_dough()
