@@ -13,7 +13,7 @@ internal static class KeyInput
 {
     private const int QueueLength = 16;
 
-    private static readonly KeyboardKey[] _pressed = new KeyboardKey[QueueLength];
+    private static readonly KeyboardKey[] PressedKeys = new KeyboardKey[QueueLength];
     private static int _count;
 
     /// <summary>Takes the keys pressed since the last frame; call once at the top of each frame.</summary>
@@ -22,14 +22,14 @@ internal static class KeyInput
         _count = 0;
         KeyboardKey key;
         while ((key = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null)
-            if (_count < QueueLength) _pressed[_count++] = key;
+            if (_count < QueueLength) PressedKeys[_count++] = key;
     }
 
     /// <summary>Whether the key went down since the last frame, even if it is already up again.</summary>
     public static bool Pressed(KeyboardKey key)
     {
         for (int i = 0; i < _count; i++)
-            if (_pressed[i] == key) return true;
+            if (PressedKeys[i] == key) return true;
         return Raylib.IsKeyPressed(key);
     }
 

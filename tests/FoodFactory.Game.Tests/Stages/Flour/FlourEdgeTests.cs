@@ -83,7 +83,7 @@ public class FlourEdgeTests
     [InlineData(1, false)]  // the drop call only schedules the next button
     [InlineData(2, true)]   // any later call pans again
     [InlineData(5, true)]
-    public void cameraMoveBack_schedules_the_next_button_only_on_the_exact_value_two(int counterBefore, bool pans)
+    public void The_camera_pass_cameraMoveBack_schedules_the_next_button_only_on_the_exact_value_two(int counterBefore, bool pans)
     {
         GameHost game = Play.At(SceneIndex.Flour);
         Factory1 stage = StageOf(game);
