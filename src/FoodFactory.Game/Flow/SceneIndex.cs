@@ -8,6 +8,7 @@ namespace FoodFactory.Game.Flow;
 /// </summary>
 internal static class SceneIndex
 {
+    /// <summary>Scene 0, the menu, which the program opens first.</summary>
     public static readonly int MainMenu = StageRegistry.IndexOf(SceneNames.MainMenu);
     public static readonly int Selection = StageRegistry.IndexOf(SceneNames.Selection);
     public static readonly int Shopping = StageRegistry.IndexOf(SceneNames.Shopping);

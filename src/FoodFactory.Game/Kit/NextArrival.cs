@@ -9,5 +9,6 @@ internal readonly record struct NextArrival(bool IsMove, Vector3 Target, float D
 
     public static NextArrival MoveTo(Vector3 target, float duration) => new(true, target, duration);
 
+    /// <summary>A next button that grows from nothing to full size, after a delay.</summary>
     public static NextArrival ScaleUp(float duration, float delay = 0f) => new(false, Vector3.One, duration, delay);
 }

@@ -13,6 +13,10 @@ namespace FoodFactory.Game.Kit;
 /// </summary>
 internal abstract class StageBase : Behaviour
 {
+    /// <summary>
+    /// The next button (set by the content): out of view or shrunk, its button and collider off, until
+    /// <see cref="NextCome"/> brings it in; its press calls <see cref="Next"/>.
+    /// </summary>
     public GameObject? NextBtn;
 
     protected abstract StageSettings Stage { get; }
@@ -29,6 +33,10 @@ internal abstract class StageBase : Behaviour
 
     protected virtual void AfterFrame() { }
 
+    /// <summary>
+    /// The stage's task is done: the next button arrives (a move or a scale, the stage's own) and works
+    /// from then on. Called by the stage's last step or a drop target, directly or scheduled.
+    /// </summary>
     public virtual void NextCome()
     {
         if (Stage.Arrival is not { } arrival || NextBtn is null) return;
@@ -40,6 +48,10 @@ internal abstract class StageBase : Behaviour
         tween.Then(NextReady);
     }
 
+    /// <summary>
+    /// The next button's press: asks the ad controller for an interstitial where the stage shows one,
+    /// then loads the next scene.
+    /// </summary>
     public virtual void Next()
     {
         if (Stage.ShowsAd) AdCalls.Require().CallNetworkA();

@@ -13,8 +13,13 @@ namespace FoodFactory.Game.Kit;
 /// </summary>
 internal abstract class StageController : StageBase
 {
+    /// <summary>The praise banner "Great!" (set by the content); the stages that praise with it enable its animator when the next button is ready.</summary>
     public GameObject? GreatAnim;
+
+    /// <summary>The praise banner "Fantastic!" (set by the content), enabled like <see cref="GreatAnim"/> by the stages that praise with it.</summary>
     public GameObject? FuntasticAnim;
+
+    /// <summary>The praise banner "Good job!" (set by the content), enabled like <see cref="GreatAnim"/> by the stages that praise with it.</summary>
     public GameObject? GoodAnim;
 
     protected override void OnStart()
@@ -32,6 +37,7 @@ internal abstract class StageController : StageBase
     /// <summary>Set-up steps that follow the first scheduled step.</summary>
     protected virtual void AfterSetUp() { }
 
+    /// <summary>The opening confetti, played when the stage is set up.</summary>
     public void SoundParticlesStart() => Find(RewardNames.OpeningConfetti).PlayParticles();
 
     /// <summary>A random reward: one of five bursts and one of twelve jingles.</summary>

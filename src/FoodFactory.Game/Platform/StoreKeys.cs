@@ -9,7 +9,12 @@ internal static class StoreKeys
     /// <summary>Coins earned with rewarded videos.</summary>
     public const string Cash = "Cash";
 
+    /// <summary>1 unlocks the level map's first level.</summary>
     public const string Level2Lock = "Level2Lock";
+
+    /// <summary>1 unlocks the level map's second level.</summary>
     public const string Level3Lock = "Level3Lock";
+
+    /// <summary>1 unlocks the level map's third level.</summary>
     public const string Level4Lock = "Level4Lock";
 }

@@ -9,6 +9,7 @@ namespace FoodFactory.Game.State;
 /// </summary>
 internal static class SceneNames
 {
+    /// <summary>Scene 0, the menu.</summary>
     public const string MainMenu = MenuScene.Name;
     public const string Selection = "Selection";
     public const string Shopping = "Shopping";

@@ -20,6 +20,7 @@ internal sealed class ExitDialog : Behaviour
         SetMenuButtons(false);
     }
 
+    /// <summary>Opens another app's store page and slides the dialog away, waking the menu's buttons.</summary>
     public void YesBtn()
     {
         GameSettings settings = World.GetExtra<GameSettings>() ?? GameSettings.Defaults;
@@ -28,8 +29,10 @@ internal sealed class ExitDialog : Behaviour
         SetMenuButtons(true);
     }
 
+    /// <summary>Leaves the game.</summary>
     public void NoBtn() => Platform.Quit();
 
+    /// <summary>Slides the dialog away and wakes the menu's buttons.</summary>
     public void XBtn()
     {
         HashTween.MoveTo(Find("ExitDialog"), SlideOut);

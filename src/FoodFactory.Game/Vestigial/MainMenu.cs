@@ -15,12 +15,16 @@ internal sealed class MainMenu : Behaviour
         Find("Rate").Require<TapButton>().Enabled = true;
     }
 
+    /// <summary>Loads scene 0.</summary>
     public void clickPlay() => LoadScene(MenuScene.Index);
 
+    /// <summary>Opens another app's store page.</summary>
     public void clickRate() => Platform.OpenUrl(Settings.StoreAddressPrefix + Settings.OtherAppPackageId);
 
+    /// <summary>Opens the maker's page of games.</summary>
     public void clickMoreBtn() => Platform.OpenUrl(Settings.MakerPage);
 
+    /// <summary>Opens the maker's social page.</summary>
     public void clickPrivacy() => Platform.OpenUrl(Settings.SocialPage1);
 
     private GameSettings Settings => World.GetExtra<GameSettings>() ?? GameSettings.Defaults;

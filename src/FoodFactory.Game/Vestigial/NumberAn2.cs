@@ -7,6 +7,7 @@ namespace FoodFactory.Game.Vestigial;
 /// <summary>Ends a number's animation at its normal size; called by the clip's last event.</summary>
 internal sealed class NumberAn2 : Behaviour
 {
+    /// <summary>The end of the number's clip: logs, stops and rewinds the animator and puts the scale back to one.</summary>
     public void NumberAnComplete2()
     {
         Log.Info(" In Complete 2 ");

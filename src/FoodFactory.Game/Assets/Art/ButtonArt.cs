@@ -13,8 +13,14 @@ internal static class ButtonArt
 
     public static readonly Picture Play = Round("button.play", Palette.Green, PlayIcon());
     public static readonly Picture Rate = Round("button.rate", Palette.Orange, Shape.Star(Cx, Cy + 0.02f, 0.31f, 0.15f, 5).Grow(0.03f));
+
+    /// <summary>A round button with a house.</summary>
     public static readonly Picture Home = Round("button.home", Palette.Sky, HomeIcon());
+
+    /// <summary>A round button with a turning arrow.</summary>
     public static readonly Picture Replay = Round("button.replay", Palette.Purple, ReplayIcon());
+
+    /// <summary>A round button with two bars.</summary>
     public static readonly Picture Pause = Round("button.pause", Palette.Gold, PauseIcon());
     public static readonly Picture Close = Round("button.close", Palette.Pink, CrossIcon());
     public static readonly Picture Yes = Round("button.yes", Palette.Teal, TickIcon());

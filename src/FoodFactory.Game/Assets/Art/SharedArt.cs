@@ -8,6 +8,8 @@ namespace FoodFactory.Game.Assets.Art;
 internal static class SharedArt
 {
     public static readonly Picture Arrow = new("arrow.down", 0.9f, 1.1f, Densities.Prop, PaintArrowDown);
+
+    /// <summary>The next button: a green pill with an arrow.</summary>
     public static readonly Picture Next = new("button.next", 1.8f, 1.1f, Densities.Prop, PaintNextButton);
     public static readonly Picture BannerGreat = new("banner.great", 5f, 1.6f, Densities.Panel, p => Banner(p, Palette.Gold));
     public static readonly Picture BannerFantastic = new("banner.fantastic", 5f, 1.6f, Densities.Panel, p => Banner(p, Palette.Purple));

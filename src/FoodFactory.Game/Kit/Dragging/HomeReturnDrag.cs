@@ -14,8 +14,13 @@ internal abstract class HomeReturnDrag : Behaviour, IDragHandle
 {
     private Vector3 offset;
 
+    /// <summary>Raised at the end of a press; nothing in the game listens (an extension point of the drags).</summary>
     public event Action? ActionDownEvent;
+
+    /// <summary>Raised after each drag step; nothing in the game listens.</summary>
     public event Action? ActionMoveEvent;
+
+    /// <summary>Raised at the end of a release; nothing in the game listens.</summary>
     public event Action? ActionUpEvent;
 
     /// <summary>Sorting order of the object's own sprite when the component started.</summary>

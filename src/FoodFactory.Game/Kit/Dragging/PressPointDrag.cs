@@ -13,8 +13,13 @@ internal abstract class PressPointDrag<TSelf> : Behaviour, IDragHandle where TSe
 {
     private Vector3 offset;
 
+    /// <summary>Raised at the end of a press; nothing in the game listens (an extension point of the drags).</summary>
     public event Action? ActionDownEvent;
+
+    /// <summary>Raised after each drag step; nothing in the game listens.</summary>
     public event Action? ActionMoveEvent;
+
+    /// <summary>Raised at the end of a release; nothing in the game listens.</summary>
     public event Action? ActionUpEvent;
 
     /// <summary>The (x, y) of the object at the most recent press on any instance of this class.</summary>

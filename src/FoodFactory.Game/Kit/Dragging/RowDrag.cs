@@ -24,5 +24,6 @@ internal abstract class RowDrag<TSelf> : PressPointDrag<TSelf> where TSelf : Row
             if (row.Matches(GameObject.Name)) Find(row.PickUpArrow).MakeVisible();
     }
 
+    /// <summary>Moves the target arrow "Arrow" over the point and starts it bobbing there (called at the press).</summary>
     public void downArrow(float pX, float pY) => TargetArrow.PointAt(this, pX, pY);
 }

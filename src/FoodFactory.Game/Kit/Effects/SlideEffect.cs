@@ -32,6 +32,7 @@ internal sealed class SlideEffect : Behaviour
     /// <summary>Runs the slide with this behaviour's own settings.</summary>
     public IEnumerator<Wait> slideEffect() => slideEffect(angle, time, speed, axis);
 
+    /// <summary>The slide: after half a second the object turns about its axis by the angle, then the effect removes itself. Nothing in the game starts it.</summary>
     public IEnumerator<Wait> slideEffect(float angle, float time, float speed, string axis)
     {
         isSlideEffectDone = false;
@@ -50,5 +51,6 @@ internal sealed class SlideEffect : Behaviour
         GameObject.Remove(this);
     }
 
+    /// <summary>The turn's completion: the slide is done.</summary>
     public void rotateDone() => isSlideEffectDone = true;
 }

@@ -17,6 +17,7 @@ internal static class PauseNames
     /// <summary>The panel's close button (resume).</summary>
     public const string Close = "P_Resume_X";
 
+    /// <summary>The panel's home button: the menu, a second after the press.</summary>
     public const string Home = "P_Home";
     public const string Back = "P_Back";
     public const string Restart = "P_Restart";

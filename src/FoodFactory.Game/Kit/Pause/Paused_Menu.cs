@@ -12,6 +12,7 @@ namespace FoodFactory.Game.Kit.Pause;
 /// </summary>
 internal sealed class Paused_Menu : Behaviour
 {
+    /// <summary>The pause button: the panel grows in half a second later; the pause button rests and the close button works.</summary>
     public void Paused_Fun()
     {
         Log.Info("Paused Fun Activate");
@@ -20,6 +21,7 @@ internal sealed class Paused_Menu : Behaviour
         Find(PauseNames.Close).Require<TapButton>().Enabled = true;
     }
 
+    /// <summary>The close button: the panel shrinks away half a second later; the pause button works again.</summary>
     public void Resume_Fun()
     {
         Log.Info("Resume Fun Activate");
@@ -28,6 +30,7 @@ internal sealed class Paused_Menu : Behaviour
         Find(PauseNames.Close).Require<TapButton>().Enabled = false;
     }
 
+    /// <summary>The home button: a second later, the menu (loaded by its name, "MainMenu").</summary>
     public IEnumerator<Wait> Home_Fun()
     {
         Log.Info("Go to the Home Screen (MainMenu)");
@@ -35,6 +38,7 @@ internal sealed class Paused_Menu : Behaviour
         LoadScene(MenuScene.Name);
     }
 
+    /// <summary>The back button: a second later, the scene before this one (none before the menu).</summary>
     public IEnumerator<Wait> Back_Fun()
     {
         Log.Info("Go to the Previous Page ");
@@ -44,6 +48,7 @@ internal sealed class Paused_Menu : Behaviour
         if (previous >= 0) LoadScene(previous);
     }
 
+    /// <summary>The restart button: a second later, this scene again from its set-up.</summary>
     public IEnumerator<Wait> Restart_Fun()
     {
         Log.Info("Reload the Current Scene ");
@@ -51,6 +56,7 @@ internal sealed class Paused_Menu : Behaviour
         LoadScene(World.CurrentSceneIndex);
     }
 
+    /// <summary>The maker's pages: 1 the first social page, 2 the second, 3 the maker's other games; any other number nothing.</summary>
     public void Social_Buttons(int button)
     {
         switch (button)
@@ -61,10 +67,13 @@ internal sealed class Paused_Menu : Behaviour
         }
     }
 
+    /// <summary>Opens the first social page half a second after its button (started by name).</summary>
     public IEnumerator<Wait> Facebook_Page() => OpenAfterWait(s => s.SocialPage1);
 
+    /// <summary>Opens the second social page half a second after its button (started by name).</summary>
     public IEnumerator<Wait> G_Plus_Page() => OpenAfterWait(s => s.SocialPage2);
 
+    /// <summary>Opens the maker's page of games half a second after its button (started by name).</summary>
     public IEnumerator<Wait> More_Page() => OpenAfterWait(s => s.MakerPage);
 
     private IEnumerator<Wait> OpenAfterWait(Func<GameSettings, string> page)

@@ -14,6 +14,7 @@ internal sealed class AdCalls : Behaviour
 
     private static Slot<AdCalls, AdCalls> Registered => ClassWide.Of<Slot<AdCalls, AdCalls>>();
 
+    /// <summary>The ad controller registered for this run (the first one created; later copies remove themselves).</summary>
     public static AdCalls? instance => Registered.Value;
 
     /// <summary>The live controller; every forward move asks it first, so scene 0 must place one.</summary>
@@ -23,13 +24,25 @@ internal sealed class AdCalls : Behaviour
     /// <summary>Forgets the registered controller (a test's way to show a game without one).</summary>
     internal static void Reset() => Registered.Value = null;
 
+    /// <summary>Network A's interstitial requested last; each forward move asks for a fresh one.</summary>
     public IInterstitialAd? interstitial;
+
+    /// <summary>Network A's banner at the top of the screen, requested at set-up.</summary>
     public IBannerAd? bannerView;
+
+    /// <summary>Network A's one rewarded-video object; its reward adds the coins.</summary>
     public IRewardedVideoAd? rewardBasedVideo;
 
+    /// <summary>Network B's game id (content from the settings).</summary>
     public string NetworkBGameId = "";
+
+    /// <summary>Network A's interstitial unit id (content from the settings).</summary>
     public string NetworkA_Interstitial_Android = "";
+
+    /// <summary>Network A's banner unit id (content from the settings).</summary>
     public string NetworkA_Banner_Android = "";
+
+    /// <summary>Network A's rewarded-video unit id (content from the settings).</summary>
     public string NetworkA_Rewarded_Android = "";
 
     /// <summary>A "no video" message object; nothing shows it yet.</summary>
@@ -65,6 +78,7 @@ internal sealed class AdCalls : Behaviour
         if (Registered.Value == this) Registered.Value = null;
     }
 
+    /// <summary>Asks network A for a fresh interstitial, in place of the last one.</summary>
     public void RequestInterstitial()
     {
         if (_networkA is null) return;
@@ -72,8 +86,10 @@ internal sealed class AdCalls : Behaviour
         interstitial.Load(AdRequest.Default());
     }
 
+    /// <summary>Asks network A to load its rewarded video.</summary>
     public void RequestRewardBasedVideo() => rewardBasedVideo?.Load(AdRequest.Default(), NetworkA_Rewarded_Android);
 
+    /// <summary>Asks network A for the banner at the top of the screen.</summary>
     public void RequestBanner()
     {
         if (_networkA is null) return;
@@ -81,6 +97,7 @@ internal sealed class AdCalls : Behaviour
         bannerView.Load(AdRequest.Default());
     }
 
+    /// <summary>Takes the banner down (nothing in the game calls it).</summary>
     public void RemoveBanner()
     {
         bannerView?.Destroy();
@@ -96,11 +113,13 @@ internal sealed class AdCalls : Behaviour
         RequestInterstitial();
     }
 
+    /// <summary>Network B's video interstitial, if the ads are on and one is ready: the station's signs and the menu's back key ask for it.</summary>
     public void NetworkBInterstitial()
     {
         if (!AdsRemoved && _networkB is not null && _networkB.IsReady()) _networkB.Show();
     }
 
+    /// <summary>Network A's interstitial, else network B's video (nothing in the game calls it).</summary>
     public void NetworkA_NetworkB()
     {
         if (AdsRemoved) return;
@@ -112,6 +131,7 @@ internal sealed class AdCalls : Behaviour
         }
     }
 
+    /// <summary>Network B's video, else network A's interstitial (nothing in the game calls it).</summary>
     public void NetworkB_NetworkA()
     {
         if (_networkB is not null && _networkB.IsReady())
@@ -122,6 +142,7 @@ internal sealed class AdCalls : Behaviour
         else if (!AdsRemoved && interstitial is not null && interstitial.IsLoaded()) interstitial.Show();
     }
 
+    /// <summary>A rewarded video: network A's if loaded, else network B's, whose result comes to <see cref="HandleShowResult"/>.</summary>
     public void RewardVideo()
     {
         if (rewardBasedVideo is not null && rewardBasedVideo.IsLoaded()) rewardBasedVideo.Show();
@@ -130,8 +151,10 @@ internal sealed class AdCalls : Behaviour
 
     // the networks may report from their own threads: the store is read and written on the
     // main thread only, so two reports can never both read the same old value
+    /// <summary>Network A's reward: 500 coins, added on the main thread.</summary>
     public void HandleRewardBasedVideoRewarded(object? sender, AdReward reward) => World.Post(AddReward);
 
+    /// <summary>Network B's rewarded video ended: finished pays 500 coins, skipped and failed are logged.</summary>
     public void HandleShowResult(ShowResult result) => World.Post(result switch
     {
         ShowResult.Finished => Finished,

@@ -6,6 +6,7 @@ namespace FoodFactory.Game.Platform.Settings;
 /// </summary>
 public sealed record GameSettings
 {
+    /// <summary>Network B's game id.</summary>
     public string NetworkBGameId { get; init; } = "3104821";
     public string NetworkAInterstitialUnit { get; init; } = "ff-interstitial-0001";
     public string NetworkABannerUnit { get; init; } = "ff-banner-0001";

@@ -25,6 +25,8 @@ internal static class BakingArt
     public static readonly Picture[] BeltFrames = MakeBeltFrames();
 
     public static readonly Picture Table = new("kitchen.table", 3.0f, 1.35f, Densities.Prop, PaintTable);
+
+    /// <summary>The counter along the hall's front, under the plates.</summary>
     public static readonly Picture Counter = new("bg.counter", 15.4f, 1.85f, Densities.Backdrop, PaintCounter);
     public static readonly Picture Shelf = new("kitchen.shelf", 1.7f, 0.5f, Densities.Prop, PaintShelf);
     public static readonly Picture ExitBelt = new("kitchen.exitbelt", ExitW, ExitH, Densities.Prop, PaintExitBelt);

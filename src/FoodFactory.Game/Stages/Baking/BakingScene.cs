@@ -36,6 +36,7 @@ internal sealed class BakingScene : StageController
     /// <summary>Plate buttons popped in so far.</summary>
     public int c;
 
+    /// <summary>The oven's clock (set by the content), which counts up while the pizzas bake.</summary>
     public TextMesh? NumberText2;
 
     private readonly CountUp _clock;
@@ -105,8 +106,10 @@ internal sealed class BakingScene : StageController
         });
     }
 
+    /// <summary>The dough lies on the stack: the tomato bottle can be carried (called by the board).</summary>
     public void AddDragBottle1() => AddDragBottle(BakingNames.TomatoArrow, BakingNames.TomatoBottle);
 
+    /// <summary>The tomato is poured: the cheese bottle can be carried (called by the dough's sauce target).</summary>
     public void AddDragBottle2() => AddDragBottle(BakingNames.CheeseArrow, BakingNames.CheeseBottle);
 
     private void AddDragBottle(string arrow, string bottleName)
@@ -153,6 +156,7 @@ internal sealed class BakingScene : StageController
         });
     }
 
+    /// <summary>The sixth topping has landed: the oven lid can be tapped (scheduled).</summary>
     public void OverLidBtnTrue()
     {
         Find(BakingNames.LidArrow).MakeVisible();

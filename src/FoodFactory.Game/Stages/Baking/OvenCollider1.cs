@@ -17,7 +17,11 @@ internal sealed class OvenCollider1 : Behaviour
 {
     /// <summary>The three raw doughs, with their sauces and toppings; hidden when the bake ends.</summary>
     public GameObject? Dough1;
+
+    /// <summary>The second raw dough.</summary>
     public GameObject? Dough2;
+
+    /// <summary>The third raw dough.</summary>
     public GameObject? Dough3;
 
     protected override void OnTriggerEnter(BoxCollider other)
@@ -54,12 +58,14 @@ internal sealed class OvenCollider1 : Behaviour
         });
     }
 
+    /// <summary>Lights the oven's fires and its hum (when the lid has closed).</summary>
     public void FirePlay()
     {
         for (int i = 1; i <= 5; i++) Find(BakingNames.Fire + i).PlayParticles();
         Find(BakingNames.OvenSound).PlaySound();
     }
 
+    /// <summary>Puts the fires and the hum out (when the bake is done).</summary>
     public void FireStop()
     {
         for (int i = 1; i <= 5; i++) Find(BakingNames.Fire + i).Require<ParticleEmitter>().Stop();

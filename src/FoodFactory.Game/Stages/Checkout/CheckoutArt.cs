@@ -24,6 +24,8 @@ internal static class CheckoutArt
     public const float BeltRight = -0.6f;
 
     public static readonly Picture Backdrop = new("bg.checkout", W, H, Densities.Backdrop, PaintBackdrop);
+
+    /// <summary>The checkout counter the belt runs along.</summary>
     public static readonly Picture Counter = new("checkout.counter", CounterRight - CounterLeft, CounterHalfHeight * 2f, Densities.Panel, PaintCounter);
     public static readonly Picture Belt = new("belt.checkout", BeltRight - CounterLeft, BeltArt.Height, Densities.Prop, p => BeltArt.PaintBelt(p, BeltRight - CounterLeft));
     public static readonly Picture Scanner = new("scanner.tower", 2.0f, 2.4f, Densities.Prop, PaintScanner);

@@ -14,6 +14,8 @@ internal sealed class ObjectTriggerCalculation : Behaviour
 {
     /// <summary>The display of the total.</summary>
     public TextMesh? textMesh;
+
+    /// <summary>The running total of the prices that passed, from 0.</summary>
     public int Totalamount;
 
     protected override void OnStart() => textMesh!.SortingOrder = 50;

@@ -32,6 +32,8 @@ internal sealed class Shopping2 : StageController
 
     /// <summary>The products to check out; they come from the last element to the first.</summary>
     public GameObject[] products = [];
+
+    /// <summary>The trolley (set by the content): it rolls in first and takes the products.</summary>
     public GameObject? troly;
     /// <summary>True when the next product may come along the belt.</summary>
     public bool Ismove;
@@ -39,10 +41,20 @@ internal sealed class Shopping2 : StageController
     public int count;
     /// <summary>The scanner beam: its picture and its box are on only during a scan.</summary>
     public GameObject? scaner;
+
+    /// <summary>The open wallet with the notes; its parent, the wallet, leaves at the end.</summary>
     public GameObject? vallotOpen;
+
+    /// <summary>The closed wallet, a button that opens it.</summary>
     public GameObject? vallotClose;
+
+    /// <summary>The first note, which flies to the till when the money is tapped.</summary>
     public GameObject? cash;
+
+    /// <summary>The second note, which follows the first.</summary>
     public GameObject? cash2;
+
+    /// <summary>The third note, whose flight ends the paying.</summary>
     public GameObject? cash3;
 
     /// <summary>This stage's name for the next button.</summary>
@@ -63,6 +75,7 @@ internal sealed class Shopping2 : StageController
         HashTween.MoveTo(troly!, TrolleyTo(nameof(MoveFirst)));
     }
 
+    /// <summary>The trolley has arrived: the first product may slide in (the trolley tween's completion).</summary>
     public void MoveFirst()
     {
         Log.Info("Here Move First");
@@ -78,12 +91,14 @@ internal sealed class Shopping2 : StageController
         count--;
     }
 
+    /// <summary>A product has slid in: its pick-up arrow shows and its scan begins (its slide's completion).</summary>
     public void AddDrag()
     {
         Find(CheckoutNames.ScanArrow).MakeVisible();
         StartRoutine(scan());
     }
 
+    /// <summary>A second after a product arrives the scanner beeps and lights, and a moment later the product can be carried.</summary>
     public IEnumerator<Wait> scan()
     {
         yield return Wait.For(1f);
@@ -96,6 +111,7 @@ internal sealed class Shopping2 : StageController
         SetBeam(false);
     }
 
+    /// <summary>The closed wallet's press: it opens and points at the money.</summary>
     public void OnVolletBtnClick()
     {
         vallotOpen!.SetActive(true);
@@ -103,16 +119,20 @@ internal sealed class Shopping2 : StageController
         Find(CheckoutNames.WalletArrow).MakeVisible();
     }
 
+    /// <summary>The money's press: the first note flies to the till, shrinking and turning.</summary>
     public void OnCashClick()
     {
         Find(CheckoutNames.WalletArrow).MakeInvisible();
         Fly(cash!, nameof(CashoMove2));
     }
 
+    /// <summary>The first note has landed: the second flies (its completion).</summary>
     public void CashoMove2() => Fly(cash2!, nameof(CashoMove3));
 
+    /// <summary>The second note has landed: the third flies (its completion).</summary>
     public void CashoMove3() => Fly(cash3!, nameof(disableVollet));
 
+    /// <summary>The third note has landed: the wallet leaves, and two seconds later the next button comes (its completion).</summary>
     public void disableVollet()
     {
         HashTween.MoveTo(vallotOpen!.Parent!, WalletAway);
@@ -120,6 +140,7 @@ internal sealed class Shopping2 : StageController
         HashTween.MoveTo(troly!, TrolleyTo(nameof(NextbtnEnable)));
     }
 
+    /// <summary>The checkout's next button grows in (the trolley's pause tween's completion).</summary>
     public void NextbtnEnable() => NextCome();
 
     private void SetBeam(bool on)

@@ -47,6 +47,7 @@ internal sealed class TrollyTriggerScript : Behaviour
         HashTween.RotateTo(product, Spin);
     }
 
+    /// <summary>A product has landed in the trolley: it rides with it, and the next product may come; after the last, the wallet slides in (its landing's completion).</summary>
     public void waitForNextProduct()
     {
         GameObject product = Other!;
@@ -66,5 +67,6 @@ internal sealed class TrollyTriggerScript : Behaviour
         });
     }
 
+    /// <summary>The wallet has arrived: its arrow points at it (its slide's completion).</summary>
     public void VolletCame() => Find(CheckoutNames.WalletArrow).MakeVisible();
 }

@@ -43,6 +43,8 @@ internal static class CakeArt
 
     public static readonly Picture Tin = new("cake.tin", TinWidth, TinHeight, Densities.Prop, PaintTin);
     public static readonly Picture Raw = new("cake.raw", 1.5f, 0.26f, Densities.Prop, PaintRaw);
+
+    /// <summary>A baked slab, before the cutter parts it.</summary>
     public static readonly Picture Baked = new("cake.baked", 1.62f, 0.62f, Densities.Prop, PaintBaked);
     public static readonly Picture SlabBase = new("slab.base", SlabWidth, SlabBaseHeight, Densities.Prop, PaintSlabBase);
     public static readonly Picture SlabTop = new("slab.top", SlabWidth, SlabTopHeight, Densities.Prop, PaintSlabTop);

@@ -27,6 +27,7 @@ internal sealed class Collider2 : Behaviour
         count++;
     }
 
+    /// <summary>The third baked cake is on the belt: the tray takes no more and the camera moves on to the cutter.</summary>
     public void BackInMain()
     {
         Find(CuttingNames.Tray).Require<BoxCollider>().Enabled = false;

@@ -32,6 +32,7 @@ internal sealed class CutCollider : Behaviour
         count++;
     }
 
+    /// <summary>The third slab is on the table: the table takes no more and the cutter comes in.</summary>
     public void BackInMain()
     {
         Find(CuttingNames.Table).Require<BoxCollider>().Enabled = false;

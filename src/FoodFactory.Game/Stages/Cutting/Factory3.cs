@@ -27,16 +27,37 @@ internal sealed class Factory3 : StageController
         Praise: Praise.Good,
         ShowsAd: true);
 
+    /// <summary>The three cake holders in the oven (set by the content); the first child of each is the cake the child carries, the second its raw look, the third its baked one.</summary>
     public GameObject[] cakes = [];
+
+    /// <summary>The three baked slabs that go to the cutter (set by the content).</summary>
     public GameObject[] Baked = [];
+
+    /// <summary>The three cut pieces that the handles carry away (set by the content).</summary>
     public GameObject[] CakeCut = [];
+
+    /// <summary>The first cake (the first child of its holder), set at run time.</summary>
     public GameObject? Cake1;
+
+    /// <summary>The second cake, set at run time.</summary>
     public GameObject? Cake2;
+
+    /// <summary>The third cake, set at run time.</summary>
     public GameObject? Cake3;
+
+    /// <summary>The handle that takes the first cut piece (set by the content).</summary>
     public GameObject? Handle1;
+
+    /// <summary>The handle that takes the second cut piece.</summary>
     public GameObject? Handle2;
+
+    /// <summary>The handle that takes the third cut piece.</summary>
     public GameObject? Handle3;
+
+    /// <summary>The oven's power display, which counts up from 2500 while the cakes bake.</summary>
     public TextMesh? NumberText1;
+
+    /// <summary>The oven's time display, which counts up while the cakes bake.</summary>
     public TextMesh? NumberText2;
 
     private readonly CountUp _power;
@@ -70,12 +91,14 @@ internal sealed class Factory3 : StageController
         range2 = b + 10;
     }
 
+    /// <summary>The first step, a second after set-up: the raw cakes come in on the belt.</summary>
     public void CakesIn1()
     {
         for (int i = 0; i < 3; i++) SlideHolder(cakes[i], CuttingLayout.HolderIn[i]);
         StartRoutine(waitForAdd());
     }
 
+    /// <summary>A moment after the cakes arrive, they can be carried into the oven.</summary>
     public IEnumerator<Wait> waitForAdd()
     {
         yield return Wait.For(3f);
@@ -99,10 +122,13 @@ internal sealed class Factory3 : StageController
         StartRoutine(count2());
     }
 
+    /// <summary>One step of the power display's count (started every frame the oven signals, then by itself).</summary>
     public IEnumerator<Wait> count() => _power.Step();
 
+    /// <summary>One step of the time display's count.</summary>
     public IEnumerator<Wait> count2() => _time.Step();
 
+    /// <summary>The cakes are baked: they can be carried out onto the belt (called by the oven).</summary>
     public void AddDragAgain()
     {
         GameManager.Instance.DragNum = 1;
@@ -119,6 +145,7 @@ internal sealed class Factory3 : StageController
         foreach (GameObject cake in new[] { Cake1!, Cake2!, Cake3! }) cake.Add(new ScaleBtnEffect());
     }
 
+    /// <summary>The cakes are on the belt: the camera moves on to the cutting table (called by the belt's target).</summary>
     public void CameraMove1() =>
         Chain.Move(Find(CuttingNames.Camera), CuttingLayout.CutterView, 2f).Delay(2f).Then(() =>
         {
@@ -128,6 +155,7 @@ internal sealed class Factory3 : StageController
             StartRoutine(waitForAdd2());
         });
 
+    /// <summary>When the camera has arrived, the baked slabs can be carried onto the table.</summary>
     public IEnumerator<Wait> waitForAdd2()
     {
         yield return Wait.For(3f);
@@ -137,6 +165,7 @@ internal sealed class Factory3 : StageController
         Find(CuttingNames.Table).Require<BoxCollider>().Enabled = true;
     }
 
+    /// <summary>The slabs are on the table: the cutter comes in (called by the table).</summary>
     public void CutterIn() =>
         Chain.Move(Find(CuttingNames.Cutter), CuttingLayout.CutterRest, 1f).Then(() =>
         {
@@ -146,6 +175,7 @@ internal sealed class Factory3 : StageController
             SoundParticles1();
         });
 
+    /// <summary>The cutter's press: it drives over the table with its blades spinning.</summary>
     public void CutterButton()
     {
         Find(CuttingNames.CutterArrow).MakeInvisible();
@@ -156,6 +186,7 @@ internal sealed class Factory3 : StageController
         Chain.Move(cutter, CuttingLayout.CutterGone, 4f).Delay(0.2f);
     }
 
+    /// <summary>The third slab is cut: the handles come down for the pieces (called by the cutter).</summary>
     public void HandleBtnDown()
     {
         for (int i = 1; i <= 3; i++)
@@ -163,6 +194,7 @@ internal sealed class Factory3 : StageController
         Schedule(nameof(CutCakeParent), 1.25f);
     }
 
+    /// <summary>The handles take the cut pieces (scheduled).</summary>
     public void CutCakeParent()
     {
         CakeCut[0].Transform.SetParent(Handle1!.Transform, keepWorld: true);
@@ -171,6 +203,7 @@ internal sealed class Factory3 : StageController
         Schedule(nameof(HandleBtnOut), 1f);
     }
 
+    /// <summary>The handles leave with the pieces (scheduled).</summary>
     public void HandleBtnOut()
     {
         for (int i = 1; i <= 3; i++)
@@ -178,6 +211,7 @@ internal sealed class Factory3 : StageController
         Schedule(nameof(CutterOut), 2.5f);
     }
 
+    /// <summary>The cutter leaves; the next button follows (scheduled).</summary>
     public void CutterOut()
     {
         for (int i = 0; i < 3; i++) SlideHolder(cakes[i], CuttingLayout.ClearX);

@@ -44,6 +44,7 @@ internal sealed class OventriggerEnter : Behaviour
         count++;
     }
 
+    /// <summary>The bake: the oven signals the stage, smokes, and after the bake the cakes show their baked look and the front opens.</summary>
     public IEnumerator<Wait> waitforBake()
     {
         GameManager.Instance.OvenBool = true;
@@ -60,18 +61,21 @@ internal sealed class OventriggerEnter : Behaviour
         Schedule(nameof(BackInMain), 3.1f);
     }
 
+    /// <summary>The oven's light and hum come on (scheduled after the front has closed).</summary>
     public void OvenLightOn()
     {
         Find(CuttingNames.OvenSound).PlaySound();
         Find(CuttingNames.OvenLight).MakeVisible();
     }
 
+    /// <summary>The oven's light and hum go off (scheduled at the end of the bake).</summary>
     public void OvenLightOff()
     {
         Find(CuttingNames.OvenSound).Require<SoundSource>().Stop();
         Find(CuttingNames.OvenLight).MakeInvisible();
     }
 
+    /// <summary>Hands the baked cakes back to the stage (scheduled).</summary>
     public void BackInMain() => Find(CuttingNames.Controller).Require<Factory3>().AddDragAgain();
 
     private void SlideFront(float y) =>

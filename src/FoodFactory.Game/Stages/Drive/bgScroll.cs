@@ -31,12 +31,25 @@ internal sealed class bgScroll : StageBase
 
     private static readonly string[] ScoreLines = MakeScoreLines();
 
+    /// <summary>The road's speed factor: 2 when made, 0 when a run starts, raised by <see cref="sum"/> every speed step.</summary>
     public float scrollSpeed = 2f;
+
+    /// <summary>The length after which the road's offset wraps round to 0 (set by the content).</summary>
     public float tileSizeZ;
+
+    /// <summary>The road's rest position, (0, 0, 0) when the scene starts.</summary>
     public Vector3 startPosition;
+
+    /// <summary>The road's acceleration, raised by 0.009 every speed step.</summary>
     public float sum;
+
+    /// <summary>A run is in progress: set when it starts, cleared by a crash or a win, so each is handled once.</summary>
     public bool sc;
+
+    /// <summary>The run's start has not been taken yet: true when made, cleared when the road first sees the run released.</summary>
     public bool ststst = true;
+
+    /// <summary>The score display (set by the content).</summary>
     public TextMesh? Score;
 
     private OffsetText? _offsets;
@@ -130,12 +143,14 @@ internal sealed class bgScroll : StageBase
         }
     }
 
+    /// <summary>A speed step found the van crashed: the road stops.</summary>
     public void stop()
     {
         scrollSpeed = 0f;
         Log.Info(" Stop ");
     }
 
+    /// <summary>Starts the scoring, a moment after the run starts (scheduled).</summary>
     public void call()
     {
         Log.Info(" In Call FUnction ");
@@ -157,6 +172,7 @@ internal sealed class bgScroll : StageBase
         }
     }
 
+    /// <summary>The crash: the road and the scoring stop, and the replay button flies in.</summary>
     public void failed()
     {
         Log.Info(" Failed ");
@@ -168,8 +184,10 @@ internal sealed class bgScroll : StageBase
         HashTween.ScaleTo(replay, new TweenSettings { X = 1.1f, Y = 1.1f, Duration = 0.5f, Ease = Ease.InOutElastic, Loop = LoopMode.PingPong });
     }
 
+    /// <summary>The replay button has arrived: it works (its fly-in's completion).</summary>
     public void replayTrue() => Find(DriveNames.Replay).SetButton(true);
 
+    /// <summary>The replay button's press: the run's state is cleared and the drive starts again.</summary>
     public void replayBtn()
     {
         Find(DriveNames.Replay).SetButton(false);
@@ -178,6 +196,7 @@ internal sealed class bgScroll : StageBase
         LoadScene(World.CurrentSceneIndex);
     }
 
+    /// <summary>The win, half a second after the score reached 100: the fanfare and confetti; the next button follows.</summary>
     public void succeed()
     {
         Log.Info(" Succeed ");
@@ -188,6 +207,7 @@ internal sealed class bgScroll : StageBase
         Schedule(nameof(NextCome), 1f);
     }
 
+    /// <summary>The drive's next button: the run's state is cleared and the next scene loads (no ad).</summary>
     public override void Next()
     {
         ClearRun();

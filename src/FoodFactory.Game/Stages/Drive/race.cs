@@ -20,6 +20,7 @@ internal sealed class race : Behaviour
         Schedule(nameof(pop), 0.3f);
     }
 
+    /// <summary>The popup grows in before the run (scheduled after the start).</summary>
     public void pop()
     {
         HashTween.ScaleTo(Find(DriveNames.Popup), new TweenSettings
@@ -30,8 +31,10 @@ internal sealed class race : Behaviour
         Find(DriveNames.PopSound).PlaySound();
     }
 
+    /// <summary>The popup has grown in: its "ok" works (its completion).</summary>
     public void okTrue() => Find(DriveNames.Start).SetButton(true);
 
+    /// <summary>The "ok" press: the popup shrinks away and a second later the run is released.</summary>
     public void ok()
     {
         Find(DriveNames.Start).SetButton(false);
@@ -43,8 +46,10 @@ internal sealed class race : Behaviour
         });
     }
 
+    /// <summary>Releases the run (scheduled a second after "ok").</summary>
     public void starttTrue() => GameManager.Instance.startt = true;
 
+    /// <summary>The popup has gone: the lane buttons work (its completion).</summary>
     public void LeftRightTrue()
     {
         Find(DriveNames.Up).SetButton(true);

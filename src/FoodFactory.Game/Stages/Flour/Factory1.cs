@@ -25,14 +25,31 @@ internal sealed class Factory1 : StageController
         Praise: Praise.Great,
         ShowsAd: true);
 
+    /// <summary>The picking machine's animation (set by the content), off until the pick button is pressed.</summary>
     public ClipAnimator? anim;
+
+    /// <summary>The weighing needle's animation, started when the display begins to count.</summary>
     public ClipAnimator? needleanim;
+
+    /// <summary>The pick button (set by the content): it pulses until pressed, then spins and works no more.</summary>
     public GameObject? animBtn;
+
+    /// <summary>The number on the weighing display.</summary>
     public TextMesh? text;
+
+    /// <summary>Asks for the count to start: set by <see cref="StartCount"/>, taken by the next frame.</summary>
     public bool IsCount;
+
+    /// <summary>The camera's object; only its local x is tweened.</summary>
     public GameObject? cameraMain;
+
+    /// <summary>The flour sack the child carries to the pallet (set by the content).</summary>
     public GameObject? bori;
+
+    /// <summary>The sack under the chute, shown at the first camera pan, hidden 3.7 s after the pick button.</summary>
     public GameObject? Bori6;
+
+    /// <summary>The sack put at the belt's end when the pick button comes alive.</summary>
     public GameObject? Bori8;
 
     private readonly CountUp _weight;
@@ -55,6 +72,7 @@ internal sealed class Factory1 : StageController
         range = Random.Range(30, 39);
     }
 
+    /// <summary>A camera pass: the first (1 s after set-up) pans to the machine; the second (from the pallet) brings the next button.</summary>
     public void cameraMoveBack()
     {
         GameManager state = GameManager.Instance;
@@ -70,6 +88,7 @@ internal sealed class Factory1 : StageController
         Schedule(nameof(OnPickBtnTrue), 2.45f);
     }
 
+    /// <summary>The pick button comes alive, with its arrow (scheduled after the first pan).</summary>
     public void OnPickBtnTrue()
     {
         Bori8!.Transform.LocalPosition = FlourLayout.SackSpot;
@@ -77,6 +96,7 @@ internal sealed class Factory1 : StageController
         animBtn!.SetButton(true);
     }
 
+    /// <summary>The pick button's press: it spins, the machine runs, and the weighing follows.</summary>
     public void OnPickBtnDown()
     {
         Find(FlourNames.PickArrow).MakeInvisible();
@@ -90,8 +110,10 @@ internal sealed class Factory1 : StageController
         StartRoutine(waitforCamerMove());
     }
 
+    /// <summary>Hides the sack under the chute (scheduled after the press).</summary>
     public void Bori6False() => Bori6!.SetActive(false);
 
+    /// <summary>While the machine runs: the camera pans to the weighing display, then the machine stops and the count begins.</summary>
     public IEnumerator<Wait> waitforCamerMove()
     {
         yield return Wait.For(17f);
@@ -104,6 +126,7 @@ internal sealed class Factory1 : StageController
         StartCount();
     }
 
+    /// <summary>The needle swings and the display's count is asked for.</summary>
     public void StartCount()
     {
         needleanim!.Rebind();
@@ -118,8 +141,10 @@ internal sealed class Factory1 : StageController
         StartRoutine(count());
     }
 
+    /// <summary>One step of the weighing count: the display climbs to the sack's weight (started by the frame, then by itself).</summary>
     public IEnumerator<Wait> count() => _weight.Step();
 
+    /// <summary>The weight is shown: the sack can be carried, with its arrow.</summary>
     public void AddDragOnBori()
     {
         bori!.Add(new s2_Drag1());

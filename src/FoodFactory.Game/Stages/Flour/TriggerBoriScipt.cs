@@ -14,5 +14,6 @@ internal sealed class TriggerBoriScipt : Behaviour
         Schedule(nameof(BackInMain), 1.5f);
     }
 
+    /// <summary>Hands back to the stage: its second camera pass brings the next button (scheduled).</summary>
     public void BackInMain() => Find(FlourNames.Controller).Require<Factory1>().cameraMoveBack();
 }

@@ -18,7 +18,10 @@ internal sealed class SelectionJ : Behaviour
     private const float ZoomStep = 0.05f;
     private const float ZoomLimit = 3.4f;
 
+    /// <summary>The three level buttons (set by the content), each unlocked by its store key.</summary>
     public GameObject? Level1, Level2, Level3;
+
+    /// <summary>The padlocks over the level buttons, hidden as each is unlocked.</summary>
     public GameObject? lock1, lock2, lock3;
 
     protected override void OnStart()
@@ -42,12 +45,16 @@ internal sealed class SelectionJ : Behaviour
         Schedule(centre, 0.2f);
     }
 
+    /// <summary>The ship has sailed in: it stops (its completion).</summary>
     public void StopShip2() => HashTween.Stop(Find(LevelMapNames.Ship));
 
+    /// <summary>Centres the camera and starts a zoom (scheduled at set-up, and once more for the first level).</summary>
     public void CameraCentr() => Centre("zoom start", CameraZoom());
 
+    /// <summary>As <see cref="CameraCentr"/>, for the second level.</summary>
     public void CameraCentr2() => Centre("zoom start2", CameraZoom2());
 
+    /// <summary>As <see cref="CameraCentr"/>, for the third level.</summary>
     public void CameraCentr3()
     {
         Centre("zoom start3", CameraZoom3());
@@ -61,10 +68,13 @@ internal sealed class SelectionJ : Behaviour
         StartRoutine(zoom);
     }
 
+    /// <summary>The zoom: a step a frame until the camera is in close, then the pan to the first level.</summary>
     public IEnumerator<Wait> CameraZoom() => Zoom(nameof(CamerMove1));
 
+    /// <summary>As <see cref="CameraZoom"/>, ending with the pan to the second level.</summary>
     public IEnumerator<Wait> CameraZoom2() => Zoom(nameof(CamerMove2));
 
+    /// <summary>As <see cref="CameraZoom"/>, ending with the pan to the third level.</summary>
     public IEnumerator<Wait> CameraZoom3() => Zoom(nameof(CamerMove3));
 
     // one step per run, restarting itself, as the three zoom routines always have
@@ -77,15 +87,19 @@ internal sealed class SelectionJ : Behaviour
         else Schedule(pan, 1f);
     }
 
+    /// <summary>Pans the camera to the first level (scheduled after its zoom).</summary>
     public void CamerMove1() => Pan(-3.16f, 2.02f);
 
+    /// <summary>Pans the camera to the second level.</summary>
     public void CamerMove2() => Pan(0.58f, 1.49f);
 
+    /// <summary>Pans the camera to the third level.</summary>
     public void CamerMove3() => Pan(2.77f, 1.67f);
 
     private void Pan(float x, float y) =>
         HashTween.MoveTo(Find(LevelMapNames.Camera), new TweenSettings { X = x, Y = y, Duration = 2f, Ease = Ease.Linear, OnComplete = "" });
 
+    /// <summary>A level button's press (1 to 3): the choice is kept, the jingle plays and the level's scene loads.</summary>
     public void LoadingScene(int i)
     {
         GameManager.Instance.SelectionJ = i;

@@ -27,6 +27,7 @@ internal sealed class mainmenu : Behaviour
         Schedule(nameof(TextIn), 0.5f);
     }
 
+    /// <summary>The intro: the title and the two buttons jump in (scheduled after set-up).</summary>
     public void TextIn()
     {
         GameObject text = Find(MenuNames.Title);
@@ -53,6 +54,7 @@ internal sealed class mainmenu : Behaviour
         X = 1.1f, Y = 1.1f, Duration = 0.5f, Ease = Ease.InOutElastic, Loop = LoopMode.PingPong, OnComplete = "",
     };
 
+    /// <summary>The intro is over: play and rate work (scheduled).</summary>
     public void ButtonTrue()
     {
         Find(MenuNames.Play).SetButton(true);
@@ -60,8 +62,10 @@ internal sealed class mainmenu : Behaviour
         Schedule(nameof(exit1), 1f);
     }
 
+    /// <summary>From now on the back key opens the exit pop-up (scheduled a second after the buttons).</summary>
     public void exit1() => GameManager.Instance.exit = true;
 
+    /// <summary>The play button: an interstitial, then the station.</summary>
     public void play()
     {
         AdCalls.Require().CallNetworkA();
@@ -69,6 +73,7 @@ internal sealed class mainmenu : Behaviour
         LoadScene(SceneNames.Selection);
     }
 
+    /// <summary>The rate button: this app's page in the store (behind the grown-up's gate).</summary>
     public void rate()
     {
         GameSettings settings = World.GetExtra<GameSettings>() ?? GameSettings.Defaults;
@@ -85,6 +90,7 @@ internal sealed class mainmenu : Behaviour
         Find(MenuNames.Rate).SetButton(false);
     }
 
+    /// <summary>The pop-up's no: it slides away and the menu's buttons work again.</summary>
     public void no()
     {
         Chain.Move(Find(MenuNames.Popup), PopupParked, 1f).Ease(Ease.Linear).Then(() =>
@@ -94,5 +100,6 @@ internal sealed class mainmenu : Behaviour
         });
     }
 
+    /// <summary>The pop-up's yes: the game ends.</summary>
     public void yes() => Platform.Quit();
 }

@@ -26,21 +26,41 @@ internal sealed class Factory2 : StageController
         Praise: Praise.Fantastic,
         ShowsAd: true);
 
+    /// <summary>The four stove handles (set by the content), each a button that pours one fill.</summary>
     public GameObject[] HandleBtns = [];
+
+    /// <summary>An arrow over each handle, shown while it waits to be turned.</summary>
     public GameObject[] HanldeArrows = [];
+
+    /// <summary>A layer per handle, grown to full size as its fill pours.</summary>
     public GameObject[] FillLayers = [];
+
+    /// <summary>A stove flame per handle.</summary>
     public ParticleEmitter[] CholhaParticles = [];
+
+    /// <summary>The flour sack, which arrives on its stand.</summary>
     public GameObject? Bori;
+
+    /// <summary>The milk tub.</summary>
     public GameObject? MilkBalti;
+
+    /// <summary>The water valve, a button.</summary>
     public GameObject? Gol1;
+
+    /// <summary>The mixer's valve, a button.</summary>
     public GameObject? Gol2;
+
+    /// <summary>The camera's object; only its local x is tweened.</summary>
     public GameObject? CameraMain;
+
+    /// <summary>The water the first valve pours.</summary>
     public ParticleEmitter? WaterParticle;
 
     protected override StageSettings Stage => Settings;
 
     protected override void ResetStage() => GameManager.Instance.Counter = 0;
 
+    /// <summary>The first step, a second after set-up: the stand brings the flour sack in, and it can be carried.</summary>
     public void BoriStandIn() =>
         Chain.MoveX(Find(MixingNames.Stand), MixingLayout.StandStopX, 1f).Then(() =>
         {
@@ -51,6 +71,7 @@ internal sealed class Factory2 : StageController
             SoundParticles1();
         });
 
+    /// <summary>The flour is in: the milk tub comes down and can be carried (called by the tub).</summary>
     public void MilkTubIn() =>
         Chain.MoveY(MilkBalti!, MixingLayout.MilkRestY, 1.5f).Then(() =>
         {
@@ -59,12 +80,14 @@ internal sealed class Factory2 : StageController
             SoundParticles1();
         });
 
+    /// <summary>The milk is in: the water valve comes alive (called by the tub).</summary>
     public void GolBtnTrue1()
     {
         Find(MixingNames.WaterArrow).MakeVisible();
         Gol1!.SetButton(true);
     }
 
+    /// <summary>The water has run: the mixer's valve comes alive (scheduled).</summary>
     public void GolBtnTrue2()
     {
         Find(MixingNames.MixerArrow).MakeVisible();
@@ -92,6 +115,7 @@ internal sealed class Factory2 : StageController
         }
     }
 
+    /// <summary>The mixer comes down into the tub and mixes (scheduled after the second valve).</summary>
     public void Mixture()
     {
         GameObject blade = Find(MixingNames.Blade);
@@ -106,6 +130,7 @@ internal sealed class Factory2 : StageController
             }));
     }
 
+    /// <summary>The batter is mixed: the camera pans to the stove (scheduled).</summary>
     public void CameraMove()
     {
         SoundParticles1();
@@ -116,6 +141,7 @@ internal sealed class Factory2 : StageController
         });
     }
 
+    /// <summary>The camera is at the stove: the four handles come alive (the pan's completion).</summary>
     public void HandleBtnsTrue()
     {
         SoundParticles1();
@@ -150,6 +176,7 @@ internal sealed class Factory2 : StageController
         });
     }
 
+    /// <summary>The fourth fill is done: the gas lamp comes in and can be carried over the burners (scheduled).</summary>
     public void GasLampIn()
     {
         GameObject lamp = Find(MixingNames.GasLamp);

@@ -15,8 +15,13 @@ namespace FoodFactory.Game.Stages.Mixing;
 /// </summary>
 internal sealed class TubCollider : Behaviour
 {
+    /// <summary>The flour stream, running while the flour layer grows.</summary>
     public ParticleEmitter? FlourParticles;
+
+    /// <summary>The milk stream, running while the milk layer grows.</summary>
     public ParticleEmitter? MilkParticles;
+
+    /// <summary>The flour sack, whose emptied look shows once it has poured.</summary>
     public GameObject? Bori;
 
     protected override void OnTriggerEnter(BoxCollider other)

@@ -31,24 +31,42 @@ internal sealed class PackingScene : StageController
         ShowsAd: false,
         NextScene: SceneNames.Selection);
 
+    /// <summary>The end button home (set by the content).</summary>
     public GameObject? Home;
+
+    /// <summary>The end button that rates the game.</summary>
     public GameObject? RateUs;
+
+    /// <summary>The end button that plays again from the station.</summary>
     public GameObject? Replay;
     // the stage finds the truck and its wheels by name; these are kept for the content only
+    /// <summary>The truck (set by the content); the stage finds it by name instead, like its wheels.</summary>
     public GameObject? Truck;
+
+    /// <summary>The truck's rear wheel.</summary>
     public GameObject? Tyre1;
+
+    /// <summary>The truck's front wheel.</summary>
     public GameObject? Tyre2;
+
+    /// <summary>The open box on the table, hidden once the tray is in.</summary>
     public GameObject? Box;
+
+    /// <summary>The closed box the child carries to the truck, shown when the tray is in.</summary>
     public GameObject? BoxDrag;
+
+    /// <summary>The belt that brings the tray in; it runs while the tray moves.</summary>
     public GameObject? ConveyerBelt;
 
     protected override StageSettings Stage => Settings;
 
     protected override void ResetStage() => ButtonFalse();
 
+    /// <summary>The first step, a second after set-up: the camera pans to the belt; the tray follows.</summary>
     public void Camera1() =>
         Chain.MoveX(Find(PackingNames.Camera), PackingLayout.TrayViewX, 1.5f).Delay(1f).Then(() => Schedule(nameof(PizzaIn), 1f));
 
+    /// <summary>The tray comes in on the belt and can be carried (scheduled).</summary>
     public void PizzaIn()
     {
         ConveyerBelt!.Require<ClipAnimator>().Enabled = true;
@@ -65,6 +83,7 @@ internal sealed class PackingScene : StageController
         SoundParticles1();
     }
 
+    /// <summary>The tray is in the box: the closed box shows, the camera pans to the truck and the truck drives in (called by the box).</summary>
     public void CameraMove1()
     {
         Box!.SetActive(false);
@@ -83,6 +102,7 @@ internal sealed class PackingScene : StageController
         SpinWheels(WheelTurnIn);
     }
 
+    /// <summary>The truck has parked: the closed box can be carried (its arrival's completion).</summary>
     public void AddDragBox()
     {
         Pause();
@@ -93,6 +113,7 @@ internal sealed class PackingScene : StageController
         Find(PackingNames.TruckTarget).Require<BoxCollider>().Enabled = true;
     }
 
+    /// <summary>The box is on the truck: the camera follows and the truck drives away (called by the truck's target).</summary>
     public void CameraMove2() =>
         Chain.MoveX(Find(PackingNames.Camera), PackingLayout.DepartureViewX, 2f).Then(TruckAway);
 
@@ -116,6 +137,7 @@ internal sealed class PackingScene : StageController
         HashTween.RotateTo(Find(PackingNames.FrontWheel), spin);
     }
 
+    /// <summary>The truck has gone: the end buttons pop in (its departure's completion).</summary>
     public void TruckOut()
     {
         Pause();
@@ -141,6 +163,7 @@ internal sealed class PackingScene : StageController
         ButtonTrue2();
     }
 
+    /// <summary>Pauses the truck and its wheels.</summary>
     public void Pause()
     {
         HashTween.Pause(Find(PackingNames.Truck));
@@ -148,6 +171,7 @@ internal sealed class PackingScene : StageController
         HashTween.Pause(Find(PackingNames.FrontWheel));
     }
 
+    /// <summary>Lets the truck and its wheels go on.</summary>
     public void Resume()
     {
         HashTween.Resume(Find(PackingNames.Truck));
@@ -155,8 +179,10 @@ internal sealed class PackingScene : StageController
         HashTween.Resume(Find(PackingNames.FrontWheel));
     }
 
+    /// <summary>The end buttons rest.</summary>
     public void ButtonFalse() => SetEndButtons(false);
 
+    /// <summary>The end buttons work.</summary>
     public void ButtonTrue2() => SetEndButtons(true);
 
     private void SetEndButtons(bool enabled)
@@ -166,8 +192,10 @@ internal sealed class PackingScene : StageController
         Replay!.SetButton(enabled);
     }
 
+    /// <summary>The replay button: the station.</summary>
     public void ReplayButton() => LoadScene(SceneNames.Selection);
 
+    /// <summary>The home button: the menu.</summary>
     public void HomeButton() => LoadScene(MenuScene.Index);
 
     /// <summary>Does nothing: the menu has the rating.</summary>

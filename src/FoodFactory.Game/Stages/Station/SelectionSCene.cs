@@ -13,12 +13,14 @@ internal sealed class SelectionSCene : Behaviour
         this.SetUpScreen();
     }
 
+    /// <summary>The shop's sign: a video interstitial, then the supermarket.</summary>
     public void OnShopBtnClick()
     {
         AdCalls.Require().NetworkBInterstitial();
         LoadScene(SceneNames.Shopping);
     }
 
+    /// <summary>The factory's sign: a video interstitial, then the flour stage.</summary>
     public void OnFactoryBtnClick()
     {
         AdCalls.Require().NetworkBInterstitial();

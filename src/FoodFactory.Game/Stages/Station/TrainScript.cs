@@ -8,6 +8,7 @@ namespace FoodFactory.Game.Stages.Station;
 /// <summary>Brings the two choice buttons to life when the train has arrived.</summary>
 internal sealed class TrainScript : Behaviour
 {
+    /// <summary>The train has stopped (its animation's end): the signs work and pulse.</summary>
     public void TrainReached()
     {
         GameObject shop = Find(StationNames.Shop);

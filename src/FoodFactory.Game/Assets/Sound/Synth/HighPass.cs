@@ -16,6 +16,7 @@ internal struct HighPass
         _second = new LowPass(cutoffHz, sampleRate);
     }
 
+    /// <summary>The filtered value of the next sample.</summary>
     public float Next(float x)
     {
         float a = x - _first.NextSingle(x);
