@@ -3,7 +3,8 @@ using FoodFactory.Engine.Physics;
 
 namespace FoodFactory.Game.Vestigial;
 
-/// <summary>A collider script left in the scene content; its handlers do nothing.</summary>
+/// <summary>A collider script whose handlers do nothing.</summary>
+/// <remarks>Here because the game has always had it; no scene places it, and its five flags are never read or written.</remarks>
 internal sealed class CollisionScript : Behaviour
 {
 #pragma warning disable CS0169 // content-era flags that nothing reads or writes

@@ -6,6 +6,7 @@ using FoodFactory.Engine.Tweens;
 namespace FoodFactory.Game.Vestigial;
 
 /// <summary>The older menu's exit dialog: slides in while the back key is held.</summary>
+/// <remarks>Here because the game has always had the older menu; no scene places it (the menu is mainmenu with its pop-up).</remarks>
 internal sealed class ExitDialog : Behaviour
 {
     private static readonly string[] MenuButtons = ["More", "Privacy", "Play", "Rate"];

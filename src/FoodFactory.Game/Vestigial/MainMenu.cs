@@ -6,6 +6,7 @@ using FoodFactory.Engine.Objects;
 namespace FoodFactory.Game.Vestigial;
 
 /// <summary>The older, simpler menu (play, rate, more, privacy); the game's flow uses the newer <c>mainmenu</c>.</summary>
+/// <remarks>Here because the game has always had the older menu; no scene places it (the flow's menu is mainmenu).</remarks>
 internal sealed class MainMenu : Behaviour
 {
     protected override void OnStart()
