@@ -38,9 +38,12 @@ internal static class StageRegistry
         new(SceneNames.Driving, () => new DriveContent(), typeof(DriveArt), typeof(VanArt), typeof(RoadsideArt), typeof(ObstacleArt), typeof(DriveSounds)),
         new(SceneNames.Packing, () => new PackingContent(), typeof(PackingArt), typeof(PizzaBoxArt), typeof(TruckArt), typeof(PackingSounds)),
         // outside the game's flow: reached by name only
-        new(SceneNames.Gallery, () => new GalleryContent()),
-        new(SceneNames.LevelMap, () => new LevelMapContent(), typeof(MapArt)),
+        new(SceneNames.Gallery, () => new GalleryContent()) { InFlow = false },
+        new(SceneNames.LevelMap, () => new LevelMapContent(), typeof(MapArt)) { InFlow = false },
     ];
+
+    /// <summary>The scenes of the game's flow, in order: the registry without the scenes reached by name only.</summary>
+    public static IEnumerable<StageEntry> Flow => Scenes.Where(e => e.InFlow);
 
     /// <summary>The build index of the scene of that name (its line's place); fails for a name no line has.</summary>
     public static int IndexOf(string name)

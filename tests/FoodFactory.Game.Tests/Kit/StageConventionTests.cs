@@ -166,22 +166,37 @@ public class StageConventionTests
         Play.AssertNoErrors(game);
     }
 
-    /// <summary>Each stage's next moves on to the scene after its own in the registry; the packing stage's, which nothing calls, to the train.</summary>
+    /// <summary>
+    /// Each stage's next moves on to the scene after its own in the registry, so a stage put in
+    /// between is reached with no change to the one before it; the packing stage's, which nothing
+    /// calls, goes to the train.
+    /// </summary>
     [Theory]
-    [InlineData(SceneNames.Shopping, "ShoppingScene", SceneNames.Checkout)]
-    [InlineData(SceneNames.Checkout, "BG", SceneNames.Flour)]
-    [InlineData(SceneNames.Flour, "Factory1", SceneNames.Mixing)]
-    [InlineData(SceneNames.Mixing, "Factory2", SceneNames.Cutting)]
-    [InlineData(SceneNames.Cutting, "Factory3", SceneNames.Baking)]
-    [InlineData(SceneNames.Baking, "BakingScene", SceneNames.Driving)]
-    [InlineData(SceneNames.Driving, "bgScroll", SceneNames.Packing)]
+    [InlineData(SceneNames.Shopping, "ShoppingScene", null)]
+    [InlineData(SceneNames.Checkout, "BG", null)]
+    [InlineData(SceneNames.Flour, "Factory1", null)]
+    [InlineData(SceneNames.Mixing, "Factory2", null)]
+    [InlineData(SceneNames.Cutting, "Factory3", null)]
+    [InlineData(SceneNames.Baking, "BakingScene", null)]
+    [InlineData(SceneNames.Driving, "bgScroll", null)]
     [InlineData(SceneNames.Packing, "PackingScene", SceneNames.Selection)]
-    public void Next_loads_the_scene_after_the_stage(string scene, string controller, string next)
+    public void Next_loads_the_scene_after_the_stage(string scene, string controller, string? named)
     {
         GameHost game = Play.At(SceneIndex.Of(scene));
         game.Get(controller).Require<StageBase>().Next();
         game.Frame();
-        Assert.Equal(SceneIndex.Of(next), game.Scene);
+        Assert.Equal(named is null ? SceneIndex.Of(scene) + 1 : SceneIndex.Of(named), game.Scene);
+    }
+
+    /// <summary>The game's scenes come in this order in the registry, whatever is put in between.</summary>
+    [Fact]
+    public void The_flow_keeps_its_order()
+    {
+        string[] order = [SceneNames.MainMenu, SceneNames.Selection, SceneNames.Shopping, SceneNames.Checkout, SceneNames.Flour,
+            SceneNames.Mixing, SceneNames.Cutting, SceneNames.Baking, SceneNames.Driving, SceneNames.Packing];
+        int[] at = order.Select(SceneIndex.Of).ToArray();
+        Assert.Equal(0, at[0]);
+        Assert.Equal(at.Order(), at);
     }
 
     [Fact]

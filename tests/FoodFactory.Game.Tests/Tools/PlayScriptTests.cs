@@ -66,7 +66,7 @@ public class PlayScriptTests
         Assert.True(ok, printed);
         Assert.Equal(SceneIndex.Mixing, host.Scene);
         // one "here" per step of the count, each stamped with scene 4 and its time
-        MatchCollection heres = Regex.Matches(printed, @"^\[scene 4 +\d+\.\d\ds\] here$", RegexOptions.Multiline);
+        MatchCollection heres = Regex.Matches(printed, $@"^\[scene {SceneIndex.Flour} +\d+\.\d\ds\] here$", RegexOptions.Multiline);
         Assert.InRange(heres.Count, 30, 39);
         Assert.Contains("(screenshot flour-end.png skipped: no window)", printed);
     }
