@@ -161,7 +161,7 @@ public class StageConventionTests
 
         int requests = ads.A.Interstitials.Count;
         game.Tap(KitNames.NextButton);
-        Assert.Equal(SceneIndex.Mixing, game.Scene);
+        Assert.Equal(SceneIndex.Flour + 1, game.Scene);
         Assert.Equal(requests + 1, ads.A.Interstitials.Count);
         Play.AssertNoErrors(game);
     }

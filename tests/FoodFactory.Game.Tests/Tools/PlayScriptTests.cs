@@ -64,7 +64,7 @@ public class PlayScriptTests
 
         string printed = output.ToString();
         Assert.True(ok, printed);
-        Assert.Equal(SceneIndex.Mixing, host.Scene);
+        Assert.Equal(SceneIndex.Flour + 1, host.Scene);
         // one "here" per step of the count, each stamped with scene 4 and its time
         MatchCollection heres = Regex.Matches(printed, $@"^\[scene {SceneIndex.Flour} +\d+\.\d\ds\] here$", RegexOptions.Multiline);
         Assert.InRange(heres.Count, 30, 39);

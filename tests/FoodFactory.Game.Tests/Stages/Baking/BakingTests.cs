@@ -201,7 +201,7 @@ public class BakingTests
     }
 
     [Fact]
-    public void The_baked_tray_rides_away_and_the_next_button_leads_to_the_drive()
+    public void The_baked_tray_rides_away_and_the_next_button_leads_on_to_the_next_scene()
     {
         GameHost game = BakingPlay.ToBaked();
         GameObject tray = game.Get(BakingNames.Tray);
@@ -228,7 +228,7 @@ public class BakingTests
         Assert.True(game.Get(RewardNames.GreatBanner).Require<ClipAnimator>().Enabled);
 
         game.Tap(KitNames.NextButton);
-        Assert.Equal(SceneIndex.Driving, game.Scene);
+        Assert.Equal(SceneIndex.Baking + 1, game.Scene);
         Play.AssertNoErrors(game);
     }
 }

@@ -217,7 +217,7 @@ public class CuttingTests
         for (int n = 1; n <= 3; n++) Assert.True(game.Get(CuttingNames.Smoke + n).Require<ParticleEmitter>().IsEmitting);
 
         game.Tap(KitNames.NextButton);
-        Assert.Equal(SceneIndex.Baking, game.Scene);
+        Assert.Equal(SceneIndex.Cutting + 1, game.Scene);
         Play.AssertNoErrors(game);
     }
 

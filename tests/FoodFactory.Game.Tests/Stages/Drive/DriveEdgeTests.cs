@@ -132,7 +132,7 @@ public class DriveEdgeTests
                 DrivePlay.SayOk(game);
                 Assert.True(DrivePlay.DriveUntil(game, () => game.IsUsable(DriveNames.NextButton), 30f));
                 game.Tap(DriveNames.NextButton);
-                Assert.Equal(SceneIndex.Packing, game.Scene);
+                Assert.Equal(SceneIndex.Driving + 1, game.Scene);
                 game.World.LoadScene(SceneIndex.Driving);
                 game.Frame();
                 break;

@@ -43,7 +43,7 @@ public class DriveTests
 
         int requests = ads.A.Interstitials.Count;
         game.Tap(DriveNames.NextButton);
-        Assert.Equal(SceneIndex.Packing, game.Scene);
+        Assert.Equal(SceneIndex.Driving + 1, game.Scene);
         Assert.Equal(requests, ads.A.Interstitials.Count);
         Assert.Equal(0, ads.A.InterstitialShows);
         Assert.Equal((0, false, false), (GameManager.Instance.ss, GameManager.Instance.startt, GameManager.Instance.BusStone));

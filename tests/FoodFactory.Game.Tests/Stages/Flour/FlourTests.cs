@@ -61,7 +61,7 @@ public class FlourTests
         Assert.Equal(2, GameManager.Instance.Counter);
 
         game.Tap(KitNames.NextButton);
-        Assert.Equal(SceneIndex.Mixing, game.Scene);
+        Assert.Equal(SceneIndex.Flour + 1, game.Scene);
         Play.AssertNoErrors(game);
     }
 }

@@ -130,7 +130,7 @@ public class MixingTests
 
         int requests = ads.A.Interstitials.Count;
         game.Tap(KitNames.NextButton);
-        Assert.Equal(SceneIndex.Cutting, game.Scene);
+        Assert.Equal(SceneIndex.Mixing + 1, game.Scene);
         Assert.Equal(requests + 1, ads.A.Interstitials.Count);
         Play.AssertNoErrors(game);
     }
