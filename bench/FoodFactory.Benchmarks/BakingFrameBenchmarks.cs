@@ -2,7 +2,6 @@ using BenchmarkDotNet.Attributes;
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Game.Flow;
 using FoodFactory.Game.Stages.Baking;
-using FoodFactory.Game.State;
 
 namespace FoodFactory.Benchmarks;
 

@@ -1,7 +1,6 @@
 using FoodFactory.Engine;
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Services;
-using FoodFactory.Game.Assets;
 using FoodFactory.Game.Kit.Screen;
 using FoodFactory.Game.Platform.Ads.Local;
 using FoodFactory.Game.Platform.Ads.Networks;

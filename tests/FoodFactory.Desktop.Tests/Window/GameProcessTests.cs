@@ -4,7 +4,6 @@ using System.Text;
 using FoodFactory.Desktop.Window;
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Game.Flow;
-using FoodFactory.Game.State;
 using Raylib_cs;
 using Xunit.Abstractions;
 

@@ -1,7 +1,6 @@
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Scenes;
-using FoodFactory.Engine.Tests.Fixtures;
 
 namespace FoodFactory.Engine.Tests.Scenes;
 

@@ -2,7 +2,6 @@ using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Input;
 using FoodFactory.Game.Flow;
 using FoodFactory.Game.Platform.Ads.Local;
-using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;
 
 namespace FoodFactory.Game.Tests.Flow;

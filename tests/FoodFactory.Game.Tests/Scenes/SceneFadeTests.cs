@@ -3,7 +3,6 @@ using FoodFactory.Engine.Rendering;
 using FoodFactory.Game.Flow;
 using FoodFactory.Game.Kit;
 using FoodFactory.Game.Kit.Screen;
-using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;
 
 namespace FoodFactory.Game.Tests.Scenes;

@@ -3,7 +3,6 @@ using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Scenes;
-using FoodFactory.Game.Assets;
 using FoodFactory.Game.Assets.Art.Typeface;
 using FoodFactory.Game.Flow;
 using FoodFactory.Game.Kit;

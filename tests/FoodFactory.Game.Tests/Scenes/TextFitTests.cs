@@ -3,7 +3,6 @@ using FoodFactory.Engine.Art;
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Rendering;
-using FoodFactory.Game.Assets.Art;
 using FoodFactory.Game.Assets.Art.Typeface;
 using FoodFactory.Game.Flow;
 using FoodFactory.Game.Kit.Pause;

@@ -1,7 +1,6 @@
 using System.Text.RegularExpressions;
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Game.Flow;
-using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;
 
 namespace FoodFactory.Game.Tests.Tools;

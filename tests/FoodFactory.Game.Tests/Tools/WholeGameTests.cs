@@ -1,7 +1,6 @@
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Services;
 using FoodFactory.Game.Flow;
-using FoodFactory.Game.State;
 
 namespace FoodFactory.Game.Tests.Tools;
 

@@ -8,7 +8,6 @@ using FoodFactory.Engine.Scenes;
 using FoodFactory.Game.Flow;
 using FoodFactory.Game.Kit;
 using FoodFactory.Game.Platform.Settings;
-using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;
 using FoodFactory.Game.Vestigial;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Physics;
-using FoodFactory.Game.Kit;
 using FoodFactory.Game.State;
 
 namespace FoodFactory.Game.Stages.Baking;

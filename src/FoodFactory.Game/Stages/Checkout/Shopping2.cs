@@ -6,7 +6,6 @@ using FoodFactory.Engine.Tweens;
 using FoodFactory.Game.Kit;
 using FoodFactory.Game.Kit.Dragging;
 using FoodFactory.Game.Kit.Rewards;
-using FoodFactory.Game.State;
 
 namespace FoodFactory.Game.Stages.Checkout;
 

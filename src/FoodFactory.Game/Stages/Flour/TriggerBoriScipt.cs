@@ -1,6 +1,5 @@
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Physics;
-using FoodFactory.Game.Kit;
 
 namespace FoodFactory.Game.Stages.Flour;
 

@@ -1,6 +1,5 @@
 using FoodFactory.Game.Kit;
 using FoodFactory.Game.Kit.Rewards;
-using FoodFactory.Game.State;
 
 namespace FoodFactory.Game.Stages.Shopping;
 

@@ -3,7 +3,6 @@ using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Tweens;
-using FoodFactory.Game.Kit;
 
 namespace FoodFactory.Game.Stages.Shopping;
 

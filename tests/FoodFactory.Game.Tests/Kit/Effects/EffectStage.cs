@@ -3,7 +3,6 @@ using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Maths;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Rendering;
-using FoodFactory.Engine.Scenes;
 
 namespace FoodFactory.Game.Tests.Kit.Effects;
 

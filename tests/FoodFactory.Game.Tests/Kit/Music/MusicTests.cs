@@ -2,7 +2,6 @@ using FoodFactory.Engine.Audio;
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Game.Flow;
 using FoodFactory.Game.Kit.Music;
-using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;
 using FoodFactory.Game.Tests.Support.Fakes;
 

@@ -6,7 +6,6 @@ using FoodFactory.Game.Platform;
 using FoodFactory.Game.Platform.Ads;
 using FoodFactory.Game.Platform.Ads.Networks;
 using FoodFactory.Game.Platform.Settings;
-using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;
 using FoodFactory.Game.Tests.Support.Fakes;
 

@@ -3,7 +3,6 @@ using FoodFactory.Game.Flow;
 using FoodFactory.Game.Platform;
 using FoodFactory.Game.Platform.Ads;
 using FoodFactory.Game.Platform.Ads.Local;
-using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;
 
 namespace FoodFactory.Game.Tests.Platform.Ads;

@@ -3,7 +3,6 @@ using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Game.Flow;
 using FoodFactory.Game.Platform.Gate;
-using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;
 
 namespace FoodFactory.Game.Tests.Platform.Gate;

@@ -2,7 +2,6 @@ using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Physics;
 using FoodFactory.Game.Flow;
 using FoodFactory.Game.Stages.Baking;
-using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;
 
 namespace FoodFactory.Game.Tests.Stages.Baking;

@@ -10,7 +10,6 @@ using FoodFactory.Game.Kit.Dragging;
 using FoodFactory.Game.Kit.Rewards;
 using FoodFactory.Game.Platform;
 using FoodFactory.Game.Stages.Checkout;
-using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;
 using FoodFactory.Game.Tests.Support.Fakes;
 

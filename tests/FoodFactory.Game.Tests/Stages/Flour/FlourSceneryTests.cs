@@ -4,7 +4,6 @@ using FoodFactory.Engine.Services;
 using FoodFactory.Game.Flow;
 using FoodFactory.Game.Kit;
 using FoodFactory.Game.Stages.Flour;
-using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;
 
 namespace FoodFactory.Game.Tests.Stages.Flour;

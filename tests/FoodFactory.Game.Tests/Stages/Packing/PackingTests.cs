@@ -8,7 +8,6 @@ using FoodFactory.Game.Flow;
 using FoodFactory.Game.Kit;
 using FoodFactory.Game.Kit.Rewards;
 using FoodFactory.Game.Stages.Packing;
-using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;
 
 namespace FoodFactory.Game.Tests.Stages.Packing;

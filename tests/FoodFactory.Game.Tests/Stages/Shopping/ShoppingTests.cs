@@ -9,7 +9,6 @@ using FoodFactory.Game.Kit;
 using FoodFactory.Game.Kit.Life;
 using FoodFactory.Game.Kit.Rewards;
 using FoodFactory.Game.Stages.Shopping;
-using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;
 using FoodFactory.Game.Tests.Support.Fakes;
 

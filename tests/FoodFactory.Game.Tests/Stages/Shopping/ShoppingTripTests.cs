@@ -6,7 +6,6 @@ using FoodFactory.Game.Kit.Dragging;
 using FoodFactory.Game.Platform.Ads.Local;
 using FoodFactory.Game.Stages.Checkout;
 using FoodFactory.Game.Stages.Shopping;
-using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;
 
 namespace FoodFactory.Game.Tests.Stages.Shopping;
