@@ -89,7 +89,7 @@ internal sealed class GameWindow(World world, GameGraphics graphics, RaylibSound
     {
         // the window's mode is the player's alone; the game's own full-screen flag does not move it
         if (KeyInput.FullScreenPressed) mode.Toggle(world.Log);
-        mode.Track();
+        mode.Track(world.Log);
         if (KeyInput.MutePressed)
         {
             sound.Muted = !sound.Muted;

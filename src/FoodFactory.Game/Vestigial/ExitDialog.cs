@@ -1,5 +1,6 @@
-using FoodFactory.Game.Platform.Settings;
 using FoodFactory.Engine.Input;
+using FoodFactory.Game.Kit;
+using FoodFactory.Game.Platform.Settings;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Tweens;
 
@@ -42,6 +43,6 @@ internal sealed class ExitDialog : Behaviour
 
     private void SetMenuButtons(bool enabled)
     {
-        foreach (string name in MenuButtons) Find(name).Require<TapButton>().Enabled = enabled;
+        foreach (string name in MenuButtons) Find(name).SetButton(enabled);
     }
 }

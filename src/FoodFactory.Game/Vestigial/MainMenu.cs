@@ -1,6 +1,6 @@
+using FoodFactory.Engine.Input;
 using FoodFactory.Game.Kit;
 using FoodFactory.Game.Platform.Settings;
-using FoodFactory.Engine.Input;
 using FoodFactory.Engine.Objects;
 
 namespace FoodFactory.Game.Vestigial;
@@ -12,8 +12,8 @@ internal sealed class MainMenu : Behaviour
     protected override void OnStart()
     {
         Platform.FullScreen = false;
-        Find("Play").Require<TapButton>().Enabled = true;
-        Find("Rate").Require<TapButton>().Enabled = true;
+        Find("Play").SetButton(true);
+        Find("Rate").SetButton(true);
     }
 
     /// <summary>Loads scene 0.</summary>

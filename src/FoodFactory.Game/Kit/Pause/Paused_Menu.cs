@@ -1,4 +1,3 @@
-using FoodFactory.Engine.Input;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Timing;
 using FoodFactory.Engine.Tweens;
@@ -17,8 +16,8 @@ internal sealed class Paused_Menu : Behaviour
     {
         Log.Info("Paused Fun Activate");
         HashTween.ScaleTo(Find(PauseNames.Panel), new TweenSettings { X = 1f, Y = 1f, Z = 1f, Duration = 0.5f, Delay = 0.5f, Ease = Ease.OutBack });
-        Find(PauseNames.PauseButton).Require<TapButton>().Enabled = false;
-        Find(PauseNames.Close).Require<TapButton>().Enabled = true;
+        Find(PauseNames.PauseButton).SetButton(false);
+        Find(PauseNames.Close).SetButton(true);
     }
 
     /// <summary>The close button: the panel shrinks away half a second later; the pause button works again.</summary>
@@ -26,8 +25,8 @@ internal sealed class Paused_Menu : Behaviour
     {
         Log.Info("Resume Fun Activate");
         HashTween.ScaleTo(Find(PauseNames.Panel), new TweenSettings { X = 0f, Y = 0f, Z = 0f, Duration = 0.5f, Delay = 0.5f, Ease = Ease.InBack });
-        Find(PauseNames.PauseButton).Require<TapButton>().Enabled = true;
-        Find(PauseNames.Close).Require<TapButton>().Enabled = false;
+        Find(PauseNames.PauseButton).SetButton(true);
+        Find(PauseNames.Close).SetButton(false);
     }
 
     /// <summary>The home button: a second later, the menu (loaded by its name, "MainMenu").</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Input;
+using FoodFactory.Engine.Objects;
 using FoodFactory.Game.Flow;
 using FoodFactory.Game.Kit.Pause;
 using FoodFactory.Game.Platform.Settings;
@@ -20,8 +21,6 @@ public class PauseMenuTests
         return game;
     }
 
-    private static bool Enabled(GameHost game, string name) => game.Get(name).Require<TapButton>().Enabled;
-
     private static Vector3 PanelScale(GameHost game) => game.Get(PauseNames.Panel).Transform.LocalScale;
 
     [Fact]
@@ -30,8 +29,8 @@ public class PauseMenuTests
         GameHost game = Paused(SceneIndex.Selection);
         game.Tap(PauseNames.PauseButton);
         Assert.Equal(1, game.Log.Count("Paused Fun Activate"));
-        Assert.False(Enabled(game, PauseNames.PauseButton));
-        Assert.True(Enabled(game, PauseNames.Close));
+        Assert.False(game.IsUsable(PauseNames.PauseButton));
+        Assert.True(game.IsUsable(PauseNames.Close));
 
         game.Wait(0.4f);
         Assert.Equal(Vector3.Zero, PanelScale(game));
@@ -43,13 +42,57 @@ public class PauseMenuTests
 
         game.Tap(PauseNames.Close);
         Assert.Equal(1, game.Log.Count("Resume Fun Activate"));
-        Assert.True(Enabled(game, PauseNames.PauseButton));
-        Assert.False(Enabled(game, PauseNames.Close));
+        Assert.True(game.IsUsable(PauseNames.PauseButton));
+        Assert.False(game.IsUsable(PauseNames.Close));
         game.Wait(0.4f);
         Assert.Equal(Vector3.One, PanelScale(game));
         game.Wait(0.7f);
         Assert.Equal(Vector3.Zero, PanelScale(game));
         Assert.Equal(SceneIndex.Selection, game.Scene);
+        Play.AssertNoErrors(game);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Shopping)]
+    [InlineData(SceneNames.Checkout)]
+    [InlineData(SceneNames.Flour)]
+    [InlineData(SceneNames.Mixing)]
+    [InlineData(SceneNames.Cutting)]
+    [InlineData(SceneNames.Baking)]
+    [InlineData(SceneNames.Driving)]
+    [InlineData(SceneNames.Packing)]
+    public void In_every_stage_the_close_button_takes_the_tap_closes_the_panel_and_the_stage_plays_on(string stage)
+    {
+        int scene = SceneIndex.Of(stage);
+        GameHost game = Play.At(scene, ads: new FakeAds().Create);
+        GameHost untouched = Play.At(scene, ads: new FakeAds().Create);
+        void InStep() => Assert.True(untouched.WaitUntil(() => untouched.SceneTime >= game.SceneTime, 30f));
+
+        game.Tap(PauseNames.PauseButton);
+        game.Wait(1.1f); // the panel grows in after half a second
+        InStep();
+        Assert.Equal(Vector3.One, PanelScale(game));
+        Assert.True(game.IsUsable(PauseNames.Close));
+        Assert.False(game.IsUsable(PauseNames.PauseButton));
+
+        // a press there goes to the X alone, not to what lies behind it (in the shop, the cheese on its shelf)
+        GameObject close = game.Get(PauseNames.Close);
+        Assert.Same(close, game.World.Router.HitTest(game.ScreenPointOf(close)));
+        game.Tap(PauseNames.Close);
+        InStep();
+        Assert.Equal(1, close.Require<TapButton>().PressCount);
+        Assert.Equal(1, game.Log.Count("Resume Fun Activate"));
+
+        game.Wait(1.1f); // and shrinks away after half a second
+        Assert.Equal(Vector3.Zero, PanelScale(game));
+        Assert.True(game.IsUsable(PauseNames.PauseButton));
+        Assert.False(game.IsUsable(PauseNames.Close));
+
+        // the stage went on all the while as if nobody had paused
+        game.Wait(6f);
+        InStep();
+        Assert.Equal(scene, game.Scene);
+        Assert.Equal(untouched.Log.Lines, game.Log.Lines.Where(l => l.Text is not ("Paused Fun Activate" or "Resume Fun Activate")));
         Play.AssertNoErrors(game);
     }
 

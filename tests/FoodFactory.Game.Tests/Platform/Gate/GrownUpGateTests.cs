@@ -106,4 +106,23 @@ public class GrownUpGateTests
         Assert.Empty(game.Platform.OpenedUrls);
         Assert.Contains(game.Log.Errors, l => l.Text.Contains("refused to open"));
     }
+
+    [Fact]
+    public void Three_quick_taps_on_the_keys_between_two_frames_pass_the_gate()
+    {
+        GameHost game = RateTapped();
+        GrownUpGate gate = GrownUp.Gate(game);
+
+        // a grown-up's quick fingers on a touchpad: each press comes with its release, all before the next frame
+        foreach (int digit in gate.Asked.ToArray())
+        {
+            game.World.Pointer.Press(game.ScreenPointOf(game.Get("GateKey" + digit)));
+            game.World.Pointer.Release();
+        }
+        game.Wait(0.2f);
+
+        Assert.Equal(1, game.Log.Count("grown-up's gate passed"));
+        Assert.Single(game.Platform.OpenedUrls);
+        Play.AssertNoErrors(game);
+    }
 }

@@ -123,6 +123,28 @@ public sealed class SettingsLoaderTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(LogLevel.Error, Assert.Single(_log.Lines).Level);
     }
 
+    [Theory]
+    [InlineData("{ \"packageId\": \"com.x\\ud800\" }", 1, 16)]
+    [InlineData("{ \"\\ud800\": 1 }", 1, 3)]
+    [InlineData("{\n  \"volume\": 0.5,\n  \"makerPage\": \"abc\\udc00\"\n}", 3, 16)]
+    [InlineData("{ \"packageId\": \"\\udc00\\ud800\" }", 1, 16)]
+    [InlineData("{ \"volume\": 0.5, \"unused\": [\"ok\", \"\\ud83d\"] }", 1, 35)]
+    [InlineData("{ \"volume\": 0.5,\n  \"packageId\": com.x }", 2, 16)]
+    [InlineData("{ \"makerPage\": \"\\u12\" }", 1, 21)]
+    public void A_settings_file_with_malformed_json_or_an_escape_that_names_no_character_gives_the_defaults_and_one_error_saying_where(
+        string json, int line, int column)
+    {
+        File.WriteAllText(SettingsFile, json);
+
+        GameSettings s = SettingsLoader.LoadFile(SettingsFile, _log);
+
+        Assert.Same(GameSettings.Defaults, s);
+        LogLine error = Assert.Single(_log.Lines);
+        Assert.Equal(LogLevel.Error, error.Level);
+        Assert.StartsWith($"settings: \"{SettingsFile}\" is not valid JSON at line {line}, column {column}: ", error.Text);
+        Assert.EndsWith("; using defaults", error.Text);
+    }
+
     [Fact]
     public void Bounds_of_the_volume_are_allowed()
     {
