@@ -2,7 +2,7 @@ using BenchmarkDotNet.Attributes;
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
-using FoodFactory.Game;
+using FoodFactory.Game.Flow;
 
 namespace FoodFactory.Benchmarks;
 

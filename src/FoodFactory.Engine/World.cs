@@ -123,7 +123,9 @@ public sealed class World
     public IContentCatalog? Catalog { get; set; }
 
     /// <summary>Problems found while building scenes (bad bindings, unknown pictures or sounds); tests assert it stays empty.</summary>
-    public List<string> BuildErrors { get; } = new();
+    public IReadOnlyList<string> BuildErrors => _buildErrors;
+
+    private readonly List<string> _buildErrors = new();
 
     /// <summary>Behaviours attached to live objects (those removed this frame included).</summary>
     public int BehaviourCount => _behaviours.Count;
@@ -531,7 +533,7 @@ public sealed class World
         catch (Exception e) { Log.Error($"scene \"{description.Name}\" failed to build: {e.GetType().Name}: {e.Message}"); }
         finally { _building = null; }
 
-        SceneBindings.Check(this, builder, BuildErrors);
+        SceneBindings.Check(this, builder, _buildErrors);
         List<Behaviour> created = new(_createQueue);
         _createQueue.Clear();
         foreach (Behaviour b in created)

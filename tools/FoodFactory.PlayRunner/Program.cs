@@ -2,8 +2,8 @@ using System.Globalization;
 using FoodFactory.Engine;
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Input;
-using FoodFactory.Game;
-using FoodFactory.Game.Settings;
+using FoodFactory.Game.Flow;
+using FoodFactory.Game.Platform.Settings;
 
 namespace FoodFactory.PlayRunner;
 

@@ -11,7 +11,7 @@ namespace FoodFactory.Desktop.Audio;
 /// gate) the scene's sounds wait and the music, what plays across scenes, goes on softly.
 /// Without an audio device the game runs silently.
 /// </summary>
-public sealed class RaylibSound : ISoundOut, IDisposable
+internal sealed class RaylibSound : ISoundOut, IDisposable
 {
     private readonly GameLog _log;
     private readonly Dictionary<string, OneShotVoices> _oneShots = new(StringComparer.Ordinal);

@@ -9,7 +9,7 @@ namespace FoodFactory.Desktop.Drawing;
 /// Everything on the GPU side that draws the game: the painted textures, the typeface's atlas and
 /// the scene renderer. Made once the window (and its graphics context) exists.
 /// </summary>
-public sealed class GameGraphics : IDisposable
+internal sealed class GameGraphics : IDisposable
 {
     private GameGraphics(TextureCache textures, TextRenderer text)
     {

@@ -13,7 +13,7 @@ namespace FoodFactory.Desktop.Drawing;
 /// The ring's line runs through the middle of the corner pieces, so it lies on the ring's edge.
 /// Its glow breathes a little.
 /// </summary>
-public sealed class HighlightRenderer(TextureCache textures)
+internal sealed class HighlightRenderer(TextureCache textures)
 {
     // the corner pieces on the screen, as a share of the view's height
     private const float CornerShare = 0.075f;

@@ -10,11 +10,11 @@ namespace FoodFactory.Desktop.Input;
 /// queue of pressed keys keeps every press, and is read once a frame. The world's keys hear of
 /// every tap: two quick taps on the back key between two frames are two releases.
 /// </summary>
-public static class KeyInput
+internal static class KeyInput
 {
     private const int QueueLength = 16;
 
-    private static readonly KeyboardKey[] _pressed = new KeyboardKey[QueueLength];
+    private static readonly KeyboardKey[] PressedKeys = new KeyboardKey[QueueLength];
     private static int _count;
 
     /// <summary>Takes the keys pressed since the last frame; call once at the top of each frame.</summary>
@@ -23,14 +23,14 @@ public static class KeyInput
         _count = 0;
         KeyboardKey key;
         while ((key = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null)
-            if (_count < QueueLength) _pressed[_count++] = key;
+            if (_count < QueueLength) PressedKeys[_count++] = key;
     }
 
     /// <summary>Whether the key went down since the last frame, even if it is already up again.</summary>
     public static bool Pressed(KeyboardKey key)
     {
         for (int i = 0; i < _count; i++)
-            if (_pressed[i] == key) return true;
+            if (PressedKeys[i] == key) return true;
         return Raylib.IsKeyPressed(key);
     }
 
@@ -108,7 +108,7 @@ public static class KeyInput
     {
         int presses = 0;
         for (int i = 0; i < _count; i++)
-            if (_pressed[i] == key) presses++;
+            if (PressedKeys[i] == key) presses++;
         holdEnded = wasDown && presses > 0;
         return down && presses > 0 ? presses - 1 : presses;
     }

@@ -11,7 +11,7 @@ namespace FoodFactory.Desktop.Input;
 /// into touch point 0, so the two are merged into one held state rather than counted twice.
 /// Presses and releases are passed on as events, so a quick click between two frames is not lost.
 /// </summary>
-public static class PointerInput
+internal static class PointerInput
 {
     /// <summary>Starts catching every press and release; says in the log when only the per-frame state can be read.</summary>
     public static void Start(GameLog log)

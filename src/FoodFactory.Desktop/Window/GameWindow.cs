@@ -16,7 +16,7 @@ namespace FoodFactory.Desktop.Window;
 /// the window's close button, a stop signal or the game's quit. The sound device opens after the
 /// first frame is shown, once the clips are synthesised (music asked for before then waits for it).
 /// </summary>
-public sealed class GameWindow(World world, GameGraphics graphics, RaylibSound sound, DesktopPlatform platform, StopSignal stop, WindowMode mode)
+internal sealed class GameWindow(World world, GameGraphics graphics, RaylibSound sound, DesktopPlatform platform, StopSignal stop, WindowMode mode)
 {
     /// <summary>Longest frame time fed to the world, so a stall does not make things jump.</summary>
     public const float MaxFrameTime = 0.1f;

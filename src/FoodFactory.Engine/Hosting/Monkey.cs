@@ -216,7 +216,7 @@ public sealed class Monkey
         {
             string text = string.Create(CultureInfo.InvariantCulture,
                 $"seed {_report.Seed}, scene {_host.Scene} at {_host.SceneTime:0.00} s: escaped {e.GetType().Name}: {e.Message}\n{FirstFrames(e)}");
-            _report.Escaped.Add(text);
+            _report.EscapedErrors.Add(text);
             _output.WriteLine(text);
             // a frame broken half-way leaves the scene in no known state: start it again
             Load(_stayIn ?? Math.Max(0, _host.Scene));
@@ -246,7 +246,7 @@ public sealed class Monkey
         catch (Exception e)
         {
             string text = $"seed {_report.Seed}: loading scene {scene} failed: {e.GetType().Name}: {e.Message}";
-            _report.Escaped.Add(text);
+            _report.EscapedErrors.Add(text);
             _output.WriteLine(text);
         }
         _report.Frames++;

@@ -36,10 +36,14 @@ public sealed class MonkeyReport(int seed, int? stayIn)
     public int Quits { get; internal set; }
 
     /// <summary>Error lines of the game's log, as printed.</summary>
-    public List<string> LogErrors { get; } = new();
+    public IReadOnlyList<string> LogErrors => LoggedErrors;
 
     /// <summary>Exceptions that escaped a frame, as printed.</summary>
-    public List<string> Escaped { get; } = new();
+    public IReadOnlyList<string> Escaped => EscapedErrors;
+
+    internal List<string> LoggedErrors { get; } = new();
+
+    internal List<string> EscapedErrors { get; } = new();
 
     public int Inputs => Taps + Drags + HeldPresses + BackPresses + KeyPresses;
 

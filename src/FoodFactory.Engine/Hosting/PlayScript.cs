@@ -19,13 +19,15 @@ namespace FoodFactory.Engine.Hosting;
 /// key Tab                   press a key: Left, Right, Up, Down, Tab, Space, Enter or Escape
 /// waithighlight PickBtn 10  until the highlight is on that object, at most 10 s
 /// waitlog "here" 30         until the log gets that exact line (quotes keep blanks), at most 30 s
-/// waitscene 5 40            until scene 5 is loaded, at most 40 s
-/// scene 4                   load a scene now (to start a check in the middle of the game)
+/// waitscene Mixing 40       until the scene named Mixing is loaded, at most 40 s
+/// waitscene next 2          until the scene after the one now loaded is (a next button's load)
+/// scene Flour               load a scene now (to start a check in the middle of the game)
 /// screenshot flour.png      save what the window shows (window runs only)
 /// mark                      log lines and sounds are counted from here
 /// expect at NextBtn 9 0 0   a check; a failed one ends the run (the README lists them all)
 /// include mixing.play       the steps of another script of the same folder, but for its scene jumps
 /// </code>
+/// A scene is named by its name in the scene table or by its build index.
 /// </summary>
 public static class PlayScript
 {
@@ -145,9 +147,9 @@ public static class PlayScript
             case "waitlog" when w.Count is 2 or 3:
                 return new ScriptStep(line, ScriptAction.WaitForLog, Text: w[1], Seconds: w.Count == 3 ? Seconds(w[2], line) : 60f);
             case "waitscene" when w.Count is 2 or 3:
-                return new ScriptStep(line, ScriptAction.WaitForScene, Number: Index(w[1], line), Seconds: w.Count == 3 ? Seconds(w[2], line) : 60f);
+                return new ScriptStep(line, ScriptAction.WaitForScene, Scene: SceneRef.Read(w[1], line, next: true), Seconds: w.Count == 3 ? Seconds(w[2], line) : 60f);
             case "scene" when w.Count == 2:
-                return new ScriptStep(line, ScriptAction.LoadScene, Number: Index(w[1], line));
+                return new ScriptStep(line, ScriptAction.LoadScene, Scene: SceneRef.Read(w[1], line, next: false));
             case "screenshot" when w.Count == 2:
                 return new ScriptStep(line, ScriptAction.Screenshot, Text: w[1]);
             case "mark" when w.Count == 1:
@@ -165,7 +167,7 @@ public static class PlayScript
         int n = w.Count;
         return kind switch
         {
-            "scene" when n == 3 => new ScriptCheck(CheckKind.Scene, Min: Index(w[2], line)),
+            "scene" when n == 3 => new ScriptCheck(CheckKind.Scene, Scene: SceneRef.Read(w[2], line, next: false)),
             "at" when n is 6 or 7 => Place(CheckKind.At, w, line),
             "local" when n is 6 or 7 => Place(CheckKind.Local, w, line),
             "visible" when n == 3 => new ScriptCheck(CheckKind.Visible, w[2]),
@@ -256,8 +258,4 @@ public static class PlayScript
         if (v > LongestWait) throw new FormatException($"line {line}: {s} s is longer than a day");
         return v;
     }
-
-    private static int Index(string s, int line) =>
-        int.TryParse(s, NumberStyles.None, CultureInfo.InvariantCulture, out int v)
-            ? v : throw new FormatException($"line {line}: \"{s}\" is not a scene index");
 }

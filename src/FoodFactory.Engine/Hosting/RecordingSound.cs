@@ -6,9 +6,15 @@ namespace FoodFactory.Engine.Hosting;
 /// <summary>Sound output for tests: a list of what was played, by object name and clip.</summary>
 public sealed class RecordingSound : ISoundOut
 {
-    public List<(string Object, string Clip)> Played { get; } = new();
+    private readonly List<(string Object, string Clip)> _played = new();
 
-    public void Play(SoundSource source) => Played.Add((source.GameObject.Name, source.Clip));
+    /// <summary>What was played, in order.</summary>
+    public IReadOnlyList<(string Object, string Clip)> Played => _played;
+
+    public void Play(SoundSource source) => _played.Add((source.GameObject.Name, source.Clip));
+
+    /// <summary>Forgets what was played (a long soak keeps no history).</summary>
+    internal void Clear() => _played.Clear();
 
     public void Stop(SoundSource source) { }
 

@@ -24,7 +24,11 @@ public static class ScriptChecks
         switch (check.Kind)
         {
             case CheckKind.Scene:
-                return host.Scene == check.Min ? null : $"expected scene {check.Min}, but scene {host.Scene} is loaded";
+                SceneRef scene = check.Scene!;
+                if (scene.IndexIn(host.World.Scenes, named: null) is not { } index) return $"there is no scene {scene}";
+                if (host.Scene == index) return null;
+                string loaded = host.World.Scenes.Contains(host.Scene) ? $"{host.Scene} ({host.World.Scenes.NameOf(host.Scene)})" : host.Scene.ToString(CultureInfo.InvariantCulture);
+                return $"expected scene {scene}, but scene {loaded} is loaded";
             case CheckKind.NoErrors:
                 IReadOnlyList<string> errors = log.Errors;
                 return errors.Count == 0 ? null
@@ -139,14 +143,14 @@ public static class ScriptChecks
 
     private static bool PlayedSince(GameHost host, string name, int from)
     {
-        List<(string Object, string Clip)> played = host.Sound.Played;
+        IReadOnlyList<(string Object, string Clip)> played = host.Sound.Played;
         for (int i = from; i < played.Count; i++) if (played[i].Object == name) return true;
         return false;
     }
 
     private static string Played(GameHost host, int from)
     {
-        List<(string Object, string Clip)> played = host.Sound.Played;
+        IReadOnlyList<(string Object, string Clip)> played = host.Sound.Played;
         if (from >= played.Count) return " (no sound played)";
         List<string> names = played.Skip(from).Select(p => p.Object).Distinct().ToList();
         return " (played: " + string.Join(", ", names.Take(8)) + (names.Count > 8 ? ", ..." : "") + ")";

@@ -19,6 +19,8 @@ public sealed class ScriptRunner
     private ScriptLog _log;
     private int _soundMark;
     private string? _tracedOn;
+    // the scene the script last loaded, waited for or checked: "next" is the one after it
+    private int? _named;
 
     /// <param name="host">the game to play</param>
     /// <param name="output">where the log and the outcome are printed</param>
@@ -49,6 +51,7 @@ public sealed class ScriptRunner
     {
         _log = new ScriptLog(_output);
         _soundMark = _host.Sound.Played.Count;
+        _named = null;
         _host.Log.AddSinkWithHistory(_log);
         Action? afterFrame = _host.AfterFrame;
         if (_traceHighlight) _host.AfterFrame = () => { afterFrame?.Invoke(); TraceHighlight(); };
@@ -112,11 +115,19 @@ public sealed class ScriptRunner
                 case ScriptAction.WaitForLog:
                     return WaitLogged(s.Text!, s.Seconds) ? null : $"no log line \"{s.Text}\" within {s.Seconds} s";
                 case ScriptAction.WaitForScene:
-                    return _host.WaitForScene(s.Number, s.Seconds) ? null : $"scene {s.Number} did not load within {s.Seconds} s";
+                {
+                    if (s.Scene!.IndexIn(_host.World.Scenes, _named) is not { } index) return NoScene(s.Scene);
+                    _named = index;
+                    return _host.WaitForScene(index, s.Seconds) ? null : $"scene {Named(s.Scene, index)} did not load within {s.Seconds} s";
+                }
                 case ScriptAction.LoadScene:
-                    _host.World.LoadScene(s.Number);
+                {
+                    if (s.Scene!.IndexIn(_host.World.Scenes, _named) is not { } index) return NoScene(s.Scene);
+                    _named = index;
+                    _host.World.LoadScene(index);
                     _host.Frame();
-                    return _host.Scene == s.Number ? null : $"scene {s.Number} could not be loaded";
+                    return _host.Scene == index ? null : $"scene {s.Scene} could not be loaded";
+                }
                 case ScriptAction.Screenshot:
                     if (_screenshot is null) _output.WriteLine($"(screenshot {s.Text} skipped: no window)");
                     else _screenshot(s.Text!);
@@ -126,7 +137,8 @@ public sealed class ScriptRunner
                     _soundMark = _host.Sound.Played.Count;
                     return null;
                 case ScriptAction.Expect:
-                    return ScriptChecks.Failure(_host, s.Check!, _log, _soundMark);
+                    if (s.Check!.Scene?.IndexIn(_host.World.Scenes, _named) is { } checkedScene) _named = checkedScene;
+                    return ScriptChecks.Failure(_host, s.Check, _log, _soundMark);
                 default: return "unknown action";
             }
         }
@@ -158,6 +170,13 @@ public sealed class ScriptRunner
         if (tabs > 0) Mends.Add(new KeyMend(s.Line, tabs));
         return ScriptChecks.HighlightIsOn(_host, name);
     }
+
+    private static string NoScene(SceneRef scene) =>
+        scene.IsNext ? "\"next\" follows the scene the script last named, and it has named none" : $"there is no scene {scene}";
+
+    // "next" is told with the scene it stood for
+    private string Named(SceneRef scene, int index) =>
+        scene.IsNext && _host.World.Scenes.Contains(index) ? $"next ({_host.World.Scenes.NameOf(index)})" : scene.ToString();
 
     // plays on until the current scene has run that long; the scene must not change on the way
     private string? WaitUntilSceneTime(float time)

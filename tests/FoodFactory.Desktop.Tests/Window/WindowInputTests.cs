@@ -4,9 +4,9 @@ using System.Text.RegularExpressions;
 using FoodFactory.Desktop.Platform;
 using FoodFactory.Desktop.Window;
 using FoodFactory.Engine.Hosting;
-using FoodFactory.Game;
-using FoodFactory.Game.Gate;
-using FoodFactory.Game.Settings;
+using FoodFactory.Game.Flow;
+using FoodFactory.Game.Platform.Gate;
+using FoodFactory.Game.Platform.Settings;
 using Xunit.Abstractions;
 
 namespace FoodFactory.Desktop.Tests.Window;

@@ -8,10 +8,10 @@ namespace FoodFactory.Game.Stages.Drive;
 /// collider are on, so a dead lane button is dead for the keys too. While it works the arrows are
 /// its own: they steer the van rather than the highlight.
 /// </summary>
-public sealed class LaneKey : Behaviour, IArrowKeyUser
+internal sealed class LaneKey : Behaviour, IArrowKeyUser
 {
-    public ArrowKey First;
-    public ArrowKey Second;
+    public ArrowKey First { get; init; }
+    public ArrowKey Second { get; init; }
 
     public bool UsesArrows => GameObject.Get<TapButton>() is { CanPress: true };
 
