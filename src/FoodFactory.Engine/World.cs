@@ -14,7 +14,7 @@ namespace FoodFactory.Engine;
 /// <summary>
 /// Everything that runs: the loaded objects, time, and the systems of the frame. One world per
 /// run of the game (and per test). <see cref="Step"/> runs one step of the world:
-/// starts → trigger enters → pointer → updates → scheduled calls and routines → tweens →
+/// starts → trigger enters → keys (the highlight) → pointer → updates → scheduled calls and routines → tweens →
 /// animators, particles, sounds → end-of-frame removals → a pending scene load.
 /// <see cref="Frame"/> runs one frame of real time: one step, or several while the child
 /// hurries the world (<see cref="Hurry"/>).
@@ -41,6 +41,8 @@ public sealed class World
     private bool _closed;
     private readonly Dictionary<Type, object> _extras = new();
     private readonly List<object> _holds = new();
+    // the holders among them under which the music plays softly
+    private readonly List<object> _ducking = new();
     [ThreadStatic] private static World? _current;
     private SceneBuilder? _building;
     private int? _pendingLoad;
@@ -54,6 +56,7 @@ public sealed class World
         Triggers = new TriggerSystem(this);
         _colliders = Triggers.Colliders;
         Router = new PointerRouter(this, _colliders);
+        Highlight = new Highlight(this, new SpotFinder(this, _colliders));
         Tweens = new TweenRunner(this);
         Hurry = new Hurry(this);
         services.Log.Clock = () => (CurrentSceneIndex, TimeSinceSceneLoad);
@@ -76,6 +79,9 @@ public sealed class World
     public TriggerSystem Triggers { get; }
 
     public PointerRouter Router { get; }
+
+    /// <summary>Play by keys, a pad or one switch: the ring on what a tap would reach, steering the pointer.</summary>
+    public Highlight Highlight { get; }
 
     public TweenRunner Tweens { get; }
 
@@ -107,11 +113,15 @@ public sealed class World
     /// <summary>Steps the world has taken (a hurried frame takes several).</summary>
     public long FrameCount { get; private set; }
 
-    /// <summary>Real time the frames have covered, in seconds: the child's own time, hurried or not.</summary>
-    public double RealTime { get; private set; }
-
     /// <summary>Duration of the current step.</summary>
     public float DeltaTime { get; private set; }
+
+    /// <summary>
+    /// Seconds of real time the host has reported with its frames: unlike <see cref="Now"/> it runs
+    /// on while the world is held, and it is not cut short by a slow frame. The window reports the
+    /// clock's own time; the headless host reports its fixed steps. Nothing reads the wall clock.
+    /// </summary>
+    public double RealTime { get; private set; }
 
     /// <summary>Seconds since the current scene loaded, summed in double so that hours of play do not drift.</summary>
     public double SceneTime { get; private set; }
@@ -127,12 +137,16 @@ public sealed class World
     public IContentCatalog? Catalog { get; set; }
 
     /// <summary>Problems found while building scenes (bad bindings, unknown pictures or sounds); tests assert it stays empty.</summary>
-    public List<string> BuildErrors { get; } = new();
+    public IReadOnlyList<string> BuildErrors => _buildErrors;
+
+    private readonly List<string> _buildErrors = new();
 
     /// <summary>Behaviours attached to live objects (those removed this frame included).</summary>
     public int BehaviourCount => _behaviours.Count;
 
     internal int PendingStarts => _pendingStart.Count;
+
+    internal List<Behaviour> Behaviours => _behaviours;
 
     internal int SpriteAnimationCount => _spriteAnimations.Count;
 
@@ -156,20 +170,35 @@ public sealed class World
     /// </summary>
     public bool Paused => _holds.Count > 0;
 
-    /// <summary>Holds the world until <paramref name="by"/> lets go; several holders may hold it at once.</summary>
-    public void Pause(object by)
+    /// <summary>
+    /// Holds the world until <paramref name="by"/> lets go; several holders may hold it at once. The
+    /// music plays softly under the hold unless <paramref name="duckMusic"/> is false (a screen where
+    /// a grown-up listens to the music's level).
+    /// </summary>
+    public void Pause(object by, bool duckMusic = true)
     {
         if (_holds.Contains(by)) return;
         _holds.Add(by);
         if (_holds.Count == 1) Services.Sound.Hold(true);
+        if (!duckMusic) return;
+        _ducking.Add(by);
+        if (_ducking.Count == 1) Services.Sound.Duck(true);
     }
 
     /// <summary>Lets go of a hold; the world runs on when nothing holds it.</summary>
     public void Resume(object by)
     {
         if (!_holds.Remove(by)) return;
+        if (_ducking.Remove(by) && _ducking.Count == 0) Services.Sound.Duck(false);
         if (_holds.Count == 0) Services.Sound.Hold(false);
     }
+
+    /// <summary>
+    /// Raised when a load has built its scene, before the scene's first frame, with the build index
+    /// of the scene it replaced (-1 for the first). Whatever holds the world now holds the new scene
+    /// from its set-up on, as a full-screen ad does.
+    /// </summary>
+    public event Action<int>? SceneBuilt;
 
 
     /// <summary>
@@ -284,25 +313,31 @@ public sealed class World
     }
 
     /// <summary>
-    /// Runs one frame of <paramref name="dt"/> real seconds: one step of that length, or while
-    /// hurried up to <see cref="Timing.Hurry.StepsPerFrame"/> of them, stopping early once the
-    /// hurry ends (its stretch is over) or <paramref name="enough"/> says so (a host that waits
-    /// for a moment of the scene lands on it exactly).
+    /// Runs one frame of <paramref name="dt"/> seconds after <paramref name="realSeconds"/> of real
+    /// time: one step of that length, or while hurried up to <see cref="Timing.Hurry.StepsPerFrame"/>
+    /// of them, stopping early once the hurry ends (its stretch is over, a step of the task came)
+    /// or <paramref name="enough"/> says so (a host that waits for a moment of the scene lands on it exactly).
     /// </summary>
-    public void Frame(float dt, Func<bool>? enough = null)
+    public void Frame(float dt, double realSeconds, Func<bool>? enough = null)
     {
-        RealTime += dt;
         if (Paused) Hurry.End();
-        Step(dt);
-        for (int i = 1; i < Hurry.StepsPerFrame && !Paused && !TaskInReach && Hurry.Holds() && !(enough?.Invoke() ?? false); i++) Step(dt);
+        Step(dt, realSeconds);
+        for (int i = 1; i < Hurry.StepsPerFrame && !Paused && !TaskInReach && Hurry.Holds() && !(enough?.Invoke() ?? false); i++) Step(dt, 0);
         if (Paused) Hurry.End();
-        Hurry.Spend(dt);
+        Hurry.Spend((float)realSeconds);
     }
 
-    /// <summary>Runs one step of <paramref name="dt"/> seconds.</summary>
-    public void Step(float dt)
+    /// <summary>One frame whose game time is also the real time that passed.</summary>
+    public void Frame(float dt, Func<bool>? enough = null) => Frame(dt, dt, enough);
+
+    /// <summary>Runs one step of <paramref name="dt"/> seconds, which are also the real time that passed.</summary>
+    public void Step(float dt) => Step(dt, dt);
+
+    /// <summary>Runs one step of <paramref name="dt"/> seconds of game time after <paramref name="realSeconds"/> of real time.</summary>
+    public void Step(float dt, double realSeconds)
     {
         _current = this;
+        if (realSeconds > 0) RealTime += realSeconds;
         // the whole frame follows the state it began with, so an ad closed by this frame's back
         // key does not let the same release reach the scene
         bool paused = Paused;
@@ -320,6 +355,8 @@ public sealed class World
         RunPosted();
         RunStarts(paused);
         if (!paused) Triggers.Step();
+        // keys act through the pointer, so the router sees them in this same frame
+        Highlight.Step(dt);
         Router.Step(paused);
         RunUpdates(paused);
         if (!paused)
@@ -526,6 +563,7 @@ public sealed class World
     {
         if (_pendingLoad is not int index) return;
         _pendingLoad = null;
+        int left = CurrentSceneIndex;
 
         for (int i = _roots.Count - 1; i >= 0; i--)
             if (!_roots[i].SurvivesLoads) Destroy(_roots[i]);
@@ -543,12 +581,14 @@ public sealed class World
         catch (Exception e) { Log.Error($"scene \"{description.Name}\" failed to build: {e.GetType().Name}: {e.Message}"); }
         finally { _building = null; }
 
-        SceneBindings.Check(this, builder, BuildErrors);
+        SceneBindings.Check(this, builder, _buildErrors);
         List<Behaviour> created = new(_createQueue);
         _createQueue.Clear();
         foreach (Behaviour b in created)
             if (!b.IsRemoved) Guard(b, "create", static x => x.OnCreate());
         Sounds.StartAutoPlay();
+        try { SceneBuilt?.Invoke(left); }
+        catch (Exception e) { Report(CurrentSceneName, "scene", "built", e); }
     }
 
     private static GameObject? FindAnyIn(GameObject o, string name)

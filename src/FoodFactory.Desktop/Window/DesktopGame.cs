@@ -5,7 +5,7 @@ using Raylib_cs;
 namespace FoodFactory.Desktop.Window;
 
 /// <summary>Runs the desktop game: the window opens (at the size and mode the last run left) while the other cores paint, synthesise and build the world; it closes with the work posted by other threads done, the store and the window's placement saved.</summary>
-public static class DesktopGame
+internal static class DesktopGame
 {
     public static int Run()
     {
@@ -31,12 +31,15 @@ public static class DesktopGame
         Task<Engine.Art.Canvas[]> icons = WindowIcon.PaintAsync();
         using var stop = new StopSignal();
         string placementFile = Path.Combine(DataFolder.Path, WindowPlacement.FileName);
+        // the store cleans up after its own saves the same way
+        int leftovers = AtomicFile.RemoveLeftovers(DataFolder.Path, WindowPlacement.FileName);
         WindowPlacement placement = WindowPlacement.Load(placementFile, out string? placementProblem);
         WindowSetup.Open(placement.Width, placement.Height);
         WindowIcon.Set(icons.GetAwaiter().GetResult());
         var mode = new WindowMode(WindowSetup.KeepOnScreen(placement));
 
         using DesktopSession session = building.GetAwaiter().GetResult();
+        if (leftovers > 0) session.Log.Info($"window: removed {leftovers} temp file(s) left by an interrupted save");
         if (placementProblem is not null) session.Log.Warning(placementProblem);
         mode.Begin(session.Log);
         session.Platform.WindowReady = true;

@@ -50,8 +50,8 @@ public sealed class GameHost
     public Action? AfterFrame { get; set; }
 
     /// <summary>
-    /// Called before every frame the host plays on while it waits (not within a tap, a drag or the
-    /// back key): a second finger, such as a child who taps the busy machine, acts here.
+    /// Called before every frame the host plays on while it waits (not within a tap, a drag or a
+    /// key): a second finger, such as a child who taps the busy machine, acts here.
     /// </summary>
     public Action? WhileWaiting { get; set; }
 
@@ -59,17 +59,20 @@ public sealed class GameHost
     public double RealTime => World.RealTime;
 
     /// <summary>One frame of real time: one step of the world, or several while it is hurried.</summary>
-    public void Frame() => Frame(null);
+    public void Frame() => Frame(FrameTime, null);
 
-    // a tap, a drag or the back key is one step a frame, hurried or not, so the child's own moves
-    // land on the same steps as in an untouched world
+    /// <summary>One frame of another length (a run that must cover hours of real time quickly, the world held meanwhile).</summary>
+    public void Frame(float seconds) => Frame(seconds, null);
+
+    // a tap, a drag or a key is one step a frame, hurried or not, so the child's own moves land on
+    // the same steps as in an untouched world
     private static readonly Func<bool> OneStep = static () => true;
 
-    private void ActionFrame() => Frame(OneStep);
+    private void ActionFrame() => Frame(FrameTime, OneStep);
 
-    private void Frame(Func<bool>? enough)
+    private void Frame(float seconds, Func<bool>? enough)
     {
-        World.Frame(FrameTime, enough);
+        World.Frame(seconds, enough);
         AfterFrame?.Invoke();
     }
 
@@ -81,7 +84,7 @@ public sealed class GameHost
         while (!done())
         {
             WhileWaiting?.Invoke();
-            Frame(done);
+            Frame(FrameTime, done);
         }
     }
 
@@ -98,7 +101,7 @@ public sealed class GameHost
         while (!enough())
         {
             WhileWaiting?.Invoke();
-            Frame(enough);
+            Frame(FrameTime, enough);
         }
         return met;
     }
@@ -167,6 +170,35 @@ public sealed class GameHost
         ActionFrame();
     }
 
+    /// <summary>
+    /// Presses a key and lets it go a frame later. A pick-up or drop by keys still under way is
+    /// waited for first (at most a second), as a child waits to see it land.
+    /// </summary>
+    public void Key(ScriptKey key)
+    {
+        WaitUntil(() => !World.Highlight.IsBusy, 1f);
+        SetKey(key, true);
+        ActionFrame();
+        SetKey(key, false);
+        ActionFrame();
+    }
+
+    /// <summary>Reports a key down or up, as the window does; a frame sees it.</summary>
+    public void SetKey(ScriptKey key, bool down)
+    {
+        KeyState keys = World.Keys;
+        switch (key)
+        {
+            case ScriptKey.Left: keys.SetArrow(ArrowKey.Left, down); break;
+            case ScriptKey.Right: keys.SetArrow(ArrowKey.Right, down); break;
+            case ScriptKey.Up: keys.SetArrow(ArrowKey.Up, down); break;
+            case ScriptKey.Down: keys.SetArrow(ArrowKey.Down, down); break;
+            case ScriptKey.Tab: keys.SetTab(down); break;
+            case ScriptKey.Space or ScriptKey.Enter: keys.SetAct(down); break;
+            default: keys.SetBack(down); break;
+        }
+    }
+
     /// <summary>Presses and releases the back key.</summary>
     public void Back()
     {
@@ -176,8 +208,10 @@ public sealed class GameHost
         ActionFrame();
     }
 
+    /// <summary>The pointer at a screen point, down or up; like a mouse moving, it hides the highlight.</summary>
     public void PointerAt(Vector2 screen, bool down)
     {
+        World.Highlight.PointerUsed();
         World.Pointer.Position = screen;
         World.Pointer.IsDown = down;
     }
