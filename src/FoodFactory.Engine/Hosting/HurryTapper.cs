@@ -6,7 +6,7 @@ namespace FoodFactory.Engine.Hosting;
 
 /// <summary>
 /// A child who taps whatever is busy, once a second: while the host waits on the game, the first
-/// object whose name starts with <see cref="Prefix"/> and that can take a press gets a tap. It acts
+/// object in view whose name starts with <see cref="Prefix"/> and that can take a press gets a tap. It acts
 /// only between the frames of a wait, so the taps and drags of a script are never disturbed.
 /// </summary>
 public sealed class HurryTapper
@@ -33,23 +33,21 @@ public sealed class HurryTapper
 
     private void BeforeFrame()
     {
-        if (_host.RealTime - _last < _every || Target() is not { } box) return;
-        Vector2 at = _host.ScreenPointOf(box);
-        // only a tap that would reach the busy thing itself, never what lies in front of it
-        if (_host.World.Router.HitTest(at) != box) return;
-        if (_host.World.Router.TapBetweenFrames(at) != box) return;
-        _last = _host.RealTime;
-        Taps++;
-    }
-
-    private GameObject? Target()
-    {
+        if (_host.RealTime - _last < _every) return;
         List<BoxCollider> colliders = _host.World.Triggers.Colliders;
         for (int i = 0; i < colliders.Count; i++)
         {
             BoxCollider c = colliders[i];
-            if (c.IsLive && c.GameObject.Name.StartsWith(Prefix, StringComparison.Ordinal)) return c.GameObject;
+            if (!c.IsLive || !c.GameObject.Name.StartsWith(Prefix, StringComparison.Ordinal)) continue;
+            GameObject box = c.GameObject;
+            Vector2 at = _host.ScreenPointOf(box);
+            // only a tap that would reach the busy thing itself (in view, nothing in front of it)
+            Vector2 view = _host.World.ViewportSize;
+            if (at.X < 0f || at.Y < 0f || at.X >= view.X || at.Y >= view.Y || _host.World.Router.HitTest(at) != box) continue;
+            if (_host.World.Router.TapBetweenFrames(at) != box) return;
+            _last = _host.RealTime;
+            Taps++;
+            return;
         }
-        return null;
     }
 }

@@ -127,21 +127,32 @@ public sealed class PointerRouter
     /// neither background nor beside the task (<see cref="IOffTask"/>). The overlay (pause, ads,
     /// the gate) is the screen's furniture, not the task. While it is false the child can only watch.
     /// </summary>
-    public bool TaskInReach()
+    public bool TaskInReach() => TaskSteps(null) > 0;
+
+    /// <summary>
+    /// The task's steps in view (see <see cref="TaskInReach"/>), in the order the world holds
+    /// their boxes, added to <paramref name="into"/> if given; returns how many there are.
+    /// </summary>
+    public int TaskSteps(List<GameObject>? into)
     {
-        if (_world.MainCamera is not { } camera) return false;
+        if (_world.MainCamera is not { } camera) return 0;
         Vector3 eye = camera.Transform.Position;
         float halfW = camera.HalfWidth, halfH = camera.HalfHeight;
+        int found = 0;
         foreach (BoxCollider c in _colliders)
         {
             if (!c.IsLive || c.GameObject.Layer != Layer.World || !IsTaskStep(c.GameObject)) continue;
             (Vector3 min, Vector3 max) = c.WorldBounds();
-            if (max.X >= eye.X - halfW && min.X <= eye.X + halfW && max.Y >= eye.Y - halfH && min.Y <= eye.Y + halfH) return true;
+            if (max.X < eye.X - halfW || min.X > eye.X + halfW || max.Y < eye.Y - halfH || min.Y > eye.Y + halfH) continue;
+            found++;
+            if (into is null) return found;
+            into.Add(c.GameObject);
         }
-        return false;
+        return found;
     }
 
-    private static bool IsTaskStep(GameObject o)
+    /// <summary>Whether a press on the object would do a step of the task: a button that acts now, or a pointer behaviour of the game's own beside no background and no toy.</summary>
+    public static bool IsTaskStep(GameObject o)
     {
         List<Component> list = o.Components;
         for (int i = 0; i < list.Count; i++)
@@ -192,6 +203,8 @@ public sealed class PointerRouter
                 button = true;
             }
             else if (c is Behaviour h && h.IsLive && c is not IBackgroundPress && BehaviourHooks.WantsPointer(h.GetType())) answers = true;
+            // a busy machine takes a tap that hurries it
+            else if (c is HurryTarget { IsLive: true }) answers = true;
         }
         return answers && !button;
     }
