@@ -68,8 +68,8 @@ internal static class StageRegistry
     public static readonly Type[] Shared =
     [
         typeof(SharedArt), typeof(ButtonArt), typeof(ParticleArt), typeof(AdArt), typeof(FactoryArt), typeof(IconArt), typeof(FaceArt), typeof(BakerArt), typeof(HighlightArt),
-        typeof(GroceryArt), typeof(BeltArt), typeof(PizzaArt), typeof(ToppingArt),
-        typeof(UiSounds), typeof(EffectSounds), typeof(JingleSounds), typeof(MachineSounds), typeof(BeltSounds),
+        typeof(GroceryArt), typeof(BeltArt), typeof(PizzaArt), typeof(ToppingArt), typeof(ToyArt), typeof(HintArt), typeof(HurryArt),
+        typeof(UiSounds), typeof(EffectSounds), typeof(JingleSounds), typeof(MachineSounds), typeof(BeltSounds), typeof(ToySounds),
         typeof(GrownUpArt), typeof(GrownUpSounds),
     ];
 
