@@ -9,6 +9,7 @@ using FoodFactory.Game.Assets;
 using FoodFactory.Game.Assets.Art;
 using FoodFactory.Game.Assets.Sound;
 using FoodFactory.Game.Kit;
+using FoodFactory.Game.Kit.Hurry;
 using FoodFactory.Game.Kit.Effects;
 using FoodFactory.Game.Kit.Life;
 using FoodFactory.Game.Kit.Rewards;
@@ -71,6 +72,9 @@ internal sealed class CheckoutContent : SceneDescription
 
         // the till with the total, and the scanner beam that counts what it scans
         GameObject till = scene.Object("Till", CheckoutLayout.Till).WithSprite(CheckoutArt.Till, order: -12);
+        // a tap on the belt hurries the next product along, and the till works hard
+        HurryBox.Add(scene, CheckoutNames.HurryBelt, new Vector2(CheckoutArt.CounterLeft + beltLength / 2f, counterTop + 0.3f),
+            new Vector2(beltLength, 1.6f), till);
         Face.Add(scene, till, new Vector2(0f, -0.42f), 1.0f, -11);
         GameObject total = scene.Object("TotalText", 0f, 0.95f, 0f, till).WithText("0", 0.48f, Colour.FromHex(0xB8FF8A));
         total.Require<TextMesh>().Outline = Colour.FromHex(0x12261F);

@@ -51,4 +51,7 @@ internal static class CheckoutNames
 
     /// <summary>The wallet opening.</summary>
     public const string WalletSound = "WalletSound";
+
+    /// <summary>The press box over the belt: a tap hurries the next product along.</summary>
+    public const string HurryBelt = "HurryBelt";
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using FoodFactory.Engine.Maths;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Rendering;
@@ -6,6 +7,8 @@ using FoodFactory.Game.Assets;
 using FoodFactory.Game.Assets.Art;
 using FoodFactory.Game.Assets.Sound;
 using FoodFactory.Game.Kit;
+using FoodFactory.Game.Kit.Hurry;
+using FoodFactory.Game.Kit.Life;
 using FoodFactory.Game.Kit.Music;
 using FoodFactory.Game.Kit.Pause;
 using FoodFactory.Game.Kit.Rewards;
@@ -64,6 +67,11 @@ internal sealed class MenuContent : SceneDescription
             .WithButton(MenuNames.Controller, nameof(mainmenu.play), 2.8f, 1.4f, enabled: false);
         scene.Object(MenuNames.Rate, -2f, -7f).WithSprite(ButtonArt.Rate, 1f, 1f, order: 22)
             .WithButton(MenuNames.Controller, nameof(mainmenu.rate), 1f, 1f, enabled: false);
+
+        // the intro may be hurried with a tap on the title's place; play and rate answer a tap before they work
+        HurryBox.Add(scene, MenuNames.HurryTitle, new Vector2(-2.4f, 2.22f), new Vector2(6.6f, 1.9f), title);
+        ControlAnswer.Early(scene, scene.Named(MenuNames.Play)!, 2.8f, 1.4f);
+        ControlAnswer.Early(scene, scene.Named(MenuNames.Rate)!, 1f, 1f);
 
         GameObject pop = scene.Object(MenuNames.Popup, 10.6f, 0f, 0f).WithSprite(SharedArt.PopupCard, 6.2f, 4f, order: 60);
         scene.Object("PopQuestion", 0f, 0.75f, 0f, pop)
