@@ -21,6 +21,9 @@ internal sealed class HandDemo : Behaviour
     /// <summary>A faint copy of the thing carried, drawn under the hand.</summary>
     public required Sprite Ghost { get; init; }
 
+    /// <summary>How big the hand is drawn, against its picture.</summary>
+    public float Size { get; init; } = 1.3f;
+
     private static readonly Vector2 ComeFrom = new(0.7f, -0.8f);
 
     private Sprite _hand = null!;
@@ -116,7 +119,7 @@ internal sealed class HandDemo : Behaviour
             ghost = press;
         }
         point += lift;
-        float scale = 1f - 0.18f * press;
+        float scale = Size * (1f - 0.18f * press);
         Fingertip = point;
         // the hand stands so that its fingertip is on the point
         Transform.Position = new Vector3(point - HintArt.Fingertip * scale, Transform.Position.Z);

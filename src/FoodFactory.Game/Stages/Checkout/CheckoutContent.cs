@@ -9,6 +9,7 @@ using FoodFactory.Game.Assets;
 using FoodFactory.Game.Assets.Art;
 using FoodFactory.Game.Assets.Sound;
 using FoodFactory.Game.Kit;
+using FoodFactory.Game.Kit.Toys;
 using FoodFactory.Game.Kit.Hurry;
 using FoodFactory.Game.Kit.Effects;
 using FoodFactory.Game.Kit.Life;
@@ -125,6 +126,11 @@ internal sealed class CheckoutContent : SceneDescription
         notes[0].Require<BoxCollider>().Center = new Vector3(walletMiddle, 0f);
         scene.Object(CheckoutNames.WalletSound).WithSound(CheckoutSounds.WalletOpen);
         scene.Object(CheckoutNames.WalletArrow, walletRest.X, walletRest.Y + 1.45f).WithSprite(SharedArt.Arrow, order: 94).Invisible().Add(new DownArrowEffect());
+
+        // toys: a bell on the counter, a clock over the scanner, a duck on the floor
+        Toys.Bell(scene, CheckoutNames.Bell, 2.25f, 0.55f);
+        Toys.Clock(scene, CheckoutNames.Clock, 0.35f, 3.5f);
+        Toys.Duck(scene, CheckoutNames.Duck, 7.0f, -1.9f, order: 30);
 
         StageKit.Common common = StageKit.Add(scene, CheckoutNames.Controller, openingX: 0f, rewardSpot: new Vector2(CheckoutLayout.TrolleyRestX, -1.5f),
             bannerSpot: new Vector2(0.4f, 2.3f), nextStart: CheckoutLayout.NextSpot, nextEnd: CheckoutLayout.NextSpot, nextStartsShrunk: true);

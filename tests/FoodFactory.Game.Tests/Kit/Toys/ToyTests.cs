@@ -13,12 +13,14 @@ namespace FoodFactory.Game.Tests.Kit.Toys;
 public class ToyTests
 {
     [Theory]
+    [InlineData(SceneNames.Shopping)]
+    [InlineData(SceneNames.Checkout)]
     [InlineData(SceneNames.Flour)]
     [InlineData(SceneNames.Mixing)]
     [InlineData(SceneNames.Cutting)]
     [InlineData(SceneNames.Baking)]
     [InlineData(SceneNames.Packing)]
-    public void Every_factory_stage_has_three_toys_or_more_that_answer_a_tap_with_their_own_motion_and_sound_and_nothing_else(string scene)
+    public void Every_stage_but_the_drive_has_three_toys_or_more_that_answer_a_tap_with_their_own_motion_and_sound_and_nothing_else(string scene)
     {
         GameHost game = Play.At(StageRegistry.IndexOf(scene));
         List<Toy> toys = [.. Objects(game.World).Select(o => o.Get<Toy>()).OfType<Toy>()];
