@@ -1,5 +1,6 @@
 using System.Globalization;
 using FoodFactory.Engine.Hosting;
+using FoodFactory.Game.State;
 
 namespace FoodFactory.PlayRunner;
 
@@ -69,7 +70,7 @@ internal sealed class Watching
         }
         (double real, double watching) = Totals(_visits);
         o.WriteLine(string.Format(c, "  {0,-10} {1,8:0.0} {2,12:0.0} {3,7:0} %", "all", real, watching, 100 * watching / Math.Max(real, 1e-9)));
-        (real, watching) = Totals(_visits.Where(v => IsFactoryStage(v.Scene)));
+        (real, watching) = Totals(_visits.Where(v => IsFactoryStage(v.Name)));
         o.WriteLine(string.Format(c, "  {0,-10} {1,8:0.0} {2,12:0.0} {3,7:0} %   (flour, mixing, cutting, baking, packing)", "factory", real, watching, 100 * watching / Math.Max(real, 1e-9)));
         o.WriteLine("  the ten longest stretches of watching (real seconds, then the scene's own times):");
         foreach (Stretch s in _stretches.OrderByDescending(s => s.Real).Take(10))
@@ -77,9 +78,10 @@ internal sealed class Watching
     }
 
     /// <summary>Real seconds the factory stages took (flour, mixing, cutting, baking and packing).</summary>
-    public double FactoryRealTime => Totals(_visits.Where(v => IsFactoryStage(v.Scene))).Real;
+    public double FactoryRealTime => Totals(_visits.Where(v => IsFactoryStage(v.Name))).Real;
 
-    private static bool IsFactoryStage(int scene) => scene is >= 4 and <= 7 or 9;
+    private static bool IsFactoryStage(string scene) =>
+        scene is SceneNames.Flour or SceneNames.Mixing or SceneNames.Cutting or SceneNames.Baking or SceneNames.Packing;
 
     private static (double Real, double Watching) Totals(IEnumerable<Visit> visits)
     {

@@ -155,18 +155,21 @@ public sealed class PointerRouter
     public static bool IsTaskStep(GameObject o)
     {
         List<Component> list = o.Components;
+        bool step = false;
         for (int i = 0; i < list.Count; i++)
         {
             Component c = list[i];
             if (c.IsRemoved) continue;
+            // a thing beside the task is never a step of it, button or not
+            if (c is IOffTask) return false;
             if (c is TapButton b)
             {
-                if (b.CanPress) return true;
+                if (b.CanPress) step = true;
             }
-            else if (c is Behaviour { IsLive: true } beh && c is not IBackgroundPress && c is not IOffTask && BehaviourHooks.WantsPointer(beh.GetType()))
-                return true;
+            else if (c is Behaviour { IsLive: true } beh && c is not IBackgroundPress && BehaviourHooks.WantsPointer(beh.GetType()))
+                step = true;
         }
-        return false;
+        return step;
     }
 
     /// <summary>Whether a press could reach the object at all (for tools that pick targets).</summary>

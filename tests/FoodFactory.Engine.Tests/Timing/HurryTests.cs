@@ -180,5 +180,12 @@ public class HurryTests
         Assert.True(host.World.Router.TaskInReach());
         host.Get("Button").Transform.Position = new Vector3(30f, 0f, 0f);
         Assert.False(host.World.Router.TaskInReach());
+
+        // a grown-ups' button in view is no step of the child's task: the busy box stays open
+        host.Get("Button").Transform.Position = new Vector3(4f, -2f, 0f);
+        host.Get("Button").Add(new BesideTask());
+        host.Frame();
+        Assert.False(host.World.TaskInReach);
+        Assert.True(host.Get("HurryBox").Require<BoxCollider>().IsLive);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using FoodFactory.Engine.Input;
 using FoodFactory.Engine.Maths;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Rendering;
@@ -57,7 +58,8 @@ internal sealed class MenuContent : SceneDescription
 
         // small and quiet in the bottom-left corner: the grown-ups' corner, behind the gate
         scene.Object(CornerButton, -7.0f, -4.55f, -0.5f).WithSprite(GrownUpArt.Gear, 0.72f, 0.72f, order: 5)
-            .WithButton(GrownUpCorner.ObjectName, nameof(GrownUpCorner.Open), 0.8f, 0.8f);
+            .WithButton(GrownUpCorner.ObjectName, nameof(GrownUpCorner.Open), 0.8f, 0.8f)
+            .Add(new BesideTask());
 
         // the intro jumps these to their places; they wait out of view below and above
         GameObject title = scene.Object(MenuNames.Title, -2.4f, 7.6f).WithSprite(MenuArt.Title, order: 20);
