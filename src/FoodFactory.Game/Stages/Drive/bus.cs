@@ -23,11 +23,11 @@ public sealed class bus : Behaviour
         Bump(other.GameObject);
     }
 
-    // what the child sees and hears: a thud, stars (or a splash), a startled face and a wobble
+    // what the child sees and hears: a thud, stars, a startled face and a wobble
     private void Bump(GameObject obstacle)
     {
         Find("BumpSound").PlaySound();
-        GameObject burst = Find(obstacle.Name.StartsWith("Puddle", StringComparison.Ordinal) ? "Splash" : "BumpStars");
+        GameObject burst = Find("BumpStars");
         burst.Transform.Position = obstacle.Transform.Position + new Vector3(0.3f, 0.3f, -1f);
         burst.PlayParticles();
         GameObject body = Find("busBody");
