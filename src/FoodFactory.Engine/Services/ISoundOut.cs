@@ -10,4 +10,7 @@ public interface ISoundOut
 
     /// <summary>While the world is paused: the scene's sounds wait and the music plays softly.</summary>
     void Hold(bool held) { }
+
+    /// <summary>A playing loop has a new clip (<see cref="SoundSource.ChangeTune"/>): fade to it over so many seconds, keeping the place in the bar.</summary>
+    void Retune(SoundSource source, float fade, float bar) { }
 }

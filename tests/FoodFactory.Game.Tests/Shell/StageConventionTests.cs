@@ -30,6 +30,8 @@ public class StageConventionTests
 
         for (int i = 0; i < 30; i++)
         {
+            // one reward a frame: a sound started twice in one frame is heard once
+            game.Frame();
             int[] bursts = BurstCounts(game, "Hit", 1, 5);
             int sounds = game.Sound.Played.Count;
             stage.SoundParticles1();
@@ -55,6 +57,8 @@ public class StageConventionTests
 
         for (int i = 0; i < 30; i++)
         {
+            // one reward a frame: a sound started twice in one frame is heard once
+            game.Frame();
             int[] ribbons = BurstCounts(game, "Ribbon", 1, 9);
             int sounds = game.Sound.Played.Count;
             stage.SoundParticles2();
