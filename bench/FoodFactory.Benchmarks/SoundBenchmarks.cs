@@ -1,6 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using FoodFactory.Game.Content.Sound;
-using FoodFactory.Game.Stages.Menu;
+using FoodFactory.Game.Content.Sound.Music;
 
 namespace FoodFactory.Benchmarks;
 
@@ -15,7 +15,7 @@ public class SoundBenchmarks
     public int RenderAllClips() => SoundBook.RenderAll(Rate).Count;
 
     [Benchmark]
-    public int RenderMenuMusic() => MenuSounds.Music.Render(Rate).Length;
+    public int RenderMenuMusic() => MusicSounds.Menu.Render(Rate).Length;
 
     [Benchmark]
     public int RenderOneJingle() => JingleSounds.All[6].Render(Rate).Length;

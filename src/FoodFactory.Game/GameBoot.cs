@@ -6,7 +6,10 @@ using FoodFactory.Game.Ads.Networks;
 using FoodFactory.Game.Content;
 using FoodFactory.Game.Content.Kit;
 using FoodFactory.Game.Gate;
+using FoodFactory.Game.Content.Sound.Music;
 using FoodFactory.Game.Settings;
+using FoodFactory.Game.Shell.Music;
+using FoodFactory.Game.Stages;
 
 namespace FoodFactory.Game;
 
@@ -42,6 +45,7 @@ public static class GameBoot
         world.Catalog = GameCatalog.Instance;
         world.SetExtra(settings ?? GameSettings.Defaults);
         world.SetExtra((ads ?? LocalAdNetworks.Create)(world));
+        world.SetExtra(new SceneMusic(StageRegistry.Music, MusicThemes.Menu));
         SceneFade.Install(world);
         GrownUpGate gate = GrownUpGate.Install(world);
         world.Services.PutInFront(platform => new GatedPlatform(platform, gate));

@@ -1,5 +1,6 @@
 using FoodFactory.Game.Content.Art;
 using FoodFactory.Game.Content.Sound;
+using FoodFactory.Game.Content.Sound.Music;
 using FoodFactory.Game.Stages.Baking;
 using FoodFactory.Game.Stages.Checkout;
 using FoodFactory.Game.Stages.Cutting;
@@ -24,7 +25,7 @@ public static class StageRegistry
 {
     public static readonly StageEntry[] Scenes =
     [
-        new("MainMenu", () => new MenuContent(), typeof(MenuArt), typeof(MenuSounds)),
+        new("MainMenu", () => new MenuContent(), typeof(MenuArt)),
         new("Selection", () => new SelectionContent(), typeof(StationArt)),
         new("Shopping", () => new ShoppingContent(), typeof(ShoppingArt), typeof(GroceryArt), typeof(BeltArt), typeof(ShoppingSounds)),
         new("Checkout", () => new CheckoutContent(), typeof(CheckoutArt), typeof(CheckoutSounds)),
@@ -43,7 +44,21 @@ public static class StageRegistry
     public static readonly Type[] Shared =
     [
         typeof(SharedArt), typeof(ButtonArt), typeof(ParticleArt), typeof(AdArt), typeof(FactoryArt), typeof(IconArt), typeof(FaceArt), typeof(BakerArt),
-        typeof(UiSounds), typeof(EffectSounds), typeof(JingleSounds), typeof(MachineSounds),
+        typeof(UiSounds), typeof(EffectSounds), typeof(JingleSounds), typeof(MachineSounds), typeof(MusicSounds),
+    ];
+
+    /// <summary>
+    /// The music each scene plays, by its name: the menu's tune in the menu and the station, the
+    /// shop's in the shop and at the checkout, the factory's in its halls (packing too), and the
+    /// drive's on the road. A scene left out (the gallery, the level map) plays the menu's.
+    /// </summary>
+    public static readonly (string Scene, MusicTheme Theme)[] Music =
+    [
+        ("MainMenu", MusicThemes.Menu), ("Selection", MusicThemes.Menu),
+        ("Shopping", MusicThemes.Shop), ("Checkout", MusicThemes.Shop),
+        ("Flour", MusicThemes.Factory), ("Mixing", MusicThemes.Factory), ("Cutting", MusicThemes.Factory), ("Baking", MusicThemes.Factory),
+        ("Driving", MusicThemes.Drive),
+        ("Packing", MusicThemes.Factory),
     ];
 
     /// <summary>Every class that declares pictures or sounds, the shared ones first.</summary>

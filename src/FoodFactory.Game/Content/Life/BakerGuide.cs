@@ -11,7 +11,6 @@ namespace FoodFactory.Game.Content.Life;
 /// </summary>
 public sealed class BakerGuide : Behaviour
 {
-    private static readonly string[] ArrowNames = ["Arrow", "Arrow1", "Arrow2", "Arrow3", "Arrow4", "Arrow5", "Arrow01", "Arrow8"];
     private static readonly string[] PraiseNames = ["GreatAnim", "FuntasticAnim", "GoodAnim"];
 
     /// <summary>The shoulder the arm turns about (rest: pointing down).</summary>
@@ -31,7 +30,7 @@ public sealed class BakerGuide : Behaviour
     protected override void OnStart()
     {
         _home = Transform.LocalPosition;
-        foreach (string name in ArrowNames)
+        foreach (string name in HintArrows.Names)
             if (World.FindAny(name)?.Get<Sprite>() is { } s) _arrows.Add(s);
         foreach (string name in PraiseNames)
             if (World.FindAny(name)?.Get<ClipAnimator>() is { } a) _praise.Add(a);

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using FoodFactory.Game.Content.Sound.Synth;
 using FoodFactory.Game.Stages;
 
 namespace FoodFactory.Game.Content.Sound;
@@ -21,6 +22,7 @@ public static class SoundBook
         var done = new ConcurrentDictionary<string, float[]>(StringComparer.Ordinal);
         var order = Partitioner.Create(recipes, EnumerablePartitionerOptions.NoBuffering);
         Parallel.ForEach(order, r => done[r.Id] = r.Render(sampleRate));
+        Scratch.LetGo();
         return done;
     }
 

@@ -79,7 +79,8 @@ public sealed class CheckoutContent : SceneDescription
             .WithBox(1.4f, 1.4f, trigger: true, enabled: false);
         beam.Require<Sprite>().Enabled = false;
         beam.Add(new ObjectTriggerCalculation { textMesh = total.Require<TextMesh>() });
-        scene.Object("ScannerSound").WithSound(MachineSounds.Scanner, volume: 0.8f);
+        // a beep for every item: it sits under the rewards, not over them
+        scene.Object("ScannerSound").WithSound(MachineSounds.Scanner, volume: 0.6f);
         scene.Object("Arrow1", scan.X, scan.Y + 1.45f).WithSprite(SharedArt.Arrow, order: 94).Invisible().Add(new DownArrowEffect());
 
         // the trolley: its far side, the shopping, its near side, the wheels; the drop target over its basket

@@ -6,6 +6,7 @@ using FoodFactory.Game.Ads;
 using FoodFactory.Game.Content.Art;
 using FoodFactory.Game.Content.Kit;
 using FoodFactory.Game.Content.Sound;
+using FoodFactory.Game.Content.Sound.Music;
 using FoodFactory.Game.Settings;
 using FoodFactory.Game.Shell.Music;
 
@@ -30,7 +31,7 @@ public sealed class MenuContent : SceneDescription
             NetworkA_Banner_Android = settings.NetworkABannerUnit,
             NetworkA_Rewarded_Android = settings.NetworkARewardedUnit,
         });
-        GameObject music = scene.Object("bgsound").WithSound(MenuSounds.Music, volume: 0.55f);
+        GameObject music = scene.Object("bgsound").WithSound(MusicThemes.Menu.Tune, volume: 0.55f);
         music.Add(new BgSoundController());
 
         scene.Object("mainmenu").Add(new mainmenu());
