@@ -1,4 +1,5 @@
 using FoodFactory.Game.Content.Sound;
+using FoodFactory.Game.Content.Sound.Synth;
 
 namespace FoodFactory.Desktop.Audio;
 
@@ -18,6 +19,8 @@ public static class SoundSynthesis
             SoundRecipe r = recipes[i];
             clips[i] = new PcmClip(r.Id, r.Loop, PcmClip.ToPcm16(r.Render(PcmClip.SampleRate)));
         });
+        // the voices' scratch buffers are done with: they go, rather than stay pooled all game
+        Scratch.LetGo();
         return clips;
     }
 }
