@@ -3,10 +3,11 @@ using FoodFactory.Engine.Hosting;
 using FoodFactory.Game;
 using FoodFactory.Game.Content.Sound.Synth;
 using FoodFactory.Game.Content.Sound.Tools;
+using Xunit.Abstractions;
 
 namespace FoodFactory.Desktop.Tests.Audio;
 
-public class GameMixTests
+public class GameMixTests(ITestOutputHelper output)
 {
     [Fact]
     public void The_whole_game_as_a_child_plays_it_peaks_under_minus_one_dB_full_scale()
@@ -40,7 +41,7 @@ public class GameMixTests
         // the limiter is a safety net: what the game plays rarely reaches it
         Assert.True(bent < 0.0005, report);
         Assert.InRange(loudness, -26, -16);
-        Console.WriteLine(report);
+        output.WriteLine(report);
     }
 
     private static string RepositoryRoot()

@@ -45,4 +45,31 @@ public class SoundStartTests
 
         Assert.Equal(2, host.Sound.Played.Count);
     }
+
+    [Fact]
+    public void Sources_of_a_group_take_turns_and_others_play_on()
+    {
+        GameHost host = Fixture.Host(s =>
+        {
+            s.Object("Reward1").Add(new SoundSource("jingle1", 1f) { TakesTurnsIn = "reward" });
+            s.Object("Reward2").Add(new SoundSource("jingle2", 1f) { TakesTurnsIn = "reward" });
+            s.Object("Click").Add(new SoundSource("click", 1f));
+        });
+        host.Frame();
+        SoundSource first = host.Get("Reward1").Require<SoundSource>(), second = host.Get("Reward2").Require<SoundSource>();
+        SoundSource click = host.Get("Click").Require<SoundSource>();
+        first.Play();
+        click.Play();
+        host.Frame();
+
+        second.Play();
+
+        Assert.False(first.IsPlaying);
+        Assert.True(second.IsPlaying && click.IsPlaying);
+        // the one cut short may come again, and then it is the other's turn to stop
+        host.Frame();
+        first.Play();
+        Assert.True(first.IsPlaying);
+        Assert.False(second.IsPlaying);
+    }
 }

@@ -94,6 +94,8 @@ public class MusicTests
             int before = game.Sound.Played.Count;
             stage.SoundParticles1();
             Assert.EndsWith("." + key, Assert.Single(game.Sound.Played.Skip(before)).Clip);
+            // rewards of quick steps take turns: one jingle sounds at a time
+            Assert.Single(Enumerable.Range(2, 12), n => game.Get("TaskSound" + n).Require<SoundSource>().IsPlaying);
             game.Frame();
         }
     }
