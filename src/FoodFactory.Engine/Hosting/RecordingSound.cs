@@ -3,7 +3,7 @@ using FoodFactory.Engine.Services;
 
 namespace FoodFactory.Engine.Hosting;
 
-/// <summary>Sound output for tests: a list of what was played, by object name and clip; it can pass everything on to a listener too.</summary>
+/// <summary>Sound output for tests: a list of what was played, by object name and clip; it can pass everything on to an ear beside it.</summary>
 public sealed class RecordingSound : ISoundOut
 {
     public List<(string Object, string Clip)> Played { get; } = new();
@@ -11,24 +11,24 @@ public sealed class RecordingSound : ISoundOut
     /// <summary>The new clips playing loops were given, without starting again.</summary>
     public List<(string Object, string Clip)> Retuned { get; } = new();
 
-    /// <summary>Hears everything this output is asked to do (a mix of the game's sound for a test to measure), if set.</summary>
-    public ISoundOut? Listener { get; set; }
+    /// <summary>An ear beside the recording: it hears everything this output is asked to do (a mix of the game's sound for a test to measure), if set.</summary>
+    public ISoundOut? Ear { get; set; }
 
     public void Play(SoundSource source)
     {
         Played.Add((source.GameObject.Name, source.Clip));
-        Listener?.Play(source);
+        Ear?.Play(source);
     }
 
-    public void Stop(SoundSource source) => Listener?.Stop(source);
+    public void Stop(SoundSource source) => Ear?.Stop(source);
 
     public void Retune(SoundSource source, float fade, float bar)
     {
         Retuned.Add((source.GameObject.Name, source.Clip));
-        Listener?.Retune(source, fade, bar);
+        Ear?.Retune(source, fade, bar);
     }
 
-    public void Hold(bool held) => Listener?.Hold(held);
+    public void Hold(bool held) => Ear?.Hold(held);
 
     public int CountOf(string objectName) => Played.Count(p => p.Object == objectName);
 }

@@ -14,7 +14,7 @@ public class GameMixTests(ITestOutputHelper output)
     {
         var mix = new GameMix(SoundSynthesis.RenderAll());
         GameHost host = GameBoot.CreateHost(3);
-        host.Sound.Listener = mix;
+        host.Sound.Ear = mix;
         GameBoot.Start(host.World);
         var scenes = new List<(int Scene, int From)>();
         host.AfterFrame = () =>
