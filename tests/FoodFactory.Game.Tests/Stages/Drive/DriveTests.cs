@@ -146,7 +146,7 @@ public class DriveTests
     }
 
     [Fact]
-    public void Staying_in_one_lane_crashes_into_the_first_rock_and_replay_starts_the_drive_again()
+    public void Staying_in_one_lane_the_van_is_hit_by_the_first_ball_and_replay_starts_the_drive_again()
     {
         GameHost game = DriveRun.Start();
         DriveRun.SayOk(game);
