@@ -38,6 +38,8 @@ public sealed class World
     private bool _closed;
     private readonly Dictionary<Type, object> _extras = new();
     private readonly List<object> _holds = new();
+    // the holders among them under which the music plays softly
+    private readonly List<object> _ducking = new();
     [ThreadStatic] private static World? _current;
     private SceneBuilder? _building;
     private int? _pendingLoad;
@@ -96,6 +98,13 @@ public sealed class World
     /// <summary>Duration of the current frame.</summary>
     public float DeltaTime { get; private set; }
 
+    /// <summary>
+    /// Seconds of real time the host has reported with its frames: unlike <see cref="Now"/> it runs
+    /// on while the world is held, and it is not cut short by a slow frame. The window reports the
+    /// clock's own time; the headless host reports its fixed steps. Nothing reads the wall clock.
+    /// </summary>
+    public double RealTime { get; private set; }
+
     /// <summary>Seconds since the current scene loaded, summed in double so that hours of play do not drift.</summary>
     public double SceneTime { get; private set; }
 
@@ -139,20 +148,35 @@ public sealed class World
     /// </summary>
     public bool Paused => _holds.Count > 0;
 
-    /// <summary>Holds the world until <paramref name="by"/> lets go; several holders may hold it at once.</summary>
-    public void Pause(object by)
+    /// <summary>
+    /// Holds the world until <paramref name="by"/> lets go; several holders may hold it at once. The
+    /// music plays softly under the hold unless <paramref name="duckMusic"/> is false (a screen where
+    /// a grown-up listens to the music's level).
+    /// </summary>
+    public void Pause(object by, bool duckMusic = true)
     {
         if (_holds.Contains(by)) return;
         _holds.Add(by);
         if (_holds.Count == 1) Services.Sound.Hold(true);
+        if (!duckMusic) return;
+        _ducking.Add(by);
+        if (_ducking.Count == 1) Services.Sound.Duck(true);
     }
 
     /// <summary>Lets go of a hold; the world runs on when nothing holds it.</summary>
     public void Resume(object by)
     {
         if (!_holds.Remove(by)) return;
+        if (_ducking.Remove(by) && _ducking.Count == 0) Services.Sound.Duck(false);
         if (_holds.Count == 0) Services.Sound.Hold(false);
     }
+
+    /// <summary>
+    /// Raised when a load has built its scene, before the scene's first frame, with the build index
+    /// of the scene it replaced (-1 for the first). Whatever holds the world now holds the new scene
+    /// from its set-up on, as a full-screen ad does.
+    /// </summary>
+    public event Action<int>? SceneBuilt;
 
 
     /// <summary>
@@ -266,10 +290,14 @@ public sealed class World
         ApplyPendingLoad();
     }
 
-    /// <summary>Runs one frame of <paramref name="dt"/> seconds.</summary>
-    public void Step(float dt)
+    /// <summary>Runs one frame of <paramref name="dt"/> seconds, which are also the real time that passed.</summary>
+    public void Step(float dt) => Step(dt, dt);
+
+    /// <summary>Runs one frame of <paramref name="dt"/> seconds of game time after <paramref name="realSeconds"/> of real time.</summary>
+    public void Step(float dt, double realSeconds)
     {
         _current = this;
+        if (realSeconds > 0) RealTime += realSeconds;
         // the whole frame follows the state it began with, so an ad closed by this frame's back
         // key does not let the same release reach the scene
         bool paused = Paused;
@@ -477,6 +505,7 @@ public sealed class World
     {
         if (_pendingLoad is not int index) return;
         _pendingLoad = null;
+        int left = CurrentSceneIndex;
 
         for (int i = _roots.Count - 1; i >= 0; i--)
             if (!_roots[i].SurvivesLoads) Destroy(_roots[i]);
@@ -500,6 +529,8 @@ public sealed class World
         foreach (Behaviour b in created)
             if (!b.IsRemoved) Guard(b, "create", static x => x.OnCreate());
         Sounds.StartAutoPlay();
+        try { SceneBuilt?.Invoke(left); }
+        catch (Exception e) { Report(CurrentSceneName, "scene", "built", e); }
     }
 
     private static GameObject? FindAnyIn(GameObject o, string name)

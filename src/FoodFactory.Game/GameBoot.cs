@@ -3,26 +3,28 @@ using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Services;
 using FoodFactory.Game.Ads.Local;
 using FoodFactory.Game.Ads.Networks;
+using FoodFactory.Game.Ads.Unfilled;
 using FoodFactory.Game.Content;
 using FoodFactory.Game.Content.Kit;
 using FoodFactory.Game.Gate;
 using FoodFactory.Game.Content.Sound.Music;
+using FoodFactory.Game.Platform.GrownUps;
 using FoodFactory.Game.Settings;
 using FoodFactory.Game.Shell.Music;
 using FoodFactory.Game.Stages;
 
 namespace FoodFactory.Game;
 
-/// <summary>Puts the game together: a world with the game's scenes, its settings, its ad networks and the grown-up's gate before links.</summary>
+/// <summary>Puts the game together: a world with the game's scenes, its settings, its ad networks, the grown-up's gate before links and the grown-ups' corner behind it.</summary>
 public static class GameBoot
 {
     /// <param name="services">the platform's services</param>
     /// <param name="settings">the settings file's values (defaults if null)</param>
-    /// <param name="ads">the ad networks; the local stand-ins if null</param>
+    /// <param name="ads">the ad networks; if null, those the settings choose, else networks that never fill</param>
     public static World CreateWorld(GameServices services, GameSettings? settings = null, Func<World, AdNetworks>? ads = null)
     {
         var world = new World(services, GameScenes.Create());
-        Prepare(world, settings, ads);
+        Prepare(world, settings, ads, AdNetworkChoice.None);
         return world;
     }
 
@@ -31,23 +33,27 @@ public static class GameBoot
 
     /// <summary>
     /// A headless game for tests and tools. Its class-wide values (the game state record, the ad
-    /// controller, the music keeper, the drags' shared points) belong to its own world.
+    /// controller, the music keeper, the drags' shared points) belong to its own world. Unless the
+    /// settings choose otherwise it has the stand-in ads, so tests and scripts see the ads' flow.
     /// </summary>
     public static GameHost CreateHost(int seed = 1, IStore? store = null, GameSettings? settings = null, Func<World, AdNetworks>? ads = null)
     {
         var host = new GameHost(GameScenes.Create(), seed, store);
-        Prepare(host.World, settings, ads);
+        Prepare(host.World, settings, ads, AdNetworkChoice.StandIn);
         return host;
     }
 
-    private static void Prepare(World world, GameSettings? settings, Func<World, AdNetworks>? ads)
+    private static void Prepare(World world, GameSettings? settings, Func<World, AdNetworks>? ads, AdNetworkChoice hostsOwn)
     {
+        settings ??= GameSettings.Defaults;
         world.Catalog = GameCatalog.Instance;
-        world.SetExtra(settings ?? GameSettings.Defaults);
-        world.SetExtra((ads ?? LocalAdNetworks.Create)(world));
+        world.SetExtra(settings);
+        Func<World, AdNetworks> networks = ads ?? ((settings.Ads ?? hostsOwn) == AdNetworkChoice.StandIn ? LocalAdNetworks.Create : UnfilledAdNetworks.Create);
+        world.SetExtra(networks(world));
         world.SetExtra(new SceneMusic(StageRegistry.Music, MusicThemes.Menu));
         SceneFade.Install(world);
         GrownUpGate gate = GrownUpGate.Install(world);
+        GrownUpsInstaller.Install(world, gate, world.Services.Platform);
         world.Services.PutInFront(platform => new GatedPlatform(platform, gate));
     }
 }

@@ -26,6 +26,9 @@ public sealed class RaylibSound : ISoundOut, IDisposable
     private readonly List<(Sound Voice, float Volume)> _fadingOut = new();
     private bool _muted;
     private bool _held;
+    private bool _ducked;
+    private float _musicLevel = 1f;
+    private float _soundLevel = 1f;
     private float _duck = 1f;
     private Task<PcmClip[]>? _later;
 
@@ -182,6 +185,15 @@ public sealed class RaylibSound : ISoundOut, IDisposable
         }
     }
 
+    public void Duck(bool ducked) => _ducked = ducked;
+
+    /// <summary>New levels reach the loops at the next <see cref="Update"/> and every sound started from now on.</summary>
+    public void SetLevels(float music, float sounds)
+    {
+        _musicLevel = Math.Clamp(music, 0f, 1f);
+        _soundLevel = Math.Clamp(sounds, 0f, 1f);
+    }
+
     /// <summary>Keeps loops fed and their volumes current, and fades stopped one-shots out; call once per frame.</summary>
     public void Update()
     {
@@ -202,7 +214,7 @@ public sealed class RaylibSound : ISoundOut, IDisposable
         bool machines = false;
         foreach (PlayingLoop p in _playingLoops)
             if (p.Source.IsPlaying && !p.Source.IsRemoved && !IsMusic(p.Source)) { machines = true; break; }
-        float duckTarget = MusicLevel(_held, machines);
+        float duckTarget = MusicLevel(_ducked, machines);
         _duck = _duck < duckTarget ? MathF.Min(duckTarget, _duck + DuckStep) : MathF.Max(duckTarget, _duck - DuckStep);
         for (int i = _playingLoops.Count - 1; i >= 0; i--)
         {
@@ -240,7 +252,7 @@ public sealed class RaylibSound : ISoundOut, IDisposable
     }
 
     /// <summary>The share of its own volume the music plays at: softly under an ad or the gate, and under the scene's machines.</summary>
-    public static float MusicLevel(bool held, bool machinesPlaying) => held ? DuckedMusic : machinesPlaying ? UnderMachines : 1f;
+    public static float MusicLevel(bool ducked, bool machinesPlaying) => ducked ? DuckedMusic : machinesPlaying ? UnderMachines : 1f;
 
     private static unsafe bool SameVoice(Sound a, Sound b) => a.Stream.Buffer == b.Stream.Buffer;
 
@@ -263,7 +275,7 @@ public sealed class RaylibSound : ISoundOut, IDisposable
     private LoopSamples SoftLayerOf(SoundSource s) =>
         s.SoftClip.Length > 0 && _loops.TryGetValue(s.SoftClip, out LoopSamples? soft) ? soft : LoopSamples.Empty;
 
-    private float VolumeOf(SoundSource s) => Math.Clamp(s.Volume, 0f, 1f) * MasterVolume;
+    private float VolumeOf(SoundSource s) => Math.Clamp(s.Volume, 0f, 1f) * MasterVolume * (IsMusic(s) ? _musicLevel : _soundLevel);
 
     /// <summary>Music is a loop on an object that lives through scene loads (the menu's music keeper).</summary>
     public static bool IsMusic(SoundSource s)

@@ -7,7 +7,8 @@ namespace FoodFactory.Desktop.Input;
 /// The keys the window answers: escape as the back key, the arrows (the drive's lane buttons), F11
 /// and Alt+Enter for full screen, M for mute. Raylib's "pressed" compares two polls, so a key
 /// tapped between them is not seen there; its queue of pressed keys keeps every press, and is read
-/// once a frame.
+/// once a frame. The world's keys hear of every tap: two quick taps on the back key between two
+/// frames are two releases.
 /// </summary>
 public static class KeyInput
 {
@@ -33,11 +34,17 @@ public static class KeyInput
         return Raylib.IsKeyPressed(key);
     }
 
-    /// <summary>Reports the back key: held, or pressed and let go since the last frame (which the world sees as a release).</summary>
+    /// <summary>Reports the back key: held, and every press let go since the last frame (which the world sees as a release each).</summary>
     public static void ReadBack(KeyState keys)
     {
         bool down = Raylib.IsKeyDown(KeyboardKey.Escape);
-        if (Pressed(KeyboardKey.Escape) && !down) keys.SetBack(true);
+        int taps = Taps(KeyboardKey.Escape, keys.BackHeld, down, out bool holdEnded);
+        if (holdEnded) keys.SetBack(false);
+        for (int i = 0; i < taps; i++)
+        {
+            keys.SetBack(true);
+            keys.SetBack(false);
+        }
         keys.SetBack(down);
     }
 
@@ -48,9 +55,26 @@ public static class KeyInput
         {
             KeyboardKey key = arrow switch { ArrowKey.Up => KeyboardKey.Up, ArrowKey.Down => KeyboardKey.Down, ArrowKey.Left => KeyboardKey.Left, _ => KeyboardKey.Right };
             bool down = Raylib.IsKeyDown(key);
-            if (Pressed(key) && !down) keys.SetArrow(arrow, true);
+            int taps = Taps(key, keys.ArrowHeld(arrow), down, out bool holdEnded);
+            if (holdEnded) keys.SetArrow(arrow, false);
+            for (int i = 0; i < taps; i++)
+            {
+                keys.SetArrow(arrow, true);
+                keys.SetArrow(arrow, false);
+            }
             keys.SetArrow(arrow, down);
         }
+    }
+
+    // presses since the last frame that were also let go (the last one may still be held), and
+    // whether a hold from before ended first
+    private static int Taps(KeyboardKey key, bool wasDown, bool down, out bool holdEnded)
+    {
+        int presses = 0;
+        for (int i = 0; i < _count; i++)
+            if (_pressed[i] == key) presses++;
+        holdEnded = wasDown && presses > 0;
+        return down && presses > 0 ? presses - 1 : presses;
     }
 
     public static bool FullScreenPressed =>

@@ -31,12 +31,15 @@ public static class DesktopGame
         Task<Engine.Art.Canvas[]> icons = WindowIcon.PaintAsync();
         using var stop = new StopSignal();
         string placementFile = Path.Combine(DataFolder.Path, WindowPlacement.FileName);
+        // the store cleans up after its own saves the same way
+        int leftovers = AtomicFile.RemoveLeftovers(DataFolder.Path, WindowPlacement.FileName);
         WindowPlacement placement = WindowPlacement.Load(placementFile, out string? placementProblem);
         WindowSetup.Open(placement.Width, placement.Height);
         WindowIcon.Set(icons.GetAwaiter().GetResult());
         var mode = new WindowMode(WindowSetup.KeepOnScreen(placement));
 
         using DesktopSession session = building.GetAwaiter().GetResult();
+        if (leftovers > 0) session.Log.Info($"window: removed {leftovers} temp file(s) left by an interrupted save");
         if (placementProblem is not null) session.Log.Warning(placementProblem);
         mode.Begin(session.Log);
         session.Platform.WindowReady = true;

@@ -16,6 +16,9 @@ public sealed class DesktopSession : IDisposable
     /// <summary>Names a scene (build index or name) to open instead of the menu; for developers.</summary>
     public const string SceneVariable = "FOODFACTORY_SCENE";
 
+    /// <summary>Fixes the game's random numbers (a whole number), to play a run again; for developers and tests.</summary>
+    public const string SeedVariable = "FOODFACTORY_SEED";
+
     private readonly FileLogSink _file;
 
     private DesktopSession(GameLog log, FileLogSink file, FileStore store, DesktopPlatform platform, RaylibSound sound, World world)
@@ -46,7 +49,7 @@ public sealed class DesktopSession : IDisposable
         var platform = new DesktopPlatform(log, settings.PackageId);
         // sounds asked for before the device opens: music waits for it, clicks are dropped
         var sound = new RaylibSound(log, settings.Volume);
-        var random = new SeededRandom(unchecked((int)DateTime.UtcNow.Ticks));
+        var random = new SeededRandom(int.TryParse(Environment.GetEnvironmentVariable(SeedVariable), out int seed) ? seed : unchecked((int)DateTime.UtcNow.Ticks));
         World world = GameBoot.CreateWorld(new GameServices(store, random, log, platform, sound), settings);
         StartScene(world);
         return new DesktopSession(log, file, store, platform, sound, world);

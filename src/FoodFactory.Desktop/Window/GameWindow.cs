@@ -37,7 +37,10 @@ public sealed class GameWindow(World world, GameGraphics graphics, RaylibSound s
         while (!Raylib.WindowShouldClose() && !platform.QuitRequested && !stop.Requested)
         {
             double now = clock.Elapsed.TotalSeconds;
-            float dt = (float)Math.Min(now - last, MaxFrameTime);
+            // the game moves on by at most a tenth of a second a frame; real time (a grown-up's
+            // gate waiting out its pause) goes by as the clock says, minimised time left out
+            double real = now - last;
+            float dt = (float)Math.Min(real, MaxFrameTime);
             last = now;
 
             KeyInput.BeginFrame();
@@ -58,7 +61,7 @@ public sealed class GameWindow(World world, GameGraphics graphics, RaylibSound s
             PointerInput.Read(world.Pointer, view);
             KeyInput.ReadBack(world.Keys);
             KeyInput.ReadArrows(world.Keys);
-            world.Step(dt);
+            world.Step(dt, real);
 
             Raylib.BeginDrawing();
             graphics.DrawFrame(world, width, height);
@@ -89,7 +92,7 @@ public sealed class GameWindow(World world, GameGraphics graphics, RaylibSound s
     {
         // the window's mode is the player's alone; the game's own full-screen flag does not move it
         if (KeyInput.FullScreenPressed) mode.Toggle(world.Log);
-        mode.Track();
+        mode.Track(world.Log);
         if (KeyInput.MutePressed)
         {
             sound.Muted = !sound.Muted;

@@ -49,9 +49,12 @@ public sealed class GameHost
     /// <summary>Called after every frame; a window run draws here (and so plays at the screen's pace).</summary>
     public Action? AfterFrame { get; set; }
 
-    public void Frame()
+    public void Frame() => Frame(FrameTime);
+
+    /// <summary>One frame of another length (a run that must cover hours of real time quickly, the world held meanwhile).</summary>
+    public void Frame(float seconds)
     {
-        World.Step(FrameTime);
+        World.Step(seconds);
         AfterFrame?.Invoke();
     }
 

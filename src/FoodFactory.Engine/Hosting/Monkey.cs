@@ -23,6 +23,7 @@ public sealed class Monkey
     private readonly Random _random;
     private readonly int? _stayIn;
     private readonly MonkeyReport _report;
+    private readonly Func<double> _clock;
     private readonly List<GameObject> _touchable = new();
     private double _end;
     private int _lastScene = -1;
@@ -33,8 +34,10 @@ public sealed class Monkey
     /// <param name="seed">chooses the inputs (the game's own random numbers have their seed in the host)</param>
     /// <param name="output">where errors are printed as they happen</param>
     /// <param name="stayIn">a scene to keep to, or null to follow the game</param>
-    public Monkey(GameHost host, int seed, TextWriter output, int? stayIn = null)
+    /// <param name="clock">what the run's seconds count: the world's game time unless given (the real time, say, for a run under a card that holds the game)</param>
+    public Monkey(GameHost host, int seed, TextWriter output, int? stayIn = null, Func<double>? clock = null)
     {
+        _clock = clock ?? (() => host.World.Now);
         _host = host;
         _output = TextWriter.Synchronized(output);
         _random = new Random(seed);
@@ -42,21 +45,21 @@ public sealed class Monkey
         _report = new MonkeyReport(seed, stayIn);
     }
 
-    /// <summary>Plays for that many seconds of game time and reports what happened.</summary>
+    /// <summary>Plays for that many seconds (of game time, unless the monkey has another clock) and reports what happened.</summary>
     public MonkeyReport Run(float seconds)
     {
         var log = new MonkeyLog(_report, _output);
         _host.Log.AddSink(log);
         try
         {
-            double start = _host.World.Now;
+            double start = _clock();
             _end = start + seconds;
             _quits = _host.Platform.QuitRequests;
             if (_stayIn is int scene && _host.Scene != scene) Load(scene);
             Noticed();
-            while (_host.World.Now < _end) Gesture();
+            while (_clock() < _end) Gesture();
             Release();
-            _report.Seconds = _host.World.Now - start;
+            _report.Seconds = _clock() - start;
             return _report;
         }
         finally
@@ -160,7 +163,7 @@ public sealed class Monkey
         int taps = 10 + _random.Next(21);
         Vector2 spot = Anywhere();
         bool around = Chance(0.5);
-        for (int i = 0; i < taps && _host.World.Now < _end; i++)
+        for (int i = 0; i < taps && _clock() < _end; i++)
         {
             Vector2 at = around ? spot + new Vector2(_random.Next(-40, 41), _random.Next(-40, 41)) : Anywhere();
             _report.Taps++;
@@ -199,7 +202,7 @@ public sealed class Monkey
         }
         _report.Frames++;
         Noticed();
-        return _host.World.Now < _end;
+        return _clock() < _end;
     }
 
     // follows loads, brings a run that keeps to one scene back to it, and starts again after a quit

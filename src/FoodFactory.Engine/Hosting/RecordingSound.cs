@@ -30,5 +30,27 @@ public sealed class RecordingSound : ISoundOut
 
     public void Hold(bool held) => Ear?.Hold(held);
 
+    /// <summary>The music's level as last set (1 until then).</summary>
+    public float MusicLevel { get; private set; } = 1f;
+
+    /// <summary>The other sounds' level as last set (1 until then).</summary>
+    public float SoundLevel { get; private set; } = 1f;
+
+    /// <summary>Whether the music is stepping back under a hold now.</summary>
+    public bool Ducked { get; private set; }
+
+    public void Duck(bool ducked)
+    {
+        Ducked = ducked;
+        Ear?.Duck(ducked);
+    }
+
+    public void SetLevels(float music, float sounds)
+    {
+        MusicLevel = music;
+        SoundLevel = sounds;
+        Ear?.SetLevels(music, sounds);
+    }
+
     public int CountOf(string objectName) => Played.Count(p => p.Object == objectName);
 }

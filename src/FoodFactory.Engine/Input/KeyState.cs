@@ -1,13 +1,19 @@
 namespace FoodFactory.Engine.Input;
 
-/// <summary>The back key (escape on the desktop) and the arrow keys: held now, and released in this frame.</summary>
+/// <summary>
+/// The back key (escape on the desktop) and the arrow keys: held now, and released in this frame.
+/// Every release counts: two quick taps between two frames are a release in each of the next two
+/// frames, not one.
+/// </summary>
 public sealed class KeyState
 {
     private const int Arrows = 4;
+    // a burst beyond this many is one child mashing a key: the rest are dropped, not replayed for seconds
+    private const int MostWaiting = 16;
 
-    private bool _releaseQueued;
+    private int _releasesWaiting;
     private readonly bool[] _arrowHeld = new bool[Arrows];
-    private readonly bool[] _arrowQueued = new bool[Arrows];
+    private readonly int[] _arrowWaiting = new int[Arrows];
     private readonly bool[] _arrowReleased = new bool[Arrows];
 
     public bool BackHeld { get; private set; }
@@ -18,7 +24,7 @@ public sealed class KeyState
     /// <summary>The platform reports the key's state; a release is seen in the next frame.</summary>
     public void SetBack(bool down)
     {
-        if (BackHeld && !down) _releaseQueued = true;
+        if (BackHeld && !down && _releasesWaiting < MostWaiting) _releasesWaiting++;
         BackHeld = down;
     }
 
@@ -31,18 +37,21 @@ public sealed class KeyState
     public void SetArrow(ArrowKey key, bool down)
     {
         int i = (int)key;
-        if (_arrowHeld[i] && !down) _arrowQueued[i] = true;
+        if (_arrowHeld[i] && !down && _arrowWaiting[i] < MostWaiting) _arrowWaiting[i]++;
         _arrowHeld[i] = down;
     }
 
     internal void BeginFrame()
     {
-        BackReleased = _releaseQueued;
-        _releaseQueued = false;
-        for (int i = 0; i < Arrows; i++)
-        {
-            _arrowReleased[i] = _arrowQueued[i];
-            _arrowQueued[i] = false;
-        }
+        BackReleased = Take(ref _releasesWaiting);
+        for (int i = 0; i < Arrows; i++) _arrowReleased[i] = Take(ref _arrowWaiting[i]);
+    }
+
+    // one waiting release for this frame, the rest for the frames after
+    private static bool Take(ref int waiting)
+    {
+        if (waiting == 0) return false;
+        waiting--;
+        return true;
     }
 }

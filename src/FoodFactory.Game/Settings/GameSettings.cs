@@ -1,8 +1,8 @@
 namespace FoodFactory.Game.Settings;
 
 /// <summary>
-/// Values that are content rather than code: ad identifiers, store and maker addresses, the
-/// package identifier and the volume. Built-in defaults; a settings file may override each.
+/// Values that are content rather than code: ad identifiers and networks, store and maker
+/// addresses, the package identifier and the volume. Built-in defaults; a settings file may override each.
 /// </summary>
 public sealed record GameSettings
 {
@@ -25,6 +25,9 @@ public sealed record GameSettings
 
     /// <summary>Master volume, 0..1.</summary>
     public float Volume { get; init; } = 0.8f;
+
+    /// <summary>Which ad networks to use; unset, each host keeps its own (the desktop: none that fill; tests and tools: the stand-ins).</summary>
+    public AdNetworkChoice? Ads { get; init; }
 
     public static GameSettings Defaults { get; } = new();
 }

@@ -6,13 +6,14 @@ namespace FoodFactory.Game.Settings;
 /// <summary>
 /// Reads the settings file (JSON). Each value is checked on its own: a bad one is reported once
 /// in the log and its default kept, so one typo never takes the other settings down with it.
-/// Only a regular file of at most 1 MiB is read; anything else gives the defaults and one error.
+/// Only a regular file of at most 1 MiB is read; anything else, and a file that is no valid JSON
+/// (an escape that names no character included), gives the defaults and one error that says where.
 /// </summary>
 public static class SettingsLoader
 {
     public const string FileName = "settings.json";
 
-    public const int MaxFileBytes = SmallFile.DefaultLimit;
+    public const int MaxFileBytes = GuardedFile.DefaultLimit;
 
     /// <summary>Unknown keys warned about one by one; the rest are counted in one line.</summary>
     public const int UnknownKeysWarned = 5;
@@ -22,24 +23,28 @@ public static class SettingsLoader
 
     public static GameSettings LoadFile(string path, GameLog log)
     {
-        SmallFileResult file = SmallFile.Read(path, MaxFileBytes);
+        GuardedRead file = GuardedFile.ReadText(path, MaxFileBytes);
         switch (file.Status)
         {
-            case SmallFileStatus.Missing: return GameSettings.Defaults;
-            case SmallFileStatus.Read: return Parse(file.Text, log);
+            case GuardedReadStatus.Missing: return GameSettings.Defaults;
+            case GuardedReadStatus.Read: return Parse(file.Text, log, path);
             default:
                 log.Error($"settings: \"{path}\" {file.Problem}; using defaults");
                 return GameSettings.Defaults;
         }
     }
 
-    public static GameSettings Parse(string json, GameLog log)
+    /// <param name="source">the file the text came from, named in the log</param>
+    public static GameSettings Parse(string json, GameLog log, string source = FileName)
     {
         GameSettings s = GameSettings.Defaults;
         int unknown = 0;
-        JsonDocument doc;
-        try { doc = JsonDocument.Parse(json, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true }); }
-        catch (JsonException e) { log.Error($"settings: not valid JSON ({e.Message}); using defaults"); return s; }
+        var options = new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+        if (StrictJson.Parse(json, options, out string? problem) is not { } doc)
+        {
+            log.Error($"settings: \"{source}\" is not valid JSON {problem}; using defaults");
+            return s;
+        }
         using (doc)
         {
             if (doc.RootElement.ValueKind != JsonValueKind.Object) { log.Error("settings: expected a JSON object; using defaults"); return s; }
@@ -58,6 +63,7 @@ public static class SettingsLoader
                     "socialPage1" => Address(p, log) is { } v ? s with { SocialPage1 = v } : s,
                     "socialPage2" => Address(p, log) is { } v ? s with { SocialPage2 = v } : s,
                     "volume" => Volume(p, log) is { } v ? s with { Volume = v } : s,
+                    "ads" => Ads(p, log) is { } v ? s with { Ads = v } : s,
                     _ => null,
                 };
                 if (next is not null) s = next;
@@ -101,6 +107,18 @@ public static class SettingsLoader
     {
         if (p.Value.ValueKind == JsonValueKind.Number && p.Value.TryGetSingle(out float v) && v >= 0f && v <= 1f) return v;
         Bad(p, log, "a number from 0 to 1");
+        return null;
+    }
+
+    private static AdNetworkChoice? Ads(JsonProperty p, GameLog log)
+    {
+        if (p.Value.ValueKind == JsonValueKind.String)
+            switch (p.Value.GetString())
+            {
+                case "none": return AdNetworkChoice.None;
+                case "stand-in": return AdNetworkChoice.StandIn;
+            }
+        Bad(p, log, "\"none\" or \"stand-in\"");
         return null;
     }
 

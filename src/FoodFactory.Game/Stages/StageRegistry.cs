@@ -1,6 +1,7 @@
 using FoodFactory.Game.Content.Art;
 using FoodFactory.Game.Content.Sound;
 using FoodFactory.Game.Content.Sound.Music;
+using FoodFactory.Game.Platform.GrownUps;
 using FoodFactory.Game.Stages.Baking;
 using FoodFactory.Game.Stages.Checkout;
 using FoodFactory.Game.Stages.Cutting;
@@ -45,6 +46,7 @@ public static class StageRegistry
     [
         typeof(SharedArt), typeof(ButtonArt), typeof(ParticleArt), typeof(AdArt), typeof(FactoryArt), typeof(IconArt), typeof(FaceArt), typeof(BakerArt),
         typeof(UiSounds), typeof(EffectSounds), typeof(JingleSounds), typeof(MachineSounds), typeof(MusicSounds),
+        typeof(GrownUpArt), typeof(GrownUpSounds),
     ];
 
     /// <summary>

@@ -8,8 +8,8 @@ namespace FoodFactory.Desktop.Tests.Audio;
 /// What a family would hear of a headless game, mixed offline the way the window's sound output
 /// mixes it: one-shots at their volume on four voices a clip (a fifth takes the oldest), loops
 /// read round and round, the music through the same tune mixer, fading between tunes and thinning,
-/// and stepping back under the scene's machines and under an ad. Call <see cref="Frame"/> after
-/// every frame of the game.
+/// and stepping back under the scene's machines and under an ad, everything at the grown-ups'
+/// levels. Call <see cref="Frame"/> after every frame of the game.
 /// </summary>
 internal sealed class GameMix : ISoundOut
 {
@@ -24,6 +24,9 @@ internal sealed class GameMix : ISoundOut
     private readonly short[] _chunk = new short[TuneMixer.MaxChunk];
     private float _duck = 1f;
     private bool _held;
+    private bool _ducked;
+    private float _musicLevel = 1f;
+    private float _soundLevel = 1f;
     private double _owed;
 
     public GameMix(IEnumerable<PcmClip> clips) => _clips = clips.ToDictionary(c => c.Id, StringComparer.Ordinal);
@@ -86,6 +89,14 @@ internal sealed class GameMix : ISoundOut
 
     public void Hold(bool held) => _held = held;
 
+    public void Duck(bool ducked) => _ducked = ducked;
+
+    public void SetLevels(float music, float sounds)
+    {
+        _musicLevel = Math.Clamp(music, 0f, 1f);
+        _soundLevel = Math.Clamp(sounds, 0f, 1f);
+    }
+
     /// <summary>Mixes what sounds over one frame of <paramref name="dt"/> seconds.</summary>
     public void Frame(float dt)
     {
@@ -94,7 +105,7 @@ internal sealed class GameMix : ISoundOut
         _owed -= n;
         _loops.RemoveAll(l => l.Source.IsRemoved || !l.Source.IsPlaying);
         bool machines = _loops.Exists(l => !RaylibSound.IsMusic(l.Source));
-        float target = RaylibSound.MusicLevel(_held, machines);
+        float target = RaylibSound.MusicLevel(_ducked, machines);
         _duck = _duck < target ? MathF.Min(target, _duck + RaylibSound.DuckStep) : MathF.Max(target, _duck - RaylibSound.DuckStep);
 
         int start = _mix.Count;
@@ -134,7 +145,7 @@ internal sealed class GameMix : ISoundOut
     private LoopSamples SoftLayer(SoundSource source) =>
         source.SoftClip.Length > 0 && _clips.TryGetValue(source.SoftClip, out PcmClip? soft) ? new LoopSamples(soft.Samples) : LoopSamples.Empty;
 
-    private static float Volume(SoundSource s) => Math.Clamp(s.Volume, 0f, 1f);
+    private float Volume(SoundSource s) => Math.Clamp(s.Volume, 0f, 1f) * (RaylibSound.IsMusic(s) ? _musicLevel : _soundLevel);
 
     private sealed class Shot(SoundSource source, PcmClip clip, float gain)
     {

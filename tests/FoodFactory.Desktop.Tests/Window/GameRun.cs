@@ -19,10 +19,16 @@ internal sealed class GameRun : IDisposable
         get { lock (_log) return _log.ToString(); }
     }
 
-    /// <summary>Starts the game with its data in <paramref name="dataFolder"/>, optionally in another scene than the menu.</summary>
-    public static GameRun Start(string display, string dataFolder, string? scene = null, string? frame = null)
+    /// <summary>
+    /// Starts the game with its data in <paramref name="dataFolder"/>, optionally in another scene than the menu,
+    /// in another current folder or with more of its environment set.
+    /// </summary>
+    public static GameRun Start(string display, string dataFolder, string? scene = null, string? frame = null,
+        string? currentFolder = null, IReadOnlyDictionary<string, string>? environment = null)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        if (currentFolder is not null) start.WorkingDirectory = currentFolder;
+        foreach ((string name, string value) in environment ?? new Dictionary<string, string>()) start.Environment[name] = value;
         start.ArgumentList.Add(GameDll());
         start.Environment["FOODFACTORY_DATA"] = dataFolder;
         start.Environment["DISPLAY"] = display;

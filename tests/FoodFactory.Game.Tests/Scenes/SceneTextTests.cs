@@ -7,6 +7,7 @@ using FoodFactory.Game.Ads.Local;
 using FoodFactory.Game.Content;
 using FoodFactory.Game.Content.Art.Typeface;
 using FoodFactory.Game.Gate;
+using FoodFactory.Game.Platform.GrownUps;
 using FoodFactory.Game.Shell;
 using FoodFactory.Game.Stages;
 using FoodFactory.Game.Tests.Support;
@@ -80,8 +81,8 @@ public sealed class SceneTextTests
         }
         Assert.Empty(missing);
 
-        // the gate's numbers, counting displays, the version
-        string[] written = [string.Join(", ", GrownUpGate.Words), NumberText.Of(1234567890), NumberText.TwoDigit(7), "v" + GameVersion.Text];
+        // the gate's numbers and its wait, the corner's changing words, counting displays, the version
+        string[] written = [string.Join(", ", GrownUpGate.Words), GrownUpGate.WaitText, GrownUpCorner.AdsOffText, NumberText.Of(1234567890), NumberText.TwoDigit(7), "v" + GameVersion.Text];
         Assert.All(written, text => Assert.Equal(-1, Typeface.FirstMissing(text)));
     }
 

@@ -7,6 +7,7 @@ using FoodFactory.Game.Ads.Local;
 using FoodFactory.Game.Content.Art;
 using FoodFactory.Game.Content.Art.Typeface;
 using FoodFactory.Game.Gate;
+using FoodFactory.Game.Platform.GrownUps;
 using FoodFactory.Game.Stages;
 using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;
@@ -43,6 +44,9 @@ public sealed class TextFitTests
     // ... the ad strip between its badge and the same room on the right, and the badge
     private static readonly Plaque AdStrip = new("ad.banner", 0f, 0.01f, 8.08f, 0.6f);
     private static readonly Plaque AdBadge = new("ad.banner", 0.5f - 4.8f, 0f, 0.52f, 0.3f);
+    // ... a pill button's face above its lip, and the grown-ups' card inside its frame
+    private static Plaque Pill(Picture pill) => new(pill.Id, 0f, 0.03f, pill.Size.X - 0.12f - (pill.Size.Y - 0.2f) * 0.3f, pill.Size.Y - 0.2f);
+    private static readonly Plaque CornerCard = new("grownups.card", 0f, 0.01f, GrownUpArt.CardWidth - 1.1f, GrownUpArt.CardHeight - 1.15f);
 
     [Fact]
     public void The_menus_title_and_exit_question_fit_their_plaques_and_the_version_stays_in_view()
@@ -134,13 +138,54 @@ public sealed class TextFitTests
 
         foreach (string name in new[] { "GateTitle", "GateAsk", "GateTyped" }) Check(game, name, "GateCard", Card, misfits);
         TextMesh words = game.Get("GateWords").Require<TextMesh>();
-        // the widest three different numbers the card can ask for
+        // the widest four different numbers the card can ask for, and what it says after a wrong one
         string[] spelled = GrownUpGate.Words[1..];
-        string widest = (from a in spelled from b in spelled from c in spelled where a != b && b != c && a != c
-                         select $"{a}, {b}, {c}").MaxBy(t => Typeface.Measure(t, words.Height))!;
-        words.Text = widest;
-        Check(game, "GateWords", "GateCard", Card, misfits);
+        string widest = (from a in spelled from b in spelled from c in spelled from d in spelled
+                         where new HashSet<string> { a, b, c, d }.Count == 4
+                         select $"{a}, {b}, {c}, {d}").MaxBy(t => Typeface.Measure(t, words.Height))!;
+        foreach (string shown in new[] { widest, GrownUpGate.WaitText })
+        {
+            words.Text = shown;
+            Check(game, "GateWords", "GateCard", Card, misfits);
+        }
         for (int d = 1; d <= 9; d++) Check(game, "GateKeyDigit" + d, "GateKey" + d, Key, misfits);
+
+        Fits(misfits);
+    }
+
+    [Fact]
+    public void The_grown_ups_corner_and_the_rest_card_fit_every_word_on_its_button_and_card()
+    {
+        GameHost game = Play.FromStart();
+        var misfits = new List<string>();
+
+        // the corner's pills, every word each can say, and its lines on the card
+        foreach ((string row, string[] words) in new[] { ("CornerMusic", GrownUpCorner.VolumeWords), ("CornerSounds", GrownUpCorner.VolumeWords), ("CornerReminder", GrownUpCorner.ReminderWords) })
+            for (int i = 0; i < words.Length; i++) Check(game, row + "Word" + i, row + i, Pill(GrownUpArt.Choice), misfits);
+        TextMesh noAds = game.GetAny("CornerNoAdsWord").Require<TextMesh>();
+        foreach (string said in new[] { GrownUpCorner.NoAdsText, GrownUpCorner.AdsOffText })
+        {
+            noAds.Text = said;
+            Check(game, "CornerNoAdsWord", "CornerNoAds", Pill(GrownUpArt.Wide), misfits);
+        }
+        for (int i = 1; i <= 4; i++)
+        {
+            Check(game, "CornerLinkWord" + i, "CornerLink" + i, Pill(GrownUpArt.Link), misfits);
+            // the word starts clear of its icon
+            float iconRight = game.GetAny("CornerLinkIcon" + i).Transform.LocalPosition.X + 0.3f;
+            float wordLeft = Box(game.GetAny("CornerLinkWord" + i), game.GetAny("CornerLink" + i)).MinX;
+            if (wordLeft < iconRight + Padding / 2f) misfits.Add($"CornerLinkWord{i} starts at {wordLeft:F2}, its icon ends at {iconRight:F2}");
+        }
+        foreach (string name in new[] { "CornerTitle", "CornerMusicLabel", "CornerSoundsLabel", "CornerReminderLabel", "CornerAdsLabel", "CornerReminderNote", "CornerLinksLabel" })
+            Check(game, name, "CornerCard", CornerCard, misfits);
+        // a label ends before its row's first button
+        float firstButton = game.GetAny("CornerMusic0").Transform.LocalPosition.X - GrownUpArt.ChoiceWidth / 2f;
+        foreach (string name in new[] { "CornerMusicLabel", "CornerSoundsLabel", "CornerReminderLabel", "CornerAdsLabel" })
+            if (Box(game.GetAny(name), game.GetAny("CornerCard")).MaxX > firstButton - Padding) misfits.Add($"{name} runs into its row's buttons");
+
+        // the rest card: its title, its words and its button's word
+        foreach (string name in new[] { "ReminderTitle", "ReminderBody" }) Check(game, name, "ReminderCard", Card, misfits);
+        Check(game, "ReminderGoOnWord", "ReminderGoOn", Pill(GrownUpArt.Wide), misfits);
 
         Fits(misfits);
     }

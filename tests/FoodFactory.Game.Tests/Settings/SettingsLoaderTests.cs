@@ -46,6 +46,7 @@ public sealed class SettingsLoaderTests(ITestOutputHelper output) : IDisposable
               "socialPage1": "http://social.example/one",
               "socialPage2": "https://social.example/two",
               "volume": 0.25,
+              "ads": "stand-in",
             }
             """);
         try
@@ -58,6 +59,7 @@ public sealed class SettingsLoaderTests(ITestOutputHelper output) : IDisposable
                 StoreAddressPrefix = "https://store.example/app?id=", PackageId = "org.example.kids_game",
                 OtherAppPackageId = "org.example.other", MakerPage = "https://store.example/maker",
                 SocialPage1 = "http://social.example/one", SocialPage2 = "https://social.example/two", Volume = 0.25f,
+                Ads = AdNetworkChoice.StandIn,
             }, s);
         }
         finally { Directory.Delete(dir, true); }
@@ -81,6 +83,10 @@ public sealed class SettingsLoaderTests(ITestOutputHelper output) : IDisposable
     [InlineData("volume", "1.5")]
     [InlineData("volume", "-0.1")]
     [InlineData("volume", "\"0.5\"")]
+    [InlineData("ads", "\"Stand-in\"")]
+    [InlineData("ads", "\"placeholder\"")]
+    [InlineData("ads", "0")]
+    [InlineData("ads", "null")]
     [InlineData("networkBGameId", "\"42\\n[0 0.000] ERROR: forged\"")]
     [InlineData("networkABannerUnit", "\"b\\u0000-1\"")]
     [InlineData("makerPage", "\"http://x/a\\nb\"")]
@@ -98,6 +104,17 @@ public sealed class SettingsLoaderTests(ITestOutputHelper output) : IDisposable
             ? GameSettings.Defaults with { PackageId = "org.example.ok" }
             : GameSettings.Defaults with { Volume = 0.5f };
         Assert.Equal(expected, s);
+    }
+
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("\"ads\": \"none\",", AdNetworkChoice.None)]
+    [InlineData("\"ads\": \"stand-in\",", AdNetworkChoice.StandIn)]
+    public void The_ads_setting_names_the_networks_or_leaves_them_to_the_host(string line, AdNetworkChoice? ads)
+    {
+        GameSettings s = SettingsLoader.Parse($$"""{ {{line}} "volume": 0.5 }""", _log);
+        Assert.Empty(_log.Lines);
+        Assert.Equal(ads, s.Ads);
     }
 
     [Fact]
@@ -121,6 +138,28 @@ public sealed class SettingsLoaderTests(ITestOutputHelper output) : IDisposable
         GameSettings s = SettingsLoader.Parse(json, _log);
         Assert.Same(GameSettings.Defaults, s);
         Assert.Equal(LogLevel.Error, Assert.Single(_log.Lines).Level);
+    }
+
+    [Theory]
+    [InlineData("{ \"packageId\": \"com.x\\ud800\" }", 1, 16)]
+    [InlineData("{ \"\\ud800\": 1 }", 1, 3)]
+    [InlineData("{\n  \"volume\": 0.5,\n  \"makerPage\": \"abc\\udc00\"\n}", 3, 16)]
+    [InlineData("{ \"packageId\": \"\\udc00\\ud800\" }", 1, 16)]
+    [InlineData("{ \"volume\": 0.5, \"unused\": [\"ok\", \"\\ud83d\"] }", 1, 35)]
+    [InlineData("{ \"volume\": 0.5,\n  \"packageId\": com.x }", 2, 16)]
+    [InlineData("{ \"makerPage\": \"\\u12\" }", 1, 21)]
+    public void A_settings_file_with_malformed_json_or_an_escape_that_names_no_character_gives_the_defaults_and_one_error_saying_where(
+        string json, int line, int column)
+    {
+        File.WriteAllText(SettingsFile, json);
+
+        GameSettings s = SettingsLoader.LoadFile(SettingsFile, _log);
+
+        Assert.Same(GameSettings.Defaults, s);
+        LogLine error = Assert.Single(_log.Lines);
+        Assert.Equal(LogLevel.Error, error.Level);
+        Assert.StartsWith($"settings: \"{SettingsFile}\" is not valid JSON at line {line}, column {column}: ", error.Text);
+        Assert.EndsWith("; using defaults", error.Text);
     }
 
     [Fact]

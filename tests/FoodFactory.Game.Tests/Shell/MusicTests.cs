@@ -154,24 +154,6 @@ public class MusicTests
         }
     }
 
-    [Fact]
-    public void The_music_s_volume_is_a_share_of_its_own_level_for_a_grown_up_s_setting()
-    {
-        GameHost game = Play.FromStart();
-        SoundSource music = game.Get("bgsound").Require<SoundSource>();
-        BgSoundController keeper = BgSoundController.Instance!;
-        float level = music.Volume;
-
-        keeper.Volume = 0.5f;
-        Assert.Equal(level * 0.5f, music.Volume, 5);
-        keeper.Volume = 3f;
-        Assert.Equal((1f, level), (keeper.Volume, music.Volume));
-        keeper.Volume = 0f;
-        game.World.LoadScene(SceneIndex.Flour);
-        game.Wait(0.5f);
-        Assert.Equal(0f, music.Volume);
-    }
-
     private static StageController FindStage(GameHost game)
     {
         foreach (var root in game.World.Roots)

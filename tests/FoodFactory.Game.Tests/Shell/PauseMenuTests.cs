@@ -1,6 +1,7 @@
 using System.Numerics;
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Input;
+using FoodFactory.Engine.Objects;
 using FoodFactory.Game.Settings;
 using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;
@@ -18,8 +19,6 @@ public class PauseMenuTests
         return game;
     }
 
-    private static bool Enabled(GameHost game, string name) => game.Get(name).Require<TapButton>().Enabled;
-
     private static Vector3 PanelScale(GameHost game) => game.Get("P_Bg").Transform.LocalScale;
 
     [Fact]
@@ -28,8 +27,8 @@ public class PauseMenuTests
         GameHost game = Paused(SceneIndex.Selection);
         game.Tap("Paused_Menu");
         Assert.Equal(1, game.Log.Count("Paused Fun Activate"));
-        Assert.False(Enabled(game, "Paused_Menu"));
-        Assert.True(Enabled(game, "P_Resume_X"));
+        Assert.False(game.IsUsable("Paused_Menu"));
+        Assert.True(game.IsUsable("P_Resume_X"));
 
         game.Wait(0.4f);
         Assert.Equal(Vector3.Zero, PanelScale(game));
@@ -41,13 +40,56 @@ public class PauseMenuTests
 
         game.Tap("P_Resume_X");
         Assert.Equal(1, game.Log.Count("Resume Fun Activate"));
-        Assert.True(Enabled(game, "Paused_Menu"));
-        Assert.False(Enabled(game, "P_Resume_X"));
+        Assert.True(game.IsUsable("Paused_Menu"));
+        Assert.False(game.IsUsable("P_Resume_X"));
         game.Wait(0.4f);
         Assert.Equal(Vector3.One, PanelScale(game));
         game.Wait(0.7f);
         Assert.Equal(Vector3.Zero, PanelScale(game));
         Assert.Equal(SceneIndex.Selection, game.Scene);
+        Play.AssertNoErrors(game);
+    }
+
+    [Theory]
+    [InlineData(SceneIndex.Shopping)]
+    [InlineData(SceneIndex.Checkout)]
+    [InlineData(SceneIndex.Flour)]
+    [InlineData(SceneIndex.Mixing)]
+    [InlineData(SceneIndex.Cutting)]
+    [InlineData(SceneIndex.Baking)]
+    [InlineData(SceneIndex.Driving)]
+    [InlineData(SceneIndex.Packing)]
+    public void In_every_stage_the_close_button_takes_the_tap_closes_the_panel_and_the_stage_plays_on(int scene)
+    {
+        GameHost game = Play.At(scene, ads: new FakeAds().Create);
+        GameHost untouched = Play.At(scene, ads: new FakeAds().Create);
+        void InStep() => Assert.True(untouched.WaitUntil(() => untouched.SceneTime >= game.SceneTime, 30f));
+
+        game.Tap("Paused_Menu");
+        game.Wait(1.1f); // the panel grows in after half a second
+        InStep();
+        Assert.Equal(Vector3.One, PanelScale(game));
+        Assert.True(game.IsUsable("P_Resume_X"));
+        Assert.False(game.IsUsable("Paused_Menu"));
+
+        // a press there goes to the X alone, not to what lies behind it (in the shop, the cheese on its shelf)
+        GameObject close = game.Get("P_Resume_X");
+        Assert.Same(close, game.World.Router.HitTest(game.ScreenPointOf(close)));
+        game.Tap("P_Resume_X");
+        InStep();
+        Assert.Equal(1, close.Require<TapButton>().PressCount);
+        Assert.Equal(1, game.Log.Count("Resume Fun Activate"));
+
+        game.Wait(1.1f); // and shrinks away after half a second
+        Assert.Equal(Vector3.Zero, PanelScale(game));
+        Assert.True(game.IsUsable("Paused_Menu"));
+        Assert.False(game.IsUsable("P_Resume_X"));
+
+        // the stage went on all the while as if nobody had paused
+        game.Wait(6f);
+        InStep();
+        Assert.Equal(scene, game.Scene);
+        Assert.Equal(untouched.Log.Lines, game.Log.Lines.Where(l => l.Text is not ("Paused Fun Activate" or "Resume Fun Activate")));
         Play.AssertNoErrors(game);
     }
 

@@ -9,7 +9,7 @@ namespace FoodFactory.Game.Tests.Support;
 
 /// <summary>
 /// Adds a pause panel to a running scene that has none (the menu, the station), as a stage's content does: the panel "P_Bg" closed,
-/// the pause button "Paused_Menu" enabled, the close button "P_Resume_X" disabled, and buttons for
+/// the pause button "Paused_Menu" enabled, the close button "P_Resume_X" disabled (button and collider), and buttons for
 /// home, back, restart and the social pages, all bound to the controller on "PauseMenu".
 /// </summary>
 internal static class TestPausePanel
@@ -37,7 +37,7 @@ internal static class TestPausePanel
         GameObject b = game.World.CreateObject(name);
         b.Transform.LocalPosition = new Vector3(x, 4.2f, -5f);
         b.Add(new TapButton(new ButtonBinding(Controller, operation, argument)) { Enabled = enabled });
-        b.Add(new BoxCollider { Size = new Vector3(1f, 1f, 1f) });
+        b.Add(new BoxCollider { Size = new Vector3(1f, 1f, 1f), Enabled = enabled });
         x += 1.3f;
     }
 }

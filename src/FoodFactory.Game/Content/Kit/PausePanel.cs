@@ -4,19 +4,23 @@ using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Scenes;
 using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Platform.GrownUps;
 using FoodFactory.Game.Shell.Pause;
 
 namespace FoodFactory.Game.Content.Kit;
 
 /// <summary>
 /// The pause button in the top-left corner of every stage and the panel it opens: home, back one
-/// scene, play again, and the maker's pages for grown-ups. It sits on the overlay, so it stays in
+/// scene, play again, and the maker's pages and the corner for grown-ups. It sits on the overlay, so it stays in
 /// the corner however the camera pans. The panel starts closed (scale 0).
 /// </summary>
 public static class PausePanel
 {
     /// <summary>The object carrying the controller the panel's buttons call.</summary>
     public const string Controller = "PauseMenu";
+
+    /// <summary>The panel's way into the grown-ups' corner.</summary>
+    public const string CornerButton = "P_GrownUpsCorner";
 
     /// <summary>Where the pause button sits on the overlay: the top-left corner, under a banner strip.</summary>
     public static readonly Vector3 ButtonSpot = new(-6.85f, 3.55f, -6f);
@@ -49,6 +53,9 @@ public static class PausePanel
         for (int i = 0; i < socials.Length; i++)
             scene.Object("P_Social" + (i + 1), -0.1f + i * 0.8f, -1.35f, 0f, panel).WithSprite(socials[i], 0.65f, 0.65f, order: 207)
                 .WithButton(Controller, nameof(Paused_Menu.Social_Buttons), 0.65f, 0.65f, argument: i + 1);
+        // and the grown-ups' corner, behind the same gate
+        scene.Object(CornerButton, -0.1f + socials.Length * 0.8f, -1.35f, 0f, panel).WithSprite(GrownUpArt.Gear, 0.65f, 0.65f, order: 207)
+            .WithButton(GrownUpCorner.ObjectName, nameof(GrownUpCorner.Open), 0.65f, 0.65f);
     }
 
     private static GameObject Overlay(GameObject o)

@@ -39,21 +39,8 @@ public sealed class BgSoundController : Behaviour
 
     private readonly List<Sprite> _hints = new();
     private SoundSource? _music;
-    private float _level = 1f;
-    private float _volume = 1f;
     private int _scene = -1;
     private float _sinceWork = float.PositiveInfinity;
-
-    /// <summary>The music's loudness as a share of its own (1: as the game sets it, 0: silent), for a grown-up's setting.</summary>
-    public float Volume
-    {
-        get => _volume;
-        set
-        {
-            _volume = Math.Clamp(value, 0f, 1f);
-            if (_music is not null) _music.Volume = _level * _volume;
-        }
-    }
 
     /// <summary>The music playing, or about to: the theme of the scene last loaded.</summary>
     public MusicTheme? Theme { get; private set; }
@@ -66,7 +53,6 @@ public sealed class BgSoundController : Behaviour
     {
         if (!SingleInstance.Claim(Registered, this)) return;
         _music = GameObject.Require<SoundSource>();
-        _level = _music.Volume;
     }
 
     protected override void OnUpdate()

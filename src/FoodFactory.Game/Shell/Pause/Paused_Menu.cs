@@ -1,4 +1,3 @@
-using FoodFactory.Engine.Input;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Timing;
 using FoodFactory.Engine.Tweens;
@@ -17,16 +16,16 @@ public sealed class Paused_Menu : Behaviour
     {
         Log.Info("Paused Fun Activate");
         HashTween.ScaleTo(Find("P_Bg"), new TweenSettings { X = 1f, Y = 1f, Z = 1f, Duration = 0.5f, Delay = 0.5f, Ease = Ease.OutBack });
-        Find("Paused_Menu").Require<TapButton>().Enabled = false;
-        Find("P_Resume_X").Require<TapButton>().Enabled = true;
+        Find("Paused_Menu").SetButton(false);
+        Find("P_Resume_X").SetButton(true);
     }
 
     public void Resume_Fun()
     {
         Log.Info("Resume Fun Activate");
         HashTween.ScaleTo(Find("P_Bg"), new TweenSettings { X = 0f, Y = 0f, Z = 0f, Duration = 0.5f, Delay = 0.5f, Ease = Ease.InBack });
-        Find("Paused_Menu").Require<TapButton>().Enabled = true;
-        Find("P_Resume_X").Require<TapButton>().Enabled = false;
+        Find("Paused_Menu").SetButton(true);
+        Find("P_Resume_X").SetButton(false);
     }
 
     public IEnumerator<Wait> Home_Fun()

@@ -1,3 +1,4 @@
+using System.Numerics;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
@@ -13,7 +14,8 @@ namespace FoodFactory.Game.Stages.Checkout;
 /// </summary>
 public sealed class TrollyTriggerScript : Behaviour
 {
-    private static readonly TweenSettings Flatten = new() { X = 1f, Y = 1f, Z = 0.5f, Duration = 2f, Ease = Ease.Linear };
+    private static readonly Vector3 Flat = new(1f, 1f, 0.5f);
+    private static readonly TweenSettings Flatten = new() { X = Flat.X, Y = Flat.Y, Z = Flat.Z, Duration = 2f, Ease = Ease.Linear };
     private static readonly TweenSettings Spin = new() { Z = -2100f, Local = true, Duration = 2f, Ease = Ease.Linear };
 
     /// <summary>The checkout controller, told when the next product may come.</summary>
@@ -55,9 +57,11 @@ public sealed class TrollyTriggerScript : Behaviour
     {
         GameObject product = Other!;
         product.Transform.SetParent(Find("Troly").Transform, keepWorld: true);
-        // the spin ends in this same frame; stopped first, it cannot turn the product back to its last angle after this
+        // the spin and the flattening end in this same frame; stopped first, the spin cannot turn the
+        // product back to its last angle after this, and the flattening is given its last step here
         HashTween.Stop(product);
         product.Transform.EulerAngles = default;
+        product.Transform.LocalScale = Flat;
         Shopping2 checkout = boolForMove!;
         checkout.Ismove = true;
         if (checkout.count >= 0) return;

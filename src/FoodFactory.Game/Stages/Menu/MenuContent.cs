@@ -7,6 +7,7 @@ using FoodFactory.Game.Content.Art;
 using FoodFactory.Game.Content.Kit;
 using FoodFactory.Game.Content.Sound;
 using FoodFactory.Game.Content.Sound.Music;
+using FoodFactory.Game.Platform.GrownUps;
 using FoodFactory.Game.Settings;
 using FoodFactory.Game.Shell.Music;
 
@@ -16,6 +17,9 @@ namespace FoodFactory.Game.Stages.Menu;
 public sealed class MenuContent : SceneDescription
 {
     public override string Name => "MainMenu";
+
+    /// <summary>The menu's way into the grown-ups' corner.</summary>
+    public const string CornerButton = "GrownUpsGear";
 
     public override void Build(SceneBuilder scene)
     {
@@ -43,6 +47,10 @@ public sealed class MenuContent : SceneDescription
             Text = "v" + GameVersion.Text, Height = 0.24f, Colour = Colour.FromHex(0xFFFFFF, 0.85f), Outline = Colour.FromHex(0x4A2B3F, 0.6f),
             Align = TextAlign.Right, SortingOrder = 5, Bold = false,
         });
+
+        // small and quiet in the bottom-left corner: the grown-ups' corner, behind the gate
+        scene.Object(CornerButton, -7.0f, -4.55f, -0.5f).WithSprite(GrownUpArt.Gear, 0.72f, 0.72f, order: 5)
+            .WithButton(GrownUpCorner.ObjectName, nameof(GrownUpCorner.Open), 0.8f, 0.8f);
 
         // the intro jumps these to their places; they wait out of view below and above
         GameObject title = scene.Object("text", -2.4f, 7.6f).WithSprite(MenuArt.Title, order: 20);

@@ -62,6 +62,7 @@ public class CheckoutStageTests
             Assert.InRange(laneX, CheckoutLayout.LandingMinX - 1e-3f, CheckoutLayout.LandingMaxX + 1e-3f);
             Assert.Equal(CheckoutLayout.LandingY, product.Transform.Position.Y - CheckoutLayout.LaneOrigin.Y, 3);
             Assert.Equal(Vector3.Zero, product.Transform.EulerAngles);
+            Assert.Equal(new Vector3(1f, 1f, 0.5f), product.Transform.LocalScale);
             landed.Add(product);
             lastDrop = taken;
         }

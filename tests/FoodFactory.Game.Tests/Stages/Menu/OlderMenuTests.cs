@@ -6,6 +6,7 @@ using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Scenes;
 using FoodFactory.Game.Settings;
+using FoodFactory.Game.Shell;
 using FoodFactory.Game.Stages.Menu.Older;
 using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;
@@ -36,7 +37,7 @@ public class OlderMenuTests
             {
                 GameObject b = scene.Object(name, x, -3f);
                 b.Add(new TapButton(new ButtonBinding("MainMenu", operation)) { Enabled = false });
-                b.Add(new BoxCollider { Size = Vector3.One });
+                b.Add(new BoxCollider { Size = Vector3.One, Enabled = false });
                 x += 3f;
             }
         }));
@@ -47,15 +48,13 @@ public class OlderMenuTests
         return game;
     }
 
-    private static bool Enabled(GameHost game, string name) => game.Get(name).Require<TapButton>().Enabled;
-
     [Fact]
     public void Set_up_enables_play_and_rate_and_leaves_the_window()
     {
         GameHost game = OlderMenu();
-        Assert.True(Enabled(game, "Play"));
-        Assert.True(Enabled(game, "Rate"));
-        Assert.False(Enabled(game, "More"));
+        Assert.True(game.IsUsable("Play"));
+        Assert.True(game.IsUsable("Rate"));
+        Assert.False(game.IsUsable("More"));
         Assert.False(game.Platform.FullScreen);
     }
 
@@ -66,7 +65,7 @@ public class OlderMenuTests
     public void The_link_buttons_open_their_pages(string button)
     {
         GameHost game = OlderMenu();
-        game.Get(button).Require<TapButton>().Enabled = true;
+        game.Get(button).SetButton(true);
         game.Tap(button);
         GameSettings s = GameSettings.Defaults;
         string expected = button switch
@@ -92,7 +91,7 @@ public class OlderMenuTests
         GameHost game = OlderMenu();
         game.World.Keys.SetBack(true);
         game.Wait(0.6f);
-        foreach (string b in MenuButtons) Assert.False(Enabled(game, b));
+        foreach (string b in MenuButtons) Assert.False(game.IsUsable(b));
         Assert.Equal(0f, game.Get("ExitDialog").Transform.Position.X, 2);
         game.World.Keys.SetBack(false);
         game.Frame();
@@ -101,7 +100,7 @@ public class OlderMenuTests
         dialog.XBtn();
         game.Wait(0.6f);
         Assert.Equal(-10f, game.Get("ExitDialog").Transform.Position.X, 2);
-        foreach (string b in MenuButtons) Assert.True(Enabled(game, b));
+        foreach (string b in MenuButtons) Assert.True(game.IsUsable(b));
 
         dialog.YesBtn();
         Assert.Equal(GameSettings.Defaults.StoreAddressPrefix + GameSettings.Defaults.OtherAppPackageId, Assert.Single(game.Platform.OpenedUrls));

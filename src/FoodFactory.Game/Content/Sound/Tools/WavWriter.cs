@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using FoodFactory.Engine.Services;
 
 namespace FoodFactory.Game.Content.Sound.Tools;
 
@@ -32,8 +33,8 @@ public static class WavWriter
         return wav;
     }
 
-    /// <summary>Writes one WAV file.</summary>
-    public static void Write(string path, ReadOnlySpan<float> samples, int sampleRate) => File.WriteAllBytes(path, Encode(samples, sampleRate));
+    /// <summary>Writes one WAV file, through <see cref="AtomicFile"/>.</summary>
+    public static void Write(string path, ReadOnlySpan<float> samples, int sampleRate) => AtomicFile.Write(path, Encode(samples, sampleRate));
 
     /// <summary>Renders every clip of the book into <paramref name="folder"/> as "id.wav"; returns the paths written.</summary>
     public static IReadOnlyList<string> WriteAll(string folder, int sampleRate = 44100)

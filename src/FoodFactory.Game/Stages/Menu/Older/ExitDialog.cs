@@ -1,5 +1,4 @@
 using FoodFactory.Game.Shell;
-using FoodFactory.Engine.Input;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Tweens;
 using FoodFactory.Game.Settings;
@@ -39,6 +38,6 @@ public sealed class ExitDialog : Behaviour
 
     private void SetMenuButtons(bool enabled)
     {
-        foreach (string name in MenuButtons) Find(name).Require<TapButton>().Enabled = enabled;
+        foreach (string name in MenuButtons) Find(name).SetButton(enabled);
     }
 }

@@ -1,5 +1,4 @@
 using FoodFactory.Game.Shell;
-using FoodFactory.Engine.Input;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Game.Settings;
 using FoodFactory.Game.State;
@@ -12,8 +11,8 @@ public sealed class MainMenu : Behaviour
     protected override void OnStart()
     {
         Platform.FullScreen = false;
-        Find("Play").Require<TapButton>().Enabled = true;
-        Find("Rate").Require<TapButton>().Enabled = true;
+        Find("Play").SetButton(true);
+        Find("Rate").SetButton(true);
     }
 
     public void clickPlay() => LoadScene(SceneIndex.MainMenu);

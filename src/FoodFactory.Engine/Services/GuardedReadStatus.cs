@@ -1,12 +1,12 @@
 namespace FoodFactory.Engine.Services;
 
-public enum SmallFileStatus
+public enum GuardedReadStatus
 {
     /// <summary>Nothing there.</summary>
     Missing,
     /// <summary>A regular file within the limit, read whole.</summary>
     Read,
-    /// <summary>A directory, pipe, device or socket: never opened.</summary>
+    /// <summary>A symbolic link, directory, pipe, device or socket: never read.</summary>
     NotRegular,
     /// <summary>Bigger than the limit: not read.</summary>
     TooBig,
