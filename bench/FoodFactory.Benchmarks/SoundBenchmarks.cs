@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
-using FoodFactory.Game.Content.Sound;
-using FoodFactory.Game.Content.Sound.Music;
+using FoodFactory.Game.Assets.Sound;
+using FoodFactory.Game.Assets.Sound.Music;
+using FoodFactory.Game.Flow;
 
 namespace FoodFactory.Benchmarks;
 
@@ -12,7 +13,7 @@ public class SoundBenchmarks
     private const int Rate = 44100;
 
     [Benchmark]
-    public int RenderAllClips() => SoundBook.RenderAll(Rate).Count;
+    public int RenderAllClips() => GameBooks.Sounds.RenderAll(Rate).Count;
 
     [Benchmark]
     public int RenderMenuMusic() => MusicSounds.Menu.Render(Rate).Length;

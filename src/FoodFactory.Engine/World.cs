@@ -14,7 +14,7 @@ namespace FoodFactory.Engine;
 /// <summary>
 /// Everything that runs: the loaded objects, time, and the systems of the frame. One world per
 /// run of the game (and per test). <see cref="Step"/> runs one frame:
-/// starts → trigger enters → pointer → updates → scheduled calls and routines → tweens →
+/// starts → trigger enters → keys (the highlight) → pointer → updates → scheduled calls and routines → tweens →
 /// animators, particles, sounds → end-of-frame removals → a pending scene load.
 /// While <see cref="Paused"/>, the world stands still and only the overlay (the screen's own
 /// furniture: ads, the grown-up's gate, the veil) starts, updates and takes the pointer.
@@ -53,6 +53,7 @@ public sealed class World
         Triggers = new TriggerSystem(this);
         _colliders = Triggers.Colliders;
         Router = new PointerRouter(this, _colliders);
+        Highlight = new Highlight(this, new SpotFinder(this, _colliders));
         Tweens = new TweenRunner(this);
         services.Log.Clock = () => (CurrentSceneIndex, TimeSinceSceneLoad);
         _current = this;
@@ -74,6 +75,9 @@ public sealed class World
     public TriggerSystem Triggers { get; }
 
     public PointerRouter Router { get; }
+
+    /// <summary>Play by keys, a pad or one switch: the ring on what a tap would reach, steering the pointer.</summary>
+    public Highlight Highlight { get; }
 
     public TweenRunner Tweens { get; }
 
@@ -119,12 +123,16 @@ public sealed class World
     public IContentCatalog? Catalog { get; set; }
 
     /// <summary>Problems found while building scenes (bad bindings, unknown pictures or sounds); tests assert it stays empty.</summary>
-    public List<string> BuildErrors { get; } = new();
+    public IReadOnlyList<string> BuildErrors => _buildErrors;
+
+    private readonly List<string> _buildErrors = new();
 
     /// <summary>Behaviours attached to live objects (those removed this frame included).</summary>
     public int BehaviourCount => _behaviours.Count;
 
     internal int PendingStarts => _pendingStart.Count;
+
+    internal List<Behaviour> Behaviours => _behaviours;
 
     internal int SpriteAnimationCount => _spriteAnimations.Count;
 
@@ -315,6 +323,8 @@ public sealed class World
         RunPosted();
         RunStarts(paused);
         if (!paused) Triggers.Step();
+        // keys act through the pointer, so the router sees them in this same frame
+        Highlight.Step(dt);
         Router.Step(paused);
         RunUpdates(paused);
         if (!paused)
@@ -523,7 +533,7 @@ public sealed class World
         catch (Exception e) { Log.Error($"scene \"{description.Name}\" failed to build: {e.GetType().Name}: {e.Message}"); }
         finally { _building = null; }
 
-        SceneBindings.Check(this, builder, BuildErrors);
+        SceneBindings.Check(this, builder, _buildErrors);
         List<Behaviour> created = new(_createQueue);
         _createQueue.Clear();
         foreach (Behaviour b in created)

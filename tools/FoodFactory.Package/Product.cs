@@ -1,5 +1,5 @@
-using FoodFactory.Game;
-using FoodFactory.Game.Settings;
+using FoodFactory.Game.Platform;
+using FoodFactory.Game.Platform.Settings;
 
 namespace FoodFactory.Package;
 

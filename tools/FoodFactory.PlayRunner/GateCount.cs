@@ -1,9 +1,9 @@
 using System.Globalization;
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Services;
-using FoodFactory.Game;
-using FoodFactory.Game.Gate;
-using FoodFactory.Game.Settings;
+using FoodFactory.Game.Flow;
+using FoodFactory.Game.Platform.Gate;
+using FoodFactory.Game.Platform.Settings;
 
 namespace FoodFactory.PlayRunner;
 

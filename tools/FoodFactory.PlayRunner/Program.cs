@@ -1,8 +1,9 @@
 using System.Globalization;
 using FoodFactory.Engine;
 using FoodFactory.Engine.Hosting;
-using FoodFactory.Game;
-using FoodFactory.Game.Settings;
+using FoodFactory.Engine.Input;
+using FoodFactory.Game.Flow;
+using FoodFactory.Game.Platform.Settings;
 
 namespace FoodFactory.PlayRunner;
 
@@ -60,7 +61,10 @@ internal static class Program
         try
         {
             GameBoot.Start(host.World);
-            bool ok = new ScriptRunner(host, Console.Out, playback is null ? null : playback.Screenshot).Run(steps);
+            if (options.Switch) host.World.Highlight.Mode = InputMode.OneSwitch;
+            var runner = new ScriptRunner(host, Console.Out, playback is null ? null : playback.Screenshot, options.TraceHighlight) { MendKeys = options.MendTo is not null };
+            bool ok = runner.Run(steps);
+            if (options.MendTo is { } mendTo) WriteMended(path, mendTo, runner.Mends);
             Console.WriteLine(ok
                 ? string.Create(CultureInfo.InvariantCulture, $"script done in scene {host.Scene} at {host.SceneTime:0.00} s (seed {seed})")
                 : $"script stopped (seed {seed})");
@@ -75,6 +79,13 @@ internal static class Program
         {
             playback?.Dispose();
         }
+    }
+
+    private static void WriteMended(string script, string to, IReadOnlyList<KeyMend> mends)
+    {
+        File.WriteAllText(to, KeyMend.Into(File.ReadAllText(script), mends));
+        int tabs = mends.Sum(m => m.Tabs);
+        Console.WriteLine(tabs == 0 ? $"nothing to mend; {to} is the script as it was" : $"wrote {to} with {tabs} Tab presses more, before lines {string.Join(", ", mends.Select(m => m.Line))}");
     }
 
     private static int Monkey(float seconds, RunnerOptions options)

@@ -1,5 +1,5 @@
 using System.Globalization;
-using FoodFactory.Game.Settings;
+using FoodFactory.Game.Platform.Settings;
 
 namespace FoodFactory.PlayRunner;
 
@@ -7,7 +7,7 @@ namespace FoodFactory.PlayRunner;
 internal sealed class RunnerOptions
 {
     public const string Usage =
-        "usage: FoodFactory.PlayRunner <script> [--seed N] [--window] [--ads stand-in|none]   (the script format is in the README)\n" +
+        "usage: FoodFactory.PlayRunner <script> [--seed N] [--window] [--ads stand-in|none] [--switch] [--highlight] [--mend OUT.play]   (the script format is in the README)\n" +
         "       FoodFactory.PlayRunner --monkey SECONDS [--seed N] [--scene N|name] [--runs N] [--real-time] [--ads stand-in|none]\n" +
         "       FoodFactory.PlayRunner --soak LOADS [--seed N]\n" +
         "       FoodFactory.PlayRunner --mash CHILDREN [--seed N]   (children mashing the grown-up's gate: how long until one gets through)";
@@ -18,6 +18,15 @@ internal sealed class RunnerOptions
     public int? Seed { get; private set; }
 
     public bool Window { get; private set; }
+
+    /// <summary>Plays the script in one-switch mode, as a "# switch" line at its top asks.</summary>
+    public bool Switch { get; private set; }
+
+    /// <summary>Prints where the highlight goes (and the Tab order there), to write or mend a script of keys.</summary>
+    public bool TraceHighlight { get; private set; }
+
+    /// <summary>Where to write the script with the Tab presses it was missing (a script of keys, re-recorded).</summary>
+    public string? MendTo { get; private set; }
 
     public float? MonkeySeconds { get; private set; }
 
@@ -49,6 +58,10 @@ internal sealed class RunnerOptions
             {
                 case "--window": o.Window = true; break;
                 case "--real-time": o.RealTime = true; break;
+                case "--switch": o.Switch = true; break;
+                case "--highlight": o.TraceHighlight = true; break;
+                case "--mend" when next is not null && !next.StartsWith("--", StringComparison.Ordinal):
+                    o.MendTo = next; i++; break;
                 case "--seed" when int.TryParse(next, NumberStyles.Integer, CultureInfo.InvariantCulture, out int seed):
                     o.Seed = seed; i++; break;
                 case "--monkey" when float.TryParse(next, NumberStyles.Float, CultureInfo.InvariantCulture, out float s) && s > 0f && s <= 86_400f:
@@ -76,7 +89,7 @@ internal sealed class RunnerOptions
         int modes = (o.Script is null ? 0 : 1) + (o.MonkeySeconds is null ? 0 : 1) + (o.SoakLoads is null ? 0 : 1) + (o.MashChildren is null ? 0 : 1);
         if (modes != 1) { error = "give one script, or --monkey, or --soak, or --mash"; return null; }
         if ((o.Runs > 1 || o.RealTime) && o.MonkeySeconds is null) { error = "--runs and --real-time go with --monkey"; return null; }
-        if (o.Window && o.Script is null) { error = "--window plays scripts only"; return null; }
+        if ((o.Window || o.Switch || o.TraceHighlight || o.MendTo is not null) && o.Script is null) { error = "--window, --switch, --highlight and --mend play scripts only"; return null; }
         if (o.Scene is not null && o.MonkeySeconds is null) { error = "--scene goes with --monkey"; return null; }
         return o;
     }

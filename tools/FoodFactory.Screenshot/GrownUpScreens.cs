@@ -1,6 +1,6 @@
 using FoodFactory.Engine.Hosting;
-using FoodFactory.Game.Gate;
-using FoodFactory.Game.Platform.GrownUps;
+using FoodFactory.Game.Platform.Gate;
+using FoodFactory.Game.Kit.GrownUps;
 
 namespace FoodFactory.Screenshot;
 

@@ -2,8 +2,8 @@ using FoodFactory.Desktop.Drawing;
 using FoodFactory.Desktop.Window;
 using FoodFactory.Engine;
 using FoodFactory.Engine.Hosting;
-using FoodFactory.Game;
-using FoodFactory.Game.Settings;
+using FoodFactory.Game.Flow;
+using FoodFactory.Game.Platform.Settings;
 using Raylib_cs;
 
 namespace FoodFactory.Screenshot;

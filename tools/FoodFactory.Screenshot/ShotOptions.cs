@@ -1,5 +1,5 @@
 using System.Globalization;
-using FoodFactory.Game.Settings;
+using FoodFactory.Game.Platform.Settings;
 
 namespace FoodFactory.Screenshot;
 

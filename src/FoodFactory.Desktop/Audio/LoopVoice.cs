@@ -7,7 +7,7 @@ namespace FoodFactory.Desktop.Audio;
 /// so the loop point has no gap; a tune can fade over to another and thin to its soft layer
 /// (<see cref="TuneMixer"/>) while it streams.
 /// </summary>
-public sealed class LoopVoice : IDisposable
+internal sealed class LoopVoice : IDisposable
 {
     public const int ChunkFrames = 4096;
 

@@ -12,7 +12,7 @@ namespace FoodFactory.Desktop.Audio;
 /// (a full-screen ad, the grown-up's gate) the scene's sounds wait and the music, what plays
 /// across scenes, goes on softly. Without an audio device the game runs silently.
 /// </summary>
-public sealed class RaylibSound : ISoundOut, IDisposable
+internal sealed class RaylibSound : ISoundOut, IDisposable
 {
     private readonly GameLog _log;
     private readonly Dictionary<string, OneShotVoices> _oneShots = new(StringComparer.Ordinal);

@@ -10,7 +10,7 @@ namespace FoodFactory.Desktop.Drawing;
 /// scene's pictures come back within a frame or two. Packing runs on a pool thread, so whoever
 /// painted the pixels can hand them on at once; until it is done the pixels are kept.
 /// </summary>
-public sealed unsafe class PackedPixels : IDisposable
+internal sealed unsafe class PackedPixels : IDisposable
 {
     private readonly Task _packing;
     private byte[]? _pixels;

@@ -1,4 +1,4 @@
-using FoodFactory.Game.Content.Art.Typeface;
+using FoodFactory.Game.Assets.Art.Typeface;
 
 namespace FoodFactory.Desktop.Drawing;
 
@@ -7,7 +7,7 @@ namespace FoodFactory.Desktop.Drawing;
 /// both carry the coverage (premultiplied white, so the text's colour tints it), with the smaller
 /// levels after it. Only the upload is left for the window.
 /// </summary>
-public sealed record PaintedTypeface(TypefaceAtlas Atlas, int Levels, byte[] Pixels)
+internal sealed record PaintedTypeface(TypefaceAtlas Atlas, int Levels, byte[] Pixels)
 {
     public static Task<PaintedTypeface> PaintAsync() => Task.Run(Paint);
 

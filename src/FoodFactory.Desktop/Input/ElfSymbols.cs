@@ -5,7 +5,7 @@ using FoodFactory.Engine.Services;
 namespace FoodFactory.Desktop.Input;
 
 /// <summary>Looks up symbols in the full symbol table of a 64-bit little-endian ELF shared library, hidden ones included.</summary>
-public static class ElfSymbols
+internal static class ElfSymbols
 {
     private const uint SymbolTable = 2; // SHT_SYMTAB
 

@@ -8,7 +8,7 @@ namespace FoodFactory.Desktop.Platform;
 /// The machine as the game sees it on the desktop: opening web addresses, quitting, the cursor
 /// and the full-screen flag. Quit is a request the window carries out between frames.
 /// </summary>
-public sealed class DesktopPlatform(GameLog log, string packageId) : IPlatform
+internal sealed class DesktopPlatform(GameLog log, string packageId) : IPlatform
 {
     public const string DefaultPackageId = "com.foodfactory.kids";
 

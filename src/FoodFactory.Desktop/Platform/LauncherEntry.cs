@@ -2,8 +2,8 @@ using System.Globalization;
 using System.Text;
 using FoodFactory.Engine.Art;
 using FoodFactory.Engine.Services;
-using FoodFactory.Game;
-using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Assets.Art;
+using FoodFactory.Game.Platform;
 
 namespace FoodFactory.Desktop.Platform;
 
@@ -14,7 +14,7 @@ namespace FoodFactory.Desktop.Platform;
 /// game in a folder such as "~/My Games/100% fun" starts: <c>Exec</c> quoted with <c>%</c> doubled,
 /// and every value escaped as a string value is (a backslash as two, a blank at an end as <c>\s</c>).
 /// </summary>
-public sealed class LauncherEntry(string applications, string icons)
+internal sealed class LauncherEntry(string applications, string icons)
 {
     public const string Id = "food-factory";
 

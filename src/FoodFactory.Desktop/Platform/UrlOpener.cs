@@ -9,7 +9,7 @@ namespace FoodFactory.Desktop.Platform;
 /// run instead. Only absolute PATH folders are searched (an empty or relative entry means the
 /// current folder again).
 /// </summary>
-public static class UrlOpener
+internal static class UrlOpener
 {
     public const string LinuxOpener = "xdg-open";
 

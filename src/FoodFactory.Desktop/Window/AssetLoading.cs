@@ -4,7 +4,7 @@ using FoodFactory.Desktop.Drawing;
 namespace FoodFactory.Desktop.Window;
 
 /// <summary>The slow start-up work, begun on other cores while the window opens: painting the art and the typeface, synthesis.</summary>
-public sealed class AssetLoading
+internal sealed class AssetLoading
 {
     private AssetLoading(ArtPainting art, Task<PcmClip[]> sounds, Task<PaintedTypeface> typeface)
     {

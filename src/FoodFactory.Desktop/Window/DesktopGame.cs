@@ -5,7 +5,7 @@ using Raylib_cs;
 namespace FoodFactory.Desktop.Window;
 
 /// <summary>Runs the desktop game: the window opens (at the size and mode the last run left) while the other cores paint, synthesise and build the world; it closes with the work posted by other threads done, the store and the window's placement saved.</summary>
-public static class DesktopGame
+internal static class DesktopGame
 {
     public static int Run()
     {

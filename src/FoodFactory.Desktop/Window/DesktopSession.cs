@@ -2,8 +2,9 @@ using FoodFactory.Desktop.Audio;
 using FoodFactory.Desktop.Platform;
 using FoodFactory.Engine;
 using FoodFactory.Engine.Services;
-using FoodFactory.Game;
-using FoodFactory.Game.Settings;
+using FoodFactory.Game.Flow;
+using FoodFactory.Game.Platform;
+using FoodFactory.Game.Platform.Settings;
 
 namespace FoodFactory.Desktop.Window;
 
@@ -11,7 +12,7 @@ namespace FoodFactory.Desktop.Window;
 /// The game's side of a desktop run: log, store, settings, platform, sound output and the world
 /// with its first scene. Built off the main thread while the window opens; it touches no Raylib.
 /// </summary>
-public sealed class DesktopSession : IDisposable
+internal sealed class DesktopSession : IDisposable
 {
     /// <summary>Names a scene (build index or name) to open instead of the menu; for developers.</summary>
     public const string SceneVariable = "FOODFACTORY_SCENE";

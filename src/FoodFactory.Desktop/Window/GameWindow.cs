@@ -16,7 +16,7 @@ namespace FoodFactory.Desktop.Window;
 /// the window's close button, a stop signal or the game's quit. The sound device opens after the
 /// first frame is shown, once the clips are synthesised (music asked for before then waits for it).
 /// </summary>
-public sealed class GameWindow(World world, GameGraphics graphics, RaylibSound sound, DesktopPlatform platform, StopSignal stop, WindowMode mode)
+internal sealed class GameWindow(World world, GameGraphics graphics, RaylibSound sound, DesktopPlatform platform, StopSignal stop, WindowMode mode)
 {
     /// <summary>Longest frame time fed to the world, so a stall does not make things jump.</summary>
     public const float MaxFrameTime = 0.1f;
@@ -58,9 +58,11 @@ public sealed class GameWindow(World world, GameGraphics graphics, RaylibSound s
             int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
             Letterbox view = Letterbox.Fit(width, height);
             world.ViewportSize = view.IsEmpty ? world.ViewportSize : view.Size;
-            PointerInput.Read(world.Pointer, view);
+            if (PointerInput.Read(world.Pointer, view)) world.Highlight.PointerUsed();
             KeyInput.ReadBack(world.Keys);
             KeyInput.ReadArrows(world.Keys);
+            KeyInput.ReadPlayKeys(world.Keys);
+            PadInput.Read(world.Keys);
             world.Step(dt, real);
 
             Raylib.BeginDrawing();

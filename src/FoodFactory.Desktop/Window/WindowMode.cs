@@ -10,7 +10,7 @@ namespace FoodFactory.Desktop.Window;
 /// be remembered at close, and keeps the window within the screen it is on: a window dragged or
 /// set far larger would draw every frame at that size (under software GL, cores and memory).
 /// </summary>
-public sealed class WindowMode(WindowPlacement start)
+internal sealed class WindowMode(WindowPlacement start)
 {
     private int _width = start.Width;
     private int _height = start.Height;

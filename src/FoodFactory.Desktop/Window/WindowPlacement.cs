@@ -11,7 +11,7 @@ namespace FoodFactory.Desktop.Window;
 /// cannot be read, or holds sizes no window can have, gives the default window, with the reason
 /// for the log.
 /// </summary>
-public readonly record struct WindowPlacement(int Width, int Height, bool FullScreen)
+internal readonly record struct WindowPlacement(int Width, int Height, bool FullScreen)
 {
     public const string FileName = "window.json";
     public const int MinWidth = 300;

@@ -8,7 +8,8 @@ namespace FoodFactory.Engine.Hosting;
 
 /// <summary>
 /// Plays the game the way a small child does: taps anywhere, drags from anything to anywhere,
-/// presses that stay down, the back key, bursts of quick taps, and closes the stand-in ads often
+/// presses that stay down, the back key, bursts of quick taps, runs of keys (the highlight's and
+/// the back key, in the middle of whatever the pointer does next), and closes the stand-in ads often
 /// enough to get on. It either keeps to one scene (loading it again whenever the game leaves it)
 /// or follows wherever the game goes. Every error line and every exception that escapes a frame
 /// is printed with the seed and the scene time.
@@ -76,7 +77,7 @@ public sealed class Monkey
             Tap(_host.ScreenPointOf(close), 1 + _random.Next(4));
             return;
         }
-        // out of a hundred: taps anywhere, taps on things, drags, long presses, the back key, bursts, a pause
+        // out of a hundred: taps anywhere, taps on things, drags, long presses, the back key, bursts, keys, a pause
         int roll = _random.Next(100);
         if (roll < 24) Tap(Anywhere(), 1 + _random.Next(8));
         else if (roll < 44) TapSomething();
@@ -84,6 +85,7 @@ public sealed class Monkey
         else if (roll < 72) Hold();
         else if (roll < 77) Back();
         else if (roll < 84) Burst();
+        else if (roll < 91) Keys();
         else Idle(0.1f + 2.9f * (float)_random.NextDouble());
     }
 
@@ -156,6 +158,25 @@ public sealed class Monkey
         Frame();
     }
 
+    // a few keys, mostly space and Tab, some with a pause after: picks things up and drops them anywhere
+    private static readonly ScriptKey[] KeysPressed =
+        [ScriptKey.Space, ScriptKey.Space, ScriptKey.Enter, ScriptKey.Tab, ScriptKey.Tab, ScriptKey.Left, ScriptKey.Right, ScriptKey.Up, ScriptKey.Down, ScriptKey.Escape];
+
+    private void Keys()
+    {
+        for (int n = 1 + _random.Next(6); n > 0; n--)
+        {
+            ScriptKey key = KeysPressed[_random.Next(KeysPressed.Length)];
+            _report.KeyPresses++;
+            _host.SetKey(key, true);
+            bool on = Frame();
+            _host.SetKey(key, false);
+            if (!on || !Frame()) return;
+            for (int i = _random.Next(40); i > 0; i--)
+                if (!Frame()) return;
+        }
+    }
+
     // ten taps a second, around one spot or all over
     private void Burst()
     {
@@ -195,7 +216,7 @@ public sealed class Monkey
         {
             string text = string.Create(CultureInfo.InvariantCulture,
                 $"seed {_report.Seed}, scene {_host.Scene} at {_host.SceneTime:0.00} s: escaped {e.GetType().Name}: {e.Message}\n{FirstFrames(e)}");
-            _report.Escaped.Add(text);
+            _report.EscapedErrors.Add(text);
             _output.WriteLine(text);
             // a frame broken half-way leaves the scene in no known state: start it again
             Load(_stayIn ?? Math.Max(0, _host.Scene));
@@ -225,7 +246,7 @@ public sealed class Monkey
         catch (Exception e)
         {
             string text = $"seed {_report.Seed}: loading scene {scene} failed: {e.GetType().Name}: {e.Message}";
-            _report.Escaped.Add(text);
+            _report.EscapedErrors.Add(text);
             _output.WriteLine(text);
         }
         _report.Frames++;

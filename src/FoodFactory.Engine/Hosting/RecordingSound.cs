@@ -6,25 +6,36 @@ namespace FoodFactory.Engine.Hosting;
 /// <summary>Sound output for tests: a list of what was played, by object name and clip; it can pass everything on to an ear beside it.</summary>
 public sealed class RecordingSound : ISoundOut
 {
-    public List<(string Object, string Clip)> Played { get; } = new();
+    private readonly List<(string Object, string Clip)> _played = new();
+    private readonly List<(string Object, string Clip)> _retuned = new();
 
-    /// <summary>The new clips playing loops were given, without starting again.</summary>
-    public List<(string Object, string Clip)> Retuned { get; } = new();
+    /// <summary>What was played, in order.</summary>
+    public IReadOnlyList<(string Object, string Clip)> Played => _played;
+
+    /// <summary>The new clips playing loops were given, without starting again, in order.</summary>
+    public IReadOnlyList<(string Object, string Clip)> Retuned => _retuned;
 
     /// <summary>An ear beside the recording: it hears everything this output is asked to do (a mix of the game's sound for a test to measure), if set.</summary>
     public ISoundOut? Ear { get; set; }
 
     public void Play(SoundSource source)
     {
-        Played.Add((source.GameObject.Name, source.Clip));
+        _played.Add((source.GameObject.Name, source.Clip));
         Ear?.Play(source);
+    }
+
+    /// <summary>Forgets what was played and retuned (a long soak keeps no history).</summary>
+    internal void Clear()
+    {
+        _played.Clear();
+        _retuned.Clear();
     }
 
     public void Stop(SoundSource source) => Ear?.Stop(source);
 
     public void Retune(SoundSource source, float fade, float bar)
     {
-        Retuned.Add((source.GameObject.Name, source.Clip));
+        _retuned.Add((source.GameObject.Name, source.Clip));
         Ear?.Retune(source, fade, bar);
     }
 

@@ -11,10 +11,10 @@ namespace FoodFactory.Engine.Services;
 /// </summary>
 public static class GameInstance
 {
-    private static readonly Lazy<string> _id = new(() => Name(Environment.ProcessId, StartOf(Environment.ProcessId) ?? 0));
+    private static readonly Lazy<string> OwnId = new(() => Name(Environment.ProcessId, StartOf(Environment.ProcessId) ?? 0));
 
     /// <summary>This run's name, e.g. "4242-1234567" (digits and one dash, safe in a file name).</summary>
-    public static string Id => _id.Value;
+    public static string Id => OwnId.Value;
 
     /// <summary>Whether <paramref name="id"/> names a process that is running now (this one included).</summary>
     public static bool IsRunning(string id)

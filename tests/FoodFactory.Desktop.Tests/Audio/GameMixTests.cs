@@ -1,8 +1,8 @@
 using FoodFactory.Desktop.Audio;
 using FoodFactory.Engine.Hosting;
-using FoodFactory.Game;
-using FoodFactory.Game.Content.Sound.Synth;
-using FoodFactory.Game.Content.Sound.Tools;
+using FoodFactory.Game.Flow;
+using FoodFactory.Game.Assets.Sound.Synth;
+using FoodFactory.Game.Assets.Sound.Tools;
 using Xunit.Abstractions;
 
 namespace FoodFactory.Desktop.Tests.Audio;

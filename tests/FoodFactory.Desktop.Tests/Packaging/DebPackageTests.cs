@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.RegularExpressions;
 using FoodFactory.Desktop.Tests.Window;
-using FoodFactory.Game;
+using FoodFactory.Game.Platform;
 using FoodFactory.Package;
 using Xunit.Abstractions;
 

@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Xml.Linq;
-using FoodFactory.Game;
+using FoodFactory.Game.Platform;
 using FoodFactory.Package;
 using Xunit.Abstractions;
 

@@ -1,5 +1,5 @@
 using System.IO.Compression;
-using FoodFactory.Game;
+using FoodFactory.Game.Platform;
 using FoodFactory.Package;
 using Xunit.Abstractions;
 

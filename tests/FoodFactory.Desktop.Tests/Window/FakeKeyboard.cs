@@ -5,7 +5,7 @@ namespace FoodFactory.Desktop.Tests.Window;
 /// <summary>Presses keys and the mouse button on an X display through the XTest extension, as a child at the computer would; resizes a window as another program may.</summary>
 internal sealed partial class FakeKeyboard : IDisposable
 {
-    public const ulong Escape = 0xff1b, F11 = 0xffc8, M = 0x006d;
+    public const ulong Escape = 0xff1b, F11 = 0xffc8, M = 0x006d, Tab = 0xff09, Space = 0x0020, Return = 0xff0d;
 
     private nint _display;
 

@@ -3,8 +3,7 @@ using System.Numerics;
 using System.Text;
 using FoodFactory.Desktop.Window;
 using FoodFactory.Engine.Hosting;
-using FoodFactory.Game;
-using FoodFactory.Game.State;
+using FoodFactory.Game.Flow;
 using Raylib_cs;
 using Xunit.Abstractions;
 

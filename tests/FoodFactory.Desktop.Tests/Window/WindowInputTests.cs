@@ -4,9 +4,9 @@ using System.Text.RegularExpressions;
 using FoodFactory.Desktop.Platform;
 using FoodFactory.Desktop.Window;
 using FoodFactory.Engine.Hosting;
-using FoodFactory.Game;
-using FoodFactory.Game.Gate;
-using FoodFactory.Game.Settings;
+using FoodFactory.Game.Flow;
+using FoodFactory.Game.Platform.Gate;
+using FoodFactory.Game.Platform.Settings;
 using Xunit.Abstractions;
 
 namespace FoodFactory.Desktop.Tests.Window;
@@ -82,6 +82,33 @@ public class WindowInputTests(ITestOutputHelper output) : IDisposable
             Assert.True(again.WaitForLine(@"\] full screen$", 60), $"the next run did not open full screen:\n{again.Log}");
             Assert.True(again.Close(), again.Log);
         }
+    }
+
+    // the mouse rests on the sky; Tab shows the ring (on play, the nearer of the menu's two buttons
+    // to the middle), space presses it, and enter closes the stand-in ad the press asked for
+    [Fact]
+    public void At_the_keyboard_alone_tab_and_space_press_play_and_enter_closes_the_ad()
+    {
+        using Desk? desk = Desk.Open(output, WindowSetup.DefaultWidth, WindowSetup.DefaultHeight);
+        if (desk is null) return;
+        // the window shows no ads unless its settings choose the stand-ins
+        Directory.CreateDirectory(Data);
+        File.WriteAllText(Path.Combine(Data, SettingsLoader.FileName), """{ "ads": "stand-in" }""");
+        using GameRun game = GameRun.Start(desk.Display, Data);
+        try
+        {
+            Assert.True(game.WaitForLine(@"\] first frame after", 60), $"the game did not start:\n{game.Log}");
+            desk.Input.PointerTo(600, 60);
+            Thread.Sleep(TimeSpan.FromSeconds(MenuReady));
+            desk.Input.Tap(FakeKeyboard.Tab);
+            desk.Input.Tap(FakeKeyboard.Space);
+            Assert.True(game.WaitForLine(@"\] stand-in ad shown"), $"the keys did not press play:\n{game.Log}");
+            desk.Input.Tap(FakeKeyboard.Return);
+            Assert.True(game.WaitForLine(@"^\[1 [0-9.]+\] stand-in ad closed"), $"enter did not close the ad:\n{game.Log}");
+            Assert.False(game.HasLine("ERROR"), game.Log);
+            Assert.True(game.Close(), $"the game did not close well:\n{game.Log}");
+        }
+        finally { output.WriteLine(game.Log); }
     }
 
     [Fact]

@@ -3,12 +3,14 @@ using FoodFactory.Engine.Art;
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Rendering;
-using FoodFactory.Game.Ads.Local;
-using FoodFactory.Game.Content.Art;
-using FoodFactory.Game.Content.Art.Typeface;
-using FoodFactory.Game.Gate;
-using FoodFactory.Game.Platform.GrownUps;
-using FoodFactory.Game.Stages;
+using FoodFactory.Game.Assets.Art;
+using FoodFactory.Game.Assets.Art.Typeface;
+using FoodFactory.Game.Flow;
+using FoodFactory.Game.Kit.Pause;
+using FoodFactory.Game.Kit.Rewards;
+using FoodFactory.Game.Platform.Ads.Local;
+using FoodFactory.Game.Platform.Gate;
+using FoodFactory.Game.Kit.GrownUps;
 using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;
 
@@ -97,24 +99,24 @@ public sealed class TextFitTests
         GameHost game = Play.At(SceneIndex.Flour);
         var misfits = new List<string>();
 
-        Check(game, "P_Title", "P_Bg", Card, misfits);
-        Check(game, "P_Grownups", "P_Bg", Card, misfits);
+        Check(game, PauseNames.Title, PauseNames.Panel, Card, misfits);
+        Check(game, PauseNames.GrownUps, PauseNames.Panel, Card, misfits);
         // the label stops short of the first of the buttons it names
         GameObject first = game.GetAny("P_Social1");
         float buttonLeft = first.Transform.LocalPosition.X - first.Require<Sprite>().Size.X / 2f;
-        float labelRight = Box(game.GetAny("P_Grownups"), game.GetAny("P_Bg")).MaxX;
+        float labelRight = Box(game.GetAny(PauseNames.GrownUps), game.GetAny(PauseNames.Panel)).MaxX;
         if (labelRight > buttonLeft - Padding) misfits.Add($"P_Grownups ends at {labelRight:F2}, its first button starts at {buttonLeft:F2}");
 
         Fits(misfits);
     }
 
     [Theory]
-    [InlineData("Flour", "GreatAnim", "banner.great")]
-    [InlineData("Flour", "FuntasticAnim", "banner.fantastic")]
-    [InlineData("Flour", "GoodAnim", "banner.good")]
-    [InlineData(GameScenes.Gallery, "banner.great", "banner.great")]
-    [InlineData(GameScenes.Gallery, "banner.fantastic", "banner.fantastic")]
-    [InlineData(GameScenes.Gallery, "banner.good", "banner.good")]
+    [InlineData("Flour", RewardNames.GreatBanner, "banner.great")]
+    [InlineData("Flour", RewardNames.FantasticBanner, "banner.fantastic")]
+    [InlineData("Flour", RewardNames.GoodBanner, "banner.good")]
+    [InlineData(SceneNames.Gallery, "banner.great", "banner.great")]
+    [InlineData(SceneNames.Gallery, "banner.fantastic", "banner.fantastic")]
+    [InlineData(SceneNames.Gallery, "banner.good", "banner.good")]
     public void Praise_words_fit_their_banners(string scene, string banner, string picture)
     {
         GameHost game = Play.FromStart();
@@ -122,7 +124,7 @@ public sealed class TextFitTests
         game.Frames(2);
         var misfits = new List<string>();
 
-        string word = scene == GameScenes.Gallery ? banner + " word" : banner + "Word";
+        string word = scene == SceneNames.Gallery ? banner + " word" : banner + "Word";
         Check(game, word, banner, Band(picture), misfits);
 
         Fits(misfits);
@@ -220,7 +222,7 @@ public sealed class TextFitTests
     public void Level_numbers_fit_their_rings()
     {
         GameHost game = Play.FromStart();
-        game.World.LoadScene(GameScenes.LevelMap);
+        game.World.LoadScene(SceneNames.LevelMap);
         game.Frames(2);
         var misfits = new List<string>();
 
@@ -238,7 +240,7 @@ public sealed class TextFitTests
         ShapeBounds box = Box(text, holder);
         Sprite sprite = holder.Require<Sprite>();
         Assert.Equal(plaque.Picture, sprite.Recipe);
-        Vector2 native = ArtBook.Pictures.Single(p => p.Id == plaque.Picture).Size;
+        Vector2 native = GameBooks.Art.Pictures.Single(p => p.Id == plaque.Picture).Size;
         var scale = new Vector2(sprite.Size.X / native.X, sprite.Size.Y / native.Y);
         var centre = new Vector2(plaque.X * scale.X, plaque.Y * scale.Y);
         var half = new Vector2(plaque.Width * scale.X, plaque.Height * scale.Y) / 2f;

@@ -1,7 +1,10 @@
 using FoodFactory.Engine.Hosting;
-using FoodFactory.Game.Content.Kit;
-using FoodFactory.Game.Gate;
-using FoodFactory.Game.Platform.GrownUps;
+using FoodFactory.Game.Kit;
+using FoodFactory.Game.Kit.Pause;
+using FoodFactory.Game.Kit.Rewards;
+using FoodFactory.Game.Kit.Screen;
+using FoodFactory.Game.Platform.Gate;
+using FoodFactory.Game.Kit.GrownUps;
 using FoodFactory.Game.Stages.Menu;
 
 namespace FoodFactory.Game.Tests.Support;

@@ -3,7 +3,7 @@ using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Input;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Physics;
-using FoodFactory.Game.Shell.Pause;
+using FoodFactory.Game.Kit.Pause;
 
 namespace FoodFactory.Game.Tests.Support;
 
@@ -14,22 +14,22 @@ namespace FoodFactory.Game.Tests.Support;
 /// </summary>
 internal static class TestPausePanel
 {
-    public const string Controller = "PauseMenu";
+    public const string Controller = PauseNames.Controller;
 
     public static void AddTo(GameHost game)
     {
         var world = game.World;
-        if (world.FindAny("Paused_Menu") is not null) return;
-        GameObject panel = world.CreateObject("P_Bg");
+        if (world.FindAny(PauseNames.PauseButton) is not null) return;
+        GameObject panel = world.CreateObject(PauseNames.Panel);
         panel.Transform.LocalScale = Vector3.Zero;
         world.CreateObject(Controller).Add(new Paused_Menu());
         float x = -6.5f;
-        Button(game, "Paused_Menu", nameof(Paused_Menu.Paused_Fun), null, ref x, enabled: true);
-        Button(game, "P_Resume_X", nameof(Paused_Menu.Resume_Fun), null, ref x, enabled: false);
-        Button(game, "P_Home", nameof(Paused_Menu.Home_Fun), null, ref x);
-        Button(game, "P_Back", nameof(Paused_Menu.Back_Fun), null, ref x);
-        Button(game, "P_Restart", nameof(Paused_Menu.Restart_Fun), null, ref x);
-        for (int i = 0; i <= 4; i++) Button(game, "P_Social" + i, nameof(Paused_Menu.Social_Buttons), i, ref x);
+        Button(game, PauseNames.PauseButton, nameof(Paused_Menu.Paused_Fun), null, ref x, enabled: true);
+        Button(game, PauseNames.Close, nameof(Paused_Menu.Resume_Fun), null, ref x, enabled: false);
+        Button(game, PauseNames.Home, nameof(Paused_Menu.Home_Fun), null, ref x);
+        Button(game, PauseNames.Back, nameof(Paused_Menu.Back_Fun), null, ref x);
+        Button(game, PauseNames.Restart, nameof(Paused_Menu.Restart_Fun), null, ref x);
+        for (int i = 0; i <= 4; i++) Button(game, PauseNames.Social + i, nameof(Paused_Menu.Social_Buttons), i, ref x);
     }
 
     private static void Button(GameHost game, string name, string operation, int? argument, ref float x, bool enabled = true)

@@ -1,7 +1,7 @@
 using System.Numerics;
 using FoodFactory.Engine.Art;
 using FoodFactory.Engine.Maths;
-using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Assets.Art;
 
 namespace FoodFactory.Game.Stages.Drive;
 
@@ -9,7 +9,7 @@ namespace FoodFactory.Game.Stages.Drive;
 /// What rolls into the van's way: a striped beach ball and a runaway watermelon. Each is painted
 /// round about the middle of its square picture, so it can turn about its own middle as it rolls.
 /// </summary>
-public static class ObstacleArt
+internal static class ObstacleArt
 {
     /// <summary>The width (and height) of a rolling thing's picture; the thing is a little smaller.</summary>
     public const float Size = 1f;

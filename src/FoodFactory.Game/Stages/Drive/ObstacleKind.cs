@@ -1,4 +1,4 @@
 namespace FoodFactory.Game.Stages.Drive;
 
 /// <summary>What rolls into the van's way.</summary>
-public enum ObstacleKind { Ball, Melon }
+internal enum ObstacleKind { Ball, Melon }

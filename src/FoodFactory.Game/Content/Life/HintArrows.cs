@@ -1,7 +1,0 @@
-namespace FoodFactory.Game.Content.Life;
-
-/// <summary>The names of the hint arrows the stages show over what the child should do next.</summary>
-public static class HintArrows
-{
-    public static readonly string[] Names = ["Arrow", "Arrow1", "Arrow2", "Arrow3", "Arrow4", "Arrow5", "Arrow01", "Arrow8"];
-}
