@@ -174,8 +174,9 @@ public class KeyPlayTests
         game.RunTo(0.8f);
         game.Key(ScriptKey.Tab);
         Assert.Equal("ok", game.World.Highlight.Target?.Name);
+        // the nearest thing to the left: the bird on the dashboard, a toy beside the road
         game.Key(ScriptKey.Left);
-        Assert.Equal("Paused_Menu", game.World.Highlight.Target?.Name);
+        Assert.Equal(DriveNames.Bird, game.World.Highlight.Target?.Name);
         game.Key(ScriptKey.Right);
         game.Key(ScriptKey.Space);
         Assert.True(game.IsUsable("left"));

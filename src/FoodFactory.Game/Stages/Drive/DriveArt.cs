@@ -140,7 +140,7 @@ internal static class DriveArt
     private static void PaintSky(IPainter p)
     {
         SceneryArt.Sky(p, 15.4f, SkyHeight, SkyHeight);
-        SceneryArt.Sun(p, 13.4f, 0.85f, 0.42f);
+        // the sun is a toy of its own, drawn over the roadside
         SceneryArt.Hill(p, 2.5f, 2.0f, 5f, 1.8f, Palette.Light(Palette.Grass, 0.4f));
         SceneryArt.Hill(p, 11.5f, 1.85f, 6f, 1.8f, Palette.Light(Palette.Grass, 0.4f));
         // far off on the hill, the factory the van comes from

@@ -15,6 +15,7 @@ using FoodFactory.Game.Kit.Music;
 using FoodFactory.Game.Kit.Pause;
 using FoodFactory.Game.Kit.Rewards;
 using FoodFactory.Game.Kit.Screen;
+using FoodFactory.Game.Kit.Toys;
 using FoodFactory.Game.Platform;
 using FoodFactory.Game.Platform.Ads;
 using FoodFactory.Game.Kit.GrownUps;
@@ -22,7 +23,10 @@ using FoodFactory.Game.Platform.Settings;
 
 namespace FoodFactory.Game.Stages.Menu;
 
-/// <summary>Scene 0: the title, play and rate jumping in, the exit pop-up parked off to the right (the menu dims behind it), the music.</summary>
+/// <summary>
+/// Scene 0: the title, play and rate jumping in, the exit pop-up parked off to the right (the menu
+/// dims behind it), the music, and a sun, a cloud and an apple tree to poke while the title comes.
+/// </summary>
 internal sealed class MenuContent : SceneDescription
 {
     public override string Name => "MainMenu";
@@ -76,6 +80,8 @@ internal sealed class MenuContent : SceneDescription
         ControlAnswer.Early(scene, scene.Named(MenuNames.Play)!, 2.8f, 1.4f);
         ControlAnswer.Early(scene, scene.Named(MenuNames.Rate)!, 1f, 1f);
 
+        AddToys(scene);
+
         GameObject pop = scene.Object(MenuNames.Popup, 10.6f, 0f, 0f).WithSprite(SharedArt.PopupCard, 6.2f, 4f, order: 60);
         scene.Object("PopQuestion", 0f, 0.75f, 0f, pop)
             .Add(new TextMesh { Text = "Leave the game?", Height = 0.52f, Colour = Colour.FromHex(0x5A2A12), Outline = Colour.FromHex(0xFFF1D6), SortingOrder = 61 });
@@ -86,5 +92,19 @@ internal sealed class MenuContent : SceneDescription
         // the menu dims behind the pop-up as it slides in
         scene.Object(MenuNames.PopupDim, 0f, 0f, 0f).WithSprite(AdArt.Dim, order: 59).Invisible()
             .Add(new PopupDim { Popup = pop, Travel = 10.6f });
+    }
+
+    /// <summary>
+    /// The toys, in the corners the title, the buttons, the exit pop-up and the grown-ups' gear
+    /// leave free: the sun high on the left above the title, the cloud high on the right, the
+    /// apple tree on the left hill.
+    /// </summary>
+    private static void AddToys(SceneBuilder scene)
+    {
+        Toys.Sun(scene, MenuNames.Sun, -6.15f, 3.9f);
+        Toys.Cloud(scene, MenuNames.Cloud, 6.0f, 3.15f);
+        GameObject tree = Toys.Make(scene, MenuNames.Tree, -6.2f, -1.4f + MenuArt.TreeFoot, MenuArt.Tree, MenuSounds.Apple, order: -60);
+        GameObject apple = scene.Object(MenuNames.Apple, MenuArt.AppleOnTree.X, MenuArt.AppleOnTree.Y, -0.01f, tree).WithSprite(MenuArt.Apple, order: -59);
+        Toys.Answering(tree, 1.6f, 1.9f, new Toy { Motion = ToyMotion.Drop, Part = apple, Fall = MenuArt.TreeFoot + MenuArt.AppleOnTree.Y - 0.12f });
     }
 }
