@@ -20,6 +20,12 @@ internal static class MenuArt
     /// <summary>The apple that falls when the tree is shaken, with its leaf.</summary>
     public static readonly Picture Apple = new("menu.apple", 0.44f, 0.44f, Densities.Prop, PaintApple);
 
+    /// <summary>A curl of smoke over the factory's tall chimney; a tap puffs more with a toot.</summary>
+    public static readonly Picture Smoke = new("menu.smoke", 1.1f, 0.85f, Densities.Prop, PaintSmoke);
+
+    /// <summary>The top of the factory's tall chimney in the backdrop, in world units.</summary>
+    public static readonly Vector2 ChimneyTop = new(2.1f, 2.3f);
+
     public const float TreeWidth = 1.8f, TreeHeight = 2.25f;
 
     /// <summary>How far below the tree picture's middle the trunk meets the grass.</summary>
@@ -96,6 +102,17 @@ internal static class MenuArt
             Shape apple = Shape.Circle(cx + dx * s, bottom + dy * s, 0.1f * s);
             Ink.Body(p, apple, Palette.Red, Ink.Thin * 0.7f, 0.55f);
         }
+    }
+
+    private static void PaintSmoke(IPainter p)
+    {
+        // three soft puffs climbing to the right, the newest lowest
+        Shape smoke = Shape.Merge(
+            Shape.Circle(0.3f, 0.58f, 0.2f), Shape.Circle(0.55f, 0.45f, 0.24f), Shape.Circle(0.8f, 0.3f, 0.2f),
+            Shape.Circle(0.48f, 0.62f, 0.16f), Shape.Circle(0.76f, 0.48f, 0.15f));
+        p.Fill(smoke, Paint.Vertical(0.08f, 0.8f, Colour.White, Colour.FromHex(0xE4ECF6)));
+        p.Stroke(smoke, Ink.Thin * 0.9f, Colour.FromHex(0xA9BCD3));
+        p.Fill(Shape.Circle(0.5f, 0.36f, 0.07f), Colour.White.WithAlpha(0.9f));
     }
 
     private static void PaintApple(IPainter p)

@@ -25,7 +25,8 @@ namespace FoodFactory.Game.Stages.Menu;
 
 /// <summary>
 /// Scene 0: the title, play and rate jumping in, the exit pop-up parked off to the right (the menu
-/// dims behind it), the music, and a sun, a cloud and an apple tree to poke while the title comes.
+/// dims behind it), the music, and a sun, a cloud, an apple tree and the factory's smoke to poke
+/// while the title comes.
 /// </summary>
 internal sealed class MenuContent : SceneDescription
 {
@@ -97,7 +98,7 @@ internal sealed class MenuContent : SceneDescription
     /// <summary>
     /// The toys, in the corners the title, the buttons, the exit pop-up and the grown-ups' gear
     /// leave free: the sun high on the left above the title, the cloud high on the right, the
-    /// apple tree on the left hill.
+    /// apple tree on the left hill, the smoke over the factory's chimney.
     /// </summary>
     private static void AddToys(SceneBuilder scene)
     {
@@ -106,5 +107,14 @@ internal sealed class MenuContent : SceneDescription
         GameObject tree = Toys.Make(scene, MenuNames.Tree, -6.2f, -1.4f + MenuArt.TreeFoot, MenuArt.Tree, MenuSounds.Apple, order: -60);
         GameObject apple = scene.Object(MenuNames.Apple, MenuArt.AppleOnTree.X, MenuArt.AppleOnTree.Y, -0.01f, tree).WithSprite(MenuArt.Apple, order: -59);
         Toys.Answering(tree, 1.6f, 1.9f, new Toy { Motion = ToyMotion.Drop, Part = apple, Fall = MenuArt.TreeFoot + MenuArt.AppleOnTree.Y - 0.12f });
+
+        // the smoke over the factory's tall chimney, above where the exit pop-up comes
+        GameObject smoke = Toys.Make(scene, MenuNames.Smoke, MenuArt.ChimneyTop.X + 0.15f, MenuArt.ChimneyTop.Y + 0.55f, MenuArt.Smoke, ToySounds.Whistle, order: -60);
+        GameObject puffs = scene.Object(MenuNames.Smoke + "Puffs", -0.15f, -0.45f, -0.01f, smoke).WithParticles(ParticlePresets.Puff() with
+        {
+            Burst = 8, Rate = 10f, Duration = 0.5f, Direction = 80f, Spread = 30f, SpeedMin = 1.2f, SpeedMax = 2.2f, Gravity = 0.8f,
+            SizeMin = 0.3f, SizeMax = 0.5f, EndSize = 1.6f, Radius = 0.15f, Capacity = 24,
+        }, order: -59);
+        Toys.Answering(smoke, 1.1f, 1.1f, new Toy { Motion = ToyMotion.Jelly, Puff = puffs.Require<ParticleEmitter>() });
     }
 }

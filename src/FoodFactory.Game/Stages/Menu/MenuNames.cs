@@ -48,4 +48,7 @@ internal static class MenuNames
 
     /// <summary>The smiling cloud, a toy.</summary>
     public const string Cloud = "MenuCloud";
+
+    /// <summary>The smoke over the factory's chimney, a toy: a tap puffs more with a toot.</summary>
+    public const string Smoke = "ChimneySmoke";
 }

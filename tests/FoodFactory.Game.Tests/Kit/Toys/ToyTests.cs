@@ -89,7 +89,7 @@ public class ToyTests
     [InlineData("menu.play")]
     [InlineData("drive-win.play")]
     [InlineData("drive-crash.play")]
-    public void The_toys_of_the_menu_the_station_and_the_drive_are_a_finger_wide_and_never_lie_on_anything_else_a_tap_reaches(string script)
+    public void The_toys_of_the_menu_the_station_and_the_drive_are_a_finger_wide_and_never_lie_on_anything_else_a_tap_reaches_even_as_they_answer(string script)
     {
         string[] scenes = [SceneNames.MainMenu, SceneNames.Selection, SceneNames.Driving];
         var faults = new SortedSet<string>();
@@ -100,6 +100,9 @@ public class ToyTests
             // while a card holds the game nothing in it takes a press
             if (world.Paused || world.FrameCount % 5 != 0 || !scenes.Contains(StageRegistry.Scenes[host.Scene].Name)) return;
             Assert.Equal(Vector2.Zero, Flat(world.MainCamera!.Transform.Position));
+            // now and then a poke, so a toy is looked at while it answers too (a bird in flight)
+            if (world.FrameCount % 60 == 0)
+                foreach (GameObject o in Objects(world).Where(o => o.Get<Toy>() is not null)) world.Router.TapBetweenFrames(host.ScreenPointOf(o));
             List<BoxCollider> boxes = [.. Objects(world).Select(o => o.Get<BoxCollider>()).OfType<BoxCollider>().Where(c => c.IsLive)];
             foreach (BoxCollider toy in boxes.Where(c => c.GameObject.Get<Toy>() is not null))
             {
