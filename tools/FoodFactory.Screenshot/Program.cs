@@ -28,7 +28,7 @@ internal static class Program
             return 3;
         }
 
-        AssetLoading assets = AssetLoading.Start(withSound: false);
+        AssetLoading assets = AssetLoading.Start();
         GameHost host = GameBoot.CreateHost(options.Seed);
         World world = host.World;
         world.ViewportSize = Letterbox.Fit(options.Width, options.Height).Size;
@@ -40,7 +40,7 @@ internal static class Program
         }
 
         WindowSetup.Open(options.Width, options.Height, hidden: true);
-        GameGraphics graphics = GameGraphics.Load(assets.Art, assets.Typeface.Result, world.Log);
+        GameGraphics graphics = GameGraphics.Load(assets.Pictures, assets.Typeface.Result, world.Log);
         var camera = new OffscreenRenderer(graphics);
         bool Shoot(string path)
         {

@@ -11,11 +11,15 @@ namespace FoodFactory.Desktop.Drawing;
 /// </summary>
 public sealed class GameGraphics : IDisposable
 {
-    private GameGraphics(TextureCache textures, TextRenderer text)
+    private readonly PictureSupply? _supply;
+    private Task? _saving;
+
+    private GameGraphics(TextureCache textures, TextRenderer text, PictureSupply? supply)
     {
         Textures = textures;
         Text = text;
         Scene = new SceneRenderer(textures, text);
+        _supply = supply;
     }
 
     public TextureCache Textures { get; }
@@ -24,12 +28,13 @@ public sealed class GameGraphics : IDisposable
 
     public SceneRenderer Scene { get; }
 
-    /// <summary>Takes pictures being painted (each uploaded when first needed) and uploads the typeface.</summary>
-    public static GameGraphics Load(ArtPainting art, PaintedTypeface typeface, GameLog log)
+    /// <summary>Takes the start's pictures, read from the cache or being painted (each uploaded when first needed), and uploads the typeface.</summary>
+    public static GameGraphics Load(PictureSupply pictures, PaintedTypeface typeface, GameLog log)
     {
         var textures = new TextureCache(log);
-        textures.Add(art);
-        return Load(textures, typeface);
+        if (pictures.Cached is { } cached) textures.Add(cached);
+        else textures.Add(pictures.Painting!);
+        return Load(textures, typeface, pictures);
     }
 
     /// <summary>Takes painted pictures (each uploaded when first needed) and uploads the typeface.</summary>
@@ -37,14 +42,25 @@ public sealed class GameGraphics : IDisposable
     {
         var textures = new TextureCache(log);
         textures.Add(art);
-        return Load(textures, typeface);
+        return Load(textures, typeface, null);
     }
 
-    private static GameGraphics Load(TextureCache textures, PaintedTypeface typeface)
+    private static GameGraphics Load(TextureCache textures, PaintedTypeface typeface, PictureSupply? supply)
     {
         var text = new TextRenderer();
         text.Load(typeface);
-        return new GameGraphics(textures, text);
+        return new GameGraphics(textures, text, supply);
+    }
+
+    /// <summary>
+    /// Whether the start's picture work is over: every picture is here (on the GPU or packed) and,
+    /// when they were painted, written to the picture cache (which this begins, once, on a pool thread).
+    /// </summary>
+    public bool PicturesSettled()
+    {
+        if (Textures.PendingCount > 0) return false;
+        if (_saving is null && _supply is { SavesWhenPainted: true, Cache: { } cache }) _saving = cache.SaveAsync(Textures.PackedPictures());
+        return _saving is null || _saving.IsCompleted;
     }
 
     /// <summary>Draws the world letterboxed into a target of the given pixel size; returns the view used.</summary>
@@ -61,6 +77,8 @@ public sealed class GameGraphics : IDisposable
 
     public void Dispose()
     {
+        // the cache is being written from the packed pictures: they stay until it is done
+        _saving?.Wait();
         Text.Dispose();
         Textures.Dispose();
     }

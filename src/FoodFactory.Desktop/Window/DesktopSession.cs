@@ -16,12 +16,12 @@ public sealed class DesktopSession : IDisposable
     /// <summary>Names a scene (build index or name) to open instead of the menu; for developers.</summary>
     public const string SceneVariable = "FOODFACTORY_SCENE";
 
-    private readonly FileLogSink _file;
+    private readonly DesktopLog _log;
 
-    private DesktopSession(GameLog log, FileLogSink file, FileStore store, DesktopPlatform platform, RaylibSound sound, World world)
+    private DesktopSession(DesktopLog log, FileStore store, DesktopPlatform platform, RaylibSound sound, World world)
     {
-        Log = log;
-        _file = file;
+        _log = log;
+        Log = log.Log;
         Store = store;
         Platform = platform;
         Sound = sound;
@@ -34,13 +34,10 @@ public sealed class DesktopSession : IDisposable
     public RaylibSound Sound { get; }
     public World World { get; }
 
-    public static DesktopSession Create()
+    /// <summary>Builds the session on the log opened for this run (the session closes it).</summary>
+    public static DesktopSession Create(DesktopLog desktopLog)
     {
-        var log = new GameLog();
-        log.AddSink(new ConsoleLogSink());
-        FileLogSink file = FileLogSink.InDataFolder();
-        log.AddSink(file);
-        log.Info($"Food Factory {GameVersion.Text}");
+        GameLog log = desktopLog.Log;
         var store = FileStore.InDataFolder(log);
         GameSettings settings = SettingsLoader.LoadFile(Path.Combine(DataFolder.Path, SettingsLoader.FileName), log);
         var platform = new DesktopPlatform(log, settings.PackageId);
@@ -49,10 +46,10 @@ public sealed class DesktopSession : IDisposable
         var random = new SeededRandom(unchecked((int)DateTime.UtcNow.Ticks));
         World world = GameBoot.CreateWorld(new GameServices(store, random, log, platform, sound), settings);
         StartScene(world);
-        return new DesktopSession(log, file, store, platform, sound, world);
+        return new DesktopSession(desktopLog, store, platform, sound, world);
     }
 
-    public void Dispose() => _file.Dispose();
+    public void Dispose() => _log.Dispose();
 
     private static void StartScene(World world)
     {

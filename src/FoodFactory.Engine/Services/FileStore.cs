@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using System.Text;
 
@@ -80,39 +79,11 @@ public sealed class FileStore : IStore
         }
     }
 
-    private string TempPath => $"{FilePath}.{Environment.ProcessId.ToString(CultureInfo.InvariantCulture)}.tmp";
-
     // a save cut short by a crash or a kill leaves its temp file behind; another game still running may be mid-save
     private void RemoveStaleTempFiles()
     {
-        string[] temps;
-        try { temps = Directory.GetFiles(Folder, FileName + ".*.tmp"); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return; }
-        int removed = 0;
-        foreach (string temp in temps)
-        {
-            if (BelongsToAnotherRunningGame(temp)) continue;
-            try
-            {
-                File.Delete(temp);
-                removed++;
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { /* tried again next start */ }
-        }
+        int removed = AtomicFile.RemoveStaleTempFiles(FilePath);
         if (removed > 0) _log?.Info($"store: removed {removed} temp file(s) left by an interrupted save");
-    }
-
-    private static bool BelongsToAnotherRunningGame(string temp)
-    {
-        string name = Path.GetFileName(temp);
-        ReadOnlySpan<char> id = name.AsSpan(FileName.Length + 1, name.Length - FileName.Length - ".tmp".Length - 1);
-        if (!int.TryParse(id, NumberStyles.None, CultureInfo.InvariantCulture, out int pid) || pid == Environment.ProcessId) return false;
-        try
-        {
-            using Process other = Process.GetProcessById(pid);
-            return !other.HasExited;
-        }
-        catch (Exception e) when (e is ArgumentException or InvalidOperationException) { return false; }
     }
 
     private void Load()
@@ -159,25 +130,14 @@ public sealed class FileStore : IStore
     // caller holds the lock
     private void WriteFile()
     {
-        string temp = TempPath;
         try
         {
-            Directory.CreateDirectory(Folder);
-            byte[] bytes = Encoding.UTF8.GetBytes(StoreFormat.Write(_values));
-            using (var fs = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                fs.Write(bytes);
-                fs.Flush(flushToDisk: true);
-            }
-            File.Move(temp, FilePath, overwrite: true);
-            // the rename lives in the folder: without this a power cut can still bring back the old file
-            PosixFiles.SyncFolder(Folder);
+            AtomicFile.Write(FilePath, Encoding.UTF8.GetBytes(StoreFormat.Write(_values)));
             _dirty = false;
             _failureLogged = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            try { File.Delete(temp); } catch (Exception) { /* the temp file may not exist */ }
             _writeFailed = true;
             // a full or read-only disk keeps the values in memory; say so once, not on every write
             if (!_failureLogged) _log?.Error($"store: cannot write \"{FilePath}\" ({e.Message}); values are kept for this run only");

@@ -19,11 +19,12 @@ internal sealed class GameRun : IDisposable
         get { lock (_log) return _log.ToString(); }
     }
 
-    /// <summary>Starts the game with its data in <paramref name="dataFolder"/>, optionally in another scene than the menu.</summary>
-    public static GameRun Start(string display, string dataFolder, string? scene = null, string? frame = null)
+    /// <summary>Starts the game with its data (and its cache) in <paramref name="dataFolder"/>, optionally in another scene than the menu or with command-line arguments.</summary>
+    public static GameRun Start(string display, string dataFolder, string? scene = null, string? frame = null, params string[] args)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         start.ArgumentList.Add(GameDll());
+        foreach (string arg in args) start.ArgumentList.Add(arg);
         start.Environment["FOODFACTORY_DATA"] = dataFolder;
         start.Environment["DISPLAY"] = display;
         start.Environment.Remove("WAYLAND_DISPLAY");

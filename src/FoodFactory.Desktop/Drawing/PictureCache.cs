@@ -1,0 +1,108 @@
+using System.Diagnostics;
+using System.Globalization;
+using FoodFactory.Engine.Services;
+using FoodFactory.Game.Content.Art;
+
+namespace FoodFactory.Desktop.Drawing;
+
+/// <summary>
+/// The game's painted pictures kept between starts, packed, in one file of the cache folder: a
+/// start that finds them for this build reads them instead of painting (the first frame then
+/// waits only for its own pictures to unpack), and a start that paints them writes them once it
+/// has them all. The file is never trusted: one that is missing, damaged, foreign, out of date or
+/// not a regular file is passed over with one line in the log, the pictures are painted, and the
+/// file is replaced whole. Deleting it is always safe.
+/// </summary>
+public sealed class PictureCache
+{
+    public const string FileName = "pictures.cache";
+
+    /// <summary>A bigger file is no cache this game wrote (the whole game's pictures pack into about 8 MB).</summary>
+    public const int MaxFileBytes = 256 << 20;
+
+    private readonly GameLog _log;
+
+    /// <param name="folder">the cache folder (made when first written)</param>
+    /// <param name="log">where the cache says what it did</param>
+    /// <param name="fingerprint">what painted the pictures; this build's unless told otherwise</param>
+    public PictureCache(string folder, GameLog log, string? fingerprint = null)
+    {
+        _log = log;
+        FilePath = Path.Combine(folder, FileName);
+        Fingerprint = fingerprint ?? PictureFingerprint.OfThisBuild();
+    }
+
+    public string FilePath { get; }
+
+    public string Fingerprint { get; }
+
+    /// <summary>
+    /// The pictures of these recipes as this build painted them, when the cache holds exactly
+    /// those; else null, the log saying why the pictures are painted.
+    /// </summary>
+    public CachedArt? TryRead(IReadOnlyList<SpriteRecipe> recipes)
+    {
+        var clock = Stopwatch.StartNew();
+        SmallFileResult file = PictureCacheFile.Read(FilePath, MaxFileBytes, out byte[] bytes);
+        switch (file.Status)
+        {
+            case SmallFileStatus.Missing:
+                _log.Info($"picture cache: none yet at \"{FilePath}\"; painting the pictures");
+                return null;
+            case SmallFileStatus.Read:
+                break;
+            default:
+                _log.Warning($"picture cache: \"{FilePath}\" {file.Problem}; painting the pictures");
+                return null;
+        }
+        List<PackedArt>? pictures;
+        string problem;
+        bool stale;
+        // whatever is in the file, the game starts: a fault found reading it is one more reason to paint
+        try { pictures = PictureCacheFormat.Read(bytes, Fingerprint, recipes, out problem, out stale); }
+        catch (Exception e)
+        {
+            (pictures, problem, stale) = (null, $"could not be read ({e.GetType().Name}: {e.Message})", false);
+        }
+        if (pictures is null)
+        {
+            string line = $"picture cache: \"{FilePath}\" {problem}; painting the pictures again";
+            if (stale) _log.Info(line);
+            else _log.Warning(line);
+            return null;
+        }
+        _log.Info(string.Create(CultureInfo.InvariantCulture,
+            $"picture cache: {pictures.Count} pictures ({bytes.Length / 1048576.0:0.0} MB) read from \"{FilePath}\" in {clock.Elapsed.TotalMilliseconds:0} ms"));
+        return new CachedArt(pictures);
+    }
+
+    /// <summary>Writes the pictures (once their packing is done) on a pool thread, replacing the cache whole.</summary>
+    public Task SaveAsync(IReadOnlyList<PackedArt> pictures) => Task.Run(() => Save(pictures));
+
+    /// <summary>Writes the pictures, waiting for their packing, replacing the cache whole; a failure is logged, never thrown.</summary>
+    public void Save(IReadOnlyList<PackedArt> pictures)
+    {
+        var clock = Stopwatch.StartNew();
+        foreach (PackedArt art in pictures)
+        {
+            try { art.Pixels.Packing.GetAwaiter().GetResult(); }
+            catch (Exception e)
+            {
+                _log.Warning($"picture cache: picture \"{art.Id}\" could not be packed ({e.Message}); nothing written");
+                return;
+            }
+        }
+        byte[] file = PictureCacheFormat.Write(Fingerprint, pictures);
+        try
+        {
+            PictureCacheFile.Write(FilePath, file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log.Warning($"picture cache: cannot write \"{FilePath}\" ({e.Message}); the pictures are painted again next start");
+            return;
+        }
+        _log.Info(string.Create(CultureInfo.InvariantCulture,
+            $"picture cache: {pictures.Count} pictures ({file.Length / 1048576.0:0.0} MB) written to \"{FilePath}\" in {clock.Elapsed.TotalMilliseconds:0} ms"));
+    }
+}

@@ -1,0 +1,205 @@
+using System.Buffers.Binary;
+using System.Globalization;
+using System.Text;
+using FoodFactory.Game.Content.Art;
+
+namespace FoodFactory.Desktop.Drawing;
+
+/// <summary>
+/// The picture cache's file, little-endian: "FFPICS\r\n", the format (1), the fingerprint of the
+/// build that painted the pictures (UTF-8, 16-bit length first), the number of pictures, then per
+/// picture its id (UTF-8, 16-bit length first), width, height, levels, packed length and the
+/// CRC-32C of its packed bytes; the CRC-32C of everything so far; then every picture's packed
+/// bytes in the same order, and nothing after. Nothing read is trusted: every length is checked
+/// against what is left, every checksum against the bytes, and the pictures against the ones this
+/// build declares, by id, size and levels.
+/// </summary>
+public static class PictureCacheFormat
+{
+    public const int Format = 1;
+
+    private const int MaxIdBytes = 1024, MaxPictures = 1 << 16, MaxSide = 1 << 14;
+    private const int EntryFixedBytes = 2 + 4 * 5;
+
+    private static ReadOnlySpan<byte> Magic => "FFPICS\r\n"u8;
+
+    /// <summary>The file for these pictures, once they are packed (a packing that failed throws here).</summary>
+    public static byte[] Write(string fingerprint, IReadOnlyList<PackedArt> pictures)
+    {
+        foreach (PackedArt art in pictures) art.Pixels.Packing.GetAwaiter().GetResult();
+        byte[] print = Encoding.UTF8.GetBytes(fingerprint);
+        var ids = new byte[pictures.Count][];
+        long header = Magic.Length + 4 + 2 + print.Length + 4 + 4, data = 0;
+        for (int i = 0; i < pictures.Count; i++)
+        {
+            ids[i] = Encoding.UTF8.GetBytes(pictures[i].Id);
+            header += EntryFixedBytes + ids[i].Length;
+            data += pictures[i].Pixels.Length;
+        }
+        var file = new byte[header + data];
+        var w = new Writer(file);
+        w.Bytes(Magic);
+        w.Int(Format);
+        w.Short(print.Length);
+        w.Bytes(print);
+        w.Int(pictures.Count);
+        int blob = (int)header;
+        for (int i = 0; i < pictures.Count; i++)
+        {
+            PackedArt art = pictures[i];
+            int length = art.Pixels.Length;
+            Span<byte> packed = file.AsSpan(blob, length);
+            art.Pixels.CopyPackedTo(packed);
+            blob += length;
+            w.Short(ids[i].Length);
+            w.Bytes(ids[i]);
+            w.Int(art.Width);
+            w.Int(art.Height);
+            w.Int(art.Levels);
+            w.Int(length);
+            w.Int((int)Crc32C.Of(packed));
+        }
+        w.Int((int)Crc32C.Of(file.AsSpan(0, w.Position)));
+        return file;
+    }
+
+    /// <summary>
+    /// Reads a cache file made for these recipes by the build with this fingerprint: the pictures,
+    /// when it is whole and fits; else null, with the reason as the end of a sentence about the
+    /// file ("ends early") and whether it is merely out of date.
+    /// </summary>
+    public static List<PackedArt>? Read(ReadOnlySpan<byte> file, string fingerprint, IReadOnlyList<SpriteRecipe> recipes, out string problem, out bool stale)
+    {
+        stale = false;
+        var r = new Reader(file);
+        if (!r.Has(Magic.Length) || !file.StartsWith(Magic)) return Refuse("is not a picture cache", out problem);
+        r.Skip(Magic.Length);
+        if (!r.TryInt(out int format)) return Refuse("ends early", out problem);
+        if (format != Format)
+        {
+            stale = true;
+            return Refuse(string.Create(CultureInfo.InvariantCulture, $"is in another format ({format}, this build reads {Format})"), out problem);
+        }
+        if (!r.TryText(int.MaxValue, out string print) || !r.TryInt(out int count)) return Refuse("ends early", out problem);
+        if (count < 0 || count > MaxPictures) return Refuse("lists an impossible number of pictures", out problem);
+        var entries = new Entry[count];
+        for (int i = 0; i < count; i++)
+        {
+            if (!r.TryText(MaxIdBytes, out string id) || !r.TryInt(out int width) || !r.TryInt(out int height) || !r.TryInt(out int levels)
+                || !r.TryInt(out int length) || !r.TryInt(out int crc))
+                return Refuse("ends early", out problem);
+            entries[i] = new Entry(id, width, height, levels, length, (uint)crc);
+        }
+        int tableEnd = r.Position;
+        if (!r.TryInt(out int tableCrc)) return Refuse("ends early", out problem);
+        if ((uint)tableCrc != Crc32C.Of(file[..tableEnd])) return Refuse("is damaged (its table fails its checksum)", out problem);
+        if (print != fingerprint)
+        {
+            stale = true;
+            return Refuse("was painted by another build of the game", out problem);
+        }
+        if (Mismatch(entries, recipes) is { } unlike) return Refuse($"does not list this build's pictures ({unlike})", out problem);
+
+        int blob = r.Position;
+        foreach (Entry e in entries)
+        {
+            if (e.Length < 0 || e.Length > file.Length - blob) return Refuse("ends early", out problem);
+            if (Crc32C.Of(file.Slice(blob, e.Length)) != e.Crc) return Refuse($"is damaged (picture \"{e.Id}\" fails its checksum)", out problem);
+            blob += e.Length;
+        }
+        if (blob != file.Length)
+            return Refuse(string.Create(CultureInfo.InvariantCulture, $"is damaged ({file.Length - blob} bytes after its last picture)"), out problem);
+
+        var pictures = new List<PackedArt>(count);
+        blob = r.Position;
+        foreach (Entry e in entries)
+        {
+            int unpacked = (int)MipChain.ChainLength(e.Width, e.Height);
+            pictures.Add(new PackedArt(e.Id, e.Width, e.Height, e.Levels, PackedPixels.FromPacked(file.Slice(blob, e.Length), unpacked)));
+            blob += e.Length;
+        }
+        problem = "";
+        return pictures;
+    }
+
+    // the recipes say what the pictures are: the file must list exactly those, at their sizes
+    private static string? Mismatch(Entry[] entries, IReadOnlyList<SpriteRecipe> recipes)
+    {
+        if (entries.Length != recipes.Count)
+            return string.Create(CultureInfo.InvariantCulture, $"{entries.Length} pictures, not {recipes.Count}");
+        var wanted = new Dictionary<string, SpriteRecipe>(recipes.Count, StringComparer.Ordinal);
+        foreach (SpriteRecipe recipe in recipes) wanted[recipe.Id] = recipe;
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        foreach (Entry e in entries)
+        {
+            if (!wanted.TryGetValue(e.Id, out SpriteRecipe? recipe) || !seen.Add(e.Id)) return $"\"{e.Id}\" is not one of them, or comes twice";
+            if (e.Width != recipe.Width || e.Height != recipe.Height || e.Width > MaxSide || e.Height > MaxSide || e.Levels != MipChain.LevelCount(e.Width, e.Height))
+                return $"\"{e.Id}\" has another size";
+        }
+        return null;
+    }
+
+    private static List<PackedArt>? Refuse(string why, out string problem)
+    {
+        problem = why;
+        return null;
+    }
+
+    private readonly record struct Entry(string Id, int Width, int Height, int Levels, int Length, uint Crc);
+
+    private ref struct Writer(Span<byte> file)
+    {
+        private readonly Span<byte> _file = file;
+
+        public int Position { get; private set; }
+
+        public void Bytes(ReadOnlySpan<byte> bytes)
+        {
+            bytes.CopyTo(_file[Position..]);
+            Position += bytes.Length;
+        }
+
+        public void Short(int value)
+        {
+            BinaryPrimitives.WriteUInt16LittleEndian(_file[Position..], checked((ushort)value));
+            Position += 2;
+        }
+
+        public void Int(int value)
+        {
+            BinaryPrimitives.WriteInt32LittleEndian(_file[Position..], value);
+            Position += 4;
+        }
+    }
+
+    private ref struct Reader(ReadOnlySpan<byte> file)
+    {
+        private readonly ReadOnlySpan<byte> _file = file;
+
+        public int Position { get; private set; }
+
+        public readonly bool Has(int bytes) => bytes <= _file.Length - Position;
+
+        public void Skip(int bytes) => Position += bytes;
+
+        public bool TryInt(out int value)
+        {
+            value = 0;
+            if (!Has(4)) return false;
+            value = BinaryPrimitives.ReadInt32LittleEndian(_file[Position..]);
+            Position += 4;
+            return true;
+        }
+
+        public bool TryText(int maxBytes, out string text)
+        {
+            text = "";
+            if (!Has(2)) return false;
+            int length = BinaryPrimitives.ReadUInt16LittleEndian(_file[Position..]);
+            if (length > maxBytes || !Has(2 + length)) return false;
+            text = Encoding.UTF8.GetString(_file.Slice(Position + 2, length));
+            Position += 2 + length;
+            return true;
+        }
+    }
+}
