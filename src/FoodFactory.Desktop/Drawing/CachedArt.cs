@@ -3,16 +3,19 @@ namespace FoodFactory.Desktop.Drawing;
 /// <summary>
 /// The pictures of a start that found them in the picture cache: all packed, each unpacked when
 /// first drawn, the first scene's ahead of time on pool threads so the first frame waits only
-/// for them.
+/// for them; and the typeface's atlas, unpacked to upload.
 /// </summary>
 public sealed class CachedArt
 {
     private readonly Dictionary<string, PackedArt> _pictures = new(StringComparer.Ordinal);
 
-    public CachedArt(IEnumerable<PackedArt> pictures)
+    public CachedArt(IEnumerable<PackedArt> pictures, PaintedTypeface lettering)
     {
         foreach (PackedArt art in pictures) _pictures.Add(art.Id, art);
+        Lettering = lettering;
     }
+
+    public PaintedTypeface Lettering { get; }
 
     public IReadOnlyCollection<PackedArt> Pictures => _pictures.Values;
 

@@ -11,15 +11,16 @@ namespace FoodFactory.Desktop.Drawing;
 /// </summary>
 public sealed class GameGraphics : IDisposable
 {
-    private readonly PictureSupply? _supply;
+    // the cache to write once every picture is here, with the typeface's atlas packed for it
+    private PictureCache? _cache;
+    private PackedLettering? _lettering;
     private Task? _saving;
 
-    private GameGraphics(TextureCache textures, TextRenderer text, PictureSupply? supply)
+    private GameGraphics(TextureCache textures, TextRenderer text)
     {
         Textures = textures;
         Text = text;
         Scene = new SceneRenderer(textures, text);
-        _supply = supply;
     }
 
     public TextureCache Textures { get; }
@@ -34,7 +35,14 @@ public sealed class GameGraphics : IDisposable
         var textures = new TextureCache(log);
         if (pictures.Cached is { } cached) textures.Add(cached);
         else textures.Add(pictures.Painting!);
-        return Load(textures, typeface, pictures);
+        GameGraphics graphics = Load(textures, typeface);
+        if (pictures.SavesWhenPainted && typeface.Packed is { } packed)
+        {
+            graphics._cache = pictures.Cache;
+            graphics._lettering = new PackedLettering(typeface.Height, typeface.Levels, typeface.Fill, typeface.Outline, packed);
+        }
+        else typeface.Packed?.Dispose();
+        return graphics;
     }
 
     /// <summary>Takes painted pictures (each uploaded when first needed) and uploads the typeface.</summary>
@@ -42,14 +50,14 @@ public sealed class GameGraphics : IDisposable
     {
         var textures = new TextureCache(log);
         textures.Add(art);
-        return Load(textures, typeface, null);
+        return Load(textures, typeface);
     }
 
-    private static GameGraphics Load(TextureCache textures, PaintedTypeface typeface, PictureSupply? supply)
+    private static GameGraphics Load(TextureCache textures, PaintedTypeface typeface)
     {
         var text = new TextRenderer();
         text.Load(typeface);
-        return new GameGraphics(textures, text, supply);
+        return new GameGraphics(textures, text);
     }
 
     /// <summary>
@@ -59,7 +67,13 @@ public sealed class GameGraphics : IDisposable
     public bool PicturesSettled()
     {
         if (Textures.PendingCount > 0) return false;
-        if (_saving is null && _supply is { SavesWhenPainted: true, Cache: { } cache }) _saving = cache.SaveAsync(Textures.PackedPictures());
+        if (_cache is not null && _lettering is { } lettering)
+        {
+            // the atlas's packed copy was kept for this alone
+            _saving = _cache.SaveAsync(Textures.PackedPictures(), lettering).ContinueWith(_ => lettering.Pixels.Dispose(), TaskScheduler.Default);
+            _cache = null;
+            _lettering = null;
+        }
         return _saving is null || _saving.IsCompleted;
     }
 

@@ -2,14 +2,15 @@ using System.Diagnostics;
 using System.Globalization;
 using FoodFactory.Engine.Services;
 using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Content.Art.Typeface;
 
 namespace FoodFactory.Desktop.Drawing;
 
 /// <summary>
-/// The game's painted pictures kept between starts, packed, in one file of the cache folder: a
-/// start that finds them for this build reads them instead of painting (the first frame then
-/// waits only for its own pictures to unpack), and a start that paints them writes them once it
-/// has them all. The file is never trusted: one that is missing, damaged, foreign, out of date or
+/// The game's painted pictures, and its typeface's atlas, kept between starts, packed, in one file
+/// of the cache folder: a start that finds them for this build reads them instead of painting (the
+/// first frame then waits only for its own pictures to unpack), and a start that paints them
+/// writes them once it has them all. The file is never trusted: one that is missing, damaged, foreign, out of date or
 /// not a regular file is passed over with one line in the log, the pictures are painted, and the
 /// file is replaced whole. Deleting it is always safe.
 /// </summary>
@@ -55,16 +56,28 @@ public sealed class PictureCache
                 _log.Warning($"picture cache: \"{FilePath}\" {file.Problem}; painting the pictures");
                 return null;
         }
-        List<PackedArt>? pictures;
+        (List<PackedArt> Pictures, PackedLettering Lettering)? read = null;
+        PaintedTypeface? lettering = null;
         string problem;
         bool stale;
         // whatever is in the file, the game starts: a fault found reading it is one more reason to paint
-        try { pictures = PictureCacheFormat.Read(bytes, Fingerprint, recipes, out problem, out stale); }
+        try
+        {
+            read = PictureCacheFormat.Read(bytes, Fingerprint, recipes, Typeface.All.Count, out problem, out stale);
+            lettering = read?.Lettering.Unpacked();
+        }
         catch (Exception e)
         {
-            (pictures, problem, stale) = (null, $"could not be read ({e.GetType().Name}: {e.Message})", false);
+            if (read is { } got)
+            {
+                foreach (PackedArt art in got.Pictures) art.Pixels.Dispose();
+                got.Lettering.Pixels.Dispose();
+            }
+            (read, problem, stale) = (null, $"could not be read ({e.GetType().Name}: {e.Message})", false);
         }
-        if (pictures is null)
+        // the atlas goes up unpacked; its packed copy was only the way here
+        read?.Lettering.Pixels.Dispose();
+        if (read is not { Pictures: var pictures } || lettering is null)
         {
             string line = $"picture cache: \"{FilePath}\" {problem}; painting the pictures again";
             if (stale) _log.Info(line);
@@ -73,26 +86,22 @@ public sealed class PictureCache
         }
         _log.Info(string.Create(CultureInfo.InvariantCulture,
             $"picture cache: {pictures.Count} pictures ({bytes.Length / 1048576.0:0.0} MB) read from \"{FilePath}\" in {clock.Elapsed.TotalMilliseconds:0} ms"));
-        return new CachedArt(pictures);
+        return new CachedArt(pictures, lettering);
     }
 
-    /// <summary>Writes the pictures (once their packing is done) on a pool thread, replacing the cache whole.</summary>
-    public Task SaveAsync(IReadOnlyList<PackedArt> pictures) => Task.Run(() => Save(pictures));
+    /// <summary>Writes the pictures and the typeface's atlas (once their packing is done) on a pool thread, replacing the cache whole; the task never fails.</summary>
+    public Task SaveAsync(IReadOnlyList<PackedArt> pictures, PackedLettering lettering) => Task.Run(() =>
+    {
+        // the cache is only ever a help: whatever goes wrong writing it, the game goes on without
+        try { Save(pictures, lettering); }
+        catch (Exception e) { _log.Error($"picture cache: nothing written ({e.GetType().Name}: {e.Message})"); }
+    });
 
-    /// <summary>Writes the pictures, waiting for their packing, replacing the cache whole; a failure is logged, never thrown.</summary>
-    public void Save(IReadOnlyList<PackedArt> pictures)
+    /// <summary>Writes the pictures and the atlas, waiting for their packing, replacing the cache whole; a failure to write is logged, never thrown.</summary>
+    public void Save(IReadOnlyList<PackedArt> pictures, PackedLettering lettering)
     {
         var clock = Stopwatch.StartNew();
-        foreach (PackedArt art in pictures)
-        {
-            try { art.Pixels.Packing.GetAwaiter().GetResult(); }
-            catch (Exception e)
-            {
-                _log.Warning($"picture cache: picture \"{art.Id}\" could not be packed ({e.Message}); nothing written");
-                return;
-            }
-        }
-        byte[] file = PictureCacheFormat.Write(Fingerprint, pictures);
+        byte[] file = PictureCacheFormat.Write(Fingerprint, pictures, lettering);
         try
         {
             PictureCacheFile.Write(FilePath, file);

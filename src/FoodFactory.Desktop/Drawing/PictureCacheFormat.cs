@@ -2,6 +2,7 @@ using System.Buffers.Binary;
 using System.Globalization;
 using System.Text;
 using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Content.Art.Typeface;
 
 namespace FoodFactory.Desktop.Drawing;
 
@@ -9,27 +10,31 @@ namespace FoodFactory.Desktop.Drawing;
 /// The picture cache's file, little-endian: "FFPICS\r\n", the format (1), the fingerprint of the
 /// build that painted the pictures (UTF-8, 16-bit length first), the number of pictures, then per
 /// picture its id (UTF-8, 16-bit length first), width, height, levels, packed length and the
-/// CRC-32C of its packed bytes; the CRC-32C of everything so far; then every picture's packed
-/// bytes in the same order, and nothing after. Nothing read is trusted: every length is checked
-/// against what is left, every checksum against the bytes, and the pictures against the ones this
-/// build declares, by id, size and levels.
+/// CRC-32C of its packed bytes; the typeface's atlas: its height, levels, packed length and CRC-32C,
+/// the number of glyph cells and each cell (x, y, width, height, then left, top, width and height in
+/// glyph units as the bits of floats); the CRC-32C of everything so far; then every picture's packed
+/// bytes in the same order, the atlas's, and nothing after. Nothing read is trusted: every length
+/// is checked against what is left, every checksum against the bytes, and the pictures against the
+/// ones this build declares, by id, size and levels, and the atlas's cells against its size.
 /// </summary>
 public static class PictureCacheFormat
 {
     public const int Format = 1;
 
     private const int MaxIdBytes = 1024, MaxPictures = 1 << 16, MaxSide = 1 << 14;
-    private const int EntryFixedBytes = 2 + 4 * 5;
+    private const int EntryFixedBytes = 2 + 4 * 5, LetteringFixedBytes = 4 * 5, CellBytes = 4 * 8;
 
     private static ReadOnlySpan<byte> Magic => "FFPICS\r\n"u8;
 
-    /// <summary>The file for these pictures, once they are packed (a packing that failed throws here).</summary>
-    public static byte[] Write(string fingerprint, IReadOnlyList<PackedArt> pictures)
+    /// <summary>The file for these pictures and this atlas, once they are packed (a packing that failed throws here).</summary>
+    public static byte[] Write(string fingerprint, IReadOnlyList<PackedArt> pictures, PackedLettering lettering)
     {
         foreach (PackedArt art in pictures) art.Pixels.Packing.GetAwaiter().GetResult();
+        lettering.Pixels.Packing.GetAwaiter().GetResult();
         byte[] print = Encoding.UTF8.GetBytes(fingerprint);
         var ids = new byte[pictures.Count][];
-        long header = Magic.Length + 4 + 2 + print.Length + 4 + 4, data = 0;
+        int cells = lettering.Fill.Length + lettering.Outline.Length;
+        long header = Magic.Length + 4 + 2 + print.Length + 4 + LetteringFixedBytes + cells * CellBytes + 4, data = lettering.Pixels.Length;
         for (int i = 0; i < pictures.Count; i++)
         {
             ids[i] = Encoding.UTF8.GetBytes(pictures[i].Id);
@@ -47,28 +52,50 @@ public static class PictureCacheFormat
         for (int i = 0; i < pictures.Count; i++)
         {
             PackedArt art = pictures[i];
-            int length = art.Pixels.Length;
-            Span<byte> packed = file.AsSpan(blob, length);
-            art.Pixels.CopyPackedTo(packed);
-            blob += length;
             w.Short(ids[i].Length);
             w.Bytes(ids[i]);
             w.Int(art.Width);
             w.Int(art.Height);
             w.Int(art.Levels);
-            w.Int(length);
-            w.Int((int)Crc32C.Of(packed));
+            w.Int(art.Pixels.Length);
+            w.Int((int)CopyOut(art.Pixels, file, ref blob));
+        }
+        w.Int(lettering.Height);
+        w.Int(lettering.Levels);
+        w.Int(lettering.Pixels.Length);
+        w.Int((int)CopyOut(lettering.Pixels, file, ref blob));
+        w.Int(cells);
+        foreach (GlyphCell c in lettering.Fill.Concat(lettering.Outline))
+        {
+            w.Int(c.X);
+            w.Int(c.Y);
+            w.Int(c.Width);
+            w.Int(c.Height);
+            w.Int(BitConverter.SingleToInt32Bits(c.Left));
+            w.Int(BitConverter.SingleToInt32Bits(c.Top));
+            w.Int(BitConverter.SingleToInt32Bits(c.UnitWidth));
+            w.Int(BitConverter.SingleToInt32Bits(c.UnitHeight));
         }
         w.Int((int)Crc32C.Of(file.AsSpan(0, w.Position)));
         return file;
     }
 
+    // the packed bytes into their place among the blobs; their checksum
+    private static uint CopyOut(PackedPixels pixels, byte[] file, ref int blob)
+    {
+        Span<byte> packed = file.AsSpan(blob, pixels.Length);
+        pixels.CopyPackedTo(packed);
+        blob += packed.Length;
+        return Crc32C.Of(packed);
+    }
+
     /// <summary>
-    /// Reads a cache file made for these recipes by the build with this fingerprint: the pictures,
-    /// when it is whole and fits; else null, with the reason as the end of a sentence about the
-    /// file ("ends early") and whether it is merely out of date.
+    /// Reads a cache file made for these recipes and a typeface of so many glyphs by the build
+    /// with this fingerprint: the pictures and the atlas, when it is whole and fits; else null,
+    /// with the reason as the end of a sentence about the file ("ends early") and whether it is
+    /// merely out of date.
     /// </summary>
-    public static List<PackedArt>? Read(ReadOnlySpan<byte> file, string fingerprint, IReadOnlyList<SpriteRecipe> recipes, out string problem, out bool stale)
+    public static (List<PackedArt> Pictures, PackedLettering Lettering)? Read(ReadOnlySpan<byte> file, string fingerprint, IReadOnlyList<SpriteRecipe> recipes, int glyphs, out string problem, out bool stale)
     {
         stale = false;
         var r = new Reader(file);
@@ -82,13 +109,32 @@ public static class PictureCacheFormat
         }
         if (!r.TryText(int.MaxValue, out string print) || !r.TryInt(out int count)) return Refuse("ends early", out problem);
         if (count < 0 || count > MaxPictures) return Refuse("lists an impossible number of pictures", out problem);
-        var entries = new Entry[count];
+        var entries = new Entry[count + 1];
         for (int i = 0; i < count; i++)
         {
             if (!r.TryText(MaxIdBytes, out string id) || !r.TryInt(out int width) || !r.TryInt(out int height) || !r.TryInt(out int levels)
                 || !r.TryInt(out int length) || !r.TryInt(out int crc))
                 return Refuse("ends early", out problem);
             entries[i] = new Entry(id, width, height, levels, length, (uint)crc);
+        }
+        if (!r.TryInt(out int atlasHeight) || !r.TryInt(out int atlasLevels) || !r.TryInt(out int atlasLength) || !r.TryInt(out int atlasCrc)
+            || !r.TryInt(out int cellCount))
+            return Refuse("ends early", out problem);
+        entries[count] = new Entry("", TypefaceAtlas.Width, atlasHeight, atlasLevels, atlasLength, (uint)atlasCrc);
+        if (cellCount < 0 || cellCount > 2 * MaxPictures || !r.Has(cellCount * CellBytes)) return Refuse("ends early", out problem);
+        var cells = new GlyphCell[cellCount];
+        for (int i = 0; i < cellCount; i++)
+        {
+            r.TryInt(out int x);
+            r.TryInt(out int y);
+            r.TryInt(out int w);
+            r.TryInt(out int h);
+            r.TryInt(out int left);
+            r.TryInt(out int top);
+            r.TryInt(out int unitWidth);
+            r.TryInt(out int unitHeight);
+            cells[i] = new GlyphCell(x, y, w, h, BitConverter.Int32BitsToSingle(left), BitConverter.Int32BitsToSingle(top),
+                BitConverter.Int32BitsToSingle(unitWidth), BitConverter.Int32BitsToSingle(unitHeight));
         }
         int tableEnd = r.Position;
         if (!r.TryInt(out int tableCrc)) return Refuse("ends early", out problem);
@@ -98,13 +144,16 @@ public static class PictureCacheFormat
             stale = true;
             return Refuse("was painted by another build of the game", out problem);
         }
-        if (Mismatch(entries, recipes) is { } unlike) return Refuse($"does not list this build's pictures ({unlike})", out problem);
+        if (Mismatch(entries.AsSpan(0, count), recipes) is { } unlike) return Refuse($"does not list this build's pictures ({unlike})", out problem);
+        if (AtlasMismatch(atlasHeight, atlasLevels, cells, glyphs) is { } odd) return Refuse($"does not hold this build's typeface ({odd})", out problem);
 
         int blob = r.Position;
-        foreach (Entry e in entries)
+        for (int i = 0; i <= count; i++)
         {
+            Entry e = entries[i];
             if (e.Length < 0 || e.Length > file.Length - blob) return Refuse("ends early", out problem);
-            if (Crc32C.Of(file.Slice(blob, e.Length)) != e.Crc) return Refuse($"is damaged (picture \"{e.Id}\" fails its checksum)", out problem);
+            if (Crc32C.Of(file.Slice(blob, e.Length)) != e.Crc)
+                return Refuse($"is damaged ({(i == count ? "the typeface's atlas" : $"picture \"{e.Id}\"")} fails its checksum)", out problem);
             blob += e.Length;
         }
         if (blob != file.Length)
@@ -112,18 +161,35 @@ public static class PictureCacheFormat
 
         var pictures = new List<PackedArt>(count);
         blob = r.Position;
-        foreach (Entry e in entries)
+        for (int i = 0; i < count; i++)
         {
-            int unpacked = (int)MipChain.ChainLength(e.Width, e.Height);
-            pictures.Add(new PackedArt(e.Id, e.Width, e.Height, e.Levels, PackedPixels.FromPacked(file.Slice(blob, e.Length), unpacked)));
+            Entry e = entries[i];
+            pictures.Add(new PackedArt(e.Id, e.Width, e.Height, e.Levels, PackedPixels.FromPacked(file.Slice(blob, e.Length), (int)MipChain.ChainLength(e.Width, e.Height))));
             blob += e.Length;
         }
+        int chain = (int)MipChain.ChainLength(TypefaceAtlas.Width, atlasHeight, PaintedTypeface.Channels);
+        var lettering = new PackedLettering(atlasHeight, atlasLevels, cells[..(cellCount / 2)], cells[(cellCount / 2)..], PackedPixels.FromPacked(file.Slice(blob, atlasLength), chain));
         problem = "";
-        return pictures;
+        return (pictures, lettering);
+    }
+
+    // the atlas's cells must lie within it, one ink layer and one outline layer a glyph
+    private static string? AtlasMismatch(int height, int levels, GlyphCell[] cells, int glyphs)
+    {
+        if (height < 1 || height > TypefaceAtlas.Width || levels != MipChain.LevelCount(TypefaceAtlas.Width, height))
+            return string.Create(CultureInfo.InvariantCulture, $"an atlas {height} high in {levels} levels");
+        if (cells.Length != 2 * glyphs) return string.Create(CultureInfo.InvariantCulture, $"{cells.Length} glyph cells, not {2 * glyphs}");
+        foreach (GlyphCell c in cells)
+        {
+            bool inside = c.X >= 0 && c.Y >= 0 && c.Width >= 0 && c.Height >= 0 && c.X <= TypefaceAtlas.Width - c.Width && c.Y <= height - c.Height;
+            if (!inside || !float.IsFinite(c.Left) || !float.IsFinite(c.Top) || !float.IsFinite(c.UnitWidth) || !float.IsFinite(c.UnitHeight))
+                return "a glyph cell outside the atlas";
+        }
+        return null;
     }
 
     // the recipes say what the pictures are: the file must list exactly those, at their sizes
-    private static string? Mismatch(Entry[] entries, IReadOnlyList<SpriteRecipe> recipes)
+    private static string? Mismatch(ReadOnlySpan<Entry> entries, IReadOnlyList<SpriteRecipe> recipes)
     {
         if (entries.Length != recipes.Count)
             return string.Create(CultureInfo.InvariantCulture, $"{entries.Length} pictures, not {recipes.Count}");
@@ -139,7 +205,7 @@ public static class PictureCacheFormat
         return null;
     }
 
-    private static List<PackedArt>? Refuse(string why, out string problem)
+    private static (List<PackedArt>, PackedLettering)? Refuse(string why, out string problem)
     {
         problem = why;
         return null;

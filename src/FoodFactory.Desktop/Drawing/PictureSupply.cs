@@ -3,35 +3,66 @@ using FoodFactory.Game.Content.Art;
 namespace FoodFactory.Desktop.Drawing;
 
 /// <summary>
-/// Where this start's pictures come from, decided off the window's thread: the picture cache when
-/// it holds this build's pictures, else painters (and then, once every picture is painted and
-/// packed, the cache is written for the next start). Without a cache the pictures are painted.
+/// Where this start's pictures and typeface come from, decided off the window's thread: the
+/// picture cache when it holds this build's, else painters (and then, once every picture is
+/// painted and packed, the cache is written for the next start). Without a cache they are painted.
 /// </summary>
 public sealed class PictureSupply
 {
     private readonly Task<(CachedArt? Cached, ArtPainting? Painting)> _decided;
 
-    private PictureSupply(PictureCache? cache, Task<(CachedArt?, ArtPainting?)> decided)
+    private PictureSupply(PictureCache? cache, Task<(CachedArt?, ArtPainting?)> decided, Task<PaintedTypeface> typeface)
     {
         Cache = cache;
         _decided = decided;
+        Typeface = typeface;
     }
 
     /// <summary>The cache read from or to be written, if there is one.</summary>
     public PictureCache? Cache { get; }
 
-    /// <summary>Starts on the art book's recipes: they are gathered, the cache looked at and, failing it, the painting begun, all on a pool thread.</summary>
-    public static PictureSupply Start(PictureCache? cache) => Start(cache, () => ArtBook.All.Values);
+    /// <summary>The typeface's atlas, read or painted; painted for the cache, it carries a packed copy.</summary>
+    public Task<PaintedTypeface> Typeface { get; }
 
-    public static PictureSupply Start(PictureCache? cache, Func<IEnumerable<SpriteRecipe>> recipes)
+    /// <summary>Starts on the art book's recipes: they are gathered, the cache looked at and, failing it, the painting begun, all on pool threads.</summary>
+    public static PictureSupply Start(PictureCache? cache) => Start(cache, () => ArtBook.All.Values, PaintedTypeface.Paint);
+
+    public static PictureSupply Start(PictureCache? cache, Func<IEnumerable<SpriteRecipe>> recipes, Func<PaintedTypeface> typeface)
     {
-        if (cache is null) return new PictureSupply(null, Task.FromResult<(CachedArt?, ArtPainting?)>((null, ArtPainting.Start(recipes))));
-        return new PictureSupply(cache, Task.Run<(CachedArt?, ArtPainting?)>(() =>
+        if (cache is null) return new PictureSupply(null, Task.FromResult<(CachedArt?, ArtPainting?)>((null, ArtPainting.Start(recipes))), Task.Run(typeface));
+        var lettering = new TaskCompletionSource<PaintedTypeface>(TaskCreationOptions.RunContinuationsAsynchronously);
+        Task<(CachedArt?, ArtPainting?)> decided = Task.Run<(CachedArt?, ArtPainting?)>(() =>
         {
-            List<SpriteRecipe> all = recipes().ToList();
-            if (cache.TryRead(all) is { } cached) return (cached, null);
+            List<SpriteRecipe> all;
+            CachedArt? cached;
+            try
+            {
+                all = recipes().ToList();
+                cached = cache.TryRead(all);
+            }
+            catch (Exception e)
+            {
+                // the typeface waits on the choice: it must not wait for good
+                lettering.SetException(e);
+                throw;
+            }
+            if (cached is not null)
+            {
+                lettering.SetResult(cached.Lettering);
+                return (cached, null);
+            }
+            _ = Task.Run(() =>
+            {
+                try
+                {
+                    PaintedTypeface painted = typeface();
+                    lettering.SetResult(painted with { Packed = PackedPixels.Start(painted.Pixels) });
+                }
+                catch (Exception e) { lettering.SetException(e); }
+            });
             return (null, ArtPainting.Start(() => all));
-        }));
+        });
+        return new PictureSupply(cache, decided, lettering.Task);
     }
 
     /// <summary>The pictures read from the cache, or null when they are painted (waits for the choice).</summary>

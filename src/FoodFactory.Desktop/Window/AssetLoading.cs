@@ -4,7 +4,7 @@ namespace FoodFactory.Desktop.Window;
 
 /// <summary>
 /// The slow start-up work that the first frame needs, begun on other cores while the window opens:
-/// the pictures (from the cache or painted) and the typeface. The sounds are synthesised once the
+/// the pictures and the typeface (from the cache or painted). The sounds are synthesised once the
 /// first frame is shown, since nothing plays before the sound device opens then.
 /// </summary>
 public sealed class AssetLoading
@@ -18,9 +18,13 @@ public sealed class AssetLoading
     /// <summary>The pictures, each to be had as soon as it is read or painted.</summary>
     public PictureSupply Pictures { get; }
 
-    /// <summary>The game's lettering, painted into its atlas.</summary>
+    /// <summary>The game's lettering in its atlas.</summary>
     public Task<PaintedTypeface> Typeface { get; }
 
     /// <summary>Begins the work; without a picture cache (the tools) every picture is painted.</summary>
-    public static AssetLoading Start(PictureCache? cache = null) => new(PictureSupply.Start(cache), PaintedTypeface.PaintAsync());
+    public static AssetLoading Start(PictureCache? cache = null)
+    {
+        PictureSupply pictures = PictureSupply.Start(cache);
+        return new AssetLoading(pictures, pictures.Typeface);
+    }
 }

@@ -13,7 +13,6 @@ public static class DesktopGame
 {
     public static int Run(LaunchOptions options)
     {
-        
         // one thread sets the other work going (loading its code too), so this one goes straight
         // to the window, as a bare window's does
         var starting = new TaskCompletionSource<StartupWork>(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -23,24 +22,19 @@ public static class DesktopGame
             catch (Exception e) { starting.SetException(e); }
         }) { IsBackground = true, Name = "start-up" };
         starter.Start();
-        
+        // hidden until it has the size the last run left (read meanwhile), so it never shows at another
         WindowSetup.Open(hidden: true);
-        
         StartupWork work = starting.Task.GetAwaiter().GetResult();
         using var stop = new StopSignal();
         (WindowPlacement placement, string? placementProblem) = work.Placement.GetAwaiter().GetResult();
         var mode = new WindowMode(WindowSetup.Show(placement));
-        
 
         using DesktopSession session = work.Session.GetAwaiter().GetResult();
-        
         if (placementProblem is not null) session.Log.Warning(placementProblem);
         foreach (string unknown in options.Unknown) session.Log.Warning($"ignored the command-line argument \"{unknown}\"");
         mode.Begin(session.Log);
         session.Platform.WindowReady = true;
-        AssetLoading loading = work.TakeAssets();
-        GameGraphics graphics = GameGraphics.Load(loading.Pictures, loading.Typeface.GetAwaiter().GetResult(), session.Log);
-        
+        GameGraphics graphics = LoadGraphics(work, session);
         try
         {
             // the sounds are synthesised, and the icons set, once the first frame is shown: nothing
@@ -63,5 +57,13 @@ public static class DesktopGame
             session.Log.Info("closed");
         }
         return 0;
+    }
+
+    // the pixels go to the GPU as they are first needed; nothing here may keep them after, or
+    // start-up's biggest arrays would live all game long
+    private static GameGraphics LoadGraphics(StartupWork work, DesktopSession session)
+    {
+        AssetLoading loading = work.TakeAssets();
+        return GameGraphics.Load(loading.Pictures, loading.Typeface.GetAwaiter().GetResult(), session.Log);
     }
 }

@@ -17,6 +17,9 @@ public class PictureCacheTests(ITestOutputHelper output) : IDisposable
     private static readonly SpriteRecipe[] Recipes =
         [Disc("big", 96, 0xFF8800), Disc("middle", 48, 0x2288FF), Disc("small", 16, 0x22AA22), Disc("dot", 1, 0x000000)];
 
+    // painted once for all these tests: the real atlas, as the cache checks it against the real typeface
+    private static readonly Lazy<PaintedTypeface> Lettering = new(PaintedTypeface.Paint);
+
     private readonly string _folder = Directory.CreateTempSubdirectory("ff-picture-cache-").FullName;
 
     private string CacheFile => Path.Combine(_folder, PictureCache.FileName);
@@ -24,14 +27,14 @@ public class PictureCacheTests(ITestOutputHelper output) : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Fact]
-    public void Every_picture_of_the_game_read_back_from_the_cache_has_the_pixels_it_was_painted_with()
+    public void Every_picture_of_the_game_and_its_lettering_read_back_from_the_cache_have_the_pixels_they_were_painted_with()
     {
         var log = new GameLog();
         var cache = new PictureCache(_folder, log);
         ArtPainting painting = ArtPainting.Start(() => ArtBook.All.Values);
         var painted = new List<PaintedArt>();
         while (painting.NotTaken > 0) painted.Add(painting.TakeNext());
-        cache.Save(painted.Select(Kept).ToList());
+        cache.Save(painted.Select(Kept).ToList(), Packed(Lettering.Value));
 
         CachedArt? cached = cache.TryRead(ArtBook.All.Values.ToList());
 
@@ -46,21 +49,27 @@ public class PictureCacheTests(ITestOutputHelper output) : IDisposable
             back.Pixels.UnpackInto(pixels);
             Assert.True(art.Pixels.AsSpan().SequenceEqual(pixels), $"picture \"{art.Id}\" differs from its painting");
         }
+        PaintedTypeface atlas = cached.Lettering;
+        Assert.Equal((Lettering.Value.Height, Lettering.Value.Levels), (atlas.Height, atlas.Levels));
+        Assert.Equal(Lettering.Value.Fill, atlas.Fill);
+        Assert.Equal(Lettering.Value.Outline, atlas.Outline);
+        Assert.True(Lettering.Value.Pixels.AsSpan().SequenceEqual(atlas.Pixels), "the typeface's atlas differs from its painting");
         Assert.DoesNotContain(log.Lines, l => l.Level != LogLevel.Info);
     }
 
     [Fact]
-    public void A_start_that_finds_its_pictures_in_the_cache_paints_nothing_and_unpacks_them_as_painted()
+    public async Task A_start_that_finds_its_pictures_in_the_cache_paints_nothing_and_unpacks_them_as_painted()
     {
         WriteCache(new PictureCache(_folder, new GameLog()));
         var log = new GameLog();
 
-        PictureSupply supply = PictureSupply.Start(new PictureCache(_folder, log), () => Recipes);
+        PictureSupply supply = PictureSupply.Start(new PictureCache(_folder, log), () => Recipes, () => throw new InvalidOperationException("nothing is painted"));
         supply.Prefer(["big", "no such picture"]);
 
         Assert.Null(supply.Painting);
         Assert.False(supply.SavesWhenPainted);
-        Assert.Matches(@"^picture cache: 4 pictures \(0\.0 MB\) read from "".+"" in \d+ ms$", Assert.Single(log.Lines).Text);
+        Assert.Null((await supply.Typeface).Packed);
+        Assert.Matches(@"^picture cache: 4 pictures \(\d+\.\d MB\) read from "".+"" in \d+ ms$", Assert.Single(log.Lines).Text);
         foreach (PackedArt art in supply.Cached!.Pictures)
         {
             unsafe
@@ -77,7 +86,7 @@ public class PictureCacheTests(ITestOutputHelper output) : IDisposable
     [InlineData("from another version", "\"{file}\" was painted by another build of the game; painting the pictures again")]
     [InlineData("with a picture of another size", "\"{file}\" does not list this build's pictures (\"middle\" has another size); painting the pictures again")]
     [InlineData("truncated", "\"{file}\" ends early; painting the pictures again")]
-    [InlineData("with one flipped byte", "\"{file}\" is damaged (picture \"dot\" fails its checksum); painting the pictures again")]
+    [InlineData("with one flipped byte", "\"{file}\" is damaged (the typeface's atlas fails its checksum); painting the pictures again")]
     [InlineData("a named pipe", "\"{file}\" is a named pipe, not a regular file; painting the pictures")]
     [InlineData("a directory", "\"{file}\" is a directory, not a regular file; painting the pictures")]
     [InlineData("in a folder that cannot be written", "none yet at \"{file}\"; painting the pictures")]
@@ -92,7 +101,7 @@ public class PictureCacheTests(ITestOutputHelper output) : IDisposable
         // a pipe opened for reading would wait for a writer for ever: the start must go on regardless
         Task<PictureSupply> starting = Task.Run(() =>
         {
-            PictureSupply supply = PictureSupply.Start(cache, () => Recipes);
+            PictureSupply supply = PictureSupply.Start(cache, () => Recipes, () => Lettering.Value);
             _ = supply.Painting;
             return supply;
         });
@@ -106,7 +115,8 @@ public class PictureCacheTests(ITestOutputHelper output) : IDisposable
 
         var painted = new List<PaintedArt>();
         while (supply.Painting!.NotTaken > 0) painted.Add(supply.Painting.TakeNext());
-        cache.Save(painted.Select(Kept).ToList());
+        PaintedTypeface typeface = await supply.Typeface;
+        cache.Save(painted.Select(Kept).ToList(), new PackedLettering(typeface.Height, typeface.Levels, typeface.Fill, typeface.Outline, typeface.Packed!));
 
         var next = new GameLog();
         CachedArt? again = new PictureCache(folder, next).TryRead(Recipes);
@@ -120,7 +130,7 @@ public class PictureCacheTests(ITestOutputHelper output) : IDisposable
         }
         else
         {
-            Assert.Matches(@"^picture cache: 4 pictures \(0\.0 MB\) written to "".+"" in \d+ ms$", log.Lines[^1].Text);
+            Assert.Matches(@"^picture cache: 4 pictures \(\d+\.\d MB\) written to "".+"" in \d+ ms$", log.Lines[^1].Text);
             Assert.NotNull(again);
             Assert.Equal(Recipes.Select(r => r.Id).Order(), again.Pictures.Select(p => p.Id).Order());
         }
@@ -135,7 +145,7 @@ public class PictureCacheTests(ITestOutputHelper output) : IDisposable
                 WriteCache(new PictureCache(_folder, new GameLog(), "Food Factory 0.9.0; painted by something older"));
                 return null;
             case "with a picture of another size":
-                new PictureCache(_folder, new GameLog()).Save(Recipes.Select(r => r.Id == "middle" ? Disc("middle", 40, 0x2288FF) : r).Select(ArtPainter.Paint).Select(Packed).ToList());
+                new PictureCache(_folder, new GameLog()).Save(Recipes.Select(r => r.Id == "middle" ? Disc("middle", 40, 0x2288FF) : r).Select(ArtPainter.Paint).Select(Packed).ToList(), Packed(Lettering.Value));
                 return null;
             case "truncated":
                 WriteCache(new PictureCache(_folder, new GameLog()));
@@ -144,7 +154,7 @@ public class PictureCacheTests(ITestOutputHelper output) : IDisposable
             case "with one flipped byte":
                 WriteCache(new PictureCache(_folder, new GameLog()));
                 byte[] bytes = File.ReadAllBytes(CacheFile);
-                // the last byte is the last picture's, the one-pixel "dot"
+                // the last byte is the typeface's atlas's, which comes after the pictures
                 bytes[^1] ^= 0x20;
                 File.WriteAllBytes(CacheFile, bytes);
                 return null;
@@ -170,7 +180,9 @@ public class PictureCacheTests(ITestOutputHelper output) : IDisposable
         }
     }
 
-    private static void WriteCache(PictureCache cache) => cache.Save(Recipes.Select(ArtPainter.Paint).Select(Packed).ToList());
+    private static void WriteCache(PictureCache cache) => cache.Save(Recipes.Select(ArtPainter.Paint).Select(Packed).ToList(), Packed(Lettering.Value));
+
+    private static PackedLettering Packed(PaintedTypeface t) => new(t.Height, t.Levels, t.Fill, t.Outline, PackedPixels.Start(t.Pixels));
 
     private static PackedArt Packed(PaintedArt art) => new(art.Id, art.Width, art.Height, art.Levels, PackedPixels.Start(art.Pixels));
 
