@@ -1,7 +1,8 @@
 using BenchmarkDotNet.Attributes;
 using FoodFactory.Engine.Art;
-using FoodFactory.Game.Content.Art;
-using FoodFactory.Game.Content.Art.Typeface;
+using FoodFactory.Game.Assets.Art;
+using FoodFactory.Game.Assets.Art.Typeface;
+using FoodFactory.Game.Flow;
 using FoodFactory.Game.Stages.Menu;
 
 namespace FoodFactory.Benchmarks;
@@ -22,7 +23,7 @@ public class ArtBenchmarks
     }
 
     [Benchmark]
-    public int PaintAllInParallel() => ArtBook.PaintAll().Count;
+    public int PaintAllInParallel() => GameBooks.Art.PaintAll().Count;
 
     [Benchmark]
     public Canvas PaintFactoryHall() => ArtBook.Paint(_hall);

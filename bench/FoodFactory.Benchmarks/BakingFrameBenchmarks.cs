@@ -1,8 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using FoodFactory.Engine.Hosting;
-using FoodFactory.Game;
+using FoodFactory.Game.Flow;
 using FoodFactory.Game.Stages.Baking;
-using FoodFactory.Game.State;
 
 namespace FoodFactory.Benchmarks;
 

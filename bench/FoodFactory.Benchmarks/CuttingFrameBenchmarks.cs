@@ -1,7 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Objects;
-using FoodFactory.Game;
+using FoodFactory.Game.Flow;
 using FoodFactory.Game.Stages.Cutting;
 
 namespace FoodFactory.Benchmarks;

@@ -2,7 +2,7 @@ using BenchmarkDotNet.Attributes;
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Input;
 using FoodFactory.Engine.Objects;
-using FoodFactory.Game;
+using FoodFactory.Game.Flow;
 using FoodFactory.Game.State;
 
 namespace FoodFactory.Benchmarks;

@@ -2,14 +2,16 @@ using BenchmarkDotNet.Attributes;
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
-using FoodFactory.Game;
+using FoodFactory.Game.Flow;
 
 namespace FoodFactory.Benchmarks;
 
 /// <summary>
 /// One frame of the real game while a child looks on: the menu after its intro (buttons
 /// pulsing and spinning, music), and the flour stage waiting for the sack to be dragged (arrows
-/// bobbing, needle swinging, the pick button's spin done). Steady state should allocate nothing.
+/// bobbing, needle swinging, the pick button's spin done); that stage again with the keys'
+/// highlight resting on the sack, and with the sack carried by keys, waiting beside its pallet.
+/// Steady state should allocate nothing.
 /// </summary>
 [MemoryDiagnoser]
 [MedianColumn]
@@ -17,7 +19,7 @@ public class GameFrameBenchmarks
 {
     private GameHost _host = null!;
 
-    [Params("menu", "flour")]
+    [Params("menu", "flour", "flour-keys", "flour-carry")]
     public string Scene { get; set; } = "menu";
 
     [GlobalSetup]
@@ -26,7 +28,7 @@ public class GameFrameBenchmarks
         _host = GameBoot.CreateHost(seed: 5);
         GameBoot.Start(_host.World);
         _host.Wait(8f);
-        if (Scene == "flour")
+        if (Scene.StartsWith("flour", StringComparison.Ordinal))
         {
             _host.World.LoadScene(4);
             _host.Frame();
@@ -34,6 +36,12 @@ public class GameFrameBenchmarks
             Reach(() => _host.Get("PickBtn").Require<BoxCollider>().Enabled, 6f, "the pick button");
             _host.Tap("PickBtn");
             Reach(() => _host.Get("Arrow1").Require<Sprite>().Tint.A > 0f, 40f, "the drag phase");
+        }
+        if (Scene != "menu" && Scene != "flour")
+        {
+            _host.Key(ScriptKey.Tab);
+            Reach(() => _host.World.Highlight.Target?.Name == "Bori8", 2f, "the highlight on the sack");
+            if (Scene == "flour-carry") _host.Key(ScriptKey.Space);
         }
         _host.Wait(3f);
     }

@@ -2,7 +2,7 @@ using BenchmarkDotNet.Attributes;
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Input;
 using FoodFactory.Engine.Objects;
-using FoodFactory.Game;
+using FoodFactory.Game.Flow;
 
 namespace FoodFactory.Benchmarks;
 
@@ -52,7 +52,7 @@ public class MixingFrameBenchmarks
     private bool Usable(string name) => _host.Get(name).Get<TapButton>() is { CanPress: true };
 
     // the stage attaches a drag controller when a thing may be picked up
-    private static bool HasBehaviour(GameObject o) => o.Get<Game.Interaction.Dragging.Drag>() is not null;
+    private static bool HasBehaviour(GameObject o) => o.Get<Game.Kit.Dragging.Drag>() is not null;
 
     private void Reach(Func<bool> condition, float seconds, string what)
     {

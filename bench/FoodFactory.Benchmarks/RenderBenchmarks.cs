@@ -8,7 +8,8 @@ using FoodFactory.Engine.Maths;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Scenes;
-using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Assets.Art;
+using FoodFactory.Game.Flow;
 using Raylib_cs;
 using EngineCamera = FoodFactory.Engine.Rendering.Camera2D;
 
@@ -42,7 +43,7 @@ public class RenderBenchmarks
         WindowSetup.Open(Width, Height, hidden: true);
         // a few real recipes are enough to draw with; painting all of them is start-up's business
         var recipes = new List<SpriteRecipe>();
-        foreach (SpriteRecipe r in ArtBook.All.Values)
+        foreach (SpriteRecipe r in GameBooks.Art.All.Values)
         {
             if (r.Width * r.Height > 200 * 200) continue;
             recipes.Add(r);

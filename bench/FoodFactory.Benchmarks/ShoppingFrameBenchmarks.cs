@@ -1,7 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using FoodFactory.Engine.Hosting;
-using FoodFactory.Game;
-using FoodFactory.Game.Interaction.Dragging;
+using FoodFactory.Game.Flow;
+using FoodFactory.Game.Kit.Dragging;
 using FoodFactory.Game.Stages.Checkout;
 
 namespace FoodFactory.Benchmarks;

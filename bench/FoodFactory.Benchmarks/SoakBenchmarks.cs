@@ -1,6 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using FoodFactory.Engine.Hosting;
-using FoodFactory.Game;
+using FoodFactory.Game.Flow;
 
 namespace FoodFactory.Benchmarks;
 

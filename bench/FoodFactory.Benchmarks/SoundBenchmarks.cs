@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Attributes;
-using FoodFactory.Game.Content.Sound;
+using FoodFactory.Game.Assets.Sound;
+using FoodFactory.Game.Flow;
 using FoodFactory.Game.Stages.Menu;
 
 namespace FoodFactory.Benchmarks;
@@ -12,7 +13,7 @@ public class SoundBenchmarks
     private const int Rate = 44100;
 
     [Benchmark]
-    public int RenderAllClips() => SoundBook.RenderAll(Rate).Count;
+    public int RenderAllClips() => GameBooks.Sounds.RenderAll(Rate).Count;
 
     [Benchmark]
     public int RenderMenuMusic() => MenuSounds.Music.Render(Rate).Length;

@@ -8,7 +8,7 @@ using FoodFactory.Engine.Maths;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Scenes;
-using FoodFactory.Game.Shell;
+using FoodFactory.Game.Kit;
 using Raylib_cs;
 using EngineCamera = FoodFactory.Engine.Rendering.Camera2D;
 

@@ -14,7 +14,7 @@ namespace FoodFactory.Engine;
 /// <summary>
 /// Everything that runs: the loaded objects, time, and the systems of the frame. One world per
 /// run of the game (and per test). <see cref="Step"/> runs one frame:
-/// starts → trigger enters → pointer → updates → scheduled calls and routines → tweens →
+/// starts → trigger enters → keys (the highlight) → pointer → updates → scheduled calls and routines → tweens →
 /// animators, particles, sounds → end-of-frame removals → a pending scene load.
 /// While <see cref="Paused"/>, the world stands still and only the overlay (the screen's own
 /// furniture: ads, the grown-up's gate, the veil) starts, updates and takes the pointer.
@@ -38,6 +38,8 @@ public sealed class World
     private bool _closed;
     private readonly Dictionary<Type, object> _extras = new();
     private readonly List<object> _holds = new();
+    // the holders among them under which the music plays softly
+    private readonly List<object> _ducking = new();
     [ThreadStatic] private static World? _current;
     private SceneBuilder? _building;
     private int? _pendingLoad;
@@ -51,6 +53,7 @@ public sealed class World
         Triggers = new TriggerSystem(this);
         _colliders = Triggers.Colliders;
         Router = new PointerRouter(this, _colliders);
+        Highlight = new Highlight(this, new SpotFinder(this, _colliders));
         Tweens = new TweenRunner(this);
         services.Log.Clock = () => (CurrentSceneIndex, TimeSinceSceneLoad);
         _current = this;
@@ -72,6 +75,9 @@ public sealed class World
     public TriggerSystem Triggers { get; }
 
     public PointerRouter Router { get; }
+
+    /// <summary>Play by keys, a pad or one switch: the ring on what a tap would reach, steering the pointer.</summary>
+    public Highlight Highlight { get; }
 
     public TweenRunner Tweens { get; }
 
@@ -96,6 +102,13 @@ public sealed class World
     /// <summary>Duration of the current frame.</summary>
     public float DeltaTime { get; private set; }
 
+    /// <summary>
+    /// Seconds of real time the host has reported with its frames: unlike <see cref="Now"/> it runs
+    /// on while the world is held, and it is not cut short by a slow frame. The window reports the
+    /// clock's own time; the headless host reports its fixed steps. Nothing reads the wall clock.
+    /// </summary>
+    public double RealTime { get; private set; }
+
     /// <summary>Seconds since the current scene loaded, summed in double so that hours of play do not drift.</summary>
     public double SceneTime { get; private set; }
 
@@ -110,12 +123,16 @@ public sealed class World
     public IContentCatalog? Catalog { get; set; }
 
     /// <summary>Problems found while building scenes (bad bindings, unknown pictures or sounds); tests assert it stays empty.</summary>
-    public List<string> BuildErrors { get; } = new();
+    public IReadOnlyList<string> BuildErrors => _buildErrors;
+
+    private readonly List<string> _buildErrors = new();
 
     /// <summary>Behaviours attached to live objects (those removed this frame included).</summary>
     public int BehaviourCount => _behaviours.Count;
 
     internal int PendingStarts => _pendingStart.Count;
+
+    internal List<Behaviour> Behaviours => _behaviours;
 
     internal int SpriteAnimationCount => _spriteAnimations.Count;
 
@@ -139,20 +156,35 @@ public sealed class World
     /// </summary>
     public bool Paused => _holds.Count > 0;
 
-    /// <summary>Holds the world until <paramref name="by"/> lets go; several holders may hold it at once.</summary>
-    public void Pause(object by)
+    /// <summary>
+    /// Holds the world until <paramref name="by"/> lets go; several holders may hold it at once. The
+    /// music plays softly under the hold unless <paramref name="duckMusic"/> is false (a screen where
+    /// a grown-up listens to the music's level).
+    /// </summary>
+    public void Pause(object by, bool duckMusic = true)
     {
         if (_holds.Contains(by)) return;
         _holds.Add(by);
         if (_holds.Count == 1) Services.Sound.Hold(true);
+        if (!duckMusic) return;
+        _ducking.Add(by);
+        if (_ducking.Count == 1) Services.Sound.Duck(true);
     }
 
     /// <summary>Lets go of a hold; the world runs on when nothing holds it.</summary>
     public void Resume(object by)
     {
         if (!_holds.Remove(by)) return;
+        if (_ducking.Remove(by) && _ducking.Count == 0) Services.Sound.Duck(false);
         if (_holds.Count == 0) Services.Sound.Hold(false);
     }
+
+    /// <summary>
+    /// Raised when a load has built its scene, before the scene's first frame, with the build index
+    /// of the scene it replaced (-1 for the first). Whatever holds the world now holds the new scene
+    /// from its set-up on, as a full-screen ad does.
+    /// </summary>
+    public event Action<int>? SceneBuilt;
 
 
     /// <summary>
@@ -266,10 +298,14 @@ public sealed class World
         ApplyPendingLoad();
     }
 
-    /// <summary>Runs one frame of <paramref name="dt"/> seconds.</summary>
-    public void Step(float dt)
+    /// <summary>Runs one frame of <paramref name="dt"/> seconds, which are also the real time that passed.</summary>
+    public void Step(float dt) => Step(dt, dt);
+
+    /// <summary>Runs one frame of <paramref name="dt"/> seconds of game time after <paramref name="realSeconds"/> of real time.</summary>
+    public void Step(float dt, double realSeconds)
     {
         _current = this;
+        if (realSeconds > 0) RealTime += realSeconds;
         // the whole frame follows the state it began with, so an ad closed by this frame's back
         // key does not let the same release reach the scene
         bool paused = Paused;
@@ -287,6 +323,8 @@ public sealed class World
         RunPosted();
         RunStarts(paused);
         if (!paused) Triggers.Step();
+        // keys act through the pointer, so the router sees them in this same frame
+        Highlight.Step(dt);
         Router.Step(paused);
         RunUpdates(paused);
         if (!paused)
@@ -477,6 +515,7 @@ public sealed class World
     {
         if (_pendingLoad is not int index) return;
         _pendingLoad = null;
+        int left = CurrentSceneIndex;
 
         for (int i = _roots.Count - 1; i >= 0; i--)
             if (!_roots[i].SurvivesLoads) Destroy(_roots[i]);
@@ -494,12 +533,14 @@ public sealed class World
         catch (Exception e) { Log.Error($"scene \"{description.Name}\" failed to build: {e.GetType().Name}: {e.Message}"); }
         finally { _building = null; }
 
-        SceneBindings.Check(this, builder, BuildErrors);
+        SceneBindings.Check(this, builder, _buildErrors);
         List<Behaviour> created = new(_createQueue);
         _createQueue.Clear();
         foreach (Behaviour b in created)
             if (!b.IsRemoved) Guard(b, "create", static x => x.OnCreate());
         Sounds.StartAutoPlay();
+        try { SceneBuilt?.Invoke(left); }
+        catch (Exception e) { Report(CurrentSceneName, "scene", "built", e); }
     }
 
     private static GameObject? FindAnyIn(GameObject o, string name)

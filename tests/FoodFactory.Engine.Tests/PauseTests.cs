@@ -127,14 +127,86 @@ public class PauseTests
         Assert.Equal([true, false], sound.Holds);
     }
 
+    [Fact]
+    public void The_music_ducks_under_holds_that_ask_for_it_only_and_comes_back_when_the_last_of_them_lets_go()
+    {
+        var sound = new HoldingSound();
+        var log = new GameLog();
+        var world = new World(new GameServices(new MemoryStore(), new SeededRandom(1), log, new RecordingPlatform(log), sound), new SceneTable());
+        object corner = new(), gate = new();
+
+        world.Pause(corner, duckMusic: false);
+        Assert.Equal([true], sound.Holds);
+        Assert.Empty(sound.Ducks);
+        world.Pause(gate);
+        world.Pause(Ad);
+        world.Resume(gate);
+        Assert.Equal([true], sound.Ducks);
+        world.Resume(Ad);
+        Assert.Equal([true, false], sound.Ducks);
+        Assert.True(world.Paused);
+        world.Resume(corner);
+
+        Assert.Equal([true, false], sound.Holds);
+        Assert.False(world.Paused);
+    }
+
+    [Fact]
+    public void Real_time_runs_on_while_the_world_is_held_and_counts_what_the_host_reports()
+    {
+        GameHost host = Fixture.Host(s => s.Object("Scene"));
+        host.Wait(1f);
+        host.World.Pause(Ad);
+        host.Wait(2f);
+        host.World.Step(0.1f, realSeconds: 5.0);
+
+        Assert.Equal(1.0, host.World.Now, 3);
+        Assert.Equal(8.0, host.World.RealTime, 3);
+        host.World.Resume(Ad);
+        host.Frame(0.5f);
+        Assert.Equal(1.5, host.World.Now, 3);
+        Assert.Equal(8.5, host.World.RealTime, 3);
+    }
+
+    [Fact]
+    public void A_hold_taken_when_a_scene_is_built_keeps_its_set_up_waiting_until_it_is_let_go()
+    {
+        var journal = new Journal();
+        GameHost host = Fixture.Host(("First", s => s.Object("First")), ("Second", s => s.Object("Second").Add(new Recorder(journal))));
+        var left = new List<int>();
+        host.World.SceneBuilt += from =>
+        {
+            left.Add(from);
+            if (from == 0) host.World.Pause(Ad);
+        };
+        host.Frame();
+
+        host.World.LoadScene(1);
+        host.Frames(30);
+        Assert.Equal([0], left);
+        Assert.Equal(["create"], journal.Containing("Second").Select(e => e[(e.LastIndexOf(' ') + 1)..]));
+        Assert.Equal(0f, host.SceneTime);
+
+        host.World.Resume(Ad);
+        host.Frame();
+        Assert.Contains(journal.Containing("Second"), e => e.EndsWith("start", StringComparison.Ordinal));
+        host.World.LoadScene(1);
+        host.Frame();
+        Assert.Equal([0, 1], left);
+    }
+
     private sealed class HoldingSound : ISoundOut
     {
         public List<bool> Holds { get; } = new();
+
+        public List<bool> Ducks { get; } = new();
 
         public void Play(SoundSource source) { }
 
         public void Stop(SoundSource source) { }
 
         public void Hold(bool held) => Holds.Add(held);
+
+        public void Duck(bool ducked) => Ducks.Add(ducked);
     }
 }

@@ -3,7 +3,6 @@ using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Scenes;
-using FoodFactory.Game.Content.Art;
 using FoodFactory.Game.Stages.Gallery;
 
 namespace FoodFactory.ArtPreview;

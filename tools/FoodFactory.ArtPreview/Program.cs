@@ -1,7 +1,8 @@
 using System.Diagnostics;
 using FoodFactory.ArtPreview;
 using FoodFactory.Engine.Art;
-using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Assets.Art;
+using FoodFactory.Game.Flow;
 
 // usage: ArtPreview [output folder] [recipe id or prefix...] [--resolution N] | --timing | --typeface [output folder [text [height]]]
 if (args.Length > 0 && args[0] == "--typeface")
@@ -24,20 +25,20 @@ var wanted = new List<string>();
 for (int i = 0; i < args.Length; i++)
 {
     if (args[i] == "--resolution" && i + 1 < args.Length) resolution = float.Parse(args[++i], System.Globalization.CultureInfo.InvariantCulture);
-    else if (i == 0 && !ArtBook.All.Keys.Any(k => k.StartsWith(args[0], StringComparison.Ordinal))) folder = args[0];
+    else if (i == 0 && !GameBooks.Art.All.Keys.Any(k => k.StartsWith(args[0], StringComparison.Ordinal))) folder = args[0];
     else wanted.Add(args[i]);
 }
 
 var timer = Stopwatch.StartNew();
-IReadOnlyDictionary<string, Canvas> painted = ArtBook.PaintAll(resolution);
+IReadOnlyDictionary<string, Canvas> painted = GameBooks.Art.PaintAll(resolution);
 timer.Stop();
 Console.WriteLine($"painted {painted.Count} recipes in {timer.Elapsed.TotalMilliseconds:F1} ms (cold: the first paint of the process)");
 timer.Restart();
-ArtBook.PaintAll(resolution);
+GameBooks.Art.PaintAll(resolution);
 Console.WriteLine($"painted them again in {timer.Elapsed.TotalMilliseconds:F1} ms (warm)");
 
 var chosen = new List<(string, Canvas)>();
-foreach (SpriteRecipe recipe in ArtBook.All.Values)
+foreach (SpriteRecipe recipe in GameBooks.Art.All.Values)
 {
     if (wanted.Count > 0 && !wanted.Any(w => recipe.Id.StartsWith(w, StringComparison.Ordinal))) continue;
     Canvas c = painted[recipe.Id];

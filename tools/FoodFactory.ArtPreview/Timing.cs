@@ -1,5 +1,6 @@
 using System.Diagnostics;
-using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Assets.Art;
+using FoodFactory.Game.Flow;
 
 namespace FoodFactory.ArtPreview;
 
@@ -10,7 +11,7 @@ internal static class Timing
     {
         var times = new List<(string Id, double Ms, int Pixels)>();
         double total = 0;
-        foreach (SpriteRecipe recipe in ArtBook.All.Values)
+        foreach (SpriteRecipe recipe in GameBooks.Art.All.Values)
         {
             ArtBook.Paint(recipe);
             var runs = new double[15];

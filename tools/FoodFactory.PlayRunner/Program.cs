@@ -1,7 +1,9 @@
 using System.Globalization;
 using FoodFactory.Engine;
 using FoodFactory.Engine.Hosting;
-using FoodFactory.Game;
+using FoodFactory.Engine.Input;
+using FoodFactory.Game.Flow;
+using FoodFactory.Game.Platform.Settings;
 
 namespace FoodFactory.PlayRunner;
 
@@ -9,8 +11,9 @@ namespace FoodFactory.PlayRunner;
 /// Plays a script of player actions and checks on the real game and prints the log with scene
 /// times: the way to reproduce a bug or check a stage. Headless by default; with --window the run
 /// is shown in a window in real time and the script's screenshot lines save pictures. With
-/// --monkey it plays random child input instead, with --soak it loads scene after scene and
-/// counts what is left over. Exit code 0: all went well; 1: a check failed or errors were found;
+/// --monkey it plays random child input instead (with --runs, many monkeys, counting how often the
+/// grown-up's gate came up and let one through), with --soak it loads scene after scene and counts
+/// what is left over, with --mash it times children mashing the gate. Exit code 0: all went well; 1: a check failed or errors were found;
 /// 2: the command line or the script could not be read; 3: no display for --window.
 /// </summary>
 internal static class Program
@@ -30,7 +33,8 @@ internal static class Program
             Console.Error.WriteLine($"{error}\n{RunnerOptions.Usage}");
             return 2;
         }
-        if (options.MonkeySeconds is float seconds) return Monkey(seconds, options);
+        if (options.MonkeySeconds is float seconds) return options.Runs > 1 ? GateCount.Monkeys(seconds, options.Runs, options.Seed ?? DefaultSeed, Settings(options), options.RealTime) : Monkey(seconds, options);
+        if (options.MashChildren is int children) return GateCount.Mash(children, options.Seed ?? 1);
         if (options.SoakLoads is int loads) return Soak(loads, options.Seed ?? DefaultSeed);
         return Script(options.Script!, options);
     }
@@ -51,13 +55,16 @@ internal static class Program
             return 2;
         }
 
-        GameHost host = GameBoot.CreateHost(seed);
+        GameHost host = GameBoot.CreateHost(seed, settings: Settings(options));
         WindowPlayback? playback = null;
         if (options.Window && (playback = WindowPlayback.Open(host)) is null) return 3;
         try
         {
             GameBoot.Start(host.World);
-            bool ok = new ScriptRunner(host, Console.Out, playback is null ? null : playback.Screenshot).Run(steps);
+            if (options.Switch) host.World.Highlight.Mode = InputMode.OneSwitch;
+            var runner = new ScriptRunner(host, Console.Out, playback is null ? null : playback.Screenshot, options.TraceHighlight) { MendKeys = options.MendTo is not null };
+            bool ok = runner.Run(steps);
+            if (options.MendTo is { } mendTo) WriteMended(path, mendTo, runner.Mends);
             Console.WriteLine(ok
                 ? string.Create(CultureInfo.InvariantCulture, $"script done in scene {host.Scene} at {host.SceneTime:0.00} s (seed {seed})")
                 : $"script stopped (seed {seed})");
@@ -74,10 +81,17 @@ internal static class Program
         }
     }
 
+    private static void WriteMended(string script, string to, IReadOnlyList<KeyMend> mends)
+    {
+        File.WriteAllText(to, KeyMend.Into(File.ReadAllText(script), mends));
+        int tabs = mends.Sum(m => m.Tabs);
+        Console.WriteLine(tabs == 0 ? $"nothing to mend; {to} is the script as it was" : $"wrote {to} with {tabs} Tab presses more, before lines {string.Join(", ", mends.Select(m => m.Line))}");
+    }
+
     private static int Monkey(float seconds, RunnerOptions options)
     {
         int seed = options.Seed ?? DefaultSeed;
-        GameHost host = GameBoot.CreateHost(seed);
+        GameHost host = GameBoot.CreateHost(seed, settings: Settings(options));
         int? scene = null;
         if (options.Scene is string name)
         {
@@ -90,10 +104,13 @@ internal static class Program
             scene = index;
         }
         GameBoot.Start(host.World);
-        MonkeyReport report = new Monkey(host, seed, Console.Out, scene).Run(seconds);
+        MonkeyReport report = new Monkey(host, seed, Console.Out, scene, options.RealTime ? () => host.World.RealTime : null).Run(seconds);
         Console.WriteLine(report.Summary());
         return report.Errors == 0 ? 0 : 1;
     }
+
+    // the runner keeps the stand-in ads unless asked for none
+    private static GameSettings Settings(RunnerOptions options) => GameSettings.Defaults with { Ads = options.Ads };
 
     private static int Soak(int loads, int seed)
     {

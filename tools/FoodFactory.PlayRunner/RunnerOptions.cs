@@ -1,14 +1,16 @@
 using System.Globalization;
+using FoodFactory.Game.Platform.Settings;
 
 namespace FoodFactory.PlayRunner;
 
-/// <summary>The play runner's command line: a script to play, a monkey to let loose, or a soak.</summary>
+/// <summary>The play runner's command line: a script to play, a monkey to let loose (or many), a soak, or children mashing the gate.</summary>
 internal sealed class RunnerOptions
 {
     public const string Usage =
-        "usage: FoodFactory.PlayRunner <script> [--seed N] [--window]   (the script format is in the README)\n" +
-        "       FoodFactory.PlayRunner --monkey SECONDS [--seed N] [--scene N|name]\n" +
-        "       FoodFactory.PlayRunner --soak LOADS [--seed N]";
+        "usage: FoodFactory.PlayRunner <script> [--seed N] [--window] [--ads stand-in|none] [--switch] [--highlight] [--mend OUT.play]   (the script format is in the README)\n" +
+        "       FoodFactory.PlayRunner --monkey SECONDS [--seed N] [--scene N|name] [--runs N] [--real-time] [--ads stand-in|none]\n" +
+        "       FoodFactory.PlayRunner --soak LOADS [--seed N]\n" +
+        "       FoodFactory.PlayRunner --mash CHILDREN [--seed N]   (children mashing the grown-up's gate: how long until one gets through)";
 
     public string? Script { get; private set; }
 
@@ -17,11 +19,31 @@ internal sealed class RunnerOptions
 
     public bool Window { get; private set; }
 
+    /// <summary>Plays the script in one-switch mode, as a "# switch" line at its top asks.</summary>
+    public bool Switch { get; private set; }
+
+    /// <summary>Prints where the highlight goes (and the Tab order there), to write or mend a script of keys.</summary>
+    public bool TraceHighlight { get; private set; }
+
+    /// <summary>Where to write the script with the Tab presses it was missing (a script of keys, re-recorded).</summary>
+    public string? MendTo { get; private set; }
+
     public float? MonkeySeconds { get; private set; }
 
     public string? Scene { get; private set; }
 
     public int? SoakLoads { get; private set; }
+
+    /// <summary>Monkeys to let loose one after another (seeds from --seed on), for totals over many runs.</summary>
+    public int Runs { get; private set; } = 1;
+
+    public int? MashChildren { get; private set; }
+
+    /// <summary>A monkey's seconds are real time (time held under a card counts) rather than game time.</summary>
+    public bool RealTime { get; private set; }
+
+    /// <summary>The ads asked for; unset, the runner keeps the stand-ins.</summary>
+    public AdNetworkChoice Ads { get; private set; } = AdNetworkChoice.StandIn;
 
     /// <summary>The options, or null with the reason.</summary>
     public static RunnerOptions? Parse(string[] args, out string error)
@@ -35,6 +57,11 @@ internal sealed class RunnerOptions
             switch (a)
             {
                 case "--window": o.Window = true; break;
+                case "--real-time": o.RealTime = true; break;
+                case "--switch": o.Switch = true; break;
+                case "--highlight": o.TraceHighlight = true; break;
+                case "--mend" when next is not null && !next.StartsWith("--", StringComparison.Ordinal):
+                    o.MendTo = next; i++; break;
                 case "--seed" when int.TryParse(next, NumberStyles.Integer, CultureInfo.InvariantCulture, out int seed):
                     o.Seed = seed; i++; break;
                 case "--monkey" when float.TryParse(next, NumberStyles.Float, CultureInfo.InvariantCulture, out float s) && s > 0f && s <= 86_400f:
@@ -43,6 +70,12 @@ internal sealed class RunnerOptions
                     o.Scene = next; i++; break;
                 case "--soak" when int.TryParse(next, NumberStyles.None, CultureInfo.InvariantCulture, out int loads) && loads > 0:
                     o.SoakLoads = loads; i++; break;
+                case "--runs" when int.TryParse(next, NumberStyles.None, CultureInfo.InvariantCulture, out int runs) && runs > 0:
+                    o.Runs = runs; i++; break;
+                case "--mash" when int.TryParse(next, NumberStyles.None, CultureInfo.InvariantCulture, out int children) && children > 0:
+                    o.MashChildren = children; i++; break;
+                case "--ads" when next is "none" or "stand-in":
+                    o.Ads = next == "none" ? AdNetworkChoice.None : AdNetworkChoice.StandIn; i++; break;
                 default:
                     if (a.StartsWith("--", StringComparison.Ordinal) || o.Script is not null)
                     {
@@ -53,9 +86,10 @@ internal sealed class RunnerOptions
                     break;
             }
         }
-        int modes = (o.Script is null ? 0 : 1) + (o.MonkeySeconds is null ? 0 : 1) + (o.SoakLoads is null ? 0 : 1);
-        if (modes != 1) { error = "give one script, or --monkey, or --soak"; return null; }
-        if (o.Window && o.Script is null) { error = "--window plays scripts only"; return null; }
+        int modes = (o.Script is null ? 0 : 1) + (o.MonkeySeconds is null ? 0 : 1) + (o.SoakLoads is null ? 0 : 1) + (o.MashChildren is null ? 0 : 1);
+        if (modes != 1) { error = "give one script, or --monkey, or --soak, or --mash"; return null; }
+        if ((o.Runs > 1 || o.RealTime) && o.MonkeySeconds is null) { error = "--runs and --real-time go with --monkey"; return null; }
+        if ((o.Window || o.Switch || o.TraceHighlight || o.MendTo is not null) && o.Script is null) { error = "--window, --switch, --highlight and --mend play scripts only"; return null; }
         if (o.Scene is not null && o.MonkeySeconds is null) { error = "--scene goes with --monkey"; return null; }
         return o;
     }

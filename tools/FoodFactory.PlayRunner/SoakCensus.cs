@@ -1,7 +1,7 @@
 using FoodFactory.Engine;
 using FoodFactory.Engine.Hosting;
-using FoodFactory.Game.Ads;
-using FoodFactory.Game.Shell.Music;
+using FoodFactory.Game.Kit.Music;
+using FoodFactory.Game.Platform.Ads;
 
 namespace FoodFactory.PlayRunner;
 

@@ -2,7 +2,8 @@ using FoodFactory.Desktop.Drawing;
 using FoodFactory.Desktop.Window;
 using FoodFactory.Engine;
 using FoodFactory.Engine.Hosting;
-using FoodFactory.Game;
+using FoodFactory.Game.Flow;
+using FoodFactory.Game.Platform.Settings;
 using Raylib_cs;
 
 namespace FoodFactory.Screenshot;
@@ -29,7 +30,7 @@ internal static class Program
         }
 
         AssetLoading assets = AssetLoading.Start();
-        GameHost host = GameBoot.CreateHost(options.Seed);
+        GameHost host = GameBoot.CreateHost(options.Seed, settings: GameSettings.Defaults with { Ads = options.Ads });
         World world = host.World;
         world.ViewportSize = Letterbox.Fit(options.Width, options.Height).Size;
         int scene = int.TryParse(options.Scene, out int n) ? n : world.Scenes.IndexOf(options.Scene);
@@ -59,6 +60,7 @@ internal static class Program
                 IReadOnlyList<ScriptStep> steps = PlayScript.ParseFile(options.Script);
                 if (!new ScriptRunner(host, Console.Out, path => Shoot(path)).Run(steps)) return 1;
             }
+            if (options.Show is { } screen) GrownUpScreens.Bring(host, screen);
             return Shoot(options.Output) ? 0 : 1;
         }
         finally

@@ -1,7 +1,7 @@
 namespace FoodFactory.Desktop.Audio;
 
 /// <summary>Reads a looping clip round and round into fixed-size chunks: the sample after the last is the first, with no gap.</summary>
-public sealed class LoopCursor
+internal sealed class LoopCursor
 {
     private short[] _samples = [];
     private int _position;

@@ -6,7 +6,7 @@ namespace FoodFactory.Desktop.Audio;
 /// A looping clip streamed through its own audio stream: the samples are fed round and round,
 /// so the loop point has no gap.
 /// </summary>
-public sealed class LoopVoice : IDisposable
+internal sealed class LoopVoice : IDisposable
 {
     public const int ChunkFrames = 4096;
 

@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace FoodFactory.Desktop.Audio;
 
 /// <summary>A clip loaded as a sound plus a few aliases, so the same clip can overlap itself.</summary>
-public sealed class OneShotVoices : IDisposable
+internal sealed class OneShotVoices : IDisposable
 {
     private const int Voices = 4;
 

@@ -1,7 +1,7 @@
 namespace FoodFactory.Desktop.Audio;
 
 /// <summary>A synthesised clip as 16-bit mono samples.</summary>
-public sealed record PcmClip(string Id, bool Loop, short[] Samples)
+internal sealed record PcmClip(string Id, bool Loop, short[] Samples)
 {
     public const int SampleRate = 44100;
 

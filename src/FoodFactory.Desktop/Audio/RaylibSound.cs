@@ -11,7 +11,7 @@ namespace FoodFactory.Desktop.Audio;
 /// gate) the scene's sounds wait and the music, what plays across scenes, goes on softly.
 /// Without an audio device the game runs silently.
 /// </summary>
-public sealed class RaylibSound : ISoundOut, IDisposable
+internal sealed class RaylibSound : ISoundOut, IDisposable
 {
     private readonly GameLog _log;
     private readonly Dictionary<string, OneShotVoices> _oneShots = new(StringComparer.Ordinal);
@@ -24,6 +24,9 @@ public sealed class RaylibSound : ISoundOut, IDisposable
     private readonly List<Sound> _heldVoices = new();
     private bool _muted;
     private bool _held;
+    private bool _ducked;
+    private float _musicLevel = 1f;
+    private float _soundLevel = 1f;
     private float _duck = 1f;
     private Task<PcmClip[]>? _later;
 
@@ -153,6 +156,15 @@ public sealed class RaylibSound : ISoundOut, IDisposable
         }
     }
 
+    public void Duck(bool ducked) => _ducked = ducked;
+
+    /// <summary>New levels reach the loops at the next <see cref="Update"/> and every sound started from now on.</summary>
+    public void SetLevels(float music, float sounds)
+    {
+        _musicLevel = Math.Clamp(music, 0f, 1f);
+        _soundLevel = Math.Clamp(sounds, 0f, 1f);
+    }
+
     /// <summary>Keeps loops fed and their volumes current; call once per frame.</summary>
     public void Update()
     {
@@ -160,7 +172,7 @@ public sealed class RaylibSound : ISoundOut, IDisposable
         bool machines = false;
         foreach (PlayingLoop p in _playingLoops)
             if (p.Source.IsPlaying && !p.Source.IsRemoved && !IsMusic(p.Source)) { machines = true; break; }
-        float duckTarget = MusicLevel(_held, machines);
+        float duckTarget = MusicLevel(_ducked, machines);
         _duck = _duck < duckTarget ? MathF.Min(duckTarget, _duck + DuckStep) : MathF.Max(duckTarget, _duck - DuckStep);
         for (int i = _playingLoops.Count - 1; i >= 0; i--)
         {
@@ -194,9 +206,9 @@ public sealed class RaylibSound : ISoundOut, IDisposable
     }
 
     /// <summary>The share of its own volume the music plays at: softly under an ad or the gate, and under the scene's machines.</summary>
-    public static float MusicLevel(bool held, bool machinesPlaying) => held ? DuckedMusic : machinesPlaying ? UnderMachines : 1f;
+    public static float MusicLevel(bool ducked, bool machinesPlaying) => ducked ? DuckedMusic : machinesPlaying ? UnderMachines : 1f;
 
-    private float VolumeOf(SoundSource s) => Math.Clamp(s.Volume, 0f, 1f) * MasterVolume;
+    private float VolumeOf(SoundSource s) => Math.Clamp(s.Volume, 0f, 1f) * MasterVolume * (IsMusic(s) ? _musicLevel : _soundLevel);
 
     /// <summary>Music is a loop on an object that lives through scene loads (the menu's music keeper).</summary>
     public static bool IsMusic(SoundSource s)

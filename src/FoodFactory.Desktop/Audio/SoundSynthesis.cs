@@ -1,15 +1,16 @@
-using FoodFactory.Game.Content.Sound;
+using FoodFactory.Game.Assets.Sound;
+using FoodFactory.Game.Flow;
 
 namespace FoodFactory.Desktop.Audio;
 
 /// <summary>Synthesises every clip of the sound book once, spread over the cores.</summary>
-public static class SoundSynthesis
+internal static class SoundSynthesis
 {
     public static Task<PcmClip[]> RenderAllAsync() => Task.Run(RenderAll);
 
     public static PcmClip[] RenderAll()
     {
-        var recipes = new List<SoundRecipe>(SoundBook.All.Values);
+        var recipes = new List<SoundRecipe>(GameBooks.Sounds.All.Values);
         // longest first: the music is the long pole
         recipes.Sort((a, b) => b.Length.CompareTo(a.Length));
         var clips = new PcmClip[recipes.Count];

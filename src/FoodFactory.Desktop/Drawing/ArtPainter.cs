@@ -1,10 +1,10 @@
 using FoodFactory.Engine.Art;
-using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Assets.Art;
 
 namespace FoodFactory.Desktop.Drawing;
 
 /// <summary>Paints art recipes into pixels the GPU can take: all at once spread over the cores, or one (see <see cref="ArtPainting"/> for the game's start).</summary>
-public static class ArtPainter
+internal static class ArtPainter
 {
     public static PaintedArt[] PaintAll(IEnumerable<SpriteRecipe> recipes)
     {

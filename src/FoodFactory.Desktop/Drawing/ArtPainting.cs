@@ -1,4 +1,5 @@
-using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Assets.Art;
+using FoodFactory.Game.Flow;
 
 namespace FoodFactory.Desktop.Drawing;
 
@@ -8,7 +9,7 @@ namespace FoodFactory.Desktop.Drawing;
 /// them, and a picture asked for before any painter got to it is painted by the one asking.
 /// A taken picture is forgotten here, so its pixels live only until they are on the GPU.
 /// </summary>
-public sealed class ArtPainting
+internal sealed class ArtPainting
 {
     private readonly object _gate = new();
     private readonly Dictionary<string, Entry> _entries = new(StringComparer.Ordinal);
@@ -22,7 +23,7 @@ public sealed class ArtPainting
     private ArtPainting() { }
 
     /// <summary>Starts painting every recipe of the art book (the book itself is gathered off this thread too).</summary>
-    public static ArtPainting Start() => Start(() => ArtBook.All.Values);
+    public static ArtPainting Start() => Start(() => GameBooks.Art.All.Values);
 
     /// <summary>
     /// At most this many painters: more of them slowed the window's opening (which a software GL

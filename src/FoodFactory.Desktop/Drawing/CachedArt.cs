@@ -5,7 +5,7 @@ namespace FoodFactory.Desktop.Drawing;
 /// first drawn, the first scene's ahead of time on pool threads so the first frame waits only
 /// for them; and the typeface's atlas, unpacked to upload.
 /// </summary>
-public sealed class CachedArt
+internal sealed class CachedArt
 {
     private readonly Dictionary<string, PackedArt> _pictures = new(StringComparer.Ordinal);
 

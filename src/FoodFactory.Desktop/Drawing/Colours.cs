@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace FoodFactory.Desktop.Drawing;
 
 /// <summary>Engine colours as Raylib colours.</summary>
-public static class Colours
+internal static class Colours
 {
     public static Color Straight(Colour c) => new(ToByte(c.R), ToByte(c.G), ToByte(c.B), ToByte(c.A));
 

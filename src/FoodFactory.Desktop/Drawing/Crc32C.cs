@@ -9,7 +9,7 @@ namespace FoodFactory.Desktop.Drawing;
 /// own instruction where it has one, eight bytes a step. It catches every flipped byte and every
 /// run of damage up to 32 bits long, which is what a checksum of a file on the user's disk is for.
 /// </summary>
-public static class Crc32C
+internal static class Crc32C
 {
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static uint Of(ReadOnlySpan<byte> bytes)

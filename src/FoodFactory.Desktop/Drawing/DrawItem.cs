@@ -4,7 +4,7 @@ using FoodFactory.Engine.Objects;
 namespace FoodFactory.Desktop.Drawing;
 
 /// <summary>One thing to draw this frame: the keys it is sorted by and its world placement.</summary>
-public struct DrawItem
+internal struct DrawItem
 {
     public Layer Layer;
     public int SortingOrder;

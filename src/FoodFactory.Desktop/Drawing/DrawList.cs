@@ -9,7 +9,7 @@ namespace FoodFactory.Desktop.Drawing;
 /// What to draw this frame, gathered from the world's objects in hierarchy order and sorted.
 /// The arrays are kept between frames, so steady-state gathering allocates nothing.
 /// </summary>
-public sealed class DrawList
+internal sealed class DrawList
 {
     private static readonly Comparison<DrawItem> SortComparison = DrawOrder.Instance.Compare;
 

@@ -3,7 +3,7 @@ using FoodFactory.Engine.Objects;
 namespace FoodFactory.Desktop.Drawing;
 
 /// <summary>The world layer, then the overlay; within each: sorting order, then far to near, then hierarchy order.</summary>
-public sealed class DrawOrder : IComparer<DrawItem>
+internal sealed class DrawOrder : IComparer<DrawItem>
 {
     public static readonly DrawOrder Instance = new();
 

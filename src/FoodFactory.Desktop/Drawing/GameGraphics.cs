@@ -9,7 +9,7 @@ namespace FoodFactory.Desktop.Drawing;
 /// Everything on the GPU side that draws the game: the painted textures, the typeface's atlas and
 /// the scene renderer. Made once the window (and its graphics context) exists.
 /// </summary>
-public sealed class GameGraphics : IDisposable
+internal sealed class GameGraphics : IDisposable
 {
     // the cache to write once every picture is here, with the typeface's atlas packed for it
     private PictureCache? _cache;
@@ -21,6 +21,7 @@ public sealed class GameGraphics : IDisposable
         Textures = textures;
         Text = text;
         Scene = new SceneRenderer(textures, text);
+        Highlight = new HighlightRenderer(textures);
     }
 
     public TextureCache Textures { get; }
@@ -28,6 +29,8 @@ public sealed class GameGraphics : IDisposable
     public TextRenderer Text { get; }
 
     public SceneRenderer Scene { get; }
+
+    public HighlightRenderer Highlight { get; }
 
     /// <summary>Takes the start's pictures, read from the cache or being painted (each uploaded when first needed), and uploads the typeface.</summary>
     public static GameGraphics Load(PictureSupply pictures, PaintedTypeface typeface, GameLog log)
@@ -85,6 +88,7 @@ public sealed class GameGraphics : IDisposable
         // one fill a frame: the clear paints the scene's background and the bars cover what lies beside the view
         Raylib.ClearBackground(Colours.Straight(SceneRenderer.BackgroundOf(world)));
         Scene.Draw(world, view);
+        Highlight.Draw(world, view);
         WindowBars.Draw(view, targetWidth, targetHeight);
         return view;
     }

@@ -6,7 +6,7 @@ namespace FoodFactory.Desktop.Drawing;
 /// start-up. Levels are laid out one after the other, as texture uploads expect. Pictures are
 /// RGBA8 unless told otherwise (the typeface's atlas is grey and alpha).
 /// </summary>
-public static class MipChain
+internal static class MipChain
 {
     /// <summary>How many levels down to 1 × 1, the picture itself included.</summary>
     public static int LevelCount(int width, int height)

@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace FoodFactory.Desktop.Drawing;
 
 /// <summary>Draws the current world into an offscreen texture and saves it as PNG (needs an open window for its graphics context).</summary>
-public sealed class OffscreenRenderer(GameGraphics graphics)
+internal sealed class OffscreenRenderer(GameGraphics graphics)
 {
     /// <summary>Renders at the given size and writes the PNG; false if the file could not be written.</summary>
     public bool SavePng(World world, int width, int height, string path)

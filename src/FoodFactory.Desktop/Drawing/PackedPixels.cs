@@ -11,7 +11,7 @@ namespace FoodFactory.Desktop.Drawing;
 /// two. Packing runs on a pool thread, so whoever painted the pixels can hand them on at once;
 /// until it is done the pixels are kept.
 /// </summary>
-public sealed unsafe class PackedPixels : IDisposable
+internal sealed unsafe class PackedPixels : IDisposable
 {
     // the packed bytes are freed under it, and copied out for the cache under it
     private readonly object _gate = new();

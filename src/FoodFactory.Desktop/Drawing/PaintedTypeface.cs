@@ -1,4 +1,4 @@
-using FoodFactory.Game.Content.Art.Typeface;
+using FoodFactory.Game.Assets.Art.Typeface;
 
 namespace FoodFactory.Desktop.Drawing;
 
@@ -8,7 +8,7 @@ namespace FoodFactory.Desktop.Drawing;
 /// coverage (premultiplied white, so the text's colour tints it), with the smaller levels after
 /// it, and where each glyph's two layers lie in it. Only the upload is left for the window.
 /// </summary>
-public sealed record PaintedTypeface(int Height, GlyphCell[] Fill, GlyphCell[] Outline, int Levels, byte[] Pixels)
+internal sealed record PaintedTypeface(int Height, GlyphCell[] Fill, GlyphCell[] Outline, int Levels, byte[] Pixels)
 {
     /// <summary>Grey and alpha.</summary>
     public const int Channels = 2;

@@ -6,7 +6,7 @@ using Raylib_cs;
 namespace FoodFactory.Desktop.Drawing;
 
 /// <summary>Draws the live particles of a system with its shape, shrinking toward the end size and fading out at the end of life.</summary>
-public sealed class ParticleRenderer(TextureCache textures)
+internal sealed class ParticleRenderer(TextureCache textures)
 {
     /// <summary>The last part of a particle's life over which it fades out.</summary>
     public const float FadeFraction = 0.3f;

@@ -1,8 +1,8 @@
 using System.Diagnostics;
 using System.Globalization;
 using FoodFactory.Engine.Services;
-using FoodFactory.Game.Content.Art;
-using FoodFactory.Game.Content.Art.Typeface;
+using FoodFactory.Game.Assets.Art;
+using FoodFactory.Game.Assets.Art.Typeface;
 
 namespace FoodFactory.Desktop.Drawing;
 
@@ -14,7 +14,7 @@ namespace FoodFactory.Desktop.Drawing;
 /// not a regular file is passed over with one line in the log, the pictures are painted, and the
 /// file is replaced whole. Deleting it is always safe.
 /// </summary>
-public sealed class PictureCache
+internal sealed class PictureCache
 {
     public const string FileName = "pictures.cache";
 
@@ -44,18 +44,20 @@ public sealed class PictureCache
     public CachedArt? TryRead(IReadOnlyList<SpriteRecipe> recipes)
     {
         var clock = Stopwatch.StartNew();
-        SmallFileResult file = PictureCacheFile.Read(FilePath, MaxFileBytes, out byte[] bytes);
+        // the game's guarded read: a regular file within the cap, looked at before it is opened, so a pipe never holds up the start
+        GuardedRead file = GuardedFile.ReadBytes(FilePath, MaxFileBytes);
         switch (file.Status)
         {
-            case SmallFileStatus.Missing:
+            case GuardedReadStatus.Missing:
                 _log.Info($"picture cache: none yet at \"{FilePath}\"; painting the pictures");
                 return null;
-            case SmallFileStatus.Read:
+            case GuardedReadStatus.Read:
                 break;
             default:
                 _log.Warning($"picture cache: \"{FilePath}\" {file.Problem}; painting the pictures");
                 return null;
         }
+        byte[] bytes = file.Bytes;
         (List<PackedArt> Pictures, PackedLettering Lettering)? read = null;
         PaintedTypeface? lettering = null;
         string problem;
@@ -104,7 +106,9 @@ public sealed class PictureCache
         byte[] file = PictureCacheFormat.Write(Fingerprint, pictures, lettering);
         try
         {
-            PictureCacheFile.Write(FilePath, file);
+            // a write cut short by a kill leaves its temp file: the next one clears it away
+            AtomicFile.RemoveLeftovers(Path.GetDirectoryName(FilePath)!, FileName);
+            AtomicFile.Write(FilePath, file);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -1,8 +1,8 @@
 using System.Buffers.Binary;
 using System.Globalization;
 using System.Text;
-using FoodFactory.Game.Content.Art;
-using FoodFactory.Game.Content.Art.Typeface;
+using FoodFactory.Game.Assets.Art;
+using FoodFactory.Game.Assets.Art.Typeface;
 
 namespace FoodFactory.Desktop.Drawing;
 
@@ -17,7 +17,7 @@ namespace FoodFactory.Desktop.Drawing;
 /// is checked against what is left, every checksum against the bytes, and the pictures against the
 /// ones this build declares, by id, size and levels, and the atlas's cells against its size.
 /// </summary>
-public static class PictureCacheFormat
+internal static class PictureCacheFormat
 {
     public const int Format = 1;
 

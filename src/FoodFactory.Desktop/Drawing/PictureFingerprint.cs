@@ -1,8 +1,8 @@
 using System.Reflection;
 using System.Runtime.InteropServices;
 using FoodFactory.Engine.Art;
-using FoodFactory.Game;
-using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Platform;
+using FoodFactory.Game.Assets.Art;
 
 namespace FoodFactory.Desktop.Drawing;
 
@@ -16,7 +16,7 @@ namespace FoodFactory.Desktop.Drawing;
 /// another, so the pictures are painted again. The cache file lists every picture's id, size and
 /// levels beside it, which must match the recipes this build declares.
 /// </summary>
-public static class PictureFingerprint
+internal static class PictureFingerprint
 {
     public static string OfThisBuild() =>
         $"Food Factory {GameVersion.Text}; painted by {Id(typeof(Canvas).Assembly)} {Id(typeof(ArtBook).Assembly)} {Id(typeof(PictureFingerprint).Assembly)}; " +

@@ -1,4 +1,5 @@
-using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Assets.Art;
+using FoodFactory.Game.Flow;
 
 namespace FoodFactory.Desktop.Drawing;
 
@@ -7,7 +8,7 @@ namespace FoodFactory.Desktop.Drawing;
 /// picture cache when it holds this build's, else painters (and then, once every picture is
 /// painted and packed, the cache is written for the next start). Without a cache they are painted.
 /// </summary>
-public sealed class PictureSupply
+internal sealed class PictureSupply
 {
     private readonly Task<(CachedArt? Cached, ArtPainting? Painting)> _decided;
 
@@ -25,7 +26,7 @@ public sealed class PictureSupply
     public Task<PaintedTypeface> Typeface { get; }
 
     /// <summary>Starts on the art book's recipes: they are gathered, the cache looked at and, failing it, the painting begun, all on pool threads.</summary>
-    public static PictureSupply Start(PictureCache? cache) => Start(cache, () => ArtBook.All.Values, PaintedTypeface.Paint);
+    public static PictureSupply Start(PictureCache? cache) => Start(cache, () => GameBooks.Art.All.Values, PaintedTypeface.Paint);
 
     public static PictureSupply Start(PictureCache? cache, Func<IEnumerable<SpriteRecipe>> recipes, Func<PaintedTypeface> typeface)
     {

@@ -15,7 +15,7 @@ namespace FoodFactory.Desktop.Drawing;
 /// wholly outside the view is left out. The camera's background (<see cref="BackgroundOf"/>) is
 /// the colour the target was cleared to.
 /// </summary>
-public sealed class SceneRenderer
+internal sealed class SceneRenderer
 {
     private readonly DrawList _list = new();
     private readonly SpriteRenderer _sprites;

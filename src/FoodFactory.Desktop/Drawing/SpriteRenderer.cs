@@ -5,7 +5,7 @@ using Raylib_cs;
 namespace FoodFactory.Desktop.Drawing;
 
 /// <summary>Draws a sprite: its texture at the object's place, turned, scaled (mirrored when negative) and tinted.</summary>
-public sealed class SpriteRenderer(TextureCache textures)
+internal sealed class SpriteRenderer(TextureCache textures)
 {
     public void Draw(Sprite sprite, in DrawItem item, in ViewMapping view)
     {

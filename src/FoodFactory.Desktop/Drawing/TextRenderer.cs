@@ -1,6 +1,6 @@
 using System.Numerics;
 using FoodFactory.Engine.Rendering;
-using FoodFactory.Game.Content.Art.Typeface;
+using FoodFactory.Game.Assets.Art.Typeface;
 using Raylib_cs;
 
 namespace FoodFactory.Desktop.Drawing;
@@ -11,7 +11,7 @@ namespace FoodFactory.Desktop.Drawing;
 /// the text's colour) on top, so neighbouring outlines never cover a letter. Laid out with the
 /// typeface's own metrics, the ones <see cref="Typeface.Measure"/> uses; nothing is allocated.
 /// </summary>
-public sealed class TextRenderer : IDisposable
+internal sealed class TextRenderer : IDisposable
 {
     /// <summary>The atlas's level of detail moved towards the sharper levels, in hundredths of a level.</summary>
     public const int MipBiasPercent = -50;

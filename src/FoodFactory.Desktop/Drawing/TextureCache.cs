@@ -15,7 +15,7 @@ namespace FoodFactory.Desktop.Drawing;
 /// (which a software driver keeps in the game's own memory) holds about one scene's pictures, not
 /// the whole game's.
 /// </summary>
-public sealed class TextureCache : IDisposable
+internal sealed class TextureCache : IDisposable
 {
     /// <summary>Frames a picture may go undrawn before it leaves the GPU (three seconds at 60 frames a second).</summary>
     public const int IdleFrames = 180;

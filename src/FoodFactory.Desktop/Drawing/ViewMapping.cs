@@ -6,7 +6,7 @@ namespace FoodFactory.Desktop.Drawing;
 /// Maps world units (y up) to target pixels (y down) for one view: a centre, a half-height and
 /// the pixel rectangle it fills.
 /// </summary>
-public readonly struct ViewMapping
+internal readonly struct ViewMapping
 {
     private readonly Vector2 _centre;
     private readonly Vector2 _origin;

@@ -1,19 +1,26 @@
 using System.Buffers.Binary;
 using System.Text;
+using FoodFactory.Engine.Services;
 
 namespace FoodFactory.Desktop.Input;
 
 /// <summary>Looks up symbols in the full symbol table of a 64-bit little-endian ELF shared library, hidden ones included.</summary>
-public static class ElfSymbols
+internal static class ElfSymbols
 {
     private const uint SymbolTable = 2; // SHT_SYMTAB
+
+    /// <summary>Far more than a windowing library needs; a bigger file is not read.</summary>
+    public const int MaxFileBytes = 256 << 20;
 
     /// <summary>The value (address relative to the load base) of each wanted name found; none when the file is no such library or is stripped.</summary>
     public static Dictionary<string, ulong> Find(string path, params string[] names)
     {
         var found = new Dictionary<string, ulong>(StringComparer.Ordinal);
-        byte[] elf = File.ReadAllBytes(path);
-        ReadOnlySpan<byte> file = elf;
+        // a library is often reached through a link to its versioned name; the file itself is read as every file is
+        string real = File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path;
+        GuardedRead read = GuardedFile.ReadBytes(real, MaxFileBytes);
+        if (read.Status != GuardedReadStatus.Read) throw new IOException($"\"{real}\" {read.Problem}");
+        ReadOnlySpan<byte> file = read.Bytes;
         // "\x7fELF", 64-bit, little-endian
         if (file.Length < 64 || BinaryPrimitives.ReadUInt32BigEndian(file) != 0x7F454C46 || file[4] != 2 || file[5] != 1) return found;
         ulong sections = BinaryPrimitives.ReadUInt64LittleEndian(file[0x28..]);

@@ -13,7 +13,7 @@ namespace FoodFactory.Desktop.Input;
 /// exported function before use. Where that is not possible (another system, a stripped library)
 /// the window falls back to raylib's per-frame state.
 /// </summary>
-public static unsafe partial class MouseButtonEvents
+internal static unsafe partial class MouseButtonEvents
 {
     public const int Capacity = 32;
 
@@ -22,8 +22,8 @@ public static unsafe partial class MouseButtonEvents
     private const string Landmark = "GetKeyPressed";
     private const int LeftButton = 0, Pressed = 1;
 
-    private static readonly bool[] _presses = new bool[Capacity];
-    private static readonly Vector2[] _positions = new Vector2[Capacity];
+    private static readonly bool[] Presses = new bool[Capacity];
+    private static readonly Vector2[] Positions = new Vector2[Capacity];
     private static delegate* unmanaged<nint, int, int, int, void> _raylibCallback;
     private static int _count;
 
@@ -32,10 +32,10 @@ public static unsafe partial class MouseButtonEvents
     /// <summary>Events kept since the last <see cref="Clear"/>.</summary>
     public static int Count => _count;
 
-    public static bool IsPress(int i) => _presses[i];
+    public static bool IsPress(int i) => Presses[i];
 
     /// <summary>The cursor in window pixels when the event came.</summary>
-    public static Vector2 PositionOf(int i) => _positions[i];
+    public static Vector2 PositionOf(int i) => Positions[i];
 
     public static void Clear() => _count = 0;
 
@@ -71,8 +71,8 @@ public static unsafe partial class MouseButtonEvents
     {
         if (button == LeftButton && _count < Capacity)
         {
-            _presses[_count] = action == Pressed;
-            _positions[_count] = Raylib.GetMousePosition();
+            Presses[_count] = action == Pressed;
+            Positions[_count] = Raylib.GetMousePosition();
             _count++;
         }
         if (_raylibCallback != null) _raylibCallback(window, button, action, mods);

@@ -11,7 +11,7 @@ namespace FoodFactory.Desktop.Input;
 /// into touch point 0, so the two are merged into one held state rather than counted twice.
 /// Presses and releases are passed on as events, so a quick click between two frames is not lost.
 /// </summary>
-public static class PointerInput
+internal static class PointerInput
 {
     /// <summary>Starts catching every press and release; says in the log when only the per-frame state can be read.</summary>
     public static void Start(GameLog log)
@@ -20,9 +20,12 @@ public static class PointerInput
             log.Warning($"input: a click shorter than a frame may be missed ({reason})");
     }
 
-    public static void Read(PointerState pointer, Letterbox view)
+    /// <summary>Reads the pointer; true when it moved, pressed or let go since the last frame (so the highlight hides).</summary>
+    public static bool Read(PointerState pointer, Letterbox view)
     {
         bool touching = Raylib.GetTouchPointCount() > 0;
+        bool used = touching || Raylib.GetMouseDelta() != Vector2.Zero || MouseButtonEvents.Count > 0 ||
+            Raylib.IsMouseButtonPressed(MouseButton.Left) || Raylib.IsMouseButtonReleased(MouseButton.Left);
         Vector2 window = touching ? Raylib.GetTouchPosition(0) : Raylib.GetMousePosition();
         pointer.Position = view.WindowToViewport(window);
         if (MouseButtonEvents.Installed)
@@ -40,5 +43,6 @@ public static class PointerInput
             if (Raylib.IsMouseButtonReleased(MouseButton.Left)) pointer.Release();
         }
         pointer.IsDown = touching || Raylib.IsMouseButtonDown(MouseButton.Left);
+        return used;
     }
 }

@@ -8,7 +8,7 @@ namespace FoodFactory.Desktop.Platform;
 /// The machine as the game sees it on the desktop: opening web addresses, quitting, the cursor
 /// and the full-screen flag. Quit is a request the window carries out between frames.
 /// </summary>
-public sealed class DesktopPlatform(GameLog log, string packageId) : IPlatform
+internal sealed class DesktopPlatform(GameLog log, string packageId) : IPlatform
 {
     public const string DefaultPackageId = "com.foodfactory.kids";
 
@@ -55,9 +55,14 @@ public sealed class DesktopPlatform(GameLog log, string packageId) : IPlatform
             log.Error($"refused to open \"{address}\": only http and https addresses are opened");
             return;
         }
+        if (UrlOpener.StartInfo(address) is not { } start)
+        {
+            log.Error($"cannot open \"{address}\": no {UrlOpener.LinuxOpener} in a folder of the PATH");
+            return;
+        }
         try
         {
-            using Process? opener = Process.Start(UrlOpener.StartInfo(address));
+            using Process? opener = Process.Start(start);
             log.Info($"opening {address}");
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or IOException)

@@ -1,17 +1,20 @@
 using System.Globalization;
 using System.Text;
 using FoodFactory.Engine.Art;
-using FoodFactory.Game;
-using FoodFactory.Game.Content.Art;
+using FoodFactory.Engine.Services;
+using FoodFactory.Game.Assets.Art;
+using FoodFactory.Game.Platform;
 
 namespace FoodFactory.Desktop.Platform;
 
 /// <summary>
 /// The game's entry in a Linux desktop's menu: a <c>.desktop</c> file and the icon at the usual
 /// sizes. Written into the user's folders by default (or into folders a caller gives, for a
-/// try-out), and removed again.
+/// try-out), and removed again. The entry's values follow the desktop-entry format's rules, so a
+/// game in a folder such as "~/My Games/100% fun" starts: <c>Exec</c> quoted with <c>%</c> doubled,
+/// and every value escaped as a string value is (a backslash as two, a blank at an end as <c>\s</c>).
 /// </summary>
-public sealed class LauncherEntry(string applications, string icons)
+internal sealed class LauncherEntry(string applications, string icons)
 {
     public const string Id = "food-factory";
 
@@ -36,17 +39,17 @@ public sealed class LauncherEntry(string applications, string icons)
     {
         string exe = Path.GetFullPath(executable);
         if (!File.Exists(exe)) throw new FileNotFoundException($"no game at {exe}", exe);
+        // the format allows no '=' in the program's path, quoted or not
+        if (exe.Contains('=')) throw new ArgumentException($"a menu entry cannot start a program whose path holds '=': {exe}", nameof(executable));
         var written = new List<string>();
         foreach (int size in IconSizes)
         {
             string path = IconFile(size);
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             Canvas canvas = IconArt.PaintAt(size);
             PngWriter.Save(path, canvas);
             written.Add(path);
         }
-        Directory.CreateDirectory(applications);
-        File.WriteAllText(DesktopFile, Text(exe, IconFile(256)), new UTF8Encoding(false));
+        AtomicFile.WriteText(DesktopFile, Text(exe, IconFile(256)));
         written.Add(DesktopFile);
         return written;
     }
@@ -71,9 +74,9 @@ public sealed class LauncherEntry(string applications, string icons)
         Version=1.0
         Name=Food Factory
         Comment=Run a little food factory: shop, mix, bake, drive and pack (version {GameVersion.Text})
-        Exec={Quote(executable)}
-        Path={Quote(Path.GetDirectoryName(executable)!)}
-        Icon={icon}
+        Exec={Value(Command(executable))}
+        Path={Value(Path.GetDirectoryName(executable)!)}
+        Icon={Value(icon)}
         Terminal=false
         Categories=Game;KidsGame;
         Keywords=kids;children;cooking;factory;
@@ -81,16 +84,45 @@ public sealed class LauncherEntry(string applications, string icons)
 
         """);
 
-    // the desktop entry format's quoting: a path with blanks or specials in double quotes, with \ " ` $ escaped
-    private static string Quote(string path)
+    // GLib's desktops look the program up before they undo %%, so a program whose path holds a %
+    // would be "not found" there; started through env, the path is only an argument
+    private static string Command(string executable) =>
+        executable.Contains('%') ? "env " + Argument(executable) : Argument(executable);
+
+    // a command-line argument: quoted where it holds anything beyond the plainest characters, with
+    // " ` $ \ escaped inside the quotes, and % doubled (a single one starts a field code such as %f)
+    private static string Argument(string path)
     {
-        if (path.All(c => char.IsLetterOrDigit(c) || "/._-+".Contains(c))) return path;
-        var b = new StringBuilder("\"");
+        var b = new StringBuilder();
+        bool plain = path.All(c => char.IsLetterOrDigit(c) || "/._-+%".Contains(c));
+        if (!plain) b.Append('"');
         foreach (char c in path)
         {
-            if (c is '"' or '`' or '$' or '\\') b.Append('\\');
-            b.Append(c);
+            if (!plain && c is '"' or '`' or '$' or '\\') b.Append('\\');
+            b.Append(c == '%' ? "%%" : c.ToString());
         }
-        return b.Append('"').ToString();
+        if (!plain) b.Append('"');
+        return b.ToString();
+    }
+
+    // a string value: the format reads \\, \n, \t, \r and \s (a blank) as escapes before anything else,
+    // and drops blanks at the ends
+    private static string Value(string text)
+    {
+        var b = new StringBuilder(text.Length + 8);
+        for (int i = 0; i < text.Length; i++)
+        {
+            char c = text[i];
+            b.Append(c switch
+            {
+                '\\' => "\\\\",
+                '\n' => "\\n",
+                '\t' => "\\t",
+                '\r' => "\\r",
+                ' ' when i == 0 || i == text.Length - 1 => "\\s",
+                _ => c.ToString(),
+            });
+        }
+        return b.ToString();
     }
 }

@@ -7,7 +7,7 @@ namespace FoodFactory.Desktop.Window;
 /// the pictures and the typeface (from the cache or painted). The sounds are synthesised once the
 /// first frame is shown, since nothing plays before the sound device opens then.
 /// </summary>
-public sealed class AssetLoading
+internal sealed class AssetLoading
 {
     private AssetLoading(PictureSupply pictures, Task<PaintedTypeface> typeface)
     {

@@ -9,7 +9,7 @@ namespace FoodFactory.Desktop.Window;
 /// left) while the other cores read or paint the pictures and build the world; it closes with the
 /// work posted by other threads done, the store and the window's placement saved.
 /// </summary>
-public static class DesktopGame
+internal static class DesktopGame
 {
     public static int Run(LaunchOptions options)
     {
@@ -26,10 +26,11 @@ public static class DesktopGame
         WindowSetup.Open(hidden: true);
         StartupWork work = starting.Task.GetAwaiter().GetResult();
         using var stop = new StopSignal();
-        (WindowPlacement placement, string? placementProblem) = work.Placement.GetAwaiter().GetResult();
+        (WindowPlacement placement, string? placementProblem, int leftovers) = work.Placement.GetAwaiter().GetResult();
         var mode = new WindowMode(WindowSetup.Show(placement));
 
         using DesktopSession session = work.Session.GetAwaiter().GetResult();
+        if (leftovers > 0) session.Log.Info($"window: removed {leftovers} temp file(s) left by an interrupted save");
         if (placementProblem is not null) session.Log.Warning(placementProblem);
         foreach (string unknown in options.Unknown) session.Log.Warning($"ignored the command-line argument \"{unknown}\"");
         mode.Begin(session.Log);

@@ -1,10 +1,10 @@
 using FoodFactory.Engine.Services;
-using FoodFactory.Game;
+using FoodFactory.Game.Platform;
 
 namespace FoodFactory.Desktop.Window;
 
 /// <summary>The game's log on standard output and in the data folder, its first line the game's version: opened first, so all of the start can write to it.</summary>
-public sealed class DesktopLog : IDisposable
+internal sealed class DesktopLog : IDisposable
 {
     private readonly FileLogSink _file;
 

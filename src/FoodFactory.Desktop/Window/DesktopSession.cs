@@ -2,8 +2,9 @@ using FoodFactory.Desktop.Audio;
 using FoodFactory.Desktop.Platform;
 using FoodFactory.Engine;
 using FoodFactory.Engine.Services;
-using FoodFactory.Game;
-using FoodFactory.Game.Settings;
+using FoodFactory.Game.Flow;
+using FoodFactory.Game.Platform;
+using FoodFactory.Game.Platform.Settings;
 
 namespace FoodFactory.Desktop.Window;
 
@@ -11,10 +12,13 @@ namespace FoodFactory.Desktop.Window;
 /// The game's side of a desktop run: log, store, settings, platform, sound output and the world
 /// with its first scene. Built off the main thread while the window opens; it touches no Raylib.
 /// </summary>
-public sealed class DesktopSession : IDisposable
+internal sealed class DesktopSession : IDisposable
 {
     /// <summary>Names a scene (build index or name) to open instead of the menu; for developers.</summary>
     public const string SceneVariable = "FOODFACTORY_SCENE";
+
+    /// <summary>Fixes the game's random numbers (a whole number), to play a run again; for developers and tests.</summary>
+    public const string SeedVariable = "FOODFACTORY_SEED";
 
     private readonly DesktopLog _log;
 
@@ -43,7 +47,7 @@ public sealed class DesktopSession : IDisposable
         var platform = new DesktopPlatform(log, settings.PackageId);
         // sounds asked for before the device opens: music waits for it, clicks are dropped
         var sound = new RaylibSound(log, settings.Volume);
-        var random = new SeededRandom(unchecked((int)DateTime.UtcNow.Ticks));
+        var random = new SeededRandom(int.TryParse(Environment.GetEnvironmentVariable(SeedVariable), out int seed) ? seed : unchecked((int)DateTime.UtcNow.Ticks));
         World world = GameBoot.CreateWorld(new GameServices(store, random, log, platform, sound), settings);
         StartScene(world);
         return new DesktopSession(desktopLog, store, platform, sound, world);

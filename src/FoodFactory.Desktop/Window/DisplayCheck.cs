@@ -1,7 +1,7 @@
 namespace FoodFactory.Desktop.Window;
 
 /// <summary>Whether a window can be opened at all: on Linux that needs an X or Wayland display.</summary>
-public static class DisplayCheck
+internal static class DisplayCheck
 {
     public const string RunHint = "xvfb-run -a dotnet run --project src/FoodFactory.Desktop";
 

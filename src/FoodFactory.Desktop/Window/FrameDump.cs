@@ -7,7 +7,7 @@ namespace FoodFactory.Desktop.Window;
 /// Saves one drawn frame as PNG when FOODFACTORY_FRAME_DUMP names a file: the window test uses it
 /// to see that the game really drew something.
 /// </summary>
-public sealed class FrameDump(string? path, int frame = FrameDump.DefaultFrame)
+internal sealed class FrameDump(string? path, int frame = FrameDump.DefaultFrame)
 {
     public const string Variable = "FOODFACTORY_FRAME_DUMP";
 

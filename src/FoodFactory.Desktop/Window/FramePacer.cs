@@ -6,7 +6,7 @@ namespace FoodFactory.Desktop.Window;
 /// not draw thousands of frames a second. While vsync holds, the swap already waits for the display,
 /// frames take a whole refresh, and the pacer stays out of the way so it never fights the display.
 /// </summary>
-public sealed class FramePacer
+internal sealed class FramePacer
 {
     /// <summary>The rate used when the display does not say (a virtual X server reports 0).</summary>
     public const int FallbackRefresh = 60;

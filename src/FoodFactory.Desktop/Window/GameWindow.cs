@@ -16,7 +16,7 @@ namespace FoodFactory.Desktop.Window;
 /// the window's close button, a stop signal or the game's quit. The sound device opens after the
 /// first frame is shown, once the clips are synthesised (music asked for before then waits for it).
 /// </summary>
-public sealed class GameWindow(World world, GameGraphics graphics, RaylibSound sound, DesktopPlatform platform, StopSignal stop, WindowMode mode, Action? firstFrameShown = null)
+internal sealed class GameWindow(World world, GameGraphics graphics, RaylibSound sound, DesktopPlatform platform, StopSignal stop, WindowMode mode, Action? firstFrameShown = null)
 {
     /// <summary>Longest frame time fed to the world, so a stall does not make things jump.</summary>
     public const float MaxFrameTime = 0.1f;
@@ -37,7 +37,10 @@ public sealed class GameWindow(World world, GameGraphics graphics, RaylibSound s
         while (!Raylib.WindowShouldClose() && !platform.QuitRequested && !stop.Requested)
         {
             double now = clock.Elapsed.TotalSeconds;
-            float dt = (float)Math.Min(now - last, MaxFrameTime);
+            // the game moves on by at most a tenth of a second a frame; real time (a grown-up's
+            // gate waiting out its pause) goes by as the clock says, minimised time left out
+            double real = now - last;
+            float dt = (float)Math.Min(real, MaxFrameTime);
             last = now;
 
             KeyInput.BeginFrame();
@@ -55,10 +58,12 @@ public sealed class GameWindow(World world, GameGraphics graphics, RaylibSound s
             int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
             Letterbox view = Letterbox.Fit(width, height);
             world.ViewportSize = view.IsEmpty ? world.ViewportSize : view.Size;
-            PointerInput.Read(world.Pointer, view);
+            if (PointerInput.Read(world.Pointer, view)) world.Highlight.PointerUsed();
             KeyInput.ReadBack(world.Keys);
             KeyInput.ReadArrows(world.Keys);
-            world.Step(dt);
+            KeyInput.ReadPlayKeys(world.Keys);
+            PadInput.Read(world.Keys);
+            world.Step(dt, real);
 
             Raylib.BeginDrawing();
             graphics.DrawFrame(world, width, height);
@@ -89,7 +94,7 @@ public sealed class GameWindow(World world, GameGraphics graphics, RaylibSound s
     {
         // the window's mode is the player's alone; the game's own full-screen flag does not move it
         if (KeyInput.FullScreenPressed) mode.Toggle(world.Log);
-        mode.Track();
+        mode.Track(world.Log);
         if (KeyInput.MutePressed)
         {
             sound.Muted = !sound.Muted;

@@ -1,7 +1,7 @@
 namespace FoodFactory.Desktop.Window;
 
 /// <summary>What the game's command line asks for: <c>--no-cache</c> paints every picture and neither reads nor writes the picture cache.</summary>
-public sealed record LaunchOptions(bool PictureCache, IReadOnlyList<string> Unknown)
+internal sealed record LaunchOptions(bool PictureCache, IReadOnlyList<string> Unknown)
 {
     public const string NoCache = "--no-cache";
 

@@ -6,7 +6,7 @@ namespace FoodFactory.Desktop.Window;
 /// Where the game's fixed-aspect view sits inside a window of any size: the largest centred
 /// rectangle of that aspect, with bars on the spare sides. Drawing and hit tests share it.
 /// </summary>
-public readonly record struct Letterbox(float X, float Y, float Width, float Height)
+internal readonly record struct Letterbox(float X, float Y, float Width, float Height)
 {
     public const float GameAspect = 1.5f;
 

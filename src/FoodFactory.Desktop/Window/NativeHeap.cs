@@ -6,7 +6,7 @@ namespace FoodFactory.Desktop.Window;
 /// Hands freed pages of the C heap back to the system. Textures a software GL driver let go of
 /// stay inside the heap otherwise: the allocator keeps big freed blocks for the next ones.
 /// </summary>
-public static partial class NativeHeap
+internal static partial class NativeHeap
 {
     public static void Trim()
     {

@@ -10,7 +10,7 @@ namespace FoodFactory.Desktop.Window;
 /// the scene build leave tens of megabytes behind, and steady frames allocate nothing, so no
 /// collection would ever come for them otherwise. One compacting collection, logged with its pause.
 /// </summary>
-public static class StartupMemory
+internal static class StartupMemory
 {
     public static void GiveBack(GameLog log)
     {

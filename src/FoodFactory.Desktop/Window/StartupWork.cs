@@ -9,12 +9,12 @@ namespace FoodFactory.Desktop.Window;
 /// remembered placement, the log, the pictures (read from the cache or painted) and the typeface,
 /// the world with its first scene, and the window's icons.
 /// </summary>
-public sealed class StartupWork
+internal sealed class StartupWork
 {
     private Task<AssetLoading>? _assets;
     private Task<Canvas[]>? _icons;
 
-    private StartupWork(string placementFile, Task<(WindowPlacement, string?)> placement, Task<AssetLoading> assets, Task<DesktopSession> session, Task<Canvas[]> icons)
+    private StartupWork(string placementFile, Task<(WindowPlacement, string?, int)> placement, Task<AssetLoading> assets, Task<DesktopSession> session, Task<Canvas[]> icons)
     {
         PlacementFile = placementFile;
         Placement = placement;
@@ -26,8 +26,8 @@ public sealed class StartupWork
     /// <summary>Where the window's placement is kept.</summary>
     public string PlacementFile { get; }
 
-    /// <summary>The placement the last run left, and the problem with its file if there was one.</summary>
-    public Task<(WindowPlacement Placement, string? Problem)> Placement { get; }
+    /// <summary>The placement the last run left, the problem with its file if there was one, and how many temp files an interrupted save of it left (removed).</summary>
+    public Task<(WindowPlacement Placement, string? Problem, int Leftovers)> Placement { get; }
 
     /// <summary>The game's side of the run, built with its first scene.</summary>
     public Task<DesktopSession> Session { get; }
@@ -35,7 +35,12 @@ public sealed class StartupWork
     public static StartupWork Begin(LaunchOptions options)
     {
         string placementFile = Path.Combine(DataFolder.Path, WindowPlacement.FileName);
-        Task<(WindowPlacement, string?)> placement = Task.Run(() => (WindowPlacement.Load(placementFile, out string? problem), problem));
+        Task<(WindowPlacement, string?, int)> placement = Task.Run(() =>
+        {
+            // the store cleans up after its own saves the same way
+            int leftovers = AtomicFile.RemoveLeftovers(DataFolder.Path, WindowPlacement.FileName);
+            return (WindowPlacement.Load(placementFile, out string? problem), problem, leftovers);
+        });
         // the log opens first, for the pictures and the world both to write to
         Task<DesktopLog> logging = Task.Run(DesktopLog.Open);
         // the world's builder is handed the pictures alone: a closure over the loading would keep its typeface alive

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace FoodFactory.Desktop.Window;
 
 /// <summary>Turns SIGTERM and Ctrl+C into a request to close, so the loop ends and the store is saved.</summary>
-public sealed class StopSignal : IDisposable
+internal sealed class StopSignal : IDisposable
 {
     private readonly PosixSignalRegistration? _term;
     private readonly PosixSignalRegistration? _interrupt;

@@ -5,7 +5,7 @@ using Raylib_cs;
 namespace FoodFactory.Desktop.Window;
 
 /// <summary>The bars beside or above the game's view when the window has another shape; drawn last, they also hide what lies outside.</summary>
-public static class WindowBars
+internal static class WindowBars
 {
     public static readonly Colour BarColour = Colour.FromHex(0x2B2438);
 

@@ -1,13 +1,13 @@
 using System.Runtime.InteropServices;
 using FoodFactory.Desktop.Platform;
 using FoodFactory.Engine.Art;
-using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Assets.Art;
 using Raylib_cs;
 
 namespace FoodFactory.Desktop.Window;
 
 /// <summary>The window's icon in the task bar and title bar: the game's painted icon at every size a desktop picks from.</summary>
-public static class WindowIcon
+internal static class WindowIcon
 {
     /// <summary>Paints the icons (off the main thread: call early, set later).</summary>
     public static Task<Canvas[]> PaintAsync() =>

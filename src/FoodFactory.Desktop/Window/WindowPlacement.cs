@@ -1,20 +1,25 @@
 using System.Globalization;
-using System.Text;
 using System.Text.Json;
+using FoodFactory.Engine.Services;
 
 namespace FoodFactory.Desktop.Window;
 
 /// <summary>
 /// The window's size and mode as the player left them, kept in the data folder so the next run
-/// opens the same way. A file that cannot be read, or holds sizes no window can have, gives the
-/// default window, with the reason for the log.
+/// opens the same way. Read before the window opens, so only through <see cref="GuardedFile"/>: a
+/// pipe, a device, a link or a huge file there can neither hang nor sink the start. A file that
+/// cannot be read, or holds sizes no window can have, gives the default window, with the reason
+/// for the log.
 /// </summary>
-public readonly record struct WindowPlacement(int Width, int Height, bool FullScreen)
+internal readonly record struct WindowPlacement(int Width, int Height, bool FullScreen)
 {
     public const string FileName = "window.json";
     public const int MinWidth = 300;
     public const int MinHeight = 200;
     public const int MaxSide = 16384;
+
+    /// <summary>The file is one short line; anything much bigger is not ours.</summary>
+    public const int MaxFileBytes = 64 * 1024;
 
     public static WindowPlacement Default => new(WindowSetup.DefaultWidth, WindowSetup.DefaultHeight, false);
 
@@ -22,28 +27,22 @@ public readonly record struct WindowPlacement(int Width, int Height, bool FullSc
     public static WindowPlacement Load(string path, out string? problem)
     {
         problem = null;
-        string text;
-        try
+        GuardedRead file = GuardedFile.ReadText(path, MaxFileBytes);
+        switch (file.Status)
         {
-            if (!File.Exists(path)) return Default;
-            text = File.ReadAllText(path, Encoding.UTF8);
+            case GuardedReadStatus.Missing: return Default;
+            case GuardedReadStatus.Read: return Parse(file.Text, out problem);
+            default:
+                problem = $"window: \"{path}\" {file.Problem}; opening at the default size";
+                return Default;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            problem = $"window: cannot read \"{path}\" ({e.Message}); opening at the default size";
-            return Default;
-        }
-        return Parse(text, out problem);
     }
 
     public static WindowPlacement Parse(string json, out string? problem)
     {
-        problem = null;
-        JsonDocument doc;
-        try { doc = JsonDocument.Parse(json); }
-        catch (JsonException e)
+        if (StrictJson.Parse(json, default, out problem) is not { } doc)
         {
-            problem = $"window: {FileName} is not valid JSON ({e.Message}); opening at the default size";
+            problem = $"window: {FileName} is not valid JSON {problem}; opening at the default size";
             return Default;
         }
         using (doc)
@@ -80,24 +79,16 @@ public readonly record struct WindowPlacement(int Width, int Height, bool FullSc
     public string ToJson() => string.Create(CultureInfo.InvariantCulture,
         $"{{ \"width\": {Width}, \"height\": {Height}, \"fullScreen\": {(FullScreen ? "true" : "false")} }}\n");
 
-    /// <summary>Writes the file atomically (temp file, flush, rename); returns the problem, if any, for the log.</summary>
+    /// <summary>Writes the file through <see cref="AtomicFile"/>; returns the problem, if any, for the log.</summary>
     public string? Save(string path)
     {
-        string temp = $"{path}.{Environment.ProcessId}.tmp";
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            using (var fs = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                fs.Write(Encoding.UTF8.GetBytes(ToJson()));
-                fs.Flush(flushToDisk: true);
-            }
-            File.Move(temp, path, overwrite: true);
+            AtomicFile.WriteText(path, ToJson());
             return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            try { File.Delete(temp); } catch (Exception) { /* the temp file may not exist */ }
             return $"window: cannot write \"{path}\" ({e.Message}); the next run opens at the default size";
         }
     }

@@ -7,7 +7,7 @@ namespace FoodFactory.Desktop.Window;
 /// painted pictures bring their own smooth edges (side by side, frames with and without 4x differ
 /// in a few pixels by at most a few levels), and under software GL it doubled the cost of a frame.
 /// </summary>
-public static class WindowSetup
+internal static class WindowSetup
 {
     public const int DefaultWidth = 1200;
     public const int DefaultHeight = 800;

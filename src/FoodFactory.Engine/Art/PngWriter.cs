@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Text;
+using FoodFactory.Engine.Services;
 
 namespace FoodFactory.Engine.Art;
 
@@ -12,12 +13,8 @@ public static class PngWriter
 
     public static void Save(string path, Canvas canvas) => Save(path, canvas.PixelWidth, canvas.PixelHeight, canvas.ToRgba8());
 
-    public static void Save(string path, int width, int height, ReadOnlySpan<byte> rgba)
-    {
-        string? folder = Path.GetDirectoryName(Path.GetFullPath(path));
-        if (folder != null) Directory.CreateDirectory(folder);
-        File.WriteAllBytes(path, Encode(width, height, rgba));
-    }
+    /// <summary>Writes the file (and its folder, if missing) through <see cref="AtomicFile"/>.</summary>
+    public static void Save(string path, int width, int height, ReadOnlySpan<byte> rgba) => AtomicFile.Write(path, Encode(width, height, rgba));
 
     public static byte[] Encode(int width, int height, ReadOnlySpan<byte> rgba)
     {

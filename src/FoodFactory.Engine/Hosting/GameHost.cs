@@ -49,9 +49,12 @@ public sealed class GameHost
     /// <summary>Called after every frame; a window run draws here (and so plays at the screen's pace).</summary>
     public Action? AfterFrame { get; set; }
 
-    public void Frame()
+    public void Frame() => Frame(FrameTime);
+
+    /// <summary>One frame of another length (a run that must cover hours of real time quickly, the world held meanwhile).</summary>
+    public void Frame(float seconds)
     {
-        World.Step(FrameTime);
+        World.Step(seconds);
         AfterFrame?.Invoke();
     }
 
@@ -139,6 +142,35 @@ public sealed class GameHost
         Frame();
     }
 
+    /// <summary>
+    /// Presses a key and lets it go a frame later. A pick-up or drop by keys still under way is
+    /// waited for first (at most a second), as a child waits to see it land.
+    /// </summary>
+    public void Key(ScriptKey key)
+    {
+        WaitUntil(() => !World.Highlight.IsBusy, 1f);
+        SetKey(key, true);
+        Frame();
+        SetKey(key, false);
+        Frame();
+    }
+
+    /// <summary>Reports a key down or up, as the window does; a frame sees it.</summary>
+    public void SetKey(ScriptKey key, bool down)
+    {
+        KeyState keys = World.Keys;
+        switch (key)
+        {
+            case ScriptKey.Left: keys.SetArrow(ArrowKey.Left, down); break;
+            case ScriptKey.Right: keys.SetArrow(ArrowKey.Right, down); break;
+            case ScriptKey.Up: keys.SetArrow(ArrowKey.Up, down); break;
+            case ScriptKey.Down: keys.SetArrow(ArrowKey.Down, down); break;
+            case ScriptKey.Tab: keys.SetTab(down); break;
+            case ScriptKey.Space or ScriptKey.Enter: keys.SetAct(down); break;
+            default: keys.SetBack(down); break;
+        }
+    }
+
     /// <summary>Presses and releases the back key.</summary>
     public void Back()
     {
@@ -148,8 +180,10 @@ public sealed class GameHost
         Frame();
     }
 
+    /// <summary>The pointer at a screen point, down or up; like a mouse moving, it hides the highlight.</summary>
     public void PointerAt(Vector2 screen, bool down)
     {
+        World.Highlight.PointerUsed();
         World.Pointer.Position = screen;
         World.Pointer.IsDown = down;
     }

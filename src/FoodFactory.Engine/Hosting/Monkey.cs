@@ -8,7 +8,8 @@ namespace FoodFactory.Engine.Hosting;
 
 /// <summary>
 /// Plays the game the way a small child does: taps anywhere, drags from anything to anywhere,
-/// presses that stay down, the back key, bursts of quick taps, and closes the stand-in ads often
+/// presses that stay down, the back key, bursts of quick taps, runs of keys (the highlight's and
+/// the back key, in the middle of whatever the pointer does next), and closes the stand-in ads often
 /// enough to get on. It either keeps to one scene (loading it again whenever the game leaves it)
 /// or follows wherever the game goes. Every error line and every exception that escapes a frame
 /// is printed with the seed and the scene time.
@@ -23,6 +24,7 @@ public sealed class Monkey
     private readonly Random _random;
     private readonly int? _stayIn;
     private readonly MonkeyReport _report;
+    private readonly Func<double> _clock;
     private readonly List<GameObject> _touchable = new();
     private double _end;
     private int _lastScene = -1;
@@ -33,8 +35,10 @@ public sealed class Monkey
     /// <param name="seed">chooses the inputs (the game's own random numbers have their seed in the host)</param>
     /// <param name="output">where errors are printed as they happen</param>
     /// <param name="stayIn">a scene to keep to, or null to follow the game</param>
-    public Monkey(GameHost host, int seed, TextWriter output, int? stayIn = null)
+    /// <param name="clock">what the run's seconds count: the world's game time unless given (the real time, say, for a run under a card that holds the game)</param>
+    public Monkey(GameHost host, int seed, TextWriter output, int? stayIn = null, Func<double>? clock = null)
     {
+        _clock = clock ?? (() => host.World.Now);
         _host = host;
         _output = TextWriter.Synchronized(output);
         _random = new Random(seed);
@@ -42,21 +46,21 @@ public sealed class Monkey
         _report = new MonkeyReport(seed, stayIn);
     }
 
-    /// <summary>Plays for that many seconds of game time and reports what happened.</summary>
+    /// <summary>Plays for that many seconds (of game time, unless the monkey has another clock) and reports what happened.</summary>
     public MonkeyReport Run(float seconds)
     {
         var log = new MonkeyLog(_report, _output);
         _host.Log.AddSink(log);
         try
         {
-            double start = _host.World.Now;
+            double start = _clock();
             _end = start + seconds;
             _quits = _host.Platform.QuitRequests;
             if (_stayIn is int scene && _host.Scene != scene) Load(scene);
             Noticed();
-            while (_host.World.Now < _end) Gesture();
+            while (_clock() < _end) Gesture();
             Release();
-            _report.Seconds = _host.World.Now - start;
+            _report.Seconds = _clock() - start;
             return _report;
         }
         finally
@@ -73,7 +77,7 @@ public sealed class Monkey
             Tap(_host.ScreenPointOf(close), 1 + _random.Next(4));
             return;
         }
-        // out of a hundred: taps anywhere, taps on things, drags, long presses, the back key, bursts, a pause
+        // out of a hundred: taps anywhere, taps on things, drags, long presses, the back key, bursts, keys, a pause
         int roll = _random.Next(100);
         if (roll < 24) Tap(Anywhere(), 1 + _random.Next(8));
         else if (roll < 44) TapSomething();
@@ -81,6 +85,7 @@ public sealed class Monkey
         else if (roll < 72) Hold();
         else if (roll < 77) Back();
         else if (roll < 84) Burst();
+        else if (roll < 91) Keys();
         else Idle(0.1f + 2.9f * (float)_random.NextDouble());
     }
 
@@ -153,6 +158,25 @@ public sealed class Monkey
         Frame();
     }
 
+    // a few keys, mostly space and Tab, some with a pause after: picks things up and drops them anywhere
+    private static readonly ScriptKey[] KeysPressed =
+        [ScriptKey.Space, ScriptKey.Space, ScriptKey.Enter, ScriptKey.Tab, ScriptKey.Tab, ScriptKey.Left, ScriptKey.Right, ScriptKey.Up, ScriptKey.Down, ScriptKey.Escape];
+
+    private void Keys()
+    {
+        for (int n = 1 + _random.Next(6); n > 0; n--)
+        {
+            ScriptKey key = KeysPressed[_random.Next(KeysPressed.Length)];
+            _report.KeyPresses++;
+            _host.SetKey(key, true);
+            bool on = Frame();
+            _host.SetKey(key, false);
+            if (!on || !Frame()) return;
+            for (int i = _random.Next(40); i > 0; i--)
+                if (!Frame()) return;
+        }
+    }
+
     // ten taps a second, around one spot or all over
     private void Burst()
     {
@@ -160,7 +184,7 @@ public sealed class Monkey
         int taps = 10 + _random.Next(21);
         Vector2 spot = Anywhere();
         bool around = Chance(0.5);
-        for (int i = 0; i < taps && _host.World.Now < _end; i++)
+        for (int i = 0; i < taps && _clock() < _end; i++)
         {
             Vector2 at = around ? spot + new Vector2(_random.Next(-40, 41), _random.Next(-40, 41)) : Anywhere();
             _report.Taps++;
@@ -192,14 +216,14 @@ public sealed class Monkey
         {
             string text = string.Create(CultureInfo.InvariantCulture,
                 $"seed {_report.Seed}, scene {_host.Scene} at {_host.SceneTime:0.00} s: escaped {e.GetType().Name}: {e.Message}\n{FirstFrames(e)}");
-            _report.Escaped.Add(text);
+            _report.EscapedErrors.Add(text);
             _output.WriteLine(text);
             // a frame broken half-way leaves the scene in no known state: start it again
             Load(_stayIn ?? Math.Max(0, _host.Scene));
         }
         _report.Frames++;
         Noticed();
-        return _host.World.Now < _end;
+        return _clock() < _end;
     }
 
     // follows loads, brings a run that keeps to one scene back to it, and starts again after a quit
@@ -222,7 +246,7 @@ public sealed class Monkey
         catch (Exception e)
         {
             string text = $"seed {_report.Seed}: loading scene {scene} failed: {e.GetType().Name}: {e.Message}";
-            _report.Escaped.Add(text);
+            _report.EscapedErrors.Add(text);
             _output.WriteLine(text);
         }
         _report.Frames++;

@@ -11,7 +11,7 @@ internal sealed class MonkeyLog(MonkeyReport report, TextWriter output) : ILogSi
         if (line.Level != LogLevel.Error) return;
         string text = string.Create(CultureInfo.InvariantCulture,
             $"seed {report.Seed}, scene {line.SceneIndex} at {line.SceneTime:0.00} s: ERROR {line.Text}");
-        lock (report.LogErrors) report.LogErrors.Add(text);
+        lock (report.LoggedErrors) report.LoggedErrors.Add(text);
         output.WriteLine(text);
     }
 }

@@ -28,17 +28,24 @@ public sealed class MonkeyReport(int seed, int? stayIn)
 
     public int Bursts { get; internal set; }
 
+    /// <summary>Keys pressed: the highlight's (arrows, Tab, space, enter) and escape.</summary>
+    public int KeyPresses { get; internal set; }
+
     public int AdCloses { get; internal set; }
 
     public int Quits { get; internal set; }
 
     /// <summary>Error lines of the game's log, as printed.</summary>
-    public List<string> LogErrors { get; } = new();
+    public IReadOnlyList<string> LogErrors => LoggedErrors;
 
     /// <summary>Exceptions that escaped a frame, as printed.</summary>
-    public List<string> Escaped { get; } = new();
+    public IReadOnlyList<string> Escaped => EscapedErrors;
 
-    public int Inputs => Taps + Drags + HeldPresses + BackPresses;
+    internal List<string> LoggedErrors { get; } = new();
+
+    internal List<string> EscapedErrors { get; } = new();
+
+    public int Inputs => Taps + Drags + HeldPresses + BackPresses + KeyPresses;
 
     public int Errors => LogErrors.Count + Escaped.Count;
 
@@ -52,7 +59,7 @@ public sealed class MonkeyReport(int seed, int? stayIn)
         foreach ((int scene, int loads) in Loads) s.Append(c, $" {scene} (x{loads})");
         s.AppendLine();
         s.AppendLine(string.Create(c,
-            $"inputs sent: {Inputs} ({Taps} taps, {Bursts} bursts among them; {Drags} drags; {HeldPresses} held presses; {BackPresses} back presses; {AdCloses} ads closed; {Quits} quits)"));
+            $"inputs sent: {Inputs} ({Taps} taps, {Bursts} bursts among them; {Drags} drags; {HeldPresses} held presses; {BackPresses} back presses; {KeyPresses} keys; {AdCloses} ads closed; {Quits} quits)"));
         s.Append(string.Create(c, $"errors: {Errors} ({LogErrors.Count} in the log, {Escaped.Count} escaped exceptions)"));
         return s.ToString();
     }

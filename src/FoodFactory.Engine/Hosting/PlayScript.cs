@@ -9,31 +9,44 @@ namespace FoodFactory.Engine.Hosting;
 /// one per line ('#' starts a comment). A script starts from the main menu of a fresh game.
 /// <code>
 /// # seed 7                  (among the first comment lines) the game's random seed
+/// # switch                  (among the first comment lines) play in one-switch mode
 /// wait 2.5                  seconds of play
 /// at 6.75                   play on until that time of the current scene
 /// tap PickBtn               press and release on an object
 /// drag Bori8 to BoriTarget  carry an object onto another
 /// drag Bori8 to 7.25 -1.5   ... or onto a world point
 /// back                      the back key
+/// key Tab                   press a key: Left, Right, Up, Down, Tab, Space, Enter or Escape
+/// waithighlight PickBtn 10  until the highlight is on that object, at most 10 s
 /// waitlog "here" 30         until the log gets that exact line (quotes keep blanks), at most 30 s
-/// waitscene 5 40            until scene 5 is loaded, at most 40 s
-/// scene 4                   load a scene now (to start a check in the middle of the game)
+/// waitscene Mixing 40       until the scene named Mixing is loaded, at most 40 s
+/// waitscene next 2          until the scene after the one now loaded is (a next button's load)
+/// scene Flour               load a scene now (to start a check in the middle of the game)
 /// screenshot flour.png      save what the window shows (window runs only)
 /// mark                      log lines and sounds are counted from here
 /// expect at NextBtn 9 0 0   a check; a failed one ends the run (the README lists them all)
 /// include mixing.play       the steps of another script of the same folder, but for its scene jumps
 /// </code>
+/// A scene is named by its name in the scene table or by its build index.
 /// </summary>
 public static class PlayScript
 {
     /// <summary>No wait of a script may be longer than a day: a longer one is a typing slip.</summary>
     public const float LongestWait = 86_400f;
 
-    public static IReadOnlyList<ScriptStep> Parse(string text) => Parse(text, folder: null, source: null, depth: 0);
+    public static IReadOnlyList<ScriptStep> Parse(string text) => Main(text, folder: null);
 
     /// <summary>Reads a script file; its include lines name scripts of the same folder.</summary>
     public static IReadOnlyList<ScriptStep> ParseFile(string path) =>
-        Parse(File.ReadAllText(path), Path.GetDirectoryName(Path.GetFullPath(path)), source: null, depth: 0);
+        Main(File.ReadAllText(path), Path.GetDirectoryName(Path.GetFullPath(path)));
+
+    // a "# switch" line at the top plays the whole script in one-switch mode, from its first step
+    private static List<ScriptStep> Main(string text, string? folder)
+    {
+        List<ScriptStep> steps = Parse(text, folder, source: null, depth: 0);
+        if (DeclaresSwitch(text)) steps.Insert(0, new ScriptStep(0, ScriptAction.OneSwitch));
+        return steps;
+    }
 
     // a script that includes itself, directly or not, stops here instead of running forever
     private const int DeepestInclude = 8;
@@ -81,17 +94,31 @@ public static class PlayScript
     /// <summary>The seed a script asks for with a "# seed N" line before its first step, if any.</summary>
     public static int? DeclaredSeed(string text)
     {
+        foreach (string[] w in TopComments(text))
+            if (w.Length == 2 && w[0].Equals("seed", StringComparison.OrdinalIgnoreCase) &&
+                int.TryParse(w[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out int seed))
+                return seed;
+        return null;
+    }
+
+    /// <summary>Whether a "# switch" line before the script's first step asks for one-switch play.</summary>
+    public static bool DeclaresSwitch(string text)
+    {
+        foreach (string[] w in TopComments(text))
+            if (w.Length == 1 && w[0].Equals("switch", StringComparison.OrdinalIgnoreCase)) return true;
+        return false;
+    }
+
+    // the words of each comment line before the first step
+    private static IEnumerable<string[]> TopComments(string text)
+    {
         foreach (string raw in Lines(text))
         {
             string line = raw.Trim();
             if (line.Length == 0) continue;
-            if (!line.StartsWith('#')) return null;
-            string[] w = line[1..].Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
-            if (w.Length == 2 && w[0].Equals("seed", StringComparison.OrdinalIgnoreCase) &&
-                int.TryParse(w[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out int seed))
-                return seed;
+            if (!line.StartsWith('#')) yield break;
+            yield return line[1..].Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
         }
-        return null;
     }
 
     private static string[] Lines(string text) => text.Replace("\r\n", "\n").Split('\n');
@@ -113,12 +140,16 @@ public static class PlayScript
                 return new ScriptStep(line, ScriptAction.DragToPoint, Name: w[1], Point: new Vector2(Number(w[3], line), Number(w[4], line)));
             case "back" when w.Count == 1:
                 return new ScriptStep(line, ScriptAction.Back);
+            case "key" when w.Count == 2:
+                return new ScriptStep(line, ScriptAction.Key, Name: w[1], Number: (int)KeyNamed(w[1], line));
+            case "waithighlight" when w.Count is 2 or 3:
+                return new ScriptStep(line, ScriptAction.WaitForHighlight, Name: w[1], Seconds: w.Count == 3 ? Seconds(w[2], line) : 60f);
             case "waitlog" when w.Count is 2 or 3:
                 return new ScriptStep(line, ScriptAction.WaitForLog, Text: w[1], Seconds: w.Count == 3 ? Seconds(w[2], line) : 60f);
             case "waitscene" when w.Count is 2 or 3:
-                return new ScriptStep(line, ScriptAction.WaitForScene, Number: Index(w[1], line), Seconds: w.Count == 3 ? Seconds(w[2], line) : 60f);
+                return new ScriptStep(line, ScriptAction.WaitForScene, Scene: SceneRef.Read(w[1], line, next: true), Seconds: w.Count == 3 ? Seconds(w[2], line) : 60f);
             case "scene" when w.Count == 2:
-                return new ScriptStep(line, ScriptAction.LoadScene, Number: Index(w[1], line));
+                return new ScriptStep(line, ScriptAction.LoadScene, Scene: SceneRef.Read(w[1], line, next: false));
             case "screenshot" when w.Count == 2:
                 return new ScriptStep(line, ScriptAction.Screenshot, Text: w[1]);
             case "mark" when w.Count == 1:
@@ -136,7 +167,7 @@ public static class PlayScript
         int n = w.Count;
         return kind switch
         {
-            "scene" when n == 3 => new ScriptCheck(CheckKind.Scene, Min: Index(w[2], line)),
+            "scene" when n == 3 => new ScriptCheck(CheckKind.Scene, Scene: SceneRef.Read(w[2], line, next: false)),
             "at" when n is 6 or 7 => Place(CheckKind.At, w, line),
             "local" when n is 6 or 7 => Place(CheckKind.Local, w, line),
             "visible" when n == 3 => new ScriptCheck(CheckKind.Visible, w[2]),
@@ -150,6 +181,7 @@ public static class PlayScript
             "log" when n == 4 => Ranged(CheckKind.Log, null, w[2], w[3], line),
             "sound" when n == 3 => new ScriptCheck(CheckKind.Sound, w[2]),
             "no" when n == 3 && w[2].Equals("errors", StringComparison.OrdinalIgnoreCase) => new ScriptCheck(CheckKind.NoErrors),
+            "highlight" when n == 3 => new ScriptCheck(CheckKind.Highlight, w[2]),
             _ => null,
         };
     }
@@ -170,6 +202,13 @@ public static class PlayScript
         int max = dots < 0 ? min : Integer(range[(dots + 2)..], line);
         if (max < min) throw new FormatException($"line {line}: the range {range} ends before it starts");
         return new ScriptCheck(kind, name, Text: text, Min: min, Max: max);
+    }
+
+    private static ScriptKey KeyNamed(string name, int line)
+    {
+        foreach (ScriptKey k in Enum.GetValues<ScriptKey>())
+            if (k.ToString().Equals(name, StringComparison.OrdinalIgnoreCase)) return k;
+        throw new FormatException($"line {line}: there is no key \"{name}\" (keys: {string.Join(", ", Enum.GetNames<ScriptKey>())})");
     }
 
     private static string StripComment(string line)
@@ -219,8 +258,4 @@ public static class PlayScript
         if (v > LongestWait) throw new FormatException($"line {line}: {s} s is longer than a day");
         return v;
     }
-
-    private static int Index(string s, int line) =>
-        int.TryParse(s, NumberStyles.None, CultureInfo.InvariantCulture, out int v)
-            ? v : throw new FormatException($"line {line}: \"{s}\" is not a scene index");
 }

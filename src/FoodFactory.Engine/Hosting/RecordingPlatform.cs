@@ -5,14 +5,17 @@ namespace FoodFactory.Engine.Hosting;
 /// <summary>A platform for tests: remembers what the game asked for instead of doing it.</summary>
 public sealed class RecordingPlatform(GameLog log, string packageId = "com.foodfactory.kids") : IPlatform
 {
-    public List<string> OpenedUrls { get; } = new();
+    private readonly List<string> _opened = new();
+
+    /// <summary>The addresses the game opened, in order.</summary>
+    public IReadOnlyList<string> OpenedUrls => _opened;
 
     public int QuitRequests { get; private set; }
 
     public void OpenUrl(string address)
     {
         if (!UrlPolicy.IsAllowed(address)) { log.Error($"refused to open \"{address}\": only http and https addresses"); return; }
-        OpenedUrls.Add(address);
+        _opened.Add(address);
     }
 
     public void Quit() => QuitRequests++;

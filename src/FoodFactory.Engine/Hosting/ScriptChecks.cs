@@ -24,7 +24,11 @@ public static class ScriptChecks
         switch (check.Kind)
         {
             case CheckKind.Scene:
-                return host.Scene == check.Min ? null : $"expected scene {check.Min}, but scene {host.Scene} is loaded";
+                SceneRef scene = check.Scene!;
+                if (scene.IndexIn(host.World.Scenes, named: null) is not { } index) return $"there is no scene {scene}";
+                if (host.Scene == index) return null;
+                string loaded = host.World.Scenes.Contains(host.Scene) ? $"{host.Scene} ({host.World.Scenes.NameOf(host.Scene)})" : host.Scene.ToString(CultureInfo.InvariantCulture);
+                return $"expected scene {scene}, but scene {loaded} is loaded";
             case CheckKind.NoErrors:
                 IReadOnlyList<string> errors = log.Errors;
                 return errors.Count == 0 ? null
@@ -36,6 +40,9 @@ public static class ScriptChecks
             case CheckKind.Sound:
                 return PlayedSince(host, check.Name!, soundsFrom) ? null
                     : $"expected {check.Name} to play {since}, but it did not{Played(host, soundsFrom)}";
+            case CheckKind.Highlight:
+                return HighlightIsOn(host, check.Name!) ? null
+                    : $"expected the highlight on {check.Name}, but {HighlightNow(host.World.Highlight)}";
         }
 
         string name = check.Name!;
@@ -70,6 +77,26 @@ public static class ScriptChecks
             default:
                 return $"cannot check {check.Kind}";
         }
+    }
+
+    /// <summary>Whether the highlight is on the object of that name, or on the thing it is a part of (a cake's look is the cake's).</summary>
+    public static bool HighlightIsOn(GameHost host, string name)
+    {
+        if (host.World.Highlight.Target is not { } on) return false;
+        for (GameObject? o = host.World.Find(name); o is not null; o = o.Parent)
+            if (o == on) return true;
+        return on.Name == name;
+    }
+
+    /// <summary>Where the highlight is and the Tab order it goes round, so a script can be put right from the message.</summary>
+    public static string HighlightNow(Highlight h)
+    {
+        if (!h.IsShown) return "it is not shown (the first key shows it)";
+        if (h.Target is not { } on) return "there is nothing it could be on";
+        var order = new List<string>(h.Count);
+        for (int i = 0; i < h.Count; i++) order.Add(h[i].Name);
+        string carrying = h.Carried is { } c ? $"carrying {c.Name}; " : "";
+        return $"it is on {on.Name} ({carrying}Tab order now: {string.Join(", ", order)})";
     }
 
     private static bool Near(Vector3 p, ScriptCheck c) =>
@@ -116,14 +143,14 @@ public static class ScriptChecks
 
     private static bool PlayedSince(GameHost host, string name, int from)
     {
-        List<(string Object, string Clip)> played = host.Sound.Played;
+        IReadOnlyList<(string Object, string Clip)> played = host.Sound.Played;
         for (int i = from; i < played.Count; i++) if (played[i].Object == name) return true;
         return false;
     }
 
     private static string Played(GameHost host, int from)
     {
-        List<(string Object, string Clip)> played = host.Sound.Played;
+        IReadOnlyList<(string Object, string Clip)> played = host.Sound.Played;
         if (from >= played.Count) return " (no sound played)";
         List<string> names = played.Skip(from).Select(p => p.Object).Distinct().ToList();
         return " (played: " + string.Join(", ", names.Take(8)) + (names.Count > 8 ? ", ..." : "") + ")";

@@ -32,7 +32,9 @@ public sealed class Soak
     public Action<int, int>? AfterVisit { get; set; }
 
     /// <summary>The monkeys' findings: error lines and escaped exceptions.</summary>
-    public List<string> Errors { get; } = new();
+    public IReadOnlyList<string> Errors => _errors;
+
+    private readonly List<string> _errors = new();
 
     /// <param name="loads">scene visits in all</param>
     /// <param name="sampleEvery">visits between two censuses (one is also taken before the first)</param>
@@ -50,8 +52,8 @@ public sealed class Soak
             _host.World.LoadScene(scene);
             _host.Frame();
             MonkeyReport report = new Monkey(_host, _seed * 7919 + visit, output ?? TextWriter.Null, stayIn: scene).Run(seconds);
-            Errors.AddRange(report.LogErrors);
-            Errors.AddRange(report.Escaped);
+            _errors.AddRange(report.LogErrors);
+            _errors.AddRange(report.Escaped);
             AfterVisit?.Invoke(visit, scene);
             if (visit % sampleEvery == 0 || visit == loads) samples.Add(Sample(visit, measureMemory, output));
         }
@@ -65,7 +67,7 @@ public sealed class Soak
         _host.Wait(SettleSeconds);
         // what the test host records (log lines, sounds played) is not the game's memory
         _host.Log.Clear();
-        _host.Sound.Played.Clear();
+        _host.Sound.Clear();
         long bytes = measureMemory ? GC.GetTotalMemory(forceFullCollection: true) : -1;
         var sample = new SoakSample(loads, _census(_host.World), bytes);
         output?.WriteLine(string.Create(CultureInfo.InvariantCulture,

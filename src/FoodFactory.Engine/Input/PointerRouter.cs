@@ -101,6 +101,50 @@ public sealed class PointerRouter
     /// <summary>Whether a press could reach the object at all (for tools that pick targets).</summary>
     internal static bool Interested(GameObject o) => InterestOf(o) != Interest.None;
 
+    /// <summary>
+    /// The object a press at this screen point would reach now, as <see cref="Step"/> decides it:
+    /// nothing outside the view, only the overlay while the world is paused.
+    /// </summary>
+    public GameObject? PressTarget(Vector2 screen)
+    {
+        if (!InView(screen, _world.ViewportSize)) return null;
+        return _world.Paused ? OverlayHit(_world.OverlayToWorld(screen)) : HitTest(screen);
+    }
+
+    /// <summary>
+    /// Whether a press on the object would act: on a button, only while the button can press (what
+    /// else on it answers the pointer belongs to the button); elsewhere a live behaviour of the game's
+    /// own that answers the pointer (scenery that answers taps only on nothing else does not count).
+    /// </summary>
+    public static bool ActsOnPress(GameObject o)
+    {
+        if (InterestOf(o) != Interest.Game) return false;
+        List<Component> list = o.Components;
+        bool button = false, answers = false;
+        for (int i = 0; i < list.Count; i++)
+        {
+            Component c = list[i];
+            if (c.IsRemoved) continue;
+            if (c is TapButton b)
+            {
+                // a button bound to nothing only keeps presses from what lies under it
+                if (b.CanPress && b.Binding is not null) return true;
+                button = true;
+            }
+            else if (c is Behaviour h && h.IsLive && c is not IBackgroundPress && BehaviourHooks.WantsPointer(h.GetType())) answers = true;
+        }
+        return answers && !button;
+    }
+
+    /// <summary>Whether a press on the object picks it up to be carried (a live behaviour follows the pointer while held).</summary>
+    internal static bool Carries(GameObject o)
+    {
+        List<Component> list = o.Components;
+        for (int i = 0; i < list.Count; i++)
+            if (list[i] is Behaviour h && h.IsLive && BehaviourHooks.WantsDrag(h.GetType())) return true;
+        return false;
+    }
+
     private enum Interest { None, Game, Background }
 
     // anything of the game's own makes the object the game's; background-only objects wait their turn

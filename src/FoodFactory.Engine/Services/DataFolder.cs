@@ -3,7 +3,8 @@ namespace FoodFactory.Engine.Services;
 /// <summary>
 /// The folder where the game keeps its store and log: FOODFACTORY_DATA if set (tests and tools),
 /// else $XDG_DATA_HOME/FoodFactory, else ~/.local/share/FoodFactory on Linux, else the user's
-/// application data folder.
+/// application data folder. A relative XDG_DATA_HOME is ignored, as the base-directory rules
+/// say: it would move the saves with the current folder.
 /// </summary>
 public static class DataFolder
 {
@@ -18,7 +19,8 @@ public static class DataFolder
     public static string Resolve(Func<string, string?> environment, bool linux)
     {
         if (NonEmpty(environment(OverrideVariable)) is { } own) return own;
-        if (NonEmpty(environment("XDG_DATA_HOME")) is { } xdg) return System.IO.Path.Combine(xdg, AppFolderName);
+        if (NonEmpty(environment("XDG_DATA_HOME")) is { } xdg && System.IO.Path.IsPathFullyQualified(xdg))
+            return System.IO.Path.Combine(xdg, AppFolderName);
         if (linux)
         {
             string home = NonEmpty(environment("HOME")) ?? Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);

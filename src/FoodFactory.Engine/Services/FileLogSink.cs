@@ -5,8 +5,10 @@ namespace FoodFactory.Engine.Services;
 /// <summary>
 /// Writes log lines to a file (by default FoodFactory.log in the data folder). The previous run's
 /// log is kept beside it as FoodFactory.log.1. A file that reaches its size cap starts again, the
-/// full one becoming FoodFactory.log.1, so a line written every frame cannot fill the disk. If the
-/// file cannot be written the sink goes quiet rather than stopping the game.
+/// full one becoming FoodFactory.log.1, so a line written every frame cannot fill the disk. The
+/// file is always created new, so a link planted under its name is moved aside with the old log
+/// and never written through. If the file cannot be written the sink goes quiet rather than
+/// stopping the game.
 /// </summary>
 public sealed class FileLogSink : ILogSink, IDisposable
 {
@@ -79,11 +81,11 @@ public sealed class FileLogSink : ILogSink, IDisposable
         }
     }
 
-    // what the file held so far becomes the ".1" file
+    // what the file held so far becomes the ".1" file (a rename: a link is moved, not followed)
     private StreamWriter StartFile()
     {
         if (File.Exists(FilePath)) File.Move(FilePath, FilePath + ".1", overwrite: true);
-        return new StreamWriter(new FileStream(FilePath, FileMode.Create, FileAccess.Write, FileShare.Read), new UTF8Encoding(false))
+        return new StreamWriter(new FileStream(FilePath, FileMode.CreateNew, FileAccess.Write, FileShare.Read), new UTF8Encoding(false))
         {
             AutoFlush = true,
             NewLine = "\n",

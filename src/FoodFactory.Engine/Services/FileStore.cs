@@ -1,16 +1,16 @@
 using System.Globalization;
-using System.Text;
 
 namespace FoodFactory.Engine.Services;
 
 /// <summary>
 /// The persistent store on disk: 32-bit integers by key in a text file (see <see cref="StoreFormat"/>).
 /// Changes are kept in memory and written by <see cref="Save"/>, which the window calls once a
-/// frame and at quit, so a burst of changes costs one write. A write is atomic: temp file in the
-/// same folder, flushed, renamed over, folder synced.
-/// A file that is damaged or could not be read (unreadable, not a regular file, too big) is moved
-/// aside and logged, and the game starts from defaults; if it cannot be moved aside nothing is
-/// written for the whole run, so the file is never overwritten by a store that did not read it.
+/// frame and at quit, so a burst of changes costs one write, through <see cref="AtomicFile"/>.
+/// A damaged line is skipped and the good ones kept (the coins survive one torn line); the damaged
+/// file is moved aside and logged. A file that could not be read (unreadable, too big, not a
+/// regular file: a symbolic link too, whose target is never written) is moved aside and logged,
+/// and the game starts from defaults. If a file cannot be moved aside nothing is written for the
+/// whole run, so it is never overwritten by a store that did not read it whole.
 /// Thread-safe, since ad networks may report rewards from their own threads.
 /// </summary>
 public sealed class FileStore : IStore
@@ -18,7 +18,7 @@ public sealed class FileStore : IStore
     public const string FileName = "store.txt";
 
     /// <summary>A bigger file is no store this game wrote: it is set aside unread.</summary>
-    public const int MaxFileBytes = SmallFile.DefaultLimit;
+    public const int MaxFileBytes = GuardedFile.DefaultLimit;
 
     private readonly object _gate = new();
     private readonly Dictionary<string, int> _values = new(StringComparer.Ordinal);
@@ -36,7 +36,9 @@ public sealed class FileStore : IStore
         _log = log;
         Folder = folder;
         FilePath = Path.Combine(folder, FileName);
-        RemoveStaleTempFiles();
+        // a save cut short by a crash or a kill leaves its temp file behind; another game still running may be mid-save
+        int removed = AtomicFile.RemoveLeftovers(folder, FileName);
+        if (removed > 0) _log?.Info($"store: removed {removed} temp file(s) left by an interrupted save");
         Load();
     }
 
@@ -79,34 +81,28 @@ public sealed class FileStore : IStore
         }
     }
 
-    // a save cut short by a crash or a kill leaves its temp file behind; another game still running may be mid-save
-    private void RemoveStaleTempFiles()
-    {
-        int removed = AtomicFile.RemoveStaleTempFiles(FilePath);
-        if (removed > 0) _log?.Info($"store: removed {removed} temp file(s) left by an interrupted save");
-    }
-
     private void Load()
     {
-        SmallFileResult file = SmallFile.Read(FilePath, MaxFileBytes);
+        GuardedRead file = GuardedFile.ReadText(FilePath, MaxFileBytes);
         switch (file.Status)
         {
-            case SmallFileStatus.Missing:
+            case GuardedReadStatus.Missing:
                 // a new store gets its file at the first save
                 _dirty = true;
                 return;
-            case SmallFileStatus.Read:
-                if (StoreFormat.TryRead(file.Text, _values, out int badLine)) return;
-                _values.Clear();
-                SetAside($"is damaged (line {badLine})", "damaged", file.Kind);
+            case GuardedReadStatus.Read:
+                int bad = StoreFormat.Read(file.Text, _values, out int first);
+                if (bad == 0) return;
+                string skipped = bad == 1 ? $"line {first} skipped" : $"{bad} lines skipped, the first line {first}";
+                SetAside($"is damaged ({skipped})", "damaged", file.Kind, $"keeping the {_values.Count} value(s) of its good lines");
                 return;
             default:
-                SetAside(file.Problem, "unread", file.Kind);
+                SetAside(file.Problem, "unread", file.Kind, "starting from defaults");
                 return;
         }
     }
 
-    private void SetAside(string problem, string label, FileKind kind)
+    private void SetAside(string problem, string label, FileKind kind, string after)
     {
         string stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
         string aside = $"{FilePath}.{label}-{stamp}";
@@ -117,13 +113,13 @@ public sealed class FileStore : IStore
             else File.Move(FilePath, aside);
             PosixFiles.SyncFolder(Folder);
             _dirty = true;
-            _log?.Error($"store: \"{FilePath}\" {problem}; moved to \"{aside}\", starting from defaults");
+            _log?.Error($"store: \"{FilePath}\" {problem}; moved to \"{aside}\", {after}");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             _keepFileAsItIs = true;
             _log?.Error($"store: \"{FilePath}\" {problem} and could not be moved aside ({e.Message}); " +
-                "starting from defaults, and nothing is saved this run so the file stays as it is");
+                $"{after}, and nothing is saved this run so the file stays as it is");
         }
     }
 
@@ -132,7 +128,7 @@ public sealed class FileStore : IStore
     {
         try
         {
-            AtomicFile.Write(FilePath, Encoding.UTF8.GetBytes(StoreFormat.Write(_values)));
+            AtomicFile.WriteText(FilePath, StoreFormat.Write(_values));
             _dirty = false;
             _failureLogged = false;
         }

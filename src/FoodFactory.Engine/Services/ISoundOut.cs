@@ -8,6 +8,12 @@ public interface ISoundOut
     void Play(SoundSource source);
     void Stop(SoundSource source);
 
-    /// <summary>While the world is paused: the scene's sounds wait and the music plays softly.</summary>
+    /// <summary>While the world is paused: the scene's sounds wait.</summary>
     void Hold(bool held) { }
+
+    /// <summary>While something holds the world that the music should step back for: it plays softly.</summary>
+    void Duck(bool ducked) { }
+
+    /// <summary>The grown-ups' levels, as shares of every sound's own volume: one for the music, one for all other sounds. Heard at once.</summary>
+    void SetLevels(float music, float sounds) { }
 }

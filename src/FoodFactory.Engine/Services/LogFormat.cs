@@ -7,7 +7,9 @@ namespace FoodFactory.Engine.Services;
 /// How sinks print a log line: scene index and scene time, a level mark for warnings and errors,
 /// then the text exactly as written (blanks included). Example: <c>[3 12.350] ERROR:  Failed </c>.
 /// Control characters in the text are written as escapes, so no logged value (a settings key,
-/// an address, an exception's message) can start a line of its own.
+/// an address, an exception's message) can start a line of its own; so are the invisible format
+/// characters (bidi controls such as U+202E, zero-width ones such as U+200B), so none can make a
+/// line read backwards or hide part of it.
 /// </summary>
 public static class LogFormat
 {
@@ -58,7 +60,7 @@ public static class LogFormat
         return n;
     }
 
-    /// <summary>The text with \n, \r, \t and every other control character (and the Unicode line and paragraph separators) written as escapes.</summary>
+    /// <summary>The text with \n, \r, \t and every other control character, the Unicode line and paragraph separators and the invisible format characters written as escapes.</summary>
     public static string Escape(string text)
     {
         int i = 0;
@@ -82,7 +84,7 @@ public static class LogFormat
         return sb.ToString();
     }
 
-    /// <summary>Whether the text holds a character that <see cref="Escape"/> would rewrite.</summary>
+    /// <summary>Whether the text holds a character that <see cref="Escape"/> would rewrite (a control, separator, bidi or zero-width character).</summary>
     public static bool HasControlCharacters(string text)
     {
         foreach (char c in text)
@@ -90,5 +92,8 @@ public static class LogFormat
         return false;
     }
 
-    private static bool NeedsEscape(char c) => char.IsControl(c) || c == '\u2028' || c == '\u2029';
+    // format characters (Cf) are the bidi controls, the zero-width ones, the soft hyphen and the byte-order mark
+    private static bool NeedsEscape(char c) => c < 0x80
+        ? c < ' ' || c == '\x7f'
+        : char.IsControl(c) || c == '\u2028' || c == '\u2029' || char.GetUnicodeCategory(c) == UnicodeCategory.Format;
 }

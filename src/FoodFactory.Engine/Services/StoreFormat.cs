@@ -22,25 +22,29 @@ public static class StoreFormat
         return sb.ToString();
     }
 
-    /// <summary>Reads the text; false with the first bad line's number if it is damaged.</summary>
-    public static bool TryRead(string text, Dictionary<string, int> into, out int badLine)
+    /// <summary>
+    /// Reads every good line of the text into <paramref name="into"/>; returns how many lines were
+    /// damaged (skipped), with the first one's number. Blank lines and comments are no damage.
+    /// </summary>
+    public static int Read(string text, Dictionary<string, int> into, out int firstBadLine)
     {
-        badLine = 0;
+        firstBadLine = 0;
+        int bad = 0;
         string[] lines = text.Split('\n');
         for (int i = 0; i < lines.Length; i++)
         {
             string line = lines[i].TrimEnd('\r');
-            if (line.Length == 0 || line[0] == '#') continue;
+            if (string.IsNullOrWhiteSpace(line) || line[0] == '#') continue;
             int eq = line.IndexOf('=');
             if (eq <= 0 || !TryUnescapeKey(line.AsSpan(0, eq), out string key) ||
                 !int.TryParse(line.AsSpan(eq + 1), NumberStyles.Integer, CultureInfo.InvariantCulture, out int value))
             {
-                badLine = i + 1;
-                return false;
+                if (bad++ == 0) firstBadLine = i + 1;
+                continue;
             }
             into[key] = value;
         }
-        return true;
+        return bad;
     }
 
     public static string EscapeKey(string key)

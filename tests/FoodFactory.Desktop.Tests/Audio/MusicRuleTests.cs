@@ -8,18 +8,11 @@ namespace FoodFactory.Desktop.Tests.Audio;
 
 public class MusicRuleTests
 {
-    private sealed class Scene(Action<SceneBuilder> build) : SceneDescription
-    {
-        public override string Name => "Sounds";
-
-        public override void Build(SceneBuilder scene) => build(scene);
-    }
-
     [Fact]
     public void Only_a_loop_on_an_object_kept_across_scenes_counts_as_music_the_one_that_ducks_under_an_ad()
     {
         var table = new SceneTable();
-        table.Add("Sounds", () => new Scene(s =>
+        table.Add("Sounds", () => new InlineScene("Sounds", s =>
         {
             GameObject keeper = s.Object("Keeper");
             s.Object("Music", 0f, 0f, 0f, keeper).Add(new SoundSource("music", 4f, loop: true));

@@ -1,7 +1,7 @@
 using FoodFactory.Desktop.Drawing;
 using FoodFactory.Engine.Art;
 using FoodFactory.Engine.Maths;
-using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Assets.Art;
 
 namespace FoodFactory.Desktop.Tests.Drawing;
 

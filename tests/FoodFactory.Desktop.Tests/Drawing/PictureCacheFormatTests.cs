@@ -1,8 +1,8 @@
 using FoodFactory.Desktop.Drawing;
 using FoodFactory.Engine.Art;
 using FoodFactory.Engine.Maths;
-using FoodFactory.Game.Content.Art;
-using FoodFactory.Game.Content.Art.Typeface;
+using FoodFactory.Game.Assets.Art;
+using FoodFactory.Game.Assets.Art.Typeface;
 
 namespace FoodFactory.Desktop.Tests.Drawing;
 

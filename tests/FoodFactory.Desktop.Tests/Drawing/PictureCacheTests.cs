@@ -3,7 +3,8 @@ using FoodFactory.Desktop.Drawing;
 using FoodFactory.Engine.Art;
 using FoodFactory.Engine.Maths;
 using FoodFactory.Engine.Services;
-using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Assets.Art;
+using FoodFactory.Game.Flow;
 using Xunit.Abstractions;
 
 namespace FoodFactory.Desktop.Tests.Drawing;
@@ -31,15 +32,15 @@ public class PictureCacheTests(ITestOutputHelper output) : IDisposable
     {
         var log = new GameLog();
         var cache = new PictureCache(_folder, log);
-        ArtPainting painting = ArtPainting.Start(() => ArtBook.All.Values);
+        ArtPainting painting = ArtPainting.Start(() => GameBooks.Art.All.Values);
         var painted = new List<PaintedArt>();
         while (painting.NotTaken > 0) painted.Add(painting.TakeNext());
         cache.Save(painted.Select(Kept).ToList(), Packed(Lettering.Value));
 
-        CachedArt? cached = cache.TryRead(ArtBook.All.Values.ToList());
+        CachedArt? cached = cache.TryRead(GameBooks.Art.All.Values.ToList());
 
         Assert.NotNull(cached);
-        Assert.Equal(ArtBook.All.Count, cached.Count);
+        Assert.Equal(GameBooks.Art.All.Count, cached.Count);
         var byId = cached.Pictures.ToDictionary(p => p.Id);
         foreach (PaintedArt art in painted)
         {

@@ -1,10 +1,16 @@
+using System.Diagnostics;
 using FoodFactory.Desktop.Platform;
 using FoodFactory.Engine.Services;
+using Xunit.Abstractions;
 
 namespace FoodFactory.Desktop.Tests.Platform;
 
-public class DesktopPlatformTests
+public sealed class DesktopPlatformTests(ITestOutputHelper output) : IDisposable
 {
+    private readonly string _folder = Directory.CreateTempSubdirectory("ff-opener-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
     [Theory]
     [InlineData("file:///etc/passwd")]
     [InlineData("javascript:alert(1)")]
@@ -25,10 +31,62 @@ public class DesktopPlatformTests
     {
         const string address = "https://example.com/a b?x=1;rm -rf ~&y=$(id)";
 
-        var start = UrlOpener.StartInfo(address);
+        ProcessStartInfo? start = UrlOpener.StartInfo(address, Opener("bin", "ran"));
 
+        Assert.NotNull(start);
         Assert.False(start.UseShellExecute);
         Assert.Equal([address], start.ArgumentList);
+    }
+
+    [Fact]
+    public void The_opener_runs_from_an_absolute_folder_of_the_path_never_from_one_the_current_folder_leads_to()
+    {
+        if (!OperatingSystem.IsLinux()) { output.WriteLine("skipped: xdg-open is the Linux opener"); return; }
+        const string address = "https://example.com/a b?x=1&y=$(id)";
+        // planted where the current folder leads: reached by an empty PATH entry, by "." or by a relative one
+        string planted = Opener("planted", "planted ran");
+        string good = Opener("bin", "ran");
+        string searchPath = string.Join(Path.PathSeparator, "", ".", Path.GetRelativePath(Environment.CurrentDirectory, planted), good);
+
+        ProcessStartInfo? start = UrlOpener.StartInfo(address, searchPath);
+
+        Assert.NotNull(start);
+        Assert.Equal(Path.Combine(good, UrlOpener.LinuxOpener), start.FileName);
+        using (Process opener = Process.Start(start)!) opener.WaitForExit();
+        Assert.Equal($"ran [{address}]\n", File.ReadAllText(Path.Combine(_folder, "opened.txt")));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("relative")]
+    [InlineData("not executable")]
+    [InlineData("a directory")]
+    public void With_no_opener_in_an_absolute_folder_of_the_path_nothing_is_started(string what)
+    {
+        if (!OperatingSystem.IsLinux()) { output.WriteLine("skipped: xdg-open is the Linux opener"); return; }
+        string bin = Opener("bin", "ran");
+        string opener = Path.Combine(bin, UrlOpener.LinuxOpener);
+        string searchPath = what switch
+        {
+            "relative" => Path.GetRelativePath(Environment.CurrentDirectory, bin),
+            "" => "",
+            _ => bin,
+        };
+        if (what == "not executable") File.SetUnixFileMode(opener, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        if (what == "a directory") { File.Delete(opener); Directory.CreateDirectory(opener); }
+
+        Assert.Null(UrlOpener.StartInfo("https://example.com/", searchPath));
+    }
+
+    // a folder with an executable xdg-open that notes what ran and its arguments, one per pair of brackets
+    private string Opener(string name, string says)
+    {
+        string folder = Path.Combine(_folder, name);
+        Directory.CreateDirectory(folder);
+        string script = Path.Combine(folder, UrlOpener.LinuxOpener);
+        File.WriteAllText(script, $"#!/bin/sh\nprintf '%s' '{says}' >> '{_folder}/opened.txt'\nfor a in \"$@\"; do printf ' [%s]' \"$a\" >> '{_folder}/opened.txt'; done\necho >> '{_folder}/opened.txt'\n");
+        if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(script, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        return folder;
     }
 
     [Fact]

@@ -10,6 +10,7 @@ public class CacheFolderTests
     [InlineData(null, "/tmp/data", "/xdg", "/home/kid", true, false, "/tmp/data/cache")]
     [InlineData(" ", "", "/xdg", "/home/kid", true, false, "/xdg/FoodFactory")]
     [InlineData(null, null, null, "/home/kid", true, false, "/home/kid/.cache/FoodFactory")]
+    [InlineData(null, null, "relative/cache", "/home/kid", true, false, "/home/kid/.cache/FoodFactory")]
     [InlineData(null, null, "", "/Users/kid", false, true, "/Users/kid/Library/Caches/FoodFactory")]
     public void The_cache_folder_follows_the_environment(string? own, string? data, string? xdg, string? home, bool linux, bool mac, string expected)
     {

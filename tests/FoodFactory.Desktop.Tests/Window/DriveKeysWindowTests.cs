@@ -1,7 +1,7 @@
 using System.Numerics;
 using FoodFactory.Desktop.Window;
 using FoodFactory.Engine.Hosting;
-using FoodFactory.Game;
+using FoodFactory.Game.Flow;
 using FoodFactory.Game.State;
 using Xunit.Abstractions;
 
@@ -26,7 +26,7 @@ public class DriveKeysWindowTests(ITestOutputHelper output) : IDisposable
         host.Wait(1f);
         Vector2 ok = host.ScreenPointOf(host.Get("ok"));
 
-        using GameRun game = GameRun.Start(desk.Display, Path.Combine(_folder, "data"), scene: "8");
+        using GameRun game = GameRun.Start(desk.Display, Path.Combine(_folder, "data"), scene: SceneNames.Driving);
         try
         {
             Assert.True(game.WaitForLine(@"\] first frame after", 60), $"the game did not start:\n{game.Log}");

@@ -3,8 +3,7 @@ using System.Numerics;
 using System.Text;
 using FoodFactory.Desktop.Window;
 using FoodFactory.Engine.Hosting;
-using FoodFactory.Game;
-using FoodFactory.Game.State;
+using FoodFactory.Game.Flow;
 using Raylib_cs;
 using Xunit.Abstractions;
 
@@ -126,6 +125,8 @@ public class GameProcessTests(ITestOutputHelper output) : IDisposable
                 station = System.Text.RegularExpressions.Regex.IsMatch(LastLine(log, "] sound "), @"^\[1 [0-9.]+\] sound");
             }
             Assert.True(station, $"the click never started the game:\n{Text(log)}");
+            // with its own settings the window has ad networks that never fill: the train comes with nothing over it
+            Assert.DoesNotContain("stand-in ad", Text(log));
 
             Signals.Terminate(game.Id);
             Assert.True(game.WaitForExit(TimeSpan.FromSeconds(20)), "the game did not close after SIGTERM");

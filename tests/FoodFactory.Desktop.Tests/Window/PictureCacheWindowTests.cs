@@ -1,5 +1,6 @@
 using FoodFactory.Desktop.Drawing;
-using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Assets.Art;
+using FoodFactory.Game.Flow;
 using Xunit.Abstractions;
 
 namespace FoodFactory.Desktop.Tests.Window;
@@ -21,7 +22,7 @@ public class PictureCacheWindowTests(ITestOutputHelper output) : IDisposable
         if (display is null) { output.WriteLine($"skipped: {reason}"); return; }
         // with only the data folder moved, the cache goes inside it: a test never touches the user's own
         string cache = Path.Combine(Data, "cache", PictureCache.FileName);
-        int pictures = ArtBook.All.Count;
+        int pictures = GameBooks.Art.All.Count;
 
         string first = Start(display.Display, $@"\] picture cache: {pictures} pictures \(\d+\.\d MB\) written to ""{Escaped(cache)}""");
         Assert.Contains($"] picture cache: none yet at \"{cache}\"; painting the pictures", first);

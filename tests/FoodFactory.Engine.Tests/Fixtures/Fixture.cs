@@ -18,9 +18,7 @@ public static class Fixture
     /// <summary>A host with the given scenes by build index, scene 0 loaded.</summary>
     public static GameHost Host(params (string Name, Action<SceneBuilder> Build)[] scenes)
     {
-        var table = new SceneTable();
-        foreach ((string name, Action<SceneBuilder> build) in scenes) table.Add(name, () => new FixtureScene(name, build));
-        return new GameHost(table).Start(0);
+        return new GameHost(InlineScene.Table(scenes)).Start(0);
     }
 
     /// <summary>A main camera at the origin looking at z = 0 (1200 × 800 pixels show 15 × 10 units).</summary>

@@ -56,7 +56,7 @@ public class MonkeyTests
         Assert.Equal(0, host.Scene);
         Assert.True(report.AdCloses > 10, report.Summary());
         Assert.True(closes >= report.AdCloses, "each deliberate tap on the close button closed the ad (random taps hit it too)");
-        Assert.True(report.Taps > 200 && report.Drags > 10 && report.HeldPresses > 2 && report.BackPresses > 2 && report.Bursts > 2, report.Summary());
+        Assert.True(report.Taps > 200 && report.Drags > 10 && report.HeldPresses > 2 && report.BackPresses > 2 && report.Bursts > 2 && report.KeyPresses > 10, report.Summary());
         Assert.NotEmpty(report.LogErrors);
         Assert.Equal(report.LogErrors.Count, host.Log.Errors.Count());
         Assert.Matches(@"^seed 5, scene 0 at \d+\.\d\d s: ERROR the vase broke$", report.LogErrors[0]);

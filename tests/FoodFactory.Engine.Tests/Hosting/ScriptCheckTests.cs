@@ -59,6 +59,8 @@ public class ScriptCheckTests
 
     [Theory]
     [InlineData("expect scene 0")]
+    [InlineData("expect scene Room")]
+    [InlineData("scene Hall\nexpect scene 1\nexpect scene Hall")]
     [InlineData("expect at Bulb 1 2.5 0")]
     [InlineData("expect at Bulb 1.05 2.5 0 0.1")]
     [InlineData("expect local Bulb 0 0.5 0")]
@@ -78,7 +80,12 @@ public class ScriptCheckTests
     }
 
     [Theory]
-    [InlineData("expect scene 1", "script line 1: expected scene 1, but scene 0 is loaded")]
+    [InlineData("expect scene 1", "script line 1: expected scene 1, but scene 0 (Room) is loaded")]
+    [InlineData("expect scene Hall", "script line 1: expected scene Hall, but scene 0 (Room) is loaded")]
+    [InlineData("expect scene Cellar", "script line 1: there is no scene Cellar")]
+    [InlineData("scene Cellar", "script line 1: there is no scene Cellar")]
+    [InlineData("waitscene next 0.5", "script line 1: \"next\" follows the scene the script last named, and it has named none")]
+    [InlineData("expect scene Room\nwaitscene next 0.5", "script line 2: scene next (Hall) did not load within 0.5 s")]
     [InlineData("wait 0.1\nexpect at Bulb 1 2 0", "script line 2: expected Bulb at (1, 2, 0) ±0.01, but it is at (1, 2.5, 0)")]
     [InlineData("expect at Bulb 1.05 2.5 0", "expected Bulb at (1.05, 2.5, 0) ±0.01, but it is at (1, 2.5, 0)")]
     [InlineData("expect local Bulb 1 2.5 0", "expected Bulb at local (1, 2.5, 0) ±0.01, but it is at local (0, 0.5, 0)")]

@@ -1,4 +1,5 @@
 using FoodFactory.Engine.Hosting;
+using FoodFactory.Engine.Input;
 using FoodFactory.Engine.Tests.Fixtures;
 
 namespace FoodFactory.Engine.Tests.Input;
@@ -33,5 +34,27 @@ public class BackKeyTests
         host.Frame();
 
         Assert.True(host.World.Keys.BackReleased);
+    }
+
+    [Theory]
+    [InlineData("back")]
+    [InlineData("up arrow")]
+    public void Two_quick_taps_between_two_frames_are_a_release_in_each_of_the_next_two_frames(string key)
+    {
+        var seen = new List<bool>();
+        GameHost host = Fixture.Host(s => s.Object("O").Add(new Scripted
+        {
+            Updated = self => seen.Add(key == "back" ? self.World.Keys.BackReleased : self.World.Keys.ArrowReleased(ArrowKey.Up)),
+        }));
+        host.Frame();
+
+        for (int tap = 0; tap < 2; tap++)
+        {
+            if (key == "back") { host.World.Keys.SetBack(true); host.World.Keys.SetBack(false); }
+            else { host.World.Keys.SetArrow(ArrowKey.Up, true); host.World.Keys.SetArrow(ArrowKey.Up, false); }
+        }
+        host.Frames(3);
+
+        Assert.Equal([false, true, true, false], seen);
     }
 }

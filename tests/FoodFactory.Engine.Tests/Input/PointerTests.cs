@@ -242,4 +242,41 @@ public class PointerTests
 
         Assert.Equal(["2 A press", "3 A release", "4 B press", "5 B drag"], journal.Entries.FindAll(e => !e.Contains("create") && !e.Contains("start")));
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Quick_clicks_in_quick_succession_all_count_in_order_each_where_it_happened(int framesBetween)
+    {
+        var journal = new Journal();
+        GameHost host = Fixture.Host(s =>
+        {
+            Fixture.Camera(s);
+            foreach ((string name, float x) in new[] { ("A", -4f), ("B", 0f), ("C", 4f) })
+            {
+                Fixture.Box(s, name, new Vector3(x, 0f, 0f)).Add(new Recorder(journal, recordUpdates: false));
+                Fixture.Box(s, name + "Btn", new Vector3(x, 3f, 0f)).Add(new TapButton(new ButtonBinding(name, "Ping")));
+            }
+        });
+        host.Frame();
+        PointerState pointer = host.World.Pointer;
+
+        // a press and its release together, then the next one so many frames later: none is lost,
+        // whether it comes with the others, right after the last release or right after the last press
+        foreach ((string name, float x) in new[] { ("A", -4f), ("B", 0f), ("C", 4f) })
+        {
+            pointer.Press(host.ToScreen(new Vector2(x, 0f)));
+            pointer.Release();
+            pointer.Press(host.ToScreen(new Vector2(x, 3f)));
+            pointer.Release();
+            for (int i = 0; i < framesBetween; i++) host.Frame();
+        }
+        for (int i = 0; i < 12; i++) host.Frame();
+
+        string[] order = journal.Entries.FindAll(e => !e.Contains("create") && !e.Contains("start")).Select(e => e[(e.IndexOf(' ') + 1)..]).ToArray();
+        Assert.Equal(["A press", "A release", "A ping", "B press", "B release", "B ping", "C press", "C release", "C ping"], order);
+        Assert.All(["ABtn", "BBtn", "CBtn"], b => Assert.Equal(1, host.Get(b).Require<TapButton>().PressCount));
+        Assert.Null(host.World.Router.Held);
+    }
 }

@@ -1,7 +1,6 @@
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Scenes;
-using FoodFactory.Engine.Tests.Fixtures;
 
 namespace FoodFactory.Engine.Tests.Scenes;
 
@@ -19,7 +18,7 @@ public class GlyphCheckTests
 
     private static GameHost Built(string text)
     {
-        var table = new SceneTable().Add("Fixture", () => new FixtureScene("Fixture", s =>
+        var table = new SceneTable().Add("Fixture", () => new InlineScene("Fixture", s =>
         {
             s.Object("Sign").Add(new TextMesh { Text = text });
             s.Object("Label").Add(new TextMesh { Text = "OK 2" });

@@ -10,6 +10,8 @@ public class DataFolderTests
     [InlineData("", "/xdg", "/home/kid", "/xdg/FoodFactory")]
     [InlineData(null, null, "/home/kid", "/home/kid/.local/share/FoodFactory")]
     [InlineData(null, " ", "/home/kid", "/home/kid/.local/share/FoodFactory")]
+    [InlineData(null, "saves", "/home/kid", "/home/kid/.local/share/FoodFactory")]
+    [InlineData(null, "./.local/share", "/home/kid", "/home/kid/.local/share/FoodFactory")]
     public void The_data_folder_follows_the_environment_on_linux(string? own, string? xdg, string? home, string expected)
     {
         var env = new Dictionary<string, string?> { ["FOODFACTORY_DATA"] = own, ["XDG_DATA_HOME"] = xdg, ["HOME"] = home };

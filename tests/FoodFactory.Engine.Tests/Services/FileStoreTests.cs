@@ -9,14 +9,20 @@ public sealed class FileStoreTests(ITestOutputHelper output) : IDisposable
     private const string Kept = "Cash=4242\nLevel2Lock=1\nremoveads=1\n";
 
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "ff-store-" + Guid.NewGuid().ToString("N"));
+    private readonly string _elsewhere = Path.Combine(Path.GetTempPath(), "ff-elsewhere-" + Guid.NewGuid().ToString("N"));
+
+    private string LinkTarget => Path.Combine(_elsewhere, "kept.txt");
 
     public void Dispose()
     {
-        if (!Directory.Exists(_folder)) return;
-        foreach (string entry in Directory.GetFileSystemEntries(_folder, "*", SearchOption.AllDirectories))
-            Chmod(entry, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-        Chmod(_folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-        Directory.Delete(_folder, recursive: true);
+        if (Directory.Exists(_folder))
+        {
+            foreach (string entry in Directory.GetFileSystemEntries(_folder, "*", SearchOption.AllDirectories))
+                if (new FileInfo(entry).LinkTarget is null) Chmod(entry, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            Chmod(_folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            Directory.Delete(_folder, recursive: true);
+        }
+        if (Directory.Exists(_elsewhere)) Directory.Delete(_elsewhere, recursive: true);
     }
 
     private string StoreFile => Path.Combine(_folder, FileStore.FileName);
@@ -74,39 +80,56 @@ public sealed class FileStoreTests(ITestOutputHelper output) : IDisposable
     }
 
     [Theory]
-    [InlineData("Cash=abc\n")]
-    [InlineData("no equals sign\n")]
-    [InlineData("Cash=99999999999\n")]
-    [InlineData("=5\n")]
-    [InlineData("bad%Z1=3\n")]
-    [InlineData("\0\0\0\0")]
-    public void A_damaged_file_is_set_aside_logged_and_defaults_are_used(string content)
+    [InlineData("Cash=4242\nLevel2Lock=abc\nremoveads=1\n", 2)]
+    [InlineData("Cash=4242\nno equals sign\nremoveads=1\n", 2)]
+    [InlineData("Cash=4242\nLevel2Lock=99999999999\nremoveads=1\n", 2)]
+    [InlineData("Cash=4242\n=5\nremoveads=1\n", 2)]
+    [InlineData("Cash=4242\nbad%Z1=3\nremoveads=1\n", 2)]
+    [InlineData("Cash=4242\nremoveads=1\n\0\0\0\0", 3)]
+    [InlineData("Cash=4242\nremoveads=1\nLevel2Lo", 3)]
+    public void A_damaged_line_is_skipped_and_reported_the_good_lines_kept_and_the_file_set_aside(string content, int badLine)
     {
         Directory.CreateDirectory(_folder);
-        File.WriteAllText(StoreFile, "Level2Lock=1\n" + content);
+        File.WriteAllText(StoreFile, content);
         var log = new GameLog();
 
         var store = new FileStore(_folder, log);
 
+        Assert.Equal(4242, store.GetInt("Cash"));
+        Assert.Equal(1, store.GetInt("removeads"));
         Assert.Equal(0, store.GetInt("Level2Lock"));
-        Assert.Equal(0, store.GetInt("Cash"));
         LogLine error = Assert.Single(log.Errors);
-        Assert.StartsWith($"store: \"{StoreFile}\" is damaged (line 2); moved to \"{StoreFile}.damaged-", error.Text);
+        Assert.StartsWith($"store: \"{StoreFile}\" is damaged (line {badLine} skipped); moved to \"{StoreFile}.damaged-", error.Text);
+        Assert.EndsWith("keeping the 2 value(s) of its good lines", error.Text);
         string aside = Assert.Single(Directory.GetFiles(_folder, FileStore.FileName + ".damaged-*"));
-        Assert.Equal("Level2Lock=1\n" + content, File.ReadAllText(aside));
+        Assert.Equal(content, File.ReadAllText(aside));
         Assert.False(File.Exists(StoreFile));
 
-        store.SetInt("Cash", 500);
+        store.SetInt("Level2Lock", 1);
         store.Save();
-        Assert.Equal(500, new FileStore(_folder, log).GetInt("Cash"));
+        var again = new FileStore(_folder, log);
+        Assert.Equal((4242, 1, 1), (again.GetInt("Cash"), again.GetInt("removeads"), again.GetInt("Level2Lock")));
         Assert.Single(log.Errors);
     }
 
     [Fact]
-    public void Comments_blank_lines_blanks_around_values_and_windows_line_ends_are_read()
+    public void Many_damaged_lines_are_one_error_with_their_count_and_the_first()
     {
         Directory.CreateDirectory(_folder);
-        File.WriteAllText(StoreFile, "# kept by hand\r\n\r\nCash=-3\r\nLevel2Lock= 1 \r\n");
+        File.WriteAllText(StoreFile, "Cash=4242\n" + string.Concat(Enumerable.Repeat("garbage\n", 5000)) + "removeads=1\n");
+        var log = new GameLog();
+
+        var store = new FileStore(_folder, log);
+
+        Assert.Equal((4242, 1), (store.GetInt("Cash"), store.GetInt("removeads")));
+        Assert.StartsWith($"store: \"{StoreFile}\" is damaged (5000 lines skipped, the first line 2); moved to", Assert.Single(log.Errors).Text);
+    }
+
+    [Fact]
+    public void Comments_blank_lines_lines_of_blanks_blanks_around_values_and_windows_line_ends_are_read()
+    {
+        Directory.CreateDirectory(_folder);
+        File.WriteAllText(StoreFile, "# kept by hand\r\n\r\nCash=-3\r\n   \t \r\nLevel2Lock= 1 \r\n");
         var log = new GameLog();
 
         var store = new FileStore(_folder, log);
@@ -175,6 +198,7 @@ public sealed class FileStoreTests(ITestOutputHelper output) : IDisposable
     [InlineData("a named pipe")]
     [InlineData("too big")]
     [InlineData("unreadable")]
+    [InlineData("a symbolic link")]
     public void A_store_that_was_not_read_is_moved_aside_unharmed_and_never_overwritten(string what)
     {
         Directory.CreateDirectory(_folder);
@@ -194,6 +218,7 @@ public sealed class FileStoreTests(ITestOutputHelper output) : IDisposable
         store.Save();
 
         Assert.Equal(500, new FileStore(_folder).GetInt("Cash"));
+        Assert.Equal(FileKind.Regular, KindOf(StoreFile));
         AssertUnharmed(what, aside);
         Assert.Single(log.Errors);
     }
@@ -253,24 +278,67 @@ public sealed class FileStoreTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
-    public void Temp_files_left_by_an_interrupted_save_are_removed_at_start_but_not_one_of_a_game_still_running()
+    public void Temp_files_are_removed_at_start_unless_a_running_game_is_writing_them()
     {
+        if (!OperatingSystem.IsLinux()) { output.WriteLine("skipped: process and thread numbers are read from /proc"); return; }
         Directory.CreateDirectory(_folder);
-        string[] stale = [$"{StoreFile}.999999999.tmp", $"{StoreFile}.{Environment.ProcessId}.tmp", $"{StoreFile}.x.tmp"];
-        foreach (string temp in stale) File.WriteAllText(temp, Kept);
-        // process 1 is always running
-        string running = $"{StoreFile}.1.tmp";
-        File.WriteAllText(running, Kept);
-        File.WriteAllText(StoreFile, Kept);
-        var log = new GameLog();
+        Directory.CreateDirectory(_elsewhere);
+        File.WriteAllText(LinkTarget, Kept);
+        int pid = Environment.ProcessId;
+        (int tid, long threadStart) = OtherThread();
+        using Process other = Process.Start(new ProcessStartInfo("sleep", ["30"]) { UseShellExecute = false })!;
+        try
+        {
+            // kept: this run's own, and another game's still running
+            string[] live = [AtomicFile.TempPath(StoreFile), $"{StoreFile}.{other.Id}-{StartTicks($"/proc/{other.Id}/stat")}.tmp"];
+            // removed: an older version's (a number alone says nothing, whatever runs under it now), a process
+            // number whose process started at another moment, a thread's number with the thread's start, a link
+            string[] stale =
+            [
+                $"{StoreFile}.999999999.tmp", $"{StoreFile}.{pid}.tmp", $"{StoreFile}.1.tmp", $"{StoreFile}.{tid}.tmp", $"{StoreFile}.x.tmp",
+                $"{StoreFile}.{pid}-{StartTicks("/proc/self/stat") + 1}.tmp", $"{StoreFile}.{tid}-{threadStart}.tmp",
+            ];
+            foreach (string temp in live.Concat(stale)) File.WriteAllText(temp, Kept);
+            string link = $"{StoreFile}.{other.Id}.tmp";
+            File.CreateSymbolicLink(link, LinkTarget);
+            File.WriteAllText(StoreFile, Kept);
+            var log = new GameLog();
 
-        var store = new FileStore(_folder, log);
+            var store = new FileStore(_folder, log);
 
-        Assert.Equal(4242, store.GetInt("Cash"));
-        Assert.Equal([StoreFile, running], Directory.GetFiles(_folder).Order());
-        Assert.Contains("store: removed 3 temp file(s) left by an interrupted save", log.Lines.Select(l => l.Text));
-        Assert.Empty(log.Errors);
+            Assert.Equal(4242, store.GetInt("Cash"));
+            Assert.Equal(live.Append(StoreFile).Order(), Directory.GetFiles(_folder).Order());
+            Assert.Contains($"store: removed {stale.Length + 1} temp file(s) left by an interrupted save", log.Lines.Select(l => l.Text));
+            Assert.Equal(Kept, File.ReadAllText(LinkTarget));
+            Assert.Empty(log.Errors);
+        }
+        finally { other.Kill(); }
     }
+
+    // a thread of this process other than the first, with its start as the system counts it
+    private static (int Tid, long Start) OtherThread()
+    {
+        using var ready = new ManualResetEventSlim();
+        var thread = new Thread(() => { ready.Set(); Thread.Sleep(Timeout.Infinite); }) { IsBackground = true };
+        thread.Start();
+        ready.Wait();
+        foreach (string task in Directory.GetDirectories("/proc/self/task"))
+        {
+            int tid = int.Parse(Path.GetFileName(task), System.Globalization.CultureInfo.InvariantCulture);
+            if (tid != Environment.ProcessId) return (tid, StartTicks(Path.Combine(task, "stat")));
+        }
+        throw new InvalidOperationException("no other thread");
+    }
+
+    // the 22nd field of a /proc stat file: the start in clock ticks since boot
+    private static long StartTicks(string stat)
+    {
+        string text = File.ReadAllText(stat);
+        return long.Parse(text[(text.LastIndexOf(')') + 2)..].Split(' ')[19], System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    private static FileKind KindOf(string path) =>
+        new FileInfo(path).LinkTarget is not null ? FileKind.Link : File.Exists(path) ? FileKind.Regular : FileKind.Missing;
 
     private FileStore OpenWithin(TimeSpan limit, GameLog log)
     {
@@ -294,6 +362,12 @@ public sealed class FileStoreTests(ITestOutputHelper output) : IDisposable
             case "too big":
                 WritePadded(StoreFile, FileStore.MaxFileBytes + 1);
                 return null;
+            case "a symbolic link":
+                // the values kept elsewhere, the store a link to them
+                Directory.CreateDirectory(_elsewhere);
+                File.WriteAllText(LinkTarget, Kept);
+                File.CreateSymbolicLink(StoreFile, LinkTarget);
+                return null;
             default:
                 if (OperatingSystem.IsWindows()) return "file modes are a Unix matter";
                 File.WriteAllText(StoreFile, Kept);
@@ -308,10 +382,14 @@ public sealed class FileStoreTests(ITestOutputHelper output) : IDisposable
         }
     }
 
-    private static void AssertUnharmed(string what, string aside)
+    private void AssertUnharmed(string what, string aside)
     {
         switch (what)
         {
+            case "a symbolic link":
+                Assert.Equal(LinkTarget, new FileInfo(aside).LinkTarget);
+                Assert.Equal(Kept, File.ReadAllText(LinkTarget));
+                break;
             case "a directory":
                 Assert.Equal(Kept, File.ReadAllText(Path.Combine(aside, "k")));
                 break;

@@ -26,8 +26,10 @@ public sealed class LogSinkTests : IDisposable
     [InlineData("opening http://x/a\r\nb", "opening http://x/a\\r\\nb")]
     [InlineData("tab\there, nul\0, escape\u001b[31m, del\u007f", "tab\\there, nul\\u0000, escape\\u001B[31m, del\\u007F")]
     [InlineData("next line\u0085, line\u2028, paragraph\u2029", "next line\\u0085, line\\u2028, paragraph\\u2029")]
+    [InlineData("settings: unknown setting \"\u202Egnp.exe\" ignored", "settings: unknown setting \"\\u202Egnp.exe\" ignored")]
+    [InlineData("zero\u200Bwidth\u200D, isolate\u2067x\u2069, mark\u200F, mark\u061C, mark\uFEFF", "zero\\u200Bwidth\\u200D, isolate\\u2067x\\u2069, mark\\u200F, mark\\u061C, mark\\uFEFF")]
     [InlineData(" Ünïcode and \\ stay ", " Ünïcode and \\ stay ")]
-    public void Control_characters_in_a_logged_value_are_escaped_so_no_line_can_be_forged(string text, string printed)
+    public void Control_bidi_and_zero_width_characters_in_a_logged_value_are_escaped_so_no_line_can_be_forged(string text, string printed)
     {
         var output = new StringWriter { NewLine = "\n" };
         var log = new GameLog { Clock = () => (1, 0f) };

@@ -5,10 +5,12 @@ using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Scenes;
-using FoodFactory.Game.Content;
-using FoodFactory.Game.Content.Art;
-using FoodFactory.Game.Content.Kit;
+using FoodFactory.Game.Assets;
+using FoodFactory.Game.Assets.Art;
+using FoodFactory.Game.Flow;
+using FoodFactory.Game.Kit;
 using FoodFactory.Game.Stages.Menu;
+using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;
 
 namespace FoodFactory.Game.Tests.Scenes;
@@ -38,8 +40,8 @@ public class SceneBuildTests
     }
 
     [Theory]
-    [InlineData(GameScenes.LevelMap)]
-    [InlineData(GameScenes.Gallery)]
+    [InlineData(SceneNames.LevelMap)]
+    [InlineData(SceneNames.Gallery)]
     [InlineData("MainMenu")]
     public void The_scenes_outside_the_flow_load_by_name(string name)
     {
@@ -58,9 +60,9 @@ public class SceneBuildTests
     [InlineData("particles", "particle.stra")]
     public void A_scene_naming_an_unknown_picture_or_sound_fails_to_build_naming_it(string what, string id)
     {
-        var scenes = new SceneTable().Add("typo", () => new Fixture("typo", scene =>
+        var scenes = new SceneTable().Add("typo", () => new InlineScene("typo", scene =>
         {
-            scene.Object("Main Camera", 0f, 0f, -10f).Add(new Camera2D());
+            scene.Object(KitNames.MainCamera, 0f, 0f, -10f).Add(new Camera2D());
             GameObject o = scene.Object("Thing");
             if (what == "sprite") o.Add(new Sprite(id, 1f, 1f));
             else if (what == "sound") o.Add(new SoundSource(id, 1f));
@@ -69,7 +71,7 @@ public class SceneBuildTests
             scene.Object("Sack").WithSprite(FactoryArt.Sack);
         }));
         var game = new GameHost(scenes);
-        game.World.Catalog = GameCatalog.Instance;
+        game.World.Catalog = GameBooks.Catalog;
 
         game.Start(0);
 
@@ -81,9 +83,9 @@ public class SceneBuildTests
     [Fact]
     public void A_misspelled_binding_is_a_build_error()
     {
-        var scenes = new SceneTable().Add("typo", () => new Fixture("typo", scene =>
+        var scenes = new SceneTable().Add("typo", () => new InlineScene("typo", scene =>
         {
-            scene.Object("Main Camera", 0f, 0f, -10f).Add(new Camera2D());
+            scene.Object(KitNames.MainCamera, 0f, 0f, -10f).Add(new Camera2D());
             scene.Object("mainmenu").Add(new mainmenu());
             var play = scene.Object("play");
             play.Add(new TapButton(new ButtonBinding("mainmenu", "plya")));

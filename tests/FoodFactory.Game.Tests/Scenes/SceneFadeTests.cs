@@ -1,8 +1,8 @@
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Rendering;
-using FoodFactory.Game.Content.Kit;
-using FoodFactory.Game.Shell;
-using FoodFactory.Game.State;
+using FoodFactory.Game.Flow;
+using FoodFactory.Game.Kit;
+using FoodFactory.Game.Kit.Screen;
 using FoodFactory.Game.Tests.Support;
 
 namespace FoodFactory.Game.Tests.Scenes;

@@ -3,12 +3,14 @@ using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Scenes;
-using FoodFactory.Game.Ads.Local;
-using FoodFactory.Game.Content;
-using FoodFactory.Game.Content.Art.Typeface;
-using FoodFactory.Game.Gate;
-using FoodFactory.Game.Shell;
-using FoodFactory.Game.Stages;
+using FoodFactory.Game.Assets;
+using FoodFactory.Game.Assets.Art.Typeface;
+using FoodFactory.Game.Flow;
+using FoodFactory.Game.Kit;
+using FoodFactory.Game.Platform;
+using FoodFactory.Game.Platform.Ads.Local;
+using FoodFactory.Game.Platform.Gate;
+using FoodFactory.Game.Kit.GrownUps;
 using FoodFactory.Game.Tests.Support;
 
 namespace FoodFactory.Game.Tests.Scenes;
@@ -26,7 +28,7 @@ public sealed class SceneTextTests
     public static TheoryData<string> Scripts()
     {
         var data = new TheoryData<string>();
-        foreach (string file in Directory.GetFiles(Path.Combine(RepositoryRoot(), "tools", "scripts"), "*.play")) data.Add(Path.GetFileName(file));
+        foreach (string file in Directory.GetFiles(Path.Combine(Repository.Root(), "tools", "scripts"), "*.play")) data.Add(Path.GetFileName(file));
         return data;
     }
 
@@ -51,7 +53,7 @@ public sealed class SceneTextTests
     public void Playing_a_script_through_shows_only_letters_the_typeface_draws(string file)
     {
         // counters, countdowns and the ads' texts are written while the game plays
-        string path = Path.Combine(RepositoryRoot(), "tools", "scripts", file);
+        string path = Path.Combine(Repository.Root(), "tools", "scripts", file);
         GameHost game = GameBoot.CreateHost(PlayScript.DeclaredSeed(File.ReadAllText(path)) ?? 3);
         GameBoot.Start(game.World);
         var missing = new SortedSet<string>(StringComparer.Ordinal);
@@ -80,22 +82,22 @@ public sealed class SceneTextTests
         }
         Assert.Empty(missing);
 
-        // the gate's numbers, counting displays, the version
-        string[] written = [string.Join(", ", GrownUpGate.Words), NumberText.Of(1234567890), NumberText.TwoDigit(7), "v" + GameVersion.Text];
+        // the gate's numbers and its wait, the corner's changing words, counting displays, the version
+        string[] written = [string.Join(", ", GrownUpGate.Words), GrownUpGate.WaitText, GrownUpCorner.AdsOffText, NumberText.Of(1234567890), NumberText.TwoDigit(7), "v" + GameVersion.Text];
         Assert.All(written, text => Assert.Equal(-1, Typeface.FirstMissing(text)));
     }
 
     [Fact]
     public void A_scene_with_a_letter_the_face_lacks_fails_to_build_naming_the_text_and_the_letter()
     {
-        var scenes = new SceneTable().Add("typo", () => new Fixture("typo", scene =>
+        var scenes = new SceneTable().Add("typo", () => new InlineScene("typo", scene =>
         {
-            scene.Object("Main Camera", 0f, 0f, -10f).Add(new Camera2D());
+            scene.Object(KitNames.MainCamera, 0f, 0f, -10f).Add(new Camera2D());
             scene.Object("Sign").Add(new TextMesh { Text = "Caf\u00E9 \u2605" });
             scene.Object("Fine").Add(new TextMesh { Text = "Good job!\nGreat!" });
         }));
         var game = new GameHost(scenes);
-        game.World.Catalog = GameCatalog.Instance;
+        game.World.Catalog = GameBooks.Catalog;
 
         game.Start(0);
 
@@ -116,12 +118,5 @@ public sealed class SceneTextTests
     {
         if (o.Get<TextMesh>() is { } text && Typeface.FirstMissing(text.Text) >= 0) missing.Add($"{o.Name}: \"{text.Text}\"");
         for (int i = 0; i < o.ChildCount; i++) Visit(o.GetChild(i), missing);
-    }
-
-    private static string RepositoryRoot()
-    {
-        for (DirectoryInfo? d = new(AppContext.BaseDirectory); d is not null; d = d.Parent)
-            if (File.Exists(Path.Combine(d.FullName, "FoodFactory.slnx"))) return d.FullName;
-        throw new DirectoryNotFoundException("the repository root (FoodFactory.slnx) was not found");
     }
 }

@@ -3,11 +3,14 @@ using FoodFactory.Engine.Art;
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Rendering;
-using FoodFactory.Game.Ads.Local;
-using FoodFactory.Game.Content.Art;
-using FoodFactory.Game.Content.Art.Typeface;
-using FoodFactory.Game.Gate;
-using FoodFactory.Game.Stages;
+using FoodFactory.Game.Assets.Art;
+using FoodFactory.Game.Assets.Art.Typeface;
+using FoodFactory.Game.Flow;
+using FoodFactory.Game.Kit.Pause;
+using FoodFactory.Game.Kit.Rewards;
+using FoodFactory.Game.Platform.Ads.Local;
+using FoodFactory.Game.Platform.Gate;
+using FoodFactory.Game.Kit.GrownUps;
 using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;
 
@@ -43,6 +46,9 @@ public sealed class TextFitTests
     // ... the ad strip between its badge and the same room on the right, and the badge
     private static readonly Plaque AdStrip = new("ad.banner", 0f, 0.01f, 8.08f, 0.6f);
     private static readonly Plaque AdBadge = new("ad.banner", 0.5f - 4.8f, 0f, 0.52f, 0.3f);
+    // ... a pill button's face above its lip, and the grown-ups' card inside its frame
+    private static Plaque Pill(Picture pill) => new(pill.Id, 0f, 0.03f, pill.Size.X - 0.12f - (pill.Size.Y - 0.2f) * 0.3f, pill.Size.Y - 0.2f);
+    private static readonly Plaque CornerCard = new("grownups.card", 0f, 0.01f, GrownUpArt.CardWidth - 1.1f, GrownUpArt.CardHeight - 1.15f);
 
     [Fact]
     public void The_menus_title_and_exit_question_fit_their_plaques_and_the_version_stays_in_view()
@@ -93,24 +99,24 @@ public sealed class TextFitTests
         GameHost game = Play.At(SceneIndex.Flour);
         var misfits = new List<string>();
 
-        Check(game, "P_Title", "P_Bg", Card, misfits);
-        Check(game, "P_Grownups", "P_Bg", Card, misfits);
+        Check(game, PauseNames.Title, PauseNames.Panel, Card, misfits);
+        Check(game, PauseNames.GrownUps, PauseNames.Panel, Card, misfits);
         // the label stops short of the first of the buttons it names
         GameObject first = game.GetAny("P_Social1");
         float buttonLeft = first.Transform.LocalPosition.X - first.Require<Sprite>().Size.X / 2f;
-        float labelRight = Box(game.GetAny("P_Grownups"), game.GetAny("P_Bg")).MaxX;
+        float labelRight = Box(game.GetAny(PauseNames.GrownUps), game.GetAny(PauseNames.Panel)).MaxX;
         if (labelRight > buttonLeft - Padding) misfits.Add($"P_Grownups ends at {labelRight:F2}, its first button starts at {buttonLeft:F2}");
 
         Fits(misfits);
     }
 
     [Theory]
-    [InlineData("Flour", "GreatAnim", "banner.great")]
-    [InlineData("Flour", "FuntasticAnim", "banner.fantastic")]
-    [InlineData("Flour", "GoodAnim", "banner.good")]
-    [InlineData(GameScenes.Gallery, "banner.great", "banner.great")]
-    [InlineData(GameScenes.Gallery, "banner.fantastic", "banner.fantastic")]
-    [InlineData(GameScenes.Gallery, "banner.good", "banner.good")]
+    [InlineData("Flour", RewardNames.GreatBanner, "banner.great")]
+    [InlineData("Flour", RewardNames.FantasticBanner, "banner.fantastic")]
+    [InlineData("Flour", RewardNames.GoodBanner, "banner.good")]
+    [InlineData(SceneNames.Gallery, "banner.great", "banner.great")]
+    [InlineData(SceneNames.Gallery, "banner.fantastic", "banner.fantastic")]
+    [InlineData(SceneNames.Gallery, "banner.good", "banner.good")]
     public void Praise_words_fit_their_banners(string scene, string banner, string picture)
     {
         GameHost game = Play.FromStart();
@@ -118,7 +124,7 @@ public sealed class TextFitTests
         game.Frames(2);
         var misfits = new List<string>();
 
-        string word = scene == GameScenes.Gallery ? banner + " word" : banner + "Word";
+        string word = scene == SceneNames.Gallery ? banner + " word" : banner + "Word";
         Check(game, word, banner, Band(picture), misfits);
 
         Fits(misfits);
@@ -134,13 +140,54 @@ public sealed class TextFitTests
 
         foreach (string name in new[] { "GateTitle", "GateAsk", "GateTyped" }) Check(game, name, "GateCard", Card, misfits);
         TextMesh words = game.Get("GateWords").Require<TextMesh>();
-        // the widest three different numbers the card can ask for
+        // the widest four different numbers the card can ask for, and what it says after a wrong one
         string[] spelled = GrownUpGate.Words[1..];
-        string widest = (from a in spelled from b in spelled from c in spelled where a != b && b != c && a != c
-                         select $"{a}, {b}, {c}").MaxBy(t => Typeface.Measure(t, words.Height))!;
-        words.Text = widest;
-        Check(game, "GateWords", "GateCard", Card, misfits);
+        string widest = (from a in spelled from b in spelled from c in spelled from d in spelled
+                         where new HashSet<string> { a, b, c, d }.Count == 4
+                         select $"{a}, {b}, {c}, {d}").MaxBy(t => Typeface.Measure(t, words.Height))!;
+        foreach (string shown in new[] { widest, GrownUpGate.WaitText })
+        {
+            words.Text = shown;
+            Check(game, "GateWords", "GateCard", Card, misfits);
+        }
         for (int d = 1; d <= 9; d++) Check(game, "GateKeyDigit" + d, "GateKey" + d, Key, misfits);
+
+        Fits(misfits);
+    }
+
+    [Fact]
+    public void The_grown_ups_corner_and_the_rest_card_fit_every_word_on_its_button_and_card()
+    {
+        GameHost game = Play.FromStart();
+        var misfits = new List<string>();
+
+        // the corner's pills, every word each can say, and its lines on the card
+        foreach ((string row, string[] words) in new[] { ("CornerMusic", GrownUpCorner.VolumeWords), ("CornerSounds", GrownUpCorner.VolumeWords), ("CornerReminder", GrownUpCorner.ReminderWords) })
+            for (int i = 0; i < words.Length; i++) Check(game, row + "Word" + i, row + i, Pill(GrownUpArt.Choice), misfits);
+        TextMesh noAds = game.GetAny("CornerNoAdsWord").Require<TextMesh>();
+        foreach (string said in new[] { GrownUpCorner.NoAdsText, GrownUpCorner.AdsOffText })
+        {
+            noAds.Text = said;
+            Check(game, "CornerNoAdsWord", "CornerNoAds", Pill(GrownUpArt.Wide), misfits);
+        }
+        for (int i = 1; i <= 4; i++)
+        {
+            Check(game, "CornerLinkWord" + i, "CornerLink" + i, Pill(GrownUpArt.Link), misfits);
+            // the word starts clear of its icon
+            float iconRight = game.GetAny("CornerLinkIcon" + i).Transform.LocalPosition.X + 0.3f;
+            float wordLeft = Box(game.GetAny("CornerLinkWord" + i), game.GetAny("CornerLink" + i)).MinX;
+            if (wordLeft < iconRight + Padding / 2f) misfits.Add($"CornerLinkWord{i} starts at {wordLeft:F2}, its icon ends at {iconRight:F2}");
+        }
+        foreach (string name in new[] { "CornerTitle", "CornerMusicLabel", "CornerSoundsLabel", "CornerReminderLabel", "CornerAdsLabel", "CornerReminderNote", "CornerLinksLabel" })
+            Check(game, name, "CornerCard", CornerCard, misfits);
+        // a label ends before its row's first button
+        float firstButton = game.GetAny("CornerMusic0").Transform.LocalPosition.X - GrownUpArt.ChoiceWidth / 2f;
+        foreach (string name in new[] { "CornerMusicLabel", "CornerSoundsLabel", "CornerReminderLabel", "CornerAdsLabel" })
+            if (Box(game.GetAny(name), game.GetAny("CornerCard")).MaxX > firstButton - Padding) misfits.Add($"{name} runs into its row's buttons");
+
+        // the rest card: its title, its words and its button's word
+        foreach (string name in new[] { "ReminderTitle", "ReminderBody" }) Check(game, name, "ReminderCard", Card, misfits);
+        Check(game, "ReminderGoOnWord", "ReminderGoOn", Pill(GrownUpArt.Wide), misfits);
 
         Fits(misfits);
     }
@@ -175,7 +222,7 @@ public sealed class TextFitTests
     public void Level_numbers_fit_their_rings()
     {
         GameHost game = Play.FromStart();
-        game.World.LoadScene(GameScenes.LevelMap);
+        game.World.LoadScene(SceneNames.LevelMap);
         game.Frames(2);
         var misfits = new List<string>();
 
@@ -193,7 +240,7 @@ public sealed class TextFitTests
         ShapeBounds box = Box(text, holder);
         Sprite sprite = holder.Require<Sprite>();
         Assert.Equal(plaque.Picture, sprite.Recipe);
-        Vector2 native = ArtBook.Pictures.Single(p => p.Id == plaque.Picture).Size;
+        Vector2 native = GameBooks.Art.Pictures.Single(p => p.Id == plaque.Picture).Size;
         var scale = new Vector2(sprite.Size.X / native.X, sprite.Size.Y / native.Y);
         var centre = new Vector2(plaque.X * scale.X, plaque.Y * scale.Y);
         var half = new Vector2(plaque.Width * scale.X, plaque.Height * scale.Y) / 2f;

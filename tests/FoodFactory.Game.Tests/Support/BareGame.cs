@@ -1,6 +1,7 @@
 using FoodFactory.Engine;
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Services;
+using FoodFactory.Game.Flow;
 
 namespace FoodFactory.Game.Tests.Support;
 

@@ -6,6 +6,7 @@ using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Scenes;
+using FoodFactory.Game.Kit;
 
 namespace FoodFactory.Game.Tests.Support;
 
@@ -20,18 +21,18 @@ internal sealed class DragStage
 
     public DragStage(Action<SceneBuilder> things)
     {
-        Host = new GameHost(new SceneTable().Add("drag", () => new Fixture("drag", scene =>
+        Host = new GameHost(new SceneTable().Add("drag", () => new InlineScene("drag", scene =>
         {
-            scene.Object("Main Camera", 0f, 0f, -10f).Add(new Camera2D());
-            scene.Object("Arrow", 0f, 0f, -0.5f).Add(new Sprite("arrow", 1f, 1f) { Tint = Colour.Clear, SortingOrder = 95 });
+            scene.Object(KitNames.MainCamera, 0f, 0f, -10f).Add(new Camera2D());
+            scene.Object(KitNames.TargetArrow, 0f, 0f, -0.5f).Add(new Sprite("arrow", 1f, 1f) { Tint = Colour.Clear, SortingOrder = 95 });
             float x = -6f;
             foreach (string name in PickUpArrows)
             {
                 scene.Object(name, x, 4.5f).Add(new Sprite("arrow", 0.5f, 0.5f) { SortingOrder = 94 });
                 x += 1f;
             }
-            scene.Object("ClickSound").Add(new SoundSource("click", 0.1f));
-            scene.Object("ButtonSound3").Add(new SoundSource("pick", 0.1f));
+            scene.Object(KitNames.ClickSound).Add(new SoundSource("click", 0.1f));
+            scene.Object(KitNames.PickSound).Add(new SoundSource("pick", 0.1f));
             things(scene);
         }))).Start(0);
         Host.Frame();

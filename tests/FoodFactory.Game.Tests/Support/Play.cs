@@ -3,9 +3,10 @@ using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Tweens;
 using FoodFactory.Engine.Services;
-using FoodFactory.Game;
-using FoodFactory.Game.Ads.Networks;
-using FoodFactory.Game.Settings;
+using FoodFactory.Game.Flow;
+using FoodFactory.Game.Kit;
+using FoodFactory.Game.Platform.Ads.Networks;
+using FoodFactory.Game.Platform.Settings;
 
 namespace FoodFactory.Game.Tests.Support;
 
@@ -39,7 +40,7 @@ internal static class Play
     /// </summary>
     public static void LookAt(GameHost host, float x)
     {
-        GameObject camera = host.Get("Main Camera");
+        GameObject camera = host.Get(KitNames.MainCamera);
         HashTween.Stop(camera);
         Vector3 p = camera.Transform.LocalPosition;
         camera.Transform.LocalPosition = new Vector3(x, p.Y, p.Z);

@@ -1,4 +1,5 @@
 using FoodFactory.Engine.Hosting;
+using FoodFactory.Game.Flow;
 
 namespace FoodFactory.Game.Tests.Tools;
 

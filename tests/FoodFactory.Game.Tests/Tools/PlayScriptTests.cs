@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using FoodFactory.Engine.Hosting;
-using FoodFactory.Game.State;
+using FoodFactory.Game.Flow;
+using FoodFactory.Game.Tests.Support;
 
 namespace FoodFactory.Game.Tests.Tools;
 
@@ -53,7 +54,7 @@ public class PlayScriptTests
     [Fact]
     public void The_example_script_plays_the_flour_stage_to_the_mixing_stage()
     {
-        string script = File.ReadAllText(Path.Combine(RepositoryRoot(), "tools", "scripts", "flour.play"));
+        string script = File.ReadAllText(Path.Combine(Repository.Root(), "tools", "scripts", "flour.play"));
         GameHost host = GameBoot.CreateHost(seed: 3);
         GameBoot.Start(host.World);
         var output = new StringWriter();
@@ -62,9 +63,9 @@ public class PlayScriptTests
 
         string printed = output.ToString();
         Assert.True(ok, printed);
-        Assert.Equal(SceneIndex.Mixing, host.Scene);
+        Assert.Equal(SceneIndex.Flour + 1, host.Scene);
         // one "here" per step of the count, each stamped with scene 4 and its time
-        MatchCollection heres = Regex.Matches(printed, @"^\[scene 4 +\d+\.\d\ds\] here$", RegexOptions.Multiline);
+        MatchCollection heres = Regex.Matches(printed, $@"^\[scene {SceneIndex.Flour} +\d+\.\d\ds\] here$", RegexOptions.Multiline);
         Assert.InRange(heres.Count, 30, 39);
         Assert.Contains("(screenshot flour-end.png skipped: no window)", printed);
     }
@@ -72,7 +73,7 @@ public class PlayScriptTests
     [Fact]
     public void The_menu_script_opens_and_closes_the_pop_up_visits_a_stage_and_quits()
     {
-        string script = File.ReadAllText(Path.Combine(RepositoryRoot(), "tools", "scripts", "menu.play"));
+        string script = File.ReadAllText(Path.Combine(Repository.Root(), "tools", "scripts", "menu.play"));
         GameHost host = GameBoot.CreateHost();
         GameBoot.Start(host.World);
         var output = new StringWriter();
@@ -92,7 +93,9 @@ public class PlayScriptTests
     [InlineData("tap\n\ndrag Bori8 into X", "line 1")]
     [InlineData("wait 1\nwaitlog \"here 3", "line 2")]
     [InlineData("drag Bori8 to 1 x", "line 1")]
-    [InlineData("waitscene four", "line 1")]
+    [InlineData("waitscene 4.5", "line 1")]
+    [InlineData("scene next", "line 1")]
+    [InlineData("expect scene next", "line 1")]
     [InlineData("wait 1\nwait 86401", "line 2")]
     [InlineData("at 100000", "line 1")]
     [InlineData("waitlog \"here\" 1e6", "line 1")]
@@ -143,12 +146,5 @@ public class PlayScriptTests
         Assert.Contains("script line 2: no active object named \"NoSuchButton\"", output.ToString());
     }
 
-    internal static string ScriptFolder() => Path.Combine(RepositoryRoot(), "tools", "scripts");
-
-    private static string RepositoryRoot()
-    {
-        for (DirectoryInfo? d = new(AppContext.BaseDirectory); d is not null; d = d.Parent)
-            if (File.Exists(Path.Combine(d.FullName, "FoodFactory.slnx"))) return d.FullName;
-        throw new DirectoryNotFoundException("the repository root (FoodFactory.slnx) was not found");
-    }
+    internal static string ScriptFolder() => Path.Combine(Repository.Root(), "tools", "scripts");
 }

@@ -2,9 +2,10 @@ using System.Runtime.CompilerServices;
 using FoodFactory.Engine;
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Objects;
-using FoodFactory.Game.Ads;
-using FoodFactory.Game.Ads.Local;
-using FoodFactory.Game.Shell.Music;
+using FoodFactory.Game.Flow;
+using FoodFactory.Game.Kit.Music;
+using FoodFactory.Game.Platform.Ads;
+using FoodFactory.Game.Platform.Ads.Local;
 
 namespace FoodFactory.Game.Tests.Tools;
 

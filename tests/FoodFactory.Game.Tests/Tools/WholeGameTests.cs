@@ -1,6 +1,6 @@
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Services;
-using FoodFactory.Game.State;
+using FoodFactory.Game.Flow;
 
 namespace FoodFactory.Game.Tests.Tools;
 
@@ -24,10 +24,9 @@ public class WholeGameTests
         bool ok = new ScriptRunner(host, output).Run(PlayScript.ParseFile(Path.Combine(PlayScriptTests.ScriptFolder(), "whole-game.play")));
 
         Assert.True(ok, output.ToString());
-        Assert.Equal(
-            [SceneIndex.MainMenu, SceneIndex.Selection, SceneIndex.Shopping, SceneIndex.Checkout, SceneIndex.Flour, SceneIndex.Mixing,
-             SceneIndex.Cutting, SceneIndex.Baking, SceneIndex.Driving, SceneIndex.Packing, SceneIndex.Selection, SceneIndex.Flour, SceneIndex.MainMenu],
-            entered);
+        // every scene of the flow in the registry's order, then round again to the factory and home
+        int[] flow = StageRegistry.Flow.Select(e => SceneIndex.Of(e.Name)).ToArray();
+        Assert.Equal([.. flow, SceneIndex.Selection, SceneIndex.Flour, SceneIndex.MainMenu], entered);
         Assert.DoesNotContain(host.Log.Lines, l => l.Level == LogLevel.Error);
         Assert.Equal(1, host.Platform.QuitRequests);
     }

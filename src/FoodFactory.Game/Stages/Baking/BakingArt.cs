@@ -1,7 +1,7 @@
 using System.Numerics;
 using FoodFactory.Engine.Art;
 using FoodFactory.Engine.Maths;
-using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Assets.Art;
 
 namespace FoodFactory.Game.Stages.Baking;
 
@@ -10,7 +10,7 @@ namespace FoodFactory.Game.Stages.Baking;
 /// the front counter the plates stand on, the bottles' wall shelf, the exit conveyor with its
 /// rollers and the hatch where the baked pizzas leave for delivery.
 /// </summary>
-public static class BakingArt
+internal static class BakingArt
 {
     internal const float BeltW = 6.3f, BeltH = 1.3f;
     /// <summary>How far below the belt picture's top edge its running surface is.</summary>
@@ -25,6 +25,8 @@ public static class BakingArt
     public static readonly Picture[] BeltFrames = MakeBeltFrames();
 
     public static readonly Picture Table = new("kitchen.table", 3.0f, 1.35f, Densities.Prop, PaintTable);
+
+    /// <summary>The counter along the hall's front, under the plates.</summary>
     public static readonly Picture Counter = new("bg.counter", 15.4f, 1.85f, Densities.Backdrop, PaintCounter);
     public static readonly Picture Shelf = new("kitchen.shelf", 1.7f, 0.5f, Densities.Prop, PaintShelf);
     public static readonly Picture ExitBelt = new("kitchen.exitbelt", ExitW, ExitH, Densities.Prop, PaintExitBelt);
@@ -48,28 +50,28 @@ public static class BakingArt
 
     private static void PaintBelt(IPainter p, float phase)
     {
-        const float W = BeltW;
-        foreach (float x in new[] { 0.7f, W / 2f, W - 0.7f })
+        const float w = BeltW;
+        foreach (float x in new[] { 0.7f, w / 2f, w - 0.7f })
         {
             Ink.Body(p, Shape.Rect(x - 0.09f, 0.7f, 0.18f, 0.52f, 0.05f), Palette.SteelDark, Ink.Thin, 0.2f);
             Ink.Flat(p, Shape.Rect(x - 0.2f, 1.12f, 0.4f, 0.12f, 0.05f), Palette.SteelDark, Ink.Thin);
         }
-        Shape belt = Shape.Rect(0.06f, BeltSurface - 0.02f, W - 0.12f, 0.56f, 0.28f);
+        Shape belt = Shape.Rect(0.06f, BeltSurface - 0.02f, w - 0.12f, 0.56f, 0.28f);
         Ink.Body(p, belt, BeltDark, Ink.Thick, 0.15f);
-        for (float x = 0.36f; x < W - 0.2f; x += 0.5f) PaintRollerAt(p, x, 0.4f, 0.16f, phase * MathF.PI / 2f);
+        for (float x = 0.36f; x < w - 0.2f; x += 0.5f) PaintRollerAt(p, x, 0.4f, 0.16f, phase * MathF.PI / 2f);
         // the running top, its chevrons sliding towards the board
-        Shape top = Shape.Rect(0.24f, BeltSurface + 0.01f, W - 0.48f, 0.1f, 0.04f);
+        Shape top = Shape.Rect(0.24f, BeltSurface + 0.01f, w - 0.48f, 0.1f, 0.04f);
         p.Fill(top, Colour.FromHex(0x3E3A50));
         p.Save();
         p.Clip(top);
-        for (float x = -Chevron + phase * Chevron; x < W; x += Chevron)
+        for (float x = -Chevron + phase * Chevron; x < w; x += Chevron)
             p.Fill(Shape.Polyline(0.028f, new Vector2(x, BeltSurface + 0.025f), new Vector2(x + 0.055f, BeltSurface + 0.06f), new Vector2(x, BeltSurface + 0.095f)), Colour.FromHex(0x8A84A3));
         p.Restore();
-        Shape skirt = Shape.Rect(0.35f, 0.6f, W - 0.7f, 0.13f, 0.05f);
+        Shape skirt = Shape.Rect(0.35f, 0.6f, w - 0.7f, 0.13f, 0.05f);
         p.Fill(skirt, Palette.Yellow);
         p.Save();
         p.Clip(skirt);
-        for (float x = 0.2f; x < W; x += 0.24f) p.Fill(Shape.Polygon(x, 0.74f, x + 0.12f, 0.74f, x + 0.22f, 0.59f, x + 0.1f, 0.59f), Palette.Ink);
+        for (float x = 0.2f; x < w; x += 0.24f) p.Fill(Shape.Polygon(x, 0.74f, x + 0.12f, 0.74f, x + 0.22f, 0.59f, x + 0.1f, 0.59f), Palette.Ink);
         p.Restore();
         p.Stroke(skirt, Ink.Thin, Palette.Ink);
     }
@@ -93,33 +95,33 @@ public static class BakingArt
 
     private static void PaintTable(IPainter p)
     {
-        const float W = 3.0f;
-        foreach (float x in new[] { 0.35f, W - 0.35f })
+        const float w = 3.0f;
+        foreach (float x in new[] { 0.35f, w - 0.35f })
         {
             Ink.Body(p, Shape.Rect(x - 0.1f, 0.45f, 0.2f, 0.82f, 0.06f), Palette.SteelDark, Ink.Thin, 0.2f);
         }
-        p.Fill(Shape.Line(0.35f, 1.05f, W - 0.35f, 1.05f, 0.08f), Palette.SteelDark);
-        Shape front = Shape.Rect(0.08f, 0.22f, W - 0.16f, 0.28f, 0.08f);
+        p.Fill(Shape.Line(0.35f, 1.05f, w - 0.35f, 1.05f, 0.08f), Palette.SteelDark);
+        Shape front = Shape.Rect(0.08f, 0.22f, w - 0.16f, 0.28f, 0.08f);
         Ink.Body(p, front, Palette.WoodDark, Ink.Thick, 0.2f);
-        Shape face = Shape.Polygon(0.2f, 0.1f, W - 0.2f, 0.1f, W - 0.08f, 0.3f, 0.08f, 0.3f).Grow(0.03f);
+        Shape face = Shape.Polygon(0.2f, 0.1f, w - 0.2f, 0.1f, w - 0.08f, 0.3f, 0.08f, 0.3f).Grow(0.03f);
         Ink.Body(p, face, Palette.Wood, Ink.Thick, 0.35f);
-        for (float x = 0.6f; x < W - 0.3f; x += 0.6f) p.Fill(Shape.Line(x, 0.14f, x - 0.04f, 0.28f, 0.02f), Palette.WoodDark.WithAlpha(0.5f));
+        for (float x = 0.6f; x < w - 0.3f; x += 0.6f) p.Fill(Shape.Line(x, 0.14f, x - 0.04f, 0.28f, 0.02f), Palette.WoodDark.WithAlpha(0.5f));
     }
 
     private static void PaintCounter(IPainter p)
     {
-        const float W = 15.4f, H = 1.85f;
-        Shape face = Shape.Rect(-0.2f, 0.05f, W + 0.4f, 0.28f);
+        const float w = 15.4f, h = 1.85f;
+        Shape face = Shape.Rect(-0.2f, 0.05f, w + 0.4f, 0.28f);
         p.Fill(face, Paint.Vertical(0.05f, 0.33f, Colour.FromHex(0xF4C98A), Colour.FromHex(0xE2A965)));
-        p.Stroke(Shape.Line(-0.2f, 0.05f, W + 0.2f, 0.05f, 0.001f), Ink.Thin, Palette.Ink);
-        Shape edge = Shape.Rect(-0.2f, 0.33f, W + 0.4f, 0.14f);
+        p.Stroke(Shape.Line(-0.2f, 0.05f, w + 0.2f, 0.05f, 0.001f), Ink.Thin, Palette.Ink);
+        Shape edge = Shape.Rect(-0.2f, 0.33f, w + 0.4f, 0.14f);
         p.Fill(edge, Palette.WoodDark);
-        p.Stroke(Shape.Line(-0.2f, 0.33f, W + 0.2f, 0.33f, 0.001f), Ink.Thin, Palette.Ink);
-        p.Stroke(Shape.Line(-0.2f, 0.47f, W + 0.2f, 0.47f, 0.001f), Ink.Thin, Palette.Ink);
-        Shape front = Shape.Rect(-0.2f, 0.47f, W + 0.4f, H);
-        p.Fill(front, Paint.Vertical(0.47f, H, Colour.FromHex(0x7FD8CF), Colour.FromHex(0x4DBFB4)));
+        p.Stroke(Shape.Line(-0.2f, 0.33f, w + 0.2f, 0.33f, 0.001f), Ink.Thin, Palette.Ink);
+        p.Stroke(Shape.Line(-0.2f, 0.47f, w + 0.2f, 0.47f, 0.001f), Ink.Thin, Palette.Ink);
+        Shape front = Shape.Rect(-0.2f, 0.47f, w + 0.4f, h);
+        p.Fill(front, Paint.Vertical(0.47f, h, Colour.FromHex(0x7FD8CF), Colour.FromHex(0x4DBFB4)));
         // cupboard doors with round knobs
-        for (float x = 0.3f; x < W - 1f; x += 1.9f)
+        for (float x = 0.3f; x < w - 1f; x += 1.9f)
         {
             Shape door = Shape.Rect(x, 0.65f, 1.7f, 1.5f, 0.14f);
             Ink.Flat(p, door, Colour.FromHex(0x93E0D8), Ink.Thin);
@@ -130,57 +132,57 @@ public static class BakingArt
 
     private static void PaintShelf(IPainter p)
     {
-        const float W = 1.7f;
-        foreach (float x in new[] { 0.3f, W - 0.3f })
+        const float w = 1.7f;
+        foreach (float x in new[] { 0.3f, w - 0.3f })
         {
             Shape bracket = Shape.Polygon(x - 0.06f, 0.15f, x + 0.06f, 0.15f, x + 0.06f, 0.42f).Grow(0.03f);
             Ink.Flat(p, bracket, Palette.SteelDark, Ink.Thin);
         }
-        Shape plank = Shape.Rect(0.05f, 0.05f, W - 0.1f, 0.14f, 0.05f);
+        Shape plank = Shape.Rect(0.05f, 0.05f, w - 0.1f, 0.14f, 0.05f);
         Ink.Body(p, plank, Palette.Wood, Ink.Thick, 0.3f);
     }
 
     private static void PaintExitBelt(IPainter p)
     {
-        const float W = ExitW;
+        const float w = ExitW;
         foreach (float x in new[] { 3.15f, 4.95f })
         {
             Shape bracket = Shape.Polygon(x - 0.08f, 0.38f, x + 0.08f, 0.38f, x + 0.02f, 0.68f, x - 0.02f, 0.68f).Grow(0.03f);
             Ink.Flat(p, bracket, Palette.SteelDark, Ink.Thin);
         }
-        Shape belt = Shape.Rect(0.06f, ExitSurface, W - 0.12f, 0.36f, 0.18f);
+        Shape belt = Shape.Rect(0.06f, ExitSurface, w - 0.12f, 0.36f, 0.18f);
         Ink.Body(p, belt, BeltDark, Ink.Thick, 0.15f);
-        Shape top = Shape.Rect(0.2f, ExitSurface + 0.03f, W - 0.4f, 0.08f, 0.04f);
+        Shape top = Shape.Rect(0.2f, ExitSurface + 0.03f, w - 0.4f, 0.08f, 0.04f);
         p.Fill(top, Colour.FromHex(0x3E3A50));
-        for (float x = 0.4f; x < W - 0.3f; x += 0.3f)
+        for (float x = 0.4f; x < w - 0.3f; x += 0.3f)
             p.Fill(Shape.Polyline(0.025f, new Vector2(x, ExitSurface + 0.045f), new Vector2(x + 0.045f, ExitSurface + 0.07f), new Vector2(x, ExitSurface + 0.095f)), Colour.FromHex(0x8A84A3));
     }
 
     private static void PaintHatch(IPainter p)
     {
-        const float W = 2.1f, H = 3.4f;
+        const float w = 2.1f, h = 3.4f;
         // a doorway through the wall, its round top framed in blue
-        Shape frame = Shape.Rect(0.08f, 0.95f, W - 0.16f, H - 1.05f, 0.2f).Union(Shape.Circle(W / 2f, 1.55f, W / 2f - 0.08f));
+        Shape frame = Shape.Rect(0.08f, 0.95f, w - 0.16f, h - 1.05f, 0.2f).Union(Shape.Circle(w / 2f, 1.55f, w / 2f - 0.08f));
         Ink.Drop(p, frame, 0.06f, 0.06f, 0.3f);
         Ink.Body(p, frame, Palette.Sky, Ink.Thick, 0.3f);
-        Shape hole = Shape.Rect(0.3f, 1.2f, W - 0.6f, H - 1.45f, 0.1f).Union(Shape.Circle(W / 2f, 1.6f, W / 2f - 0.3f));
-        p.Fill(hole, Paint.Vertical(0.85f, H, Colour.FromHex(0x3A2E55), Colour.FromHex(0x231B33)));
+        Shape hole = Shape.Rect(0.3f, 1.2f, w - 0.6f, h - 1.45f, 0.1f).Union(Shape.Circle(w / 2f, 1.6f, w / 2f - 0.3f));
+        p.Fill(hole, Paint.Vertical(0.85f, h, Colour.FromHex(0x3A2E55), Colour.FromHex(0x231B33)));
         // the strip curtain the trays push through: clear plastic, a little blue
         p.Save();
         p.Clip(hole);
-        for (float x = 0.32f; x < W - 0.3f; x += 0.2f)
+        for (float x = 0.32f; x < w - 0.3f; x += 0.2f)
         {
-            Shape strip = Shape.Rect(x, 0.7f, 0.17f, H - 0.99f, 0.06f);
+            Shape strip = Shape.Rect(x, 0.7f, 0.17f, h - 0.99f, 0.06f);
             p.Fill(strip, Colour.FromHex(0xD8EEFF, 0.38f));
-            p.Fill(Shape.Rect(x + 0.03f, 0.75f, 0.04f, H - 1.1f, 0.02f), Colour.White.WithAlpha(0.45f));
+            p.Fill(Shape.Rect(x + 0.03f, 0.75f, 0.04f, h - 1.1f, 0.02f), Colour.White.WithAlpha(0.45f));
             p.Stroke(strip, 0.018f, Colour.FromHex(0xA9CBEA, 0.8f));
         }
         p.Restore();
         p.Stroke(hole, Ink.Thin, Palette.Ink);
         // the sign: a little delivery van, where the pizzas are going
-        Shape sign = Shape.Rect(0.25f, 0.06f, W - 0.5f, 0.55f, 0.16f);
+        Shape sign = Shape.Rect(0.25f, 0.06f, w - 0.5f, 0.55f, 0.16f);
         Ink.Body(p, sign, Palette.Yellow, Ink.Thick, 0.4f);
-        float cx = W / 2f;
+        float cx = w / 2f;
         Shape van = Shape.Rect(cx - 0.42f, 0.17f, 0.58f, 0.28f, 0.06f).Union(Shape.Rect(cx + 0.12f, 0.24f, 0.3f, 0.21f, 0.07f));
         Ink.Flat(p, van, Palette.Red, Ink.Thin);
         Ink.Flat(p, Shape.Rect(cx + 0.22f, 0.27f, 0.14f, 0.08f, 0.03f), Colour.FromHex(0xCFF4FF), Ink.Thin * 0.6f);
@@ -206,15 +208,15 @@ public static class BakingArt
 
     private static void PaintRollingPin(IPainter p)
     {
-        const float W = 1.9f, cy = 0.21f;
-        foreach (float x in new[] { 0.22f, W - 0.22f })
+        const float w = 1.9f, cy = 0.21f;
+        foreach (float x in new[] { 0.22f, w - 0.22f })
         {
             Shape handle = Shape.Box(x, cy, 0.34f, 0.14f, 0.07f);
             Ink.Body(p, handle, Palette.WoodDark, Ink.Thin, 0.3f);
         }
-        Shape roll = Shape.Box(W / 2f, cy, 1.12f, 0.3f, 0.15f);
+        Shape roll = Shape.Box(w / 2f, cy, 1.12f, 0.3f, 0.15f);
         Ink.Drop(p, roll, 0.03f, 0.04f, 0.25f);
         Ink.Body(p, roll, Palette.Wood, Ink.Thick, 0.45f);
-        p.Fill(Shape.Ellipse(W / 2f + 0.2f, cy + 0.02f, 0.2f, 0.05f), Colour.White.WithAlpha(0.6f));
+        p.Fill(Shape.Ellipse(w / 2f + 0.2f, cy + 0.02f, 0.2f, 0.05f), Colour.White.WithAlpha(0.6f));
     }
 }

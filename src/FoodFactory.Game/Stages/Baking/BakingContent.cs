@@ -4,11 +4,12 @@ using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Scenes;
-using FoodFactory.Game.Content.Art;
-using FoodFactory.Game.Content.Kit;
-using FoodFactory.Game.Content.Life;
-using FoodFactory.Game.Content.Sound;
-using FoodFactory.Game.Interaction.Effects;
+using FoodFactory.Game.Assets;
+using FoodFactory.Game.Assets.Art;
+using FoodFactory.Game.Assets.Sound;
+using FoodFactory.Game.Kit;
+using FoodFactory.Game.Kit.Effects;
+using FoodFactory.Game.Kit.Life;
 
 namespace FoodFactory.Game.Stages.Baking;
 
@@ -19,10 +20,8 @@ namespace FoodFactory.Game.Stages.Baking;
 /// the oven to the delivery hatch; the six plates wait on the counter in front. Everything is laid
 /// out around the fixed points of <see cref="BakingLayout"/>.
 /// </summary>
-public sealed class BakingContent : SceneDescription
+internal sealed class BakingContent : SceneDescription
 {
-    private const string Controller = "BakingScene";
-
     // sorting: the oven's body behind everything it holds; each dough above the sauces of the one under it;
     // the bottles above the doughs, the toppings (15 to 20) above all of them; lid, rails and hood above the tray in the oven
     private const int OvenOrder = 2, PanOrder = 4, BeltOrder = 4, DoughOrder = 5, PlateOrder = 12, BakedOrder = 14;
@@ -32,7 +31,7 @@ public sealed class BakingContent : SceneDescription
 
     public override void Build(SceneBuilder scene)
     {
-        scene.Object("Main Camera", 0f, 0f, -10f).Add(new Camera2D());
+        scene.Object(KitNames.MainCamera, 0f, 0f, -10f).Add(new Camera2D());
         GameObject hall = scene.Object("Background", 0f, 0f, 5f).WithSprite(FactoryArt.Hall, order: -100);
         // the wall valves turn when tapped while the stage waits
         HallScenery.Add(scene, hall);
@@ -50,22 +49,22 @@ public sealed class BakingContent : SceneDescription
         AddPlates(scene);
         GameObject exit = AddExit(scene);
 
-        scene.Object("OvenCollider1", BakingLayout.InOven).WithBox(1.8f, 1.6f, trigger: true, enabled: false)
+        scene.Object(BakingNames.InOven, BakingLayout.InOven).WithBox(1.8f, 1.6f, trigger: true, enabled: false)
             .Add(new OvenCollider1 { Dough1 = doughs[0], Dough2 = doughs[1], Dough3 = doughs[2] });
-        scene.Object("OvenCollider2", BakingLayout.AtExit).WithBox(1.8f, 1.6f, trigger: true, enabled: false)
+        scene.Object(BakingNames.AtExit, BakingLayout.AtExit).WithBox(1.8f, 1.6f, trigger: true, enabled: false)
             .Add(new OvenCollider2 { ConveyerBelt = exit });
 
-        Arrow(scene, "Arrow01", -2.75f, -0.45f);
-        Arrow(scene, "Arrow1", BakingLayout.Bottle1Rest.X, 1.0f);
-        Arrow(scene, "Arrow2", BakingLayout.Bottle2Rest.X, 1.0f);
-        Arrow(scene, "Arrow3", BakingLayout.InOven.X, 1.55f);
-        Arrow(scene, "Arrow4", BakingLayout.Tray.X, 0.35f);
-        Arrow(scene, "Arrow5", BakingLayout.InOven.X, 2.45f);
+        Arrow(scene, BakingNames.DoughArrow, -2.75f, -0.45f);
+        Arrow(scene, BakingNames.TomatoArrow, BakingLayout.Bottle1Rest.X, 1.0f);
+        Arrow(scene, BakingNames.CheeseArrow, BakingLayout.Bottle2Rest.X, 1.0f);
+        Arrow(scene, BakingNames.LidArrow, BakingLayout.InOven.X, 1.55f);
+        Arrow(scene, BakingNames.OvenArrow, BakingLayout.Tray.X, 0.35f);
+        Arrow(scene, BakingNames.ExitArrow, BakingLayout.InOven.X, 2.45f);
 
-        StageKit.Common common = StageKit.Add(scene, Controller, openingX: 0f, rewardSpot: new Vector2(-0.2f, -0.2f),
+        StageKit.Common common = StageKit.Add(scene, BakingNames.Controller, openingX: 0f, rewardSpot: new Vector2(-0.2f, -0.2f),
             bannerSpot: new Vector2(2.6f, 2.7f), nextStart: new Vector3(10f, BakingLayout.NextRest.Y, 0f), nextEnd: BakingLayout.NextRest);
 
-        scene.Object(Controller).Add(new BakingScene
+        scene.Object(BakingNames.Controller).Add(new BakingScene
         {
             NumberText2 = clock,
             NextBtn = common.NextButton,
@@ -80,45 +79,45 @@ public sealed class BakingContent : SceneDescription
         scene.Object("Oven", new Vector3(OvenArt.BodyAt, 0f)).WithSprite(OvenArt.Body, order: OvenOrder);
         GameObject glow = scene.Object("OvenGlow", BakingLayout.InOven).WithSprite(OvenArt.Glow, order: OvenOrder);
 
-        scene.Object("OvenLid", BakingLayout.InOven.X, BakingLayout.LidClosedY).WithSprite(OvenArt.Lid, order: LidOrder)
-            .WithButton(Controller, nameof(BakingScene.OvenLidButton), OvenArt.LidW, OvenArt.LidH, enabled: false)
-            .WithSound(BakingSounds.Lid, volume: 0.5f)
-            .Add(new MotionSound());
+        GameObject lid = scene.Object(BakingNames.OvenLid, BakingLayout.InOven.X, BakingLayout.LidClosedY).WithSprite(OvenArt.Lid, order: LidOrder)
+            .WithButton(BakingNames.Controller, nameof(BakingScene.OvenLidButton), OvenArt.LidW, OvenArt.LidH, enabled: false)
+            .WithSound(BakingSounds.Lid, volume: 0.5f);
+        lid.Add(new SoundFollows { State = Watch.Moving(lid) });
         scene.Object("OvenRails", BakingLayout.InOven).WithSprite(OvenArt.Rails, order: RailOrder);
         scene.Object("OvenHood", new Vector3(OvenArt.HoodAt, 0f)).WithSprite(OvenArt.Hood, order: HoodOrder);
-        GameObject clock = scene.Object("NumberText2", BakingLayout.InOven.X + 0.12f, OvenArt.ClockY)
+        GameObject clock = scene.Object(BakingNames.OvenClock, BakingLayout.InOven.X + 0.12f, OvenArt.ClockY)
             .WithText("00", 0.42f, Colour.FromHex(0xB6FF6E), order: ClockOrder);
         clock.Require<TextMesh>().Outline = Colour.FromHex(0xFFFFFF, 0f);
 
-        scene.Object("OvenSound").WithSound(MachineSounds.OvenHum, volume: 0.55f);
+        scene.Object(BakingNames.OvenSound).WithSound(MachineSounds.OvenHum, volume: 0.55f);
         float[] flames = [-2.85f, -2.3f, -1.7f, -1.15f];
         for (int i = 0; i < flames.Length; i++)
-            scene.Object("FireP" + (i + 1), flames[i], -1.05f).WithParticles(BakingParticles.Flames(), order: HoodOrder);
+            scene.Object(BakingNames.Fire + (i + 1), flames[i], -1.05f).WithParticles(BakingParticles.Flames(), order: HoodOrder);
         scene.Object("FireP5", BakingLayout.InOven.X, -0.95f).WithParticles(BakingParticles.Sparks(), order: HoodOrder);
         // the first flames carry the fire's crackle and light the chamber while they burn
-        GameObject fire = scene.Named("FireP1")!;
-        fire.WithSound(BakingSounds.Fire, volume: 0.7f).Add(new ParticleSound());
+        GameObject fire = scene.Named(BakingNames.Fire + "1")!;
+        fire.WithSound(BakingSounds.Fire, volume: 0.7f).Add(new SoundFollows { State = Watch.Streaming(fire) });
         glow.Add(new FireGlow { Fire = fire.Require<ParticleEmitter>() });
         return clock.Require<TextMesh>();
     }
 
     private static void AddBelt(SceneBuilder scene)
     {
-        GameObject belt = scene.Object("Belt", -4.45f, -2.66f).WithSprite(BakingArt.BeltFrames[0], order: BeltOrder);
+        GameObject belt = scene.Object(BakingNames.Belt, -4.45f, -2.66f).WithSprite(BakingArt.BeltFrames[0], order: BeltOrder);
         var frames = new string[BakingArt.BeltFrames.Length];
         for (int i = 0; i < frames.Length; i++) frames[i] = BakingArt.BeltFrames[i].Id;
         belt.Add(new SpriteAnimation { Frames = frames, FramesPerSecond = 14f, Loop = true });
-        belt.WithSound(BakingSounds.Belt, volume: 0.55f).Add(new BeltSound());
+        belt.WithSound(BakingSounds.Belt, volume: 0.55f).Add(new SoundFollows { State = Watch.FramesRunning(belt) });
     }
 
     private static GameObject[] AddDoughs(SceneBuilder scene)
     {
-        scene.Object("CakeCollider", BakingLayout.Board).WithBox(1.6f, 1.0f, trigger: true).Add(new CakeCollider());
+        scene.Object(BakingNames.Board, BakingLayout.Board).WithBox(1.6f, 1.0f, trigger: true).Add(new CakeCollider());
 
-        GameObject tray = scene.Object("DoughDrag", BakingLayout.Tray).WithSprite(PizzaArt.BakedTray, order: BakedOrder).Invisible()
+        GameObject tray = scene.Object(BakingNames.Tray, BakingLayout.Tray).WithSprite(PizzaArt.BakedTray, order: BakedOrder).Invisible()
             .WithBox(2.3f, 2.2f, enabled: false)
             .WithSound(BakingSounds.Ding, volume: 0.8f);
-        tray.Add(new ShownSound());
+        tray.Add(new SoundFollows { State = Watch.Shown(tray), Cue = SoundCue.OnTrue });
         float panY = BakingLayout.Board.Y - BakingLayout.DoughTop - PizzaArt.PanFloorAbove - BakingLayout.Tray.Y;
         scene.Object("Pan", 0f, panY, 0f, tray).WithSprite(PizzaArt.Pan, order: PanOrder);
 
@@ -126,12 +125,12 @@ public sealed class BakingContent : SceneDescription
         for (int n = 1; n <= 3; n++)
         {
             int order = DoughOrder + (n - 1) * 3;
-            GameObject dough = scene.Object("Dough" + n, -9.5f, BakingLayout.DoughArrival.Y).WithSprite(PizzaArt.Dough, order: order)
+            GameObject dough = scene.Object(BakingNames.Dough + n, -9.5f, BakingLayout.DoughArrival.Y).WithSprite(PizzaArt.Dough, order: order)
                 .WithBox(1.8f, 1.0f, enabled: false);
             // the two sauce layers are the dough's first two children; they grow from nothing
-            scene.Object("Dough" + n + "Tomato", 0f, BakingLayout.DoughTop, 0f, dough).WithSprite(PizzaArt.TomatoLayer, order: order + 1).Scaled(0f, 0f);
-            scene.Object("Dough" + n + "Cheese", 0f, BakingLayout.DoughTop, 0f, dough).WithSprite(PizzaArt.CheeseLayer, order: order + 2).Scaled(0f, 0f);
-            scene.Object("DoughCollider" + n, BakingLayout.SauceSpot).WithBox(1.2f, 1.2f, trigger: true, enabled: false).Add(new DoughCollider());
+            scene.Object(BakingNames.Dough + n + "Tomato", 0f, BakingLayout.DoughTop, 0f, dough).WithSprite(PizzaArt.TomatoLayer, order: order + 1).Scaled(0f, 0f);
+            scene.Object(BakingNames.Dough + n + "Cheese", 0f, BakingLayout.DoughTop, 0f, dough).WithSprite(PizzaArt.CheeseLayer, order: order + 2).Scaled(0f, 0f);
+            scene.Object(BakingNames.SauceTarget + n, BakingLayout.SauceSpot).WithBox(1.2f, 1.2f, trigger: true, enabled: false).Add(new DoughCollider());
             doughs[n - 1] = dough;
         }
         return doughs;
@@ -139,8 +138,8 @@ public sealed class BakingContent : SceneDescription
 
     private static void AddBottles(SceneBuilder scene)
     {
-        Bottle(scene, "Bottle1", "SauseP1", BakingLayout.Bottle1Rest, PizzaArt.TomatoBottle, BakingParticles.TomatoStream());
-        Bottle(scene, "Bottle2", "SauseP2", BakingLayout.Bottle2Rest, PizzaArt.CheeseBottle, BakingParticles.CheeseStream());
+        Bottle(scene, BakingNames.TomatoBottle, "SauseP1", BakingLayout.Bottle1Rest, PizzaArt.TomatoBottle, BakingParticles.TomatoStream());
+        Bottle(scene, BakingNames.CheeseBottle, "SauseP2", BakingLayout.Bottle2Rest, PizzaArt.CheeseBottle, BakingParticles.CheeseStream());
     }
 
     private static void Bottle(SceneBuilder scene, string name, string sauce, Vector3 rest, Picture picture, ParticleSettings stream)
@@ -148,9 +147,9 @@ public sealed class BakingContent : SceneDescription
         GameObject bottle = scene.Object(name, rest).WithSprite(picture, order: BottleOrder).WithBox(0.56f, 1.2f, enabled: false);
         bottle.Require<BoxCollider>().Center = new Vector3(0f, -PizzaArt.BottleBodyBelow, 0f);
         // the sauce runs from the nozzle's tip, which the bottle turns about
-        scene.Object(sauce, 0f, PizzaArt.NozzleAbove, 0f, bottle).WithParticles(stream, order: BottleOrder + 1)
-            .WithSound(BakingSounds.Squeeze, volume: 0.8f)
-            .Add(new ParticleSound());
+        GameObject squeeze = scene.Object(sauce, 0f, PizzaArt.NozzleAbove, 0f, bottle).WithParticles(stream, order: BottleOrder + 1)
+            .WithSound(BakingSounds.Squeeze, volume: 0.8f);
+        squeeze.Add(new SoundFollows { State = Watch.Started(squeeze), Cue = SoundCue.Each });
     }
 
     private static void AddPlates(SceneBuilder scene)
@@ -159,14 +158,14 @@ public sealed class BakingContent : SceneDescription
         {
             int number = i + 1;
             float x = BakingLayout.PlateX[i];
-            GameObject plate = scene.Object("PlateBtn" + number, x, BakingLayout.PlateY).WithSprite(ToppingArt.Plate, order: PlateOrder)
-                .WithButton(Controller, nameof(BakingScene.PlateButton), 1.2f, 1.0f, enabled: false, argument: number)
+            GameObject plate = scene.Object(BakingNames.Plate + number, x, BakingLayout.PlateY).WithSprite(ToppingArt.Plate, order: PlateOrder)
+                .WithButton(BakingNames.Controller, nameof(BakingScene.PlateButton), 1.2f, 1.0f, enabled: false, argument: number)
                 .Scaled(0f, 0f);
             // the topping waits, unseen, over its plate's heap; the plate throws it onto the pizza and is left empty
             GameObject topping = scene.Object("Ingredient1" + number, x, BakingLayout.PlateY + 0.05f).WithSprite(ToppingArt.Scatters[i], order: 15).Invisible()
                 .WithSound(BakingSounds.Plop, volume: 0.8f);
-            topping.Add(new LandingSound());
-            scene.Object("PlateBtn" + number + "Heap", 0f, 0f, 0f, plate).WithSprite(ToppingArt.Heaps[i], order: PlateOrder + 1)
+            topping.Add(new SoundFollows { State = Watch.SetDown(topping), Cue = SoundCue.Each });
+            scene.Object(BakingNames.Plate + number + "Heap", 0f, 0f, 0f, plate).WithSprite(ToppingArt.Heaps[i], order: PlateOrder + 1)
                 .Add(new PlateHeap { Thrown = topping.Require<Sprite>() });
         }
     }
@@ -174,7 +173,7 @@ public sealed class BakingContent : SceneDescription
     private static GameObject AddExit(SceneBuilder scene)
     {
         float y = 0.9f + BakingArt.ExitSurface - BakingArt.ExitH / 2f;
-        GameObject belt = scene.Object("ConveyerBelt", 4.05f, y).WithSprite(BakingArt.ExitBelt, order: OvenOrder);
+        GameObject belt = scene.Object(BakingNames.ExitBelt, 4.05f, y).WithSprite(BakingArt.ExitBelt, order: OvenOrder);
         var tracks = new List<AnimationTrack>();
         for (int i = 0; i < 9; i++)
         {
@@ -184,8 +183,8 @@ public sealed class BakingContent : SceneDescription
             { Child = roller, Smooth = false });
         }
         belt.WithAnimator(new AnimationClip("exit conveyor", [.. tracks]) { Loop = true })
-            .WithSound(BakingSounds.Belt, volume: 0.45f)
-            .Add(new AnimatorSound());
+            .WithSound(BakingSounds.Belt, volume: 0.45f);
+        belt.Add(new SoundFollows { State = Watch.AnimatorRunning(belt) });
         scene.Object("ExitHatch", 6.55f, 2.3f).WithSprite(BakingArt.Hatch, order: HatchOrder);
         return belt;
     }

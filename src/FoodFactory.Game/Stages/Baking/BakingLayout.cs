@@ -1,4 +1,5 @@
 using System.Numerics;
+using FoodFactory.Game.Assets.Art;
 
 namespace FoodFactory.Game.Stages.Baking;
 
@@ -7,7 +8,7 @@ namespace FoodFactory.Game.Stages.Baking;
 /// content agree on. The first group is fixed by the stage's steps; the scene is laid out around
 /// them (the second group).
 /// </summary>
-public static class BakingLayout
+internal static class BakingLayout
 {
     // ---- fixed by the stage's steps ----
 
@@ -42,7 +43,7 @@ public static class BakingLayout
     public const float ExitRideX = 7f;
 
     /// <summary>How much higher each dough lies on the board than the one before it.</summary>
-    public const float StackStep = 0.4f;
+    public const float StackStep = PizzaArt.StackStep;
 
     /// <summary>The height a dough (and the bottle pouring on it) is raised by on the board: 0, 0.4, 0.8 for doughs 1 to 3; no other number moves it.</summary>
     public static bool StackOffset(int dough, out float dy)
@@ -54,16 +55,16 @@ public static class BakingLayout
     // ---- the scene, laid out around those points ----
 
     /// <summary>The board's trigger: dough 1 lies here, doughs 2 and 3 stack on it.</summary>
-    public static readonly Vector3 Board = new(-0.2f, -1.6f, 0f);
+    public static readonly Vector3 Board = new(-0.2f, PizzaArt.BoardY, 0f);
 
     /// <summary>How far above a dough's middle its top face is; a dough is this picture's height.</summary>
-    public const float DoughTop = 0.2f;
+    public const float DoughTop = PizzaArt.DoughTop;
 
     /// <summary>The sauce triggers, all three under the bottles' target arrow; the bottle dropped there tips over the top of the stack.</summary>
     public static readonly Vector3 SauceSpot = new(-0.3f, -0.35f, 0f);
 
     /// <summary>The tray "DoughDrag": the middle of the pan and the stack it carries.</summary>
-    public static readonly Vector3 Tray = new(-0.2f, -1.26f, 0f);
+    public static readonly Vector3 Tray = new(-0.2f, PizzaArt.TrayY, 0f);
 
     /// <summary>The tray's place inside the oven (the first oven trigger) and at the exit (the second).</summary>
     public static readonly Vector3 InOven = new(-2f, 1.06f, 0f);

@@ -1,11 +1,11 @@
 using FoodFactory.Engine.Maths;
 using FoodFactory.Engine.Rendering;
-using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Assets.Art;
 
 namespace FoodFactory.Game.Stages.Baking;
 
 /// <summary>The baking stage's particles: sauce running from a tipped bottle, the oven's flames and its sparks.</summary>
-public static class BakingParticles
+internal static class BakingParticles
 {
     /// <summary>A stream of sauce falling from the nozzle for as long as the layer grows.</summary>
     public static ParticleSettings Sauce(string shape) => new()

@@ -4,8 +4,9 @@ using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Timing;
 using FoodFactory.Engine.Tweens;
-using FoodFactory.Game.Interaction.Effects;
-using FoodFactory.Game.Shell;
+using FoodFactory.Game.Kit;
+using FoodFactory.Game.Kit.Effects;
+using FoodFactory.Game.Kit.Rewards;
 using FoodFactory.Game.State;
 
 namespace FoodFactory.Game.Stages.Baking;
@@ -16,19 +17,15 @@ namespace FoodFactory.Game.Stages.Baking;
 /// toppings onto the stack; the oven lid opens, the tray goes in, bakes while the clock counts,
 /// comes out baked and rides away on the exit conveyor.
 /// </summary>
-public sealed class BakingScene : StageController
+internal sealed class BakingScene : StageController
 {
-    private const string Clock = "NumberText2";
-
     private static readonly StageSettings Settings = new(
         FirstStep: nameof(ScaleUp),
         Arrival: NextArrival.MoveTo(BakingLayout.NextRest, 2f),
-        CompletionParticles: "FairyDust",
-        CompletionSound: "TaskSound9",
+        CompletionParticles: RewardNames.FairyDust,
+        CompletionSound: RewardNames.Jingle9,
         Praise: Praise.Great,
-        ShowsAd: true,
-        NextScene: SceneIndex.Driving,
-        ResetsCounter: true);
+        ShowsAd: true);
 
     /// <summary>Number of the current dough, 1 to 3 (the shared counter follows it).</summary>
     public int counter;
@@ -39,6 +36,7 @@ public sealed class BakingScene : StageController
     /// <summary>Plate buttons popped in so far.</summary>
     public int c;
 
+    /// <summary>The oven's clock (set by the content), which counts up while the pizzas bake.</summary>
     public TextMesh? NumberText2;
 
     private readonly CountUp _clock;
@@ -55,6 +53,7 @@ public sealed class BakingScene : StageController
 
     protected override void ResetStage()
     {
+        GameManager.Instance.Counter = 0;
         range2 = Random.Range(10, 14) + b;
         GameManager state = GameManager.Instance;
         state.OvenBool = false;
@@ -75,7 +74,7 @@ public sealed class BakingScene : StageController
             Schedule(nameof(DoughIn), 1f);
             return;
         }
-        Chain.Scale(Find("PlateBtn" + c), Vector3.One, 0.5f).Ease(Ease.OutQuad).Then(ScaleUp);
+        Chain.Scale(Find(BakingNames.Plate + c), Vector3.One, 0.5f).Ease(Ease.OutQuad).Then(ScaleUp);
     }
 
     /// <summary>Brings the next dough along the belt, or, after the third, ends the dough phase.</summary>
@@ -90,26 +89,28 @@ public sealed class BakingScene : StageController
             counter = 1;
             state.Counter = 1;
             state.DragNum = 0;
-            Find("Belt").Require<SpriteAnimation>().Stop();
-            Find("CakeCollider").Require<BoxCollider>().Enabled = false;
+            Find(BakingNames.Belt).Require<SpriteAnimation>().Stop();
+            Find(BakingNames.Board).Require<BoxCollider>().Enabled = false;
             Schedule(nameof(PlateBtnsTrue), 1f);
             return;
         }
-        Find("Belt").Require<SpriteAnimation>().Play();
-        GameObject dough = Find("Dough" + counter);
+        Find(BakingNames.Belt).Require<SpriteAnimation>().Play();
+        GameObject dough = Find(BakingNames.Dough + counter);
         Chain.Move(dough, BakingLayout.DoughArrival, 2f).Then(() =>
         {
             GameManager.Instance.DoughCome = true;
-            Find("Arrow01").MakeVisible();
+            Find(BakingNames.DoughArrow).MakeVisible();
             dough.Require<BoxCollider>().Enabled = true;
             dough.Add(new s5_Drag1());
-            Find("Belt").Require<SpriteAnimation>().Stop();
+            Find(BakingNames.Belt).Require<SpriteAnimation>().Stop();
         });
     }
 
-    public void AddDragBottle1() => AddDragBottle("Arrow1", "Bottle1");
+    /// <summary>The dough lies on the stack: the tomato bottle can be carried (called by the board).</summary>
+    public void AddDragBottle1() => AddDragBottle(BakingNames.TomatoArrow, BakingNames.TomatoBottle);
 
-    public void AddDragBottle2() => AddDragBottle("Arrow2", "Bottle2");
+    /// <summary>The tomato is poured: the cheese bottle can be carried (called by the dough's sauce target).</summary>
+    public void AddDragBottle2() => AddDragBottle(BakingNames.CheeseArrow, BakingNames.CheeseBottle);
 
     private void AddDragBottle(string arrow, string bottleName)
     {
@@ -117,7 +118,7 @@ public sealed class BakingScene : StageController
         GameObject bottle = Find(bottleName);
         bottle.Require<BoxCollider>().Enabled = true;
         bottle.Add(new s5_Drag1());
-        Find("DoughCollider" + counter).Require<BoxCollider>().Enabled = true;
+        Find(BakingNames.SauceTarget + counter).Require<BoxCollider>().Enabled = true;
     }
 
     /// <summary>All six plates come alive and pulse.</summary>
@@ -125,7 +126,7 @@ public sealed class BakingScene : StageController
     {
         for (int i = 1; i <= 6; i++)
         {
-            GameObject plate = Find("PlateBtn" + i);
+            GameObject plate = Find(BakingNames.Plate + i);
             plate.SetButton(true);
             plate.Add(new ScaleBtnEffect());
         }
@@ -134,19 +135,19 @@ public sealed class BakingScene : StageController
     /// <summary>A plate throws its topping, spinning, onto the stack, once.</summary>
     public void PlateButton(int num)
     {
-        GameObject plate = Find("PlateBtn" + num);
+        GameObject plate = Find(BakingNames.Plate + num);
         plate.SetButton(false);
         plate.Remove<ScaleBtnEffect>();
         HashTween.Pause(plate);
 
-        GameObject ingredient = Find("Ingredient" + GameManager.Instance.Counter + num);
+        GameObject ingredient = Find(BakingNames.Ingredient + GameManager.Instance.Counter + num);
         ingredient.MakeVisible();
         ingredient.Require<Sprite>().SortingOrder = IngredientCounter + 15;
         HashTween.RotateTo(ingredient, new TweenSettings { Z = -2100f, Local = true, Duration = 1f, Ease = Ease.Linear });
         Chain.Jump(ingredient, BakingLayout.IngredientLanding, 2f, 1, 1.5f).Then(() =>
         {
             ingredient.Transform.EulerAngles = Vector3.Zero;
-            ingredient.Transform.SetParent(Find("Dough" + counter).Transform);
+            ingredient.Transform.SetParent(Find(BakingNames.Dough + counter).Transform);
             SoundParticles1();
             IngredientCounter++;
             if (IngredientCounter != 6) return;
@@ -155,27 +156,28 @@ public sealed class BakingScene : StageController
         });
     }
 
+    /// <summary>The sixth topping has landed: the oven lid can be tapped (scheduled).</summary>
     public void OverLidBtnTrue()
     {
-        Find("Arrow3").MakeVisible();
-        Find("OvenLid").SetButton(true);
+        Find(BakingNames.LidArrow).MakeVisible();
+        Find(BakingNames.OvenLid).SetButton(true);
     }
 
     /// <summary>The lid rises, once; the tray with the three doughs can then go into the oven.</summary>
     public void OvenLidButton()
     {
-        Find("Arrow3").MakeInvisible();
-        GameObject lid = Find("OvenLid");
+        Find(BakingNames.LidArrow).MakeInvisible();
+        GameObject lid = Find(BakingNames.OvenLid);
         lid.SetButton(false);
         Chain.MoveY(lid, BakingLayout.LidOpenY, 3f).Ease(Ease.InSine).Then(() =>
         {
-            Find("Arrow4").MakeVisible();
-            GameObject tray = Find("DoughDrag");
-            for (int i = 1; i <= 3; i++) Find("Dough" + i).Transform.SetParent(tray.Transform);
+            Find(BakingNames.OvenArrow).MakeVisible();
+            GameObject tray = Find(BakingNames.Tray);
+            for (int i = 1; i <= 3; i++) Find(BakingNames.Dough + i).Transform.SetParent(tray.Transform);
             GameManager.Instance.DoughCome = false;
             tray.Add(new s5_Drag1());
             tray.Require<BoxCollider>().Enabled = true;
-            Find("OvenCollider1").Require<BoxCollider>().Enabled = true;
+            Find(BakingNames.InOven).Require<BoxCollider>().Enabled = true;
         });
     }
 
@@ -187,7 +189,7 @@ public sealed class BakingScene : StageController
             state.OvenBool = false;
             StartRoutine(count2());
         }
-        Find(Clock).Require<TextMesh>().Text = NumberText.TwoDigit(b);
+        Find(BakingNames.OvenClock).Require<TextMesh>().Text = NumberText.TwoDigit(b);
     }
 
     /// <summary>One tick of the oven clock.</summary>

@@ -1,6 +1,6 @@
-using FoodFactory.Game.Content.Sound;
-using FoodFactory.Game.Content.Sound.Clips;
-using FoodFactory.Game.Content.Sound.Synth;
+using FoodFactory.Game.Assets.Sound;
+using FoodFactory.Game.Assets.Sound.Clips;
+using FoodFactory.Game.Assets.Sound.Synth;
 
 namespace FoodFactory.Game.Stages.Baking;
 
@@ -9,7 +9,7 @@ namespace FoodFactory.Game.Stages.Baking;
 /// plop, the oven lid's motor, the fire's crackle and the oven's ding when the pizzas are done.
 /// </summary>
 /// <remarks>Loops use frequencies with a whole number of cycles in the loop and filters warmed up on the loop itself, so the seam is invisible.</remarks>
-public static class BakingSounds
+internal static class BakingSounds
 {
     private const float LoopPeak = 0.5f;
     private const float BeltLength = 1.0f, SqueezeLength = 1.4f, PlopLength = 0.32f, LidLength = 1.0f, FireLength = 2.0f, DingLength = 1.6f;

@@ -2,7 +2,7 @@ using System.Numerics;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Tweens;
-using FoodFactory.Game.Shell;
+using FoodFactory.Game.Kit;
 using FoodFactory.Game.State;
 
 namespace FoodFactory.Game.Stages.Baking;
@@ -12,29 +12,24 @@ namespace FoodFactory.Game.Stages.Baking;
 /// sauce while the sauce layer grows on the dough, rights itself and goes back to its place; then
 /// the stage moves on (bottle 2 after bottle 1, the next dough after bottle 2).
 /// </summary>
-public sealed class DoughCollider : Behaviour
+internal sealed class DoughCollider : Behaviour
 {
     private sealed record Pour(string Bottle, string LogLine, string Arrow, string Particles, int Layer, Vector3 Rest, Action<BakingScene> Then);
 
-    private static readonly Pour First = new("Bottle1", " Bottle 1 and Dough Collides ", "Arrow1", "SauseP1", 0, BakingLayout.Bottle1Rest, s => s.AddDragBottle2());
-    private static readonly Pour Second = new("Bottle2", " Bottle 2 and Dough Collides ", "Arrow2", "SauseP2", 1, BakingLayout.Bottle2Rest, s => s.DoughIn());
+    private static readonly Pour First = new(BakingNames.TomatoBottle, " Bottle 1 and Dough Collides ", BakingNames.TomatoArrow, "SauseP1", 0, BakingLayout.Bottle1Rest, s => s.AddDragBottle2());
+    private static readonly Pour Second = new(BakingNames.CheeseBottle, " Bottle 2 and Dough Collides ", BakingNames.CheeseArrow, "SauseP2", 1, BakingLayout.Bottle2Rest, s => s.DoughIn());
 
     protected override void OnTriggerEnter(BoxCollider other)
     {
-        if (GameObject.Name != "DoughCollider" + GameManager.Instance.Counter) return;
+        if (GameObject.Name != BakingNames.SauceTarget + GameManager.Instance.Counter) return;
         GameObject bottle = other.GameObject;
         Pour? pour = bottle.Name == First.Bottle ? First : bottle.Name == Second.Bottle ? Second : null;
         if (pour is null) return;
 
         Log.Info(pour.LogLine);
-        bottle.Require<BoxCollider>().Enabled = false;
-        bottle.Remove<s5_Drag1>();
-        Find("BakingScene").Require<BakingScene>().SoundParticles1();
-        GameObject.Require<BoxCollider>().Enabled = false;
-        Find(pour.Arrow).MakeInvisible();
-        Find("Arrow").MakeInvisible();
-        if (BakingLayout.StackOffset(GameManager.Instance.Counter, out float dy))
-            bottle.Transform.LocalPosition = Transform.LocalPosition + new Vector3(0f, dy, 0f);
+        // the bottle pours over the top of the stack
+        Vector3? over = BakingLayout.StackOffset(GameManager.Instance.Counter, out float dy) ? Transform.LocalPosition + new Vector3(0f, dy, 0f) : null;
+        Find(BakingNames.Controller).Require<BakingScene>().Receive<s5_Drag1>(bottle, GameObject.Require<BoxCollider>(), pour.Arrow, over);
 
         Vector3 at = bottle.Transform.LocalPosition;
         Chain.Move(bottle, new Vector3(at.X + BakingLayout.PourSlide, at.Y, 0f), 1f).Then(() =>
@@ -44,10 +39,10 @@ public sealed class DoughCollider : Behaviour
     private void Squeeze(GameObject bottle, Pour pour)
     {
         Find(pour.Particles).PlayParticles();
-        GameObject layer = Find("Dough" + GameManager.Instance.Counter).GetChild(pour.Layer);
+        GameObject layer = Find(BakingNames.Dough + GameManager.Instance.Counter).GetChild(pour.Layer);
         Chain.Scale(layer, Vector3.One, 2.5f).Then(() =>
             Chain.Rotate(bottle, Vector3.Zero, 1f).Delay(0.5f).Ease(Ease.InOutElastic).Then(() =>
                 Chain.Move(bottle, pour.Rest, 1f).Ease(Ease.InOutSine).Then(() =>
-                    pour.Then(Find("BakingScene").Require<BakingScene>()))));
+                    pour.Then(Find(BakingNames.Controller).Require<BakingScene>()))));
     }
 }

@@ -5,12 +5,12 @@ using FoodFactory.Engine.Rendering;
 namespace FoodFactory.Game.Stages.Baking;
 
 /// <summary>The oven's inside glows while its fire burns, fading in and out.</summary>
-public sealed class FireGlow : Behaviour
+internal sealed class FireGlow : Behaviour
 {
     private const float FadeSeconds = 0.8f;
 
     /// <summary>The flames whose streaming lights the glow.</summary>
-    public ParticleEmitter? Fire;
+    public required ParticleEmitter Fire { get; init; }
 
     private Sprite? _sprite;
 
@@ -22,7 +22,7 @@ public sealed class FireGlow : Behaviour
 
     protected override void OnUpdate()
     {
-        float target = Fire!.IsEmitting ? 1f : 0f;
+        float target = Fire.IsEmitting ? 1f : 0f;
         float a = _sprite!.Tint.A;
         float step = World.DeltaTime / FadeSeconds;
         a = a < target ? MathF.Min(target, a + step) : MathF.Max(target, a - step);

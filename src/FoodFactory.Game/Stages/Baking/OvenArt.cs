@@ -1,7 +1,7 @@
 using System.Numerics;
 using FoodFactory.Engine.Art;
 using FoodFactory.Engine.Maths;
-using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Assets.Art;
 
 namespace FoodFactory.Game.Stages.Baking;
 
@@ -10,7 +10,7 @@ namespace FoodFactory.Game.Stages.Baking;
 /// the baking chamber, and a shutter lid that slides up into the hood between two rails.
 /// Pictures are laid out from the oven's middle line x = <see cref="BakingLayout.InOven"/>.
 /// </summary>
-public static class OvenArt
+internal static class OvenArt
 {
     // the chamber opening the shutter covers, in world units
     internal const float OpeningLeft = -3.38f, OpeningRight = -0.62f;
@@ -39,17 +39,17 @@ public static class OvenArt
 
     private static void PaintBody(IPainter p)
     {
-        float W = BodyW, H = BodyH;
-        float l = X(OpeningLeft, BodyAt, W), r = X(OpeningRight, BodyAt, W);
-        float top = Y(OpeningTop, BodyAt, H), bottom = Y(OpeningBottom, BodyAt, H);
+        float w = BodyW, h = BodyH;
+        float l = X(OpeningLeft, BodyAt, w), r = X(OpeningRight, BodyAt, w);
+        float top = Y(OpeningTop, BodyAt, h), bottom = Y(OpeningBottom, BodyAt, h);
 
         // feet, standing on the floor line
-        foreach (float x in new[] { 0.45f, W - 0.45f })
+        foreach (float x in new[] { 0.45f, w - 0.45f })
         {
-            Shape foot = Shape.Rect(x - 0.2f, H - 0.42f, 0.4f, 0.36f, 0.1f);
+            Shape foot = Shape.Rect(x - 0.2f, h - 0.42f, 0.4f, 0.36f, 0.1f);
             Ink.Body(p, foot, Palette.SteelDark, Ink.Thick, 0.3f);
         }
-        Shape shell = Shape.Rect(0.06f, 0.06f, W - 0.12f, H - 0.42f, 0.28f);
+        Shape shell = Shape.Rect(0.06f, 0.06f, w - 0.12f, h - 0.42f, 0.28f);
         Ink.Drop(p, shell, 0.08f, 0.08f, 0.3f);
         Ink.Body(p, shell, Red, Ink.Thick, 0.3f);
 
@@ -90,11 +90,11 @@ public static class OvenArt
         p.Stroke(firebox, Ink.Thick, Palette.Ink);
 
         // little knobs on the right cheek and bolts in the corners
-        foreach (float y in new[] { H * 0.28f, H * 0.4f })
+        foreach (float y in new[] { h * 0.28f, h * 0.4f })
         {
-            Ink.Body(p, Shape.Circle(W - 0.2f, y, 0.1f), Palette.Yellow, Ink.Thin, 0.5f);
+            Ink.Body(p, Shape.Circle(w - 0.2f, y, 0.1f), Palette.Yellow, Ink.Thin, 0.5f);
         }
-        foreach ((float x, float y) in new[] { (0.25f, 0.25f), (W - 0.25f, 0.25f), (0.25f, H - 0.6f), (W - 0.25f, H - 0.6f) })
+        foreach ((float x, float y) in new[] { (0.25f, 0.25f), (w - 0.25f, 0.25f), (0.25f, h - 0.6f), (w - 0.25f, h - 0.6f) })
             FactoryArt.Bolt(p, x, y);
     }
 
@@ -105,16 +105,16 @@ public static class OvenArt
 
     private static void PaintHood(IPainter p)
     {
-        float W = HoodW, H = HoodH;
+        float w = HoodW, h = HoodH;
         // the hood reaches above the open shutter, so the shutter slides out of sight into it
-        Shape hood = Shape.Rect(0.06f, 0.12f, W - 0.12f, H - 0.17f, 0.45f);
+        Shape hood = Shape.Rect(0.06f, 0.12f, w - 0.12f, h - 0.17f, 0.45f);
         Ink.Drop(p, hood, 0.06f, 0.06f, 0.3f);
         Ink.Body(p, hood, Red, Ink.Thick, 0.4f);
-        p.Fill(Shape.Rect(0.12f, H - 0.28f, W - 0.24f, 0.18f, 0.06f), Palette.Dark(Red, 0.2f));
-        p.Stroke(Shape.Line(0.3f, H - 0.28f, W - 0.3f, H - 0.28f, 0.001f), Ink.Thin, Palette.Ink);
+        p.Fill(Shape.Rect(0.12f, h - 0.28f, w - 0.24f, 0.18f, 0.06f), Palette.Dark(Red, 0.2f));
+        p.Stroke(Shape.Line(0.3f, h - 0.28f, w - 0.3f, h - 0.28f, 0.001f), Ink.Thin, Palette.Ink);
 
         // a friendly face: eyes and cheeks over the clock, which is its mouth
-        float cx = W / 2f;
+        float cx = w / 2f;
         foreach (float side in new[] { -1f, 1f })
         {
             float ex = cx + side * 0.62f, ey = 0.85f;
@@ -139,19 +139,19 @@ public static class OvenArt
 
     private static void PaintLid(IPainter p)
     {
-        float W = LidW, H = LidH;
-        float cx = W / 2f, cy = H * 0.45f;
+        float w = LidW, h = LidH;
+        float cx = w / 2f, cy = h * 0.45f;
         // a round window onto the pizzas: the shutter has a hole there, filled with tinted glass
         Shape window = Shape.Circle(cx, cy, 0.64f);
-        Shape lid = Shape.Rect(0.05f, 0.05f, W - 0.1f, H - 0.1f, 0.12f).Minus(window);
+        Shape lid = Shape.Rect(0.05f, 0.05f, w - 0.1f, h - 0.1f, 0.12f).Minus(window);
         Ink.Body(p, lid, Colour.FromHex(0xC9D3DE), Ink.Thick, 0.2f);
         // the shutter's slats
         p.Save();
         p.Clip(lid);
-        for (float y = 0.3f; y < H - 0.2f; y += 0.26f)
+        for (float y = 0.3f; y < h - 0.2f; y += 0.26f)
         {
-            p.Fill(Shape.Rect(0.12f, y, W - 0.24f, 0.04f), Palette.SteelDark.WithAlpha(0.7f));
-            p.Fill(Shape.Rect(0.12f, y + 0.04f, W - 0.24f, 0.03f), Colour.White.WithAlpha(0.5f));
+            p.Fill(Shape.Rect(0.12f, y, w - 0.24f, 0.04f), Palette.SteelDark.WithAlpha(0.7f));
+            p.Fill(Shape.Rect(0.12f, y + 0.04f, w - 0.24f, 0.03f), Colour.White.WithAlpha(0.5f));
         }
         p.Restore();
         p.Fill(window, Colour.FromHex(0xFFC37A, 0.22f));
@@ -166,24 +166,24 @@ public static class OvenArt
             FactoryArt.Bolt(p, cx + MathF.Cos(a) * 0.71f, cy + MathF.Sin(a) * 0.71f, 0.035f);
         }
         // the handle along the bottom
-        Shape handle = Shape.Rect(cx - 0.7f, H - 0.42f, 1.4f, 0.2f, 0.1f);
+        Shape handle = Shape.Rect(cx - 0.7f, h - 0.42f, 1.4f, 0.2f, 0.1f);
         Ink.Body(p, handle, Palette.Yellow, Ink.Thick, 0.5f);
     }
 
     private static void PaintRails(IPainter p)
     {
-        const float W = 3.3f, H = 2.8f;
-        foreach (float x in new[] { W / 2f - 1.5f, W / 2f + 1.5f })
+        const float w = 3.3f, h = 2.8f;
+        foreach (float x in new[] { w / 2f - 1.5f, w / 2f + 1.5f })
         {
-            Shape rail = Shape.Rect(x - 0.11f, 0.05f, 0.22f, H - 0.1f, 0.08f);
+            Shape rail = Shape.Rect(x - 0.11f, 0.05f, 0.22f, h - 0.1f, 0.08f);
             Ink.Body(p, rail, Palette.SteelDark, Ink.Thick, 0.35f);
-            for (float y = 0.3f; y < H - 0.2f; y += 0.6f) FactoryArt.Bolt(p, x, y, 0.04f);
+            for (float y = 0.3f; y < h - 0.2f; y += 0.6f) FactoryArt.Bolt(p, x, y, 0.04f);
         }
     }
 
     private static void PaintGlow(IPainter p)
     {
-        const float W = 2.7f, H = 2.3f;
-        p.Shadow(Shape.Ellipse(W / 2f, H * 0.72f, W * 0.32f, H * 0.2f), Vector2.Zero, 0.45f, Colour.FromHex(0xFF9A3C, 0.8f));
+        const float w = 2.7f, h = 2.3f;
+        p.Shadow(Shape.Ellipse(w / 2f, h * 0.72f, w * 0.32f, h * 0.2f), Vector2.Zero, 0.45f, Colour.FromHex(0xFF9A3C, 0.8f));
     }
 }

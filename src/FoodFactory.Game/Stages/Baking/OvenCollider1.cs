@@ -3,7 +3,7 @@ using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Tweens;
-using FoodFactory.Game.Shell;
+using FoodFactory.Game.Kit;
 using FoodFactory.Game.State;
 
 namespace FoodFactory.Game.Stages.Baking;
@@ -13,29 +13,25 @@ namespace FoodFactory.Game.Stages.Baking;
 /// clock); after the bake the raw doughs give way to the baked tray, the lid opens and the tray
 /// can be dragged out to the exit.
 /// </summary>
-public sealed class OvenCollider1 : Behaviour
+internal sealed class OvenCollider1 : Behaviour
 {
-    private const string Tray = "DoughDrag";
-
     /// <summary>The three raw doughs, with their sauces and toppings; hidden when the bake ends.</summary>
     public GameObject? Dough1;
+
+    /// <summary>The second raw dough.</summary>
     public GameObject? Dough2;
+
+    /// <summary>The third raw dough.</summary>
     public GameObject? Dough3;
 
     protected override void OnTriggerEnter(BoxCollider other)
     {
         GameObject tray = other.GameObject;
-        if (GameObject.Name != "OvenCollider1" || tray.Name != Tray) return;
+        if (GameObject.Name != BakingNames.InOven || tray.Name != BakingNames.Tray) return;
 
         Log.Info(" DoughDrag and Oven Collides ");
-        tray.Require<BoxCollider>().Enabled = false;
-        tray.Remove<s5_Drag1>();
-        Find("BakingScene").Require<BakingScene>().SoundParticles1();
-        GameObject.Require<BoxCollider>().Enabled = false;
-        Find("Arrow4").MakeInvisible();
-        Find("Arrow").MakeInvisible();
-        tray.Transform.LocalPosition = Transform.LocalPosition;
-        Chain.MoveY(Find("OvenLid"), BakingLayout.LidClosedY, 3f).Ease(Ease.InQuad).Then(() =>
+        Find(BakingNames.Controller).Require<BakingScene>().Receive<s5_Drag1>(tray, GameObject.Require<BoxCollider>(), BakingNames.OvenArrow, Transform.LocalPosition);
+        Chain.MoveY(Find(BakingNames.OvenLid), BakingLayout.LidClosedY, 3f).Ease(Ease.InQuad).Then(() =>
         {
             FirePlay();
             GameManager.Instance.OvenBool = true;
@@ -49,28 +45,30 @@ public sealed class OvenCollider1 : Behaviour
         Dough1!.SetActive(false);
         Dough2!.SetActive(false);
         Dough3!.SetActive(false);
-        Find(Tray).MakeVisible();
+        Find(BakingNames.Tray).MakeVisible();
         FireStop();
-        Chain.MoveY(Find("OvenLid"), BakingLayout.LidOpenY, 3f).Ease(Ease.InSine).Then(() =>
+        Chain.MoveY(Find(BakingNames.OvenLid), BakingLayout.LidOpenY, 3f).Ease(Ease.InSine).Then(() =>
         {
-            Find("Arrow5").MakeVisible();
-            GameObject tray = Find(Tray);
+            Find(BakingNames.ExitArrow).MakeVisible();
+            GameObject tray = Find(BakingNames.Tray);
             tray.Add(new s5_Drag1());
             tray.Require<BoxCollider>().Enabled = true;
-            Find("OvenCollider2").Require<BoxCollider>().Enabled = true;
+            Find(BakingNames.AtExit).Require<BoxCollider>().Enabled = true;
             GameManager.Instance.DragNum = 1;
         });
     }
 
+    /// <summary>Lights the oven's fires and its hum (when the lid has closed).</summary>
     public void FirePlay()
     {
-        for (int i = 1; i <= 5; i++) Find("FireP" + i).PlayParticles();
-        Find("OvenSound").PlaySound();
+        for (int i = 1; i <= 5; i++) Find(BakingNames.Fire + i).PlayParticles();
+        Find(BakingNames.OvenSound).PlaySound();
     }
 
+    /// <summary>Puts the fires and the hum out (when the bake is done).</summary>
     public void FireStop()
     {
-        for (int i = 1; i <= 5; i++) Find("FireP" + i).Require<ParticleEmitter>().Stop();
-        Find("OvenSound").Require<SoundSource>().Stop();
+        for (int i = 1; i <= 5; i++) Find(BakingNames.Fire + i).Require<ParticleEmitter>().Stop();
+        Find(BakingNames.OvenSound).Require<SoundSource>().Stop();
     }
 }

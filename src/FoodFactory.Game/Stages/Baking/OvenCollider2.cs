@@ -2,12 +2,11 @@ using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Tweens;
-using FoodFactory.Game.Shell;
 
 namespace FoodFactory.Game.Stages.Baking;
 
 /// <summary>The oven's exit: takes the baked tray, lets the conveyor carry it away, closes the lid and brings the next button.</summary>
-public sealed class OvenCollider2 : Behaviour
+internal sealed class OvenCollider2 : Behaviour
 {
     /// <summary>The exit conveyor; its animator runs while the tray rides away.</summary>
     public GameObject? ConveyerBelt;
@@ -15,23 +14,17 @@ public sealed class OvenCollider2 : Behaviour
     protected override void OnTriggerEnter(BoxCollider other)
     {
         GameObject tray = other.GameObject;
-        if (GameObject.Name != "OvenCollider2" || tray.Name != "DoughDrag") return;
+        if (GameObject.Name != BakingNames.AtExit || tray.Name != BakingNames.Tray) return;
 
         Log.Info(" DoughDrag and Oven 2  Collides ");
-        tray.Require<BoxCollider>().Enabled = false;
-        tray.Remove<s5_Drag1>();
-        GameObject.Require<BoxCollider>().Enabled = false;
-        Find("BakingScene").Require<BakingScene>().SoundParticles1();
-        Find("Arrow5").MakeInvisible();
-        Find("Arrow").MakeInvisible();
-        tray.Transform.LocalPosition = Transform.LocalPosition;
+        Find(BakingNames.Controller).Require<BakingScene>().Receive<s5_Drag1>(tray, GameObject.Require<BoxCollider>(), BakingNames.ExitArrow, Transform.LocalPosition);
         ClipAnimator belt = ConveyerBelt!.Require<ClipAnimator>();
         belt.Enabled = true;
         Chain.MoveX(tray, BakingLayout.ExitRideX, 4f).Delay(1f).Then(() =>
-            Chain.MoveY(Find("OvenLid"), BakingLayout.LidClosedY, 2f).Ease(Ease.InQuad).Then(() =>
+            Chain.MoveY(Find(BakingNames.OvenLid), BakingLayout.LidClosedY, 2f).Ease(Ease.InQuad).Then(() =>
             {
                 belt.Enabled = false;
-                Find("BakingScene").Require<BakingScene>().NextCome();
+                Find(BakingNames.Controller).Require<BakingScene>().NextCome();
             }));
     }
 }

@@ -5,10 +5,10 @@ using FoodFactory.Engine.Rendering;
 namespace FoodFactory.Game.Stages.Baking;
 
 /// <summary>The heap on a plate: gone from the plate once its topping has been thrown onto the pizza.</summary>
-public sealed class PlateHeap : Behaviour
+internal sealed class PlateHeap : Behaviour
 {
     /// <summary>The thrown topping's sprite; it turns visible when the plate throws it.</summary>
-    public Sprite? Thrown;
+    public required Sprite Thrown { get; init; }
 
     private Sprite? _heap;
 
@@ -16,6 +16,6 @@ public sealed class PlateHeap : Behaviour
 
     protected override void OnUpdate()
     {
-        if (Thrown!.IsVisible && _heap!.Tint.A > 0f) _heap.Tint = Colour.Clear;
+        if (Thrown.IsVisible && _heap!.Tint.A > 0f) _heap.Tint = Colour.Clear;
     }
 }

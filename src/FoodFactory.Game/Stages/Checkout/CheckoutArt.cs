@@ -1,8 +1,7 @@
 using System.Numerics;
 using FoodFactory.Engine.Art;
 using FoodFactory.Engine.Maths;
-using FoodFactory.Game.Content.Art;
-using FoodFactory.Game.Stages.Shopping;
+using FoodFactory.Game.Assets.Art;
 
 namespace FoodFactory.Game.Stages.Checkout;
 
@@ -11,7 +10,7 @@ namespace FoodFactory.Game.Stages.Checkout;
 /// beam, the friendly till with its display and drawer, the wire trolley (back, front and wheels),
 /// the wallet closed and open, a banknote and the price stickers.
 /// </summary>
-public static class CheckoutArt
+internal static class CheckoutArt
 {
     private const float W = 15f, H = 10f;
 
@@ -25,6 +24,8 @@ public static class CheckoutArt
     public const float BeltRight = -0.6f;
 
     public static readonly Picture Backdrop = new("bg.checkout", W, H, Densities.Backdrop, PaintBackdrop);
+
+    /// <summary>The checkout counter the belt runs along.</summary>
     public static readonly Picture Counter = new("checkout.counter", CounterRight - CounterLeft, CounterHalfHeight * 2f, Densities.Panel, PaintCounter);
     public static readonly Picture Belt = new("belt.checkout", BeltRight - CounterLeft, BeltArt.Height, Densities.Prop, p => BeltArt.PaintBelt(p, BeltRight - CounterLeft));
     public static readonly Picture Scanner = new("scanner.tower", 2.0f, 2.4f, Densities.Prop, PaintScanner);

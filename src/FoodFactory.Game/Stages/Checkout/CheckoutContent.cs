@@ -5,12 +5,13 @@ using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Scenes;
-using FoodFactory.Game.Content.Art;
-using FoodFactory.Game.Content.Kit;
-using FoodFactory.Game.Content.Life;
-using FoodFactory.Game.Content.Sound;
-using FoodFactory.Game.Interaction.Effects;
-using FoodFactory.Game.Stages.Shopping;
+using FoodFactory.Game.Assets;
+using FoodFactory.Game.Assets.Art;
+using FoodFactory.Game.Assets.Sound;
+using FoodFactory.Game.Kit;
+using FoodFactory.Game.Kit.Effects;
+using FoodFactory.Game.Kit.Life;
+using FoodFactory.Game.Kit.Rewards;
 
 namespace FoodFactory.Game.Stages.Checkout;
 
@@ -21,7 +22,7 @@ namespace FoodFactory.Game.Stages.Checkout;
 /// The price counter sits on the scanner beam, so each product's price is added at its beep; the
 /// products' boxes are on from the start, so the beam finds the product lying under it.
 /// </summary>
-public sealed class CheckoutContent : SceneDescription
+internal sealed class CheckoutContent : SceneDescription
 {
     /// <summary>The shopping to pay for, in the controller's order (they come last first): name, picture, price tag.</summary>
     public static readonly (string Name, Picture Picture, string Tag)[] Shopping =
@@ -40,8 +41,8 @@ public sealed class CheckoutContent : SceneDescription
 
     public override void Build(SceneBuilder scene)
     {
-        scene.Object("Main Camera", 0f, 0f, -10f).Add(new Camera2D());
-        GameObject bg = scene.Object("BG", 0f, 0f, 5f).WithSprite(CheckoutArt.Backdrop, order: -100);
+        scene.Object(KitNames.MainCamera, 0f, 0f, -10f).Add(new Camera2D());
+        GameObject bg = scene.Object(CheckoutNames.Controller, 0f, 0f, 5f).WithSprite(CheckoutArt.Backdrop, order: -100);
 
         // the counter, its belt with the ribs that slide while it carries, and the roller cap by the scanner
         const float counterTop = CheckoutLayout.CounterTop;
@@ -49,7 +50,7 @@ public sealed class CheckoutContent : SceneDescription
         float beltLength = CheckoutArt.BeltRight - CheckoutArt.CounterLeft;
         scene.Object("Belt", CheckoutArt.CounterLeft + beltLength / 2f, counterTop + BeltArt.StandLine - BeltArt.Height / 2f)
             .WithSprite(CheckoutArt.Belt, order: -15);
-        GameObject band = scene.Object("BeltBand", CheckoutArt.CounterLeft, counterTop).WithSound(ShoppingSounds.Belt, volume: 0.35f);
+        GameObject band = scene.Object("BeltBand", CheckoutArt.CounterLeft, counterTop).WithSound(BeltSounds.Belt, volume: 0.35f);
         const float ribGap = 0.42f;
         int ribs = (int)(beltLength / ribGap);
         for (int i = 0; i < ribs; i++) scene.Object("Rib" + i, i * beltLength / ribs, 0f, 0f, band).WithSprite(BeltArt.Rib, order: -14);
@@ -75,53 +76,53 @@ public sealed class CheckoutContent : SceneDescription
         total.Require<TextMesh>().Outline = Colour.FromHex(0x12261F);
         Vector3 scan = CheckoutLayout.ScanSpot;
         scene.Object("Scanner", scan.X, counterTop + CheckoutArt.Scanner.Size.Y / 2f - 0.05f).WithSprite(CheckoutArt.Scanner, order: -18);
-        GameObject beam = scene.Object("ScannerBeam", CheckoutLayout.ScanSpot).WithSprite(CheckoutArt.Beam, order: 30)
+        GameObject beam = scene.Object(CheckoutNames.ScannerBeam, CheckoutLayout.ScanSpot).WithSprite(CheckoutArt.Beam, order: 30)
             .WithBox(1.4f, 1.4f, trigger: true, enabled: false);
         beam.Require<Sprite>().Enabled = false;
         beam.Add(new ObjectTriggerCalculation { textMesh = total.Require<TextMesh>() });
-        scene.Object("ScannerSound").WithSound(MachineSounds.Scanner, volume: 0.8f);
-        scene.Object("Arrow1", scan.X, scan.Y + 1.45f).WithSprite(SharedArt.Arrow, order: 94).Invisible().Add(new DownArrowEffect());
+        scene.Object(CheckoutNames.ScannerSound).WithSound(MachineSounds.Scanner, volume: 0.8f);
+        scene.Object(CheckoutNames.ScanArrow, scan.X, scan.Y + 1.45f).WithSprite(SharedArt.Arrow, order: 94).Invisible().Add(new DownArrowEffect());
 
         // the trolley: its far side, the shopping, its near side, the wheels; the drop target over its basket
-        GameObject troly = scene.Object("Troly", CheckoutLayout.TrolleyStartX, CheckoutLayout.TrolleyY)
+        GameObject troly = scene.Object(CheckoutNames.Trolley, CheckoutLayout.TrolleyStartX, CheckoutLayout.TrolleyY)
             .WithSprite(CheckoutArt.TrolleyBack, order: 0).WithSound(CheckoutSounds.TrolleyRoll, volume: 0.5f);
-        troly.Add(new MovingSound());
+        troly.Add(new SoundFollows { State = Watch.MovingInParent(troly) });
         scene.Object("TrolyFront", 0f, 0f, 0f, troly).WithSprite(CheckoutArt.TrolleyFront, order: 4);
         foreach ((string name, Vector2 at) in new[] { ("WheelBack", CheckoutArt.BackWheel), ("WheelFront", CheckoutArt.FrontWheel) })
             scene.Object(name, at.X, at.Y, 0f, troly).WithSprite(CheckoutArt.Wheel, order: 5).Add(new RollingWheel { Radius = CheckoutArt.WheelRadius });
-        GameObject stars = scene.Object("TrolleyStars", 0f, 1.0f, -1f, troly).WithParticles(ParticlePresets.Sparkles());
+        GameObject stars = scene.Object(CheckoutNames.TrolleyStars, 0f, 1.0f, -1f, troly).WithParticles(ParticlePresets.Sparkles());
 
         // the wallet, waiting right of the view: closed, and open with its three notes
-        GameObject wallet = scene.Object("Wallet", CheckoutLayout.WalletStartX, CheckoutLayout.WalletY).WithSound(UiSounds.Whoosh, volume: 0.6f);
-        wallet.Add(new MovingSound());
-        GameObject closed = scene.Object("WalletClosed", 0f, 0f, 0f, wallet).WithSprite(CheckoutArt.WalletClosed, order: WalletOrder)
-            .WithButton("BG", nameof(Shopping2.OnVolletBtnClick), 2.1f, 1.5f);
-        closed.Require<TapButton>().ClickSound = "WalletSound";
-        GameObject open = scene.Object("WalletOpen", 0f, 0f, 0f, wallet).WithSprite(CheckoutArt.WalletOpen, order: WalletOrder).Hidden();
+        GameObject wallet = scene.Object(CheckoutNames.Wallet, CheckoutLayout.WalletStartX, CheckoutLayout.WalletY).WithSound(UiSounds.Whoosh, volume: 0.6f);
+        wallet.Add(new SoundFollows { State = Watch.MovingInParent(wallet), Cue = SoundCue.OnTrue });
+        GameObject closed = scene.Object(CheckoutNames.WalletClosed, 0f, 0f, 0f, wallet).WithSprite(CheckoutArt.WalletClosed, order: WalletOrder)
+            .WithButton(CheckoutNames.Controller, nameof(Shopping2.OnVolletBtnClick), 2.1f, 1.5f);
+        closed.Require<TapButton>().ClickSound = CheckoutNames.WalletSound;
+        GameObject open = scene.Object(CheckoutNames.WalletOpen, 0f, 0f, 0f, wallet).WithSprite(CheckoutArt.WalletOpen, order: WalletOrder).Hidden();
         var walletRest = new Vector2(CheckoutLayout.WalletRestX, CheckoutLayout.WalletY);
         Vector2 holderAt = CheckoutLayout.Drawer - CheckoutLayout.NoteEnd - walletRest;
-        GameObject holder = scene.Object("Notes", holderAt.X, holderAt.Y, 0f, open);
+        GameObject holder = scene.Object(CheckoutNames.Notes, holderAt.X, holderAt.Y, 0f, open);
         var notes = new GameObject[3];
         for (int i = 0; i < 3; i++)
         {
             // fanned out of the right-hand pocket, the first on top
             Vector2 at = new Vector2(0.62f + 0.09f * i, 0.18f + 0.08f * i) - holderAt;
-            GameObject note = scene.Object("Note" + (i + 1), at.X, at.Y, 0f, holder)
+            GameObject note = scene.Object(CheckoutNames.Note + (i + 1), at.X, at.Y, 0f, holder)
                 .WithSprite(CheckoutArt.Note, order: WalletOrder + 3 - i).WithSound(CheckoutSounds.Cash, volume: 0.7f);
             note.Transform.LocalEulerAngles = new Vector3(0f, 0f, 8f - 9f * i);
-            note.Add(new MovingSound { WhenItStops = true });
+            note.Add(new SoundFollows { State = Watch.MovingInParent(note), Cue = SoundCue.OnFalse });
             notes[i] = note;
         }
         // the money's button is on the top note, but its box covers the whole open wallet: a tap anywhere on it pays
-        notes[0].WithButton("BG", nameof(Shopping2.OnCashClick), CheckoutArt.WalletOpen.Size.X, CheckoutArt.WalletOpen.Size.Y)
+        notes[0].WithButton(CheckoutNames.Controller, nameof(Shopping2.OnCashClick), CheckoutArt.WalletOpen.Size.X, CheckoutArt.WalletOpen.Size.Y)
             .Require<TapButton>().ClickSound = null;
         Vector3 topNote = notes[0].Transform.LocalPosition;
         Vector2 walletMiddle = -holderAt - new Vector2(topNote.X, topNote.Y);
         notes[0].Require<BoxCollider>().Center = new Vector3(walletMiddle, 0f);
-        scene.Object("WalletSound").WithSound(CheckoutSounds.WalletOpen);
-        scene.Object("Arrow4", walletRest.X, walletRest.Y + 1.45f).WithSprite(SharedArt.Arrow, order: 94).Invisible().Add(new DownArrowEffect());
+        scene.Object(CheckoutNames.WalletSound).WithSound(CheckoutSounds.WalletOpen);
+        scene.Object(CheckoutNames.WalletArrow, walletRest.X, walletRest.Y + 1.45f).WithSprite(SharedArt.Arrow, order: 94).Invisible().Add(new DownArrowEffect());
 
-        StageKit.Common common = StageKit.Add(scene, "BG", openingX: 0f, rewardSpot: new Vector2(CheckoutLayout.TrolleyRestX, -1.5f),
+        StageKit.Common common = StageKit.Add(scene, CheckoutNames.Controller, openingX: 0f, rewardSpot: new Vector2(CheckoutLayout.TrolleyRestX, -1.5f),
             bannerSpot: new Vector2(0.4f, 2.3f), nextStart: CheckoutLayout.NextSpot, nextEnd: CheckoutLayout.NextSpot, nextStartsShrunk: true);
 
         var checkout = new Shopping2
@@ -140,7 +141,7 @@ public sealed class CheckoutContent : SceneDescription
             GoodAnim = common.Good,
         };
         bg.Add(checkout);
-        scene.Object("TrolleyTarget", 0f, 0.6f, 0f, troly).WithBox(3.0f, 2.0f, trigger: true)
+        scene.Object(CheckoutNames.TrolleyTarget, 0f, 0.6f, 0f, troly).WithBox(3.0f, 2.0f, trigger: true)
             .Add(new TrollyTriggerScript { boolForMove = checkout, partical = stars.Require<ParticleEmitter>(), vallot = wallet });
     }
 }

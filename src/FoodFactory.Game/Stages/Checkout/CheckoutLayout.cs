@@ -1,5 +1,5 @@
 using System.Numerics;
-using FoodFactory.Game.Stages.Shopping;
+using FoodFactory.Game.Assets.Art;
 
 namespace FoodFactory.Game.Stages.Checkout;
 
@@ -9,7 +9,7 @@ namespace FoodFactory.Game.Stages.Checkout;
 /// land between <see cref="LandingMinX"/> and <see cref="LandingMaxX"/> at <see cref="LandingY"/>,
 /// which the lane's place puts inside the trolley standing below the scanner.
 /// </summary>
-public static class CheckoutLayout
+internal static class CheckoutLayout
 {
     /// <summary>The products' frame: chosen so that the scan spot is on the scanner and the landing band in the trolley.</summary>
     public static readonly Vector3 LaneOrigin = new(-6.5f, -2.55f, 0f);

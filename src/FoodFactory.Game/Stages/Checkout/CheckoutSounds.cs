@@ -1,12 +1,12 @@
-using FoodFactory.Game.Content.Sound;
-using FoodFactory.Game.Content.Sound.Clips;
-using FoodFactory.Game.Content.Sound.Synth;
+using FoodFactory.Game.Assets.Sound;
+using FoodFactory.Game.Assets.Sound.Clips;
+using FoodFactory.Game.Assets.Sound.Synth;
 
 namespace FoodFactory.Game.Stages.Checkout;
 
 /// <summary>The checkout's sounds: the trolley's rattling roll, a soft till chime for each note, the wallet's flap opening.</summary>
 /// <remarks>The roll loops: its frequencies have a whole number of cycles in the loop and its filters warm up on the loop itself.</remarks>
-public static class CheckoutSounds
+internal static class CheckoutSounds
 {
     private const float RollLength = 1.0f;
     private const float CashLength = 0.8f;

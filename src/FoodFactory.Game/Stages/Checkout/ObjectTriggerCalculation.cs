@@ -2,7 +2,7 @@ using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Timing;
-using FoodFactory.Game.Shell;
+using FoodFactory.Game.Kit;
 
 namespace FoodFactory.Game.Stages.Checkout;
 
@@ -10,10 +10,12 @@ namespace FoodFactory.Game.Stages.Checkout;
 /// The price counter: adds the price of whatever passes through its box (read from its tag) to
 /// the running total and shows the total. Tags not in the price list add nothing.
 /// </summary>
-public sealed class ObjectTriggerCalculation : Behaviour
+internal sealed class ObjectTriggerCalculation : Behaviour
 {
     /// <summary>The display of the total.</summary>
     public TextMesh? textMesh;
+
+    /// <summary>The running total of the prices that passed, from 0.</summary>
     public int Totalamount;
 
     protected override void OnStart() => textMesh!.SortingOrder = 50;

@@ -3,9 +3,9 @@ using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Timing;
 using FoodFactory.Engine.Tweens;
-using FoodFactory.Game.Interaction.Dragging;
-using FoodFactory.Game.Shell;
-using FoodFactory.Game.State;
+using FoodFactory.Game.Kit;
+using FoodFactory.Game.Kit.Dragging;
+using FoodFactory.Game.Kit.Rewards;
 
 namespace FoodFactory.Game.Stages.Checkout;
 
@@ -15,16 +15,15 @@ namespace FoodFactory.Game.Stages.Checkout;
 /// trolley; then the wallet comes, the child opens it and taps the money, three notes fly into the
 /// till, the wallet leaves and the next button grows in.
 /// </summary>
-public sealed class Shopping2 : StageController
+internal sealed class Shopping2 : StageController
 {
     private static readonly StageSettings Settings = new(
         FirstStep: null,
         Arrival: NextArrival.ScaleUp(1f),
-        CompletionParticles: "MagicPoof",
-        CompletionSound: "TaskSound6",
+        CompletionParticles: RewardNames.MagicPoof,
+        CompletionSound: RewardNames.Jingle6,
         Praise: Praise.Good,
-        ShowsAd: true,
-        NextScene: SceneIndex.Flour);
+        ShowsAd: true);
 
     private static readonly TweenSettings Shrink = new() { X = 0f, Y = 0f, Z = 0f, Duration = 2f, Ease = Ease.Linear };
     private static readonly TweenSettings HalfTurn = new() { Z = -180f, Local = true, Duration = 2f, Ease = Ease.Linear };
@@ -32,6 +31,8 @@ public sealed class Shopping2 : StageController
 
     /// <summary>The products to check out; they come from the last element to the first.</summary>
     public GameObject[] products = [];
+
+    /// <summary>The trolley (set by the content): it rolls in first and takes the products.</summary>
     public GameObject? troly;
     /// <summary>True when the next product may come along the belt.</summary>
     public bool Ismove;
@@ -39,10 +40,20 @@ public sealed class Shopping2 : StageController
     public int count;
     /// <summary>The scanner beam: its picture and its box are on only during a scan.</summary>
     public GameObject? scaner;
+
+    /// <summary>The open wallet with the notes; its parent, the wallet, leaves at the end.</summary>
     public GameObject? vallotOpen;
+
+    /// <summary>The closed wallet, a button that opens it.</summary>
     public GameObject? vallotClose;
+
+    /// <summary>The first note, which flies to the till when the money is tapped.</summary>
     public GameObject? cash;
+
+    /// <summary>The second note, which follows the first.</summary>
     public GameObject? cash2;
+
+    /// <summary>The third note, whose flight ends the paying.</summary>
     public GameObject? cash3;
 
     /// <summary>This stage's name for the next button.</summary>
@@ -63,6 +74,7 @@ public sealed class Shopping2 : StageController
         HashTween.MoveTo(troly!, TrolleyTo(nameof(MoveFirst)));
     }
 
+    /// <summary>The trolley has arrived: the first product may slide in (the trolley tween's completion).</summary>
     public void MoveFirst()
     {
         Log.Info("Here Move First");
@@ -78,17 +90,19 @@ public sealed class Shopping2 : StageController
         count--;
     }
 
+    /// <summary>A product has slid in: its pick-up arrow shows and its scan begins (its slide's completion).</summary>
     public void AddDrag()
     {
-        Find("Arrow1").MakeVisible();
+        Find(CheckoutNames.ScanArrow).MakeVisible();
         StartRoutine(scan());
     }
 
+    /// <summary>A second after a product arrives the scanner beeps and lights, and a moment later the product can be carried.</summary>
     public IEnumerator<Wait> scan()
     {
         yield return Wait.For(1f);
         SetBeam(true);
-        Find("ScannerSound").PlaySound();
+        Find(CheckoutNames.ScannerSound).PlaySound();
         yield return Wait.For(0.2f);
         GameObject product = products[count + 1];
         product.Add(new Drag());
@@ -96,23 +110,28 @@ public sealed class Shopping2 : StageController
         SetBeam(false);
     }
 
+    /// <summary>The closed wallet's press: it opens and points at the money.</summary>
     public void OnVolletBtnClick()
     {
         vallotOpen!.SetActive(true);
         vallotClose!.SetActive(false);
-        Find("Arrow4").MakeVisible();
+        Find(CheckoutNames.WalletArrow).MakeVisible();
     }
 
+    /// <summary>The money's press: the first note flies to the till, shrinking and turning.</summary>
     public void OnCashClick()
     {
-        Find("Arrow4").MakeInvisible();
+        Find(CheckoutNames.WalletArrow).MakeInvisible();
         Fly(cash!, nameof(CashoMove2));
     }
 
+    /// <summary>The first note has landed: the second flies (its completion).</summary>
     public void CashoMove2() => Fly(cash2!, nameof(CashoMove3));
 
+    /// <summary>The second note has landed: the third flies (its completion).</summary>
     public void CashoMove3() => Fly(cash3!, nameof(disableVollet));
 
+    /// <summary>The third note has landed: the wallet leaves, and two seconds later the next button comes (its completion).</summary>
     public void disableVollet()
     {
         HashTween.MoveTo(vallotOpen!.Parent!, WalletAway);
@@ -120,6 +139,7 @@ public sealed class Shopping2 : StageController
         HashTween.MoveTo(troly!, TrolleyTo(nameof(NextbtnEnable)));
     }
 
+    /// <summary>The checkout's next button grows in (the trolley's pause tween's completion).</summary>
     public void NextbtnEnable() => NextCome();
 
     private void SetBeam(bool on)

@@ -1,9 +1,10 @@
+using System.Numerics;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Tweens;
-using FoodFactory.Game.Interaction.Dragging;
-using FoodFactory.Game.Shell;
+using FoodFactory.Game.Kit;
+using FoodFactory.Game.Kit.Dragging;
 
 namespace FoodFactory.Game.Stages.Checkout;
 
@@ -11,9 +12,10 @@ namespace FoodFactory.Game.Stages.Checkout;
 /// The trolley's drop target: each product the child drags in spins down into the trolley and
 /// stays there; then the belt sends the next one, and after the last the wallet comes.
 /// </summary>
-public sealed class TrollyTriggerScript : Behaviour
+internal sealed class TrollyTriggerScript : Behaviour
 {
-    private static readonly TweenSettings Flatten = new() { X = 1f, Y = 1f, Z = 0.5f, Duration = 2f, Ease = Ease.Linear };
+    private static readonly Vector3 Flat = new(1f, 1f, 0.5f);
+    private static readonly TweenSettings Flatten = new() { X = Flat.X, Y = Flat.Y, Z = Flat.Z, Duration = 2f, Ease = Ease.Linear };
     private static readonly TweenSettings Spin = new() { Z = -2100f, Local = true, Duration = 2f, Ease = Ease.Linear };
 
     /// <summary>The checkout controller, told when the next product may come.</summary>
@@ -35,11 +37,7 @@ public sealed class TrollyTriggerScript : Behaviour
         Other = product;
         product.Require<Sprite>().SortingOrder = sort;
         product.GetChild(0).Require<Sprite>().SortingOrder = sort + 1;
-        product.Remove<Drag>();
-        other.Enabled = false;
-        Find("Arrow").MakeInvisible();
-        Find("Arrow1").MakeInvisible();
-        Find("BG").Require<Shopping2>().SoundParticles1();
+        Find(CheckoutNames.Controller).Require<Shopping2>().Receive<Drag>(product, pickUpArrow: CheckoutNames.ScanArrow);
         partical!.Play();
         HashTween.MoveTo(product, new TweenSettings
         {
@@ -51,13 +49,16 @@ public sealed class TrollyTriggerScript : Behaviour
         HashTween.RotateTo(product, Spin);
     }
 
+    /// <summary>A product has landed in the trolley: it rides with it, and the next product may come; after the last, the wallet slides in (its landing's completion).</summary>
     public void waitForNextProduct()
     {
         GameObject product = Other!;
-        product.Transform.SetParent(Find("Troly").Transform, keepWorld: true);
-        // the spin ends in this same frame; stopped first, it cannot turn the product back to its last angle after this
+        product.Transform.SetParent(Find(CheckoutNames.Trolley).Transform, keepWorld: true);
+        // the spin and the flattening end in this same frame; stopped first, the spin cannot turn the
+        // product back to its last angle after this, and the flattening is given its last step here
         HashTween.Stop(product);
         product.Transform.EulerAngles = default;
+        product.Transform.LocalScale = Flat;
         Shopping2 checkout = boolForMove!;
         checkout.Ismove = true;
         if (checkout.count >= 0) return;
@@ -70,5 +71,6 @@ public sealed class TrollyTriggerScript : Behaviour
         });
     }
 
-    public void VolletCame() => Find("Arrow4").MakeVisible();
+    /// <summary>The wallet has arrived: its arrow points at it (its slide's completion).</summary>
+    public void VolletCame() => Find(CheckoutNames.WalletArrow).MakeVisible();
 }

@@ -8,15 +8,15 @@ namespace FoodFactory.Game.Stages.Cutting;
 /// Turns a belt's rollers while the belt carries something: whenever one of its loads slides
 /// under a move tween, the rollers roll as far as the loads travelled, so the belt is seen to run.
 /// </summary>
-public sealed class BeltRollers : Behaviour
+internal sealed class BeltRollers : Behaviour
 {
     /// <summary>The rollers along the belt's side.</summary>
-    public GameObject[] Rollers = [];
+    public GameObject[] Rollers { get; init; } = [];
 
     /// <summary>What the belt carries (the objects whose slides it follows).</summary>
-    public GameObject[] Loads = [];
+    public GameObject[] Loads { get; init; } = [];
 
-    public float Radius = 0.14f;
+    public float Radius { get; init; } = 0.14f;
 
     private float[] _lastX = [];
 

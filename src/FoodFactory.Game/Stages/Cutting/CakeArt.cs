@@ -1,7 +1,7 @@
 using System.Numerics;
 using FoodFactory.Engine.Art;
 using FoodFactory.Engine.Maths;
-using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Assets.Art;
 
 namespace FoodFactory.Game.Stages.Cutting;
 
@@ -10,7 +10,7 @@ namespace FoodFactory.Game.Stages.Cutting;
 /// slabs for the cutter, a sponge base with a pink-iced top layer that the cutter slices off.
 /// Sizes are world units; the tins' looks sit at <see cref="RimAbove"/> over the tin's middle.
 /// </summary>
-public static class CakeArt
+internal static class CakeArt
 {
     public const float TinWidth = 1.7f;
     public const float TinHeight = 0.8f;
@@ -43,6 +43,8 @@ public static class CakeArt
 
     public static readonly Picture Tin = new("cake.tin", TinWidth, TinHeight, Densities.Prop, PaintTin);
     public static readonly Picture Raw = new("cake.raw", 1.5f, 0.26f, Densities.Prop, PaintRaw);
+
+    /// <summary>A baked slab, before the cutter parts it.</summary>
     public static readonly Picture Baked = new("cake.baked", 1.62f, 0.62f, Densities.Prop, PaintBaked);
     public static readonly Picture SlabBase = new("slab.base", SlabWidth, SlabBaseHeight, Densities.Prop, PaintSlabBase);
     public static readonly Picture SlabTop = new("slab.top", SlabWidth, SlabTopHeight, Densities.Prop, PaintSlabTop);

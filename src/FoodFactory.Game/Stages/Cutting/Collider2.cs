@@ -5,19 +5,16 @@ using FoodFactory.Game.State;
 namespace FoodFactory.Game.Stages.Cutting;
 
 /// <summary>The belt in front of the oven as a drop target: takes the three baked cakes once the oven has opened, then pans to the cutter.</summary>
-public sealed class Collider2 : Behaviour
+internal sealed class Collider2 : Behaviour
 {
-    private const string TrayName = "Collider2";
-    private const string CakeName = "Cake";
-
     /// <summary>Cakes taken so far.</summary>
     public int count;
 
     protected override void OnTriggerEnter(BoxCollider other)
     {
         GameObject cake = other.GameObject;
-        if (GameObject.Name != TrayName || GameManager.Instance.DragNum != 1 || cake.Name != CakeName) return;
-        Find("Factory3").Require<Factory3>().TakeCake<s4_Drag2>(cake);
+        if (GameObject.Name != CuttingNames.Tray || GameManager.Instance.DragNum != 1 || cake.Name != CuttingNames.Cake) return;
+        Find(CuttingNames.Controller).Require<Factory3>().TakeCake<s4_Drag2>(cake);
         if (count is 0 or 1)
         {
             cake.Transform.LocalPosition = CuttingLayout.OnBelt;
@@ -30,9 +27,10 @@ public sealed class Collider2 : Behaviour
         count++;
     }
 
+    /// <summary>The third baked cake is on the belt: the tray takes no more and the camera moves on to the cutter.</summary>
     public void BackInMain()
     {
-        Find("Collider2").Require<BoxCollider>().Enabled = false;
-        Find("Factory3").Require<Factory3>().CameraMove1();
+        Find(CuttingNames.Tray).Require<BoxCollider>().Enabled = false;
+        Find(CuttingNames.Controller).Require<Factory3>().CameraMove1();
     }
 }

@@ -2,12 +2,12 @@ using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Tweens;
-using FoodFactory.Game.Interaction.Dragging;
+using FoodFactory.Game.Kit.Dragging;
 
 namespace FoodFactory.Game.Stages.Cutting;
 
 /// <summary>The cutting table as a drop target: takes whatever is brought to it, lays the first three in their places and calls the cutter in.</summary>
-public sealed class CutCollider : Behaviour
+internal sealed class CutCollider : Behaviour
 {
     /// <summary>Things taken so far.</summary>
     public int count;
@@ -17,7 +17,7 @@ public sealed class CutCollider : Behaviour
         GameObject slab = other.GameObject;
         slab.Remove<Drag>();
         HashTween.Pause(slab);
-        Find("Factory3").Require<Factory3>().SoundParticles1();
+        Find(CuttingNames.Controller).Require<Factory3>().SoundParticles1();
         if (count is 0 or 1)
         {
             LayDown(slab);
@@ -32,10 +32,11 @@ public sealed class CutCollider : Behaviour
         count++;
     }
 
+    /// <summary>The third slab is on the table: the table takes no more and the cutter comes in.</summary>
     public void BackInMain()
     {
-        Find("Collider3").Require<BoxCollider>().Enabled = false;
-        Find("Factory3").Require<Factory3>().CutterIn();
+        Find(CuttingNames.Table).Require<BoxCollider>().Enabled = false;
+        Find(CuttingNames.Controller).Require<Factory3>().CutterIn();
     }
 
     // its place on the table is fixed in its waiting spot's space; then it stands on the table by itself

@@ -1,7 +1,7 @@
 using System.Numerics;
 using FoodFactory.Engine.Art;
 using FoodFactory.Engine.Maths;
-using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Assets.Art;
 
 namespace FoodFactory.Game.Stages.Cutting;
 
@@ -10,7 +10,7 @@ namespace FoodFactory.Game.Stages.Cutting;
 /// the cutting table (a short belt over a shelf the slabs wait on), the handles on their ceiling
 /// beam; the long belt in front of the oven; and the strip-curtain doorway everything leaves by.
 /// </summary>
-public static class CutterArt
+internal static class CutterArt
 {
     public const float BodyWidth = 1.7f;
     public const float BodyHeight = 2.1f;

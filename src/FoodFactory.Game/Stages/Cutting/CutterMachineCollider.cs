@@ -6,22 +6,19 @@ using FoodFactory.Engine.Rendering;
 namespace FoodFactory.Game.Stages.Cutting;
 
 /// <summary>The cutting machine's blade edge: each baked slab it runs through loses its top layer, and after the third the handles come down.</summary>
-public sealed class CutterMachineCollider : Behaviour
+internal sealed class CutterMachineCollider : Behaviour
 {
-    private const string OwnName = "CutterMachineCollider";
-    private const string BakedTag = "Baked";
-
     /// <summary>Slabs cut so far; back to 0 after the third.</summary>
     public int count;
 
     protected override void OnTriggerEnter(BoxCollider other)
     {
         GameObject slab = other.GameObject;
-        if (GameObject.Name != OwnName || slab.Tag != BakedTag) return;
+        if (GameObject.Name != CuttingNames.CutterTarget || slab.Tag != CuttingNames.BakedTag) return;
         // the cut nudges the slab on ahead of the blade, so the blade can meet it again: it is cut only once
         if (slab.Transform.ChildCount == 0) return;
         Log.Info(" Cutter and Dough Collides ");
-        Find("Factory3").Require<Factory3>().SoundParticles1();
+        Find(CuttingNames.Controller).Require<Factory3>().SoundParticles1();
         GameObject piece = slab.GetChild(0);
         slab.Require<Sprite>().Tint = Colour.White;
         piece.Require<Sprite>().Tint = Colour.White;
@@ -33,6 +30,6 @@ public sealed class CutterMachineCollider : Behaviour
         if (count != 3) return;
         count = 0;
         GameObject.Require<BoxCollider>().Enabled = false;
-        Find("Factory3").Require<Factory3>().HandleBtnDown();
+        Find(CuttingNames.Controller).Require<Factory3>().HandleBtnDown();
     }
 }

@@ -8,16 +8,16 @@ namespace FoodFactory.Game.Stages.Cutting;
 /// The cutter's motor: it whirrs while the blades spin, fading as the machine drives away from
 /// the middle of the view and falling silent once it is well out of sight (the blades never stop).
 /// </summary>
-public sealed class CutterMotorSound : Behaviour
+internal sealed class CutterMotorSound : Behaviour
 {
     /// <summary>A blade whose spin means the motor runs.</summary>
-    public GameObject? Blade;
+    public required GameObject Blade { get; init; }
 
     /// <summary>Full volume within this distance of the view's middle, silent beyond the other.</summary>
-    public float FullWithin = 6f;
-    public float SilentBeyond = 11f;
+    public float FullWithin { get; init; } = 6f;
+    public float SilentBeyond { get; init; } = 11f;
 
-    public float Loudness = 0.7f;
+    public float Loudness { get; init; } = 0.7f;
 
     private SoundSource? _sound;
 
@@ -27,7 +27,7 @@ public sealed class CutterMotorSound : Behaviour
     {
         SoundSource sound = _sound!;
         float level = 0f;
-        if (HashTween.IsRunning(Blade!, TweenKind.Rotate) && World.MainCamera is { } camera)
+        if (HashTween.IsRunning(Blade, TweenKind.Rotate) && World.MainCamera is { } camera)
         {
             float away = MathF.Abs(Transform.Position.X - camera.Transform.Position.X);
             level = Math.Clamp(1f - (away - FullWithin) / (SilentBeyond - FullWithin), 0f, 1f);

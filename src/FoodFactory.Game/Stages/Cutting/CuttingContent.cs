@@ -4,11 +4,12 @@ using FoodFactory.Engine.Maths;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Scenes;
-using FoodFactory.Game.Content.Art;
-using FoodFactory.Game.Content.Kit;
-using FoodFactory.Game.Content.Life;
-using FoodFactory.Game.Content.Sound;
-using FoodFactory.Game.Interaction.Effects;
+using FoodFactory.Game.Assets;
+using FoodFactory.Game.Assets.Art;
+using FoodFactory.Game.Assets.Sound;
+using FoodFactory.Game.Kit;
+using FoodFactory.Game.Kit.Effects;
+using FoodFactory.Game.Kit.Life;
 
 namespace FoodFactory.Game.Stages.Cutting;
 
@@ -24,41 +25,39 @@ namespace FoodFactory.Game.Stages.Cutting;
 /// inside the oven and on the belt below it. Each slab waits in a spot 1.3 below its place on the
 /// table, so its place (0, 1.3) in that spot is on the table, under its handle.
 /// </remarks>
-public sealed class CuttingContent : SceneDescription
+internal sealed class CuttingContent : SceneDescription
 {
-    private const string Controller = "Factory3";
-
     public override string Name => "Cutting";
 
     public override void Build(SceneBuilder scene)
     {
-        GameObject camera = scene.Object("VeluCamera", 0f, 0f, -10f);
+        GameObject camera = scene.Object(CuttingNames.Camera, 0f, 0f, -10f);
         camera.Add(new Camera2D());
         GameObject hall = scene.Object("Background", 2f, 0f, 5f).WithSprite(FactoryArt.Hall, order: -100);
         HallScenery.Add(scene, hall);
 
-        StageKit.Common common = StageKit.Add(scene, Controller, openingX: 2f, rewardSpot: new Vector2(2f, 0.8f),
+        StageKit.Common common = StageKit.Add(scene, CuttingNames.Controller, openingX: 2f, rewardSpot: new Vector2(2f, 0.8f),
             bannerSpot: new Vector2(4.6f, 2.4f), nextStart: CuttingLayout.NextWaiting, nextEnd: CuttingLayout.NextRest,
             bakerSpot: CuttingLayout.BakerSpot);
 
         GameObject[] holders = CakeHolders(scene, out GameObject[] cakes);
         Oven oven = AddOven(scene, cakes);
         FrontBelt(scene, holders);
-        scene.Object("Collider2", CuttingLayout.OvenCentreX, CuttingLayout.BeltCakeY)
+        scene.Object(CuttingNames.Tray, CuttingLayout.OvenCentreX, CuttingLayout.BeltCakeY)
             .WithBox(OvenArt.OpeningWidth + 0.1f, 1.5f, trigger: true, enabled: false)
             .Add(new Collider2());
 
         GameObject[] slabs = Slabs(scene, out GameObject[] pieces);
         CuttingCorner(scene, slabs, out GameObject[] handles);
         AddCutter(scene);
-        scene.Object("Arrow1", CuttingLayout.CutterRest.X, 1.0f).WithSprite(SharedArt.Arrow, order: 94).Invisible()
+        scene.Object(CuttingNames.CutterArrow, CuttingLayout.CutterRest.X, 1.0f).WithSprite(SharedArt.Arrow, order: 94).Invisible()
             .Add(new DownArrowEffect());
 
-        GameObject chop = scene.Object("ChopSound").WithSound(CuttingSounds.Chop, volume: 0.9f);
-        GameObject pop = scene.Object("PopSound").WithSound(UiSounds.Pop, volume: 0.7f);
+        GameObject chop = scene.Object(CuttingNames.ChopSound).WithSound(CuttingSounds.Chop, volume: 0.9f);
+        GameObject pop = scene.Object(CuttingNames.PopSound).WithSound(UiSounds.Pop, volume: 0.7f);
         chop.Add(new PartingSound { Pieces = pieces, Chop = chop.Require<SoundSource>(), Taken = pop.Require<SoundSource>() });
 
-        scene.Object(Controller).Add(new Factory3
+        scene.Object(CuttingNames.Controller).Add(new Factory3
         {
             cakes = holders,
             Baked = slabs,
@@ -89,15 +88,15 @@ public sealed class CuttingContent : SceneDescription
         {
             float x = CuttingLayout.HolderIn[i] + CuttingLayout.HolderStartOffset;
             GameObject holder = scene.Object("CakeHolder" + (i + 1), x, 0f, 0f, row).Scaled(holderScale, holderScale);
-            GameObject cake = scene.Object("Cake", CuttingLayout.OnBelt, holder)
+            GameObject cake = scene.Object(CuttingNames.Cake, CuttingLayout.OnBelt, holder)
                 .WithSprite(CakeArt.Tin, CakeArt.TinWidth * k, CakeArt.TinHeight * k, order: 40);
             cake.WithBox(CuttingLayout.CakeBox.X, CuttingLayout.CakeBox.Y, enabled: false);
             cake.Require<Engine.Physics.BoxCollider>().Size = CuttingLayout.CakeBox;
             // the looks have names of their own, so a player (or a script) can pick out each cake
             scene.Object("CakeShadow" + (i + 1), 0f, -CakeArt.TinBottom * k, 0f, cake).WithSprite(SharedArt.Shadow, 1.9f * k, 0.36f * k, order: 7);
-            scene.Object("CakeRaw" + (i + 1), 0f, CakeArt.RimAbove * k, 0f, cake)
+            scene.Object(CuttingNames.RawCake + (i + 1), 0f, CakeArt.RimAbove * k, 0f, cake)
                 .WithSprite(CakeArt.Raw, CakeArt.Raw.Size.X * k, CakeArt.Raw.Size.Y * k, order: 41);
-            scene.Object("CakeBaked" + (i + 1), 0f, (CakeArt.RimAbove + CakeArt.DomeAboveRim) * k, 0f, cake)
+            scene.Object(CuttingNames.BakedCake + (i + 1), 0f, (CakeArt.RimAbove + CakeArt.DomeAboveRim) * k, 0f, cake)
                 .WithSprite(CakeArt.Baked, CakeArt.Baked.Size.X * k, CakeArt.Baked.Size.Y * k, order: 9).Hidden();
             holders[i] = holder;
             cakes[i] = cake;
@@ -114,10 +113,10 @@ public sealed class CuttingContent : SceneDescription
         float bodyX = cx - 0.01f;
         float bodyY = openingMid - (OvenArt.BodyHeight * 0.5f - (OvenArt.OpeningTop + OvenArt.OpeningHeight * 0.5f));
         scene.Object("OvenBody", bodyX, bodyY).WithSprite(OvenArt.Body, order: 5);
-        scene.Object("OvenLight", cx, openingMid).WithSprite(OvenArt.Glow, order: 10).Invisible();
+        scene.Object(CuttingNames.OvenLight, cx, openingMid).WithSprite(OvenArt.Glow, order: 10).Invisible();
 
         GameObject rail = scene.Object("OvenRail", CuttingLayout.OvenRail).Scaled(1f, CuttingLayout.OvenRailScale);
-        GameObject front = scene.Object("OvenFront", 0f, CuttingLayout.OvenFrontOpen, 0f, rail)
+        GameObject front = scene.Object(CuttingNames.OvenFront, 0f, CuttingLayout.OvenFrontOpen, 0f, rail)
             .WithSprite(OvenArt.Front, OvenArt.FrontWidth, OvenArt.FrontHeight / CuttingLayout.OvenRailScale, order: 11);
 
         // the top reaches down over the front's upper edge, so the front slides up into it
@@ -128,20 +127,20 @@ public sealed class CuttingContent : SceneDescription
         for (int i = 0; i < 3; i++)
         {
             Vector2 vent = OvenArt.Vents[i];
-            scene.Object("SmokeP" + (i + 1), left + vent.X, top - vent.Y, -1f).WithParticles(CuttingParticles.OvenSteam(), order: 13);
+            scene.Object(CuttingNames.Smoke + (i + 1), left + vent.X, top - vent.Y, -1f).WithParticles(CuttingParticles.OvenSteam(), order: 13);
         }
 
         float bodyTop = bodyY + OvenArt.BodyHeight * 0.5f;
         TextMesh power = Screen(scene, "NumberText1", left, bodyTop, OvenArt.PowerScreen, "2500");
         TextMesh time = Screen(scene, "NumberText2", left, bodyTop, OvenArt.TimeScreen, "0");
 
-        scene.Object("OvenSound", cx, openingMid).WithSound(MachineSounds.OvenHum, volume: 0.6f);
-        scene.Object("OvenDoorSound", cx, openingMid).WithSound(CuttingSounds.OvenDoor, volume: 0.8f)
-            .Add(new StartSound { Watched = front });
-        scene.Object("BakeDing", cx, openingMid).WithSound(CuttingSounds.BakeDing)
-            .Add(new AppearSound { Watched = cakes[0].GetChild(2) });
+        scene.Object(CuttingNames.OvenSound, cx, openingMid).WithSound(MachineSounds.OvenHum, volume: 0.6f);
+        scene.Object(CuttingNames.OvenDoorSound, cx, openingMid).WithSound(CuttingSounds.OvenDoor, volume: 0.8f)
+            .Add(new SoundFollows { State = Watch.Sliding(front), Cue = SoundCue.OnTrue });
+        scene.Object(CuttingNames.BakeDing, cx, openingMid).WithSound(CuttingSounds.BakeDing)
+            .Add(new SoundFollows { State = Watch.Active(cakes[0].GetChild(2)), Cue = SoundCue.OnTrue });
 
-        scene.Object("Collider", cx, CuttingLayout.OvenFrontClosedMiddle)
+        scene.Object(CuttingNames.Oven, cx, CuttingLayout.OvenFrontClosedMiddle)
             .WithBox(OvenArt.OpeningWidth + 0.1f, OvenArt.FrontHeight, trigger: true)
             .Add(new OventriggerEnter { ovenFront = front, cakes = cakes });
         return new Oven(power, time);
@@ -161,7 +160,7 @@ public sealed class CuttingContent : SceneDescription
     {
         float surface = CuttingLayout.BeltCakeY - CakeArt.TinBottom;
         const float leftEnd = -7.6f;
-        GameObject belt = scene.Object("FrontBelt", leftEnd + CutterArt.BeltWidth * 0.5f, surface + CutterArt.BeltTop - CutterArt.BeltHeight * 0.5f)
+        GameObject belt = scene.Object(CuttingNames.FrontBelt, leftEnd + CutterArt.BeltWidth * 0.5f, surface + CutterArt.BeltTop - CutterArt.BeltHeight * 0.5f)
             .WithSprite(CutterArt.Belt, order: 6);
         var rollers = new List<GameObject>();
         for (float x = leftEnd + 0.35f; x < leftEnd + CutterArt.BeltWidth - 0.2f; x += 0.85f)
@@ -178,8 +177,8 @@ public sealed class CuttingContent : SceneDescription
         for (int i = 0; i < 3; i++)
         {
             GameObject spot = scene.Object("SlabSpot" + (i + 1), CuttingLayout.TableX[i], spotY);
-            GameObject slab = scene.Object("BakedSlab" + (i + 1), 0f, CuttingLayout.ShelfY - spotY, 0f, spot)
-                .WithSprite(CakeArt.SlabBase, order: 20).Tagged("Baked");
+            GameObject slab = scene.Object(CuttingNames.BakedSlab + (i + 1), 0f, CuttingLayout.ShelfY - spotY, 0f, spot)
+                .WithSprite(CakeArt.SlabBase, order: 20).Tagged(CuttingNames.BakedTag);
             slab.Add(new Engine.Physics.BoxCollider { Size = CuttingLayout.SlabBox });
             pieces[i] = scene.Object("CakeCut" + (i + 1), 0f, CakeArt.SlabTopAbove, 0f, slab).WithSprite(CakeArt.SlabTop, order: 13);
             slabs[i] = slab;
@@ -199,14 +198,14 @@ public sealed class CuttingContent : SceneDescription
         table.Add(new BeltRollers { Rollers = rollers.ToArray(), Loads = slabs, Radius = CutterArt.RollerRadius });
 
         // the table's trigger covers the three places and stops short of the slabs waiting below
-        scene.Object("Collider3", CuttingLayout.TableX[1], CuttingLayout.TableY).WithBox(6.6f, 1.3f, trigger: true, enabled: false)
+        scene.Object(CuttingNames.Table, CuttingLayout.TableX[1], CuttingLayout.TableY).WithBox(6.6f, 1.3f, trigger: true, enabled: false)
             .Add(new CutCollider());
 
         handles = new GameObject[3];
         for (int i = 0; i < 3; i++)
         {
             // the handle's origin is the rim of its suction cup, so it comes down onto the cake's top
-            GameObject handle = scene.Object("HandleBtn" + (i + 1), CuttingLayout.TableX[i], CuttingLayout.HandleUpY);
+            GameObject handle = scene.Object(CuttingNames.Handle + (i + 1), CuttingLayout.TableX[i], CuttingLayout.HandleUpY);
             scene.Object("HandleArm" + (i + 1), 0f, CutterArt.HandleLength * 0.5f - CutterArt.CupBottom, 0f, handle).WithSprite(CutterArt.Handle, order: 25);
             handles[i] = handle;
         }
@@ -216,16 +215,16 @@ public sealed class CuttingContent : SceneDescription
 
     private static void AddCutter(SceneBuilder scene)
     {
-        GameObject cutter = scene.Object("Cutter", CuttingLayout.CutterWaiting).WithSprite(CutterArt.Body, order: 15)
-            .WithButton(Controller, nameof(Factory3.CutterButton), CutterArt.BodyWidth, CutterArt.BodyHeight, enabled: false);
+        GameObject cutter = scene.Object(CuttingNames.Cutter, CuttingLayout.CutterWaiting).WithSprite(CutterArt.Body, order: 15)
+            .WithButton(CuttingNames.Controller, nameof(Factory3.CutterButton), CutterArt.BodyWidth, CutterArt.BodyHeight, enabled: false);
         scene.Object("CutterArm", 1.0f, 0.95f, 0f, cutter).WithSprite(CutterArt.Arm, order: 14);
         // the big blade runs along the line between a slab's base and its top layer
         float slice = CuttingLayout.TableY + CakeArt.SlabBaseHalf - CuttingLayout.CutterRest.Y;
-        GameObject blade = scene.Object("Cutter2", 1.25f, slice, 0f, cutter).WithSprite(CutterArt.Blade, order: 16);
-        scene.Object("Cutter2Down", 1.25f, 0.55f, 0f, cutter).WithSprite(CutterArt.SmallBlade, order: 16);
-        scene.Object("CutterMachineCollider", 1.85f, 0.9f, 0f, cutter).WithBox(0.3f, 1.9f, trigger: true, enabled: false)
+        GameObject blade = scene.Object(CuttingNames.Blade, 1.25f, slice, 0f, cutter).WithSprite(CutterArt.Blade, order: 16);
+        scene.Object(CuttingNames.LowerBlade, 1.25f, 0.55f, 0f, cutter).WithSprite(CutterArt.SmallBlade, order: 16);
+        scene.Object(CuttingNames.CutterTarget, 1.85f, 0.9f, 0f, cutter).WithBox(0.3f, 1.9f, trigger: true, enabled: false)
             .Add(new CutterMachineCollider());
-        scene.Object("CutterMotor", 0f, 0f, 0f, cutter).WithSound(CuttingSounds.CutterMotor)
+        scene.Object(CuttingNames.CutterMotor, 0f, 0f, 0f, cutter).WithSound(CuttingSounds.CutterMotor)
             .Add(new CutterMotorSound { Blade = blade });
     }
 }

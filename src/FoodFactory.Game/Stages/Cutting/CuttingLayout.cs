@@ -8,7 +8,7 @@ namespace FoodFactory.Game.Stages.Cutting;
 /// in the arriving object's parent); the content chooses the parents and their scales so that
 /// those numbers land inside the oven, on the belt and on the cutting table.
 /// </summary>
-public static class CuttingLayout
+internal static class CuttingLayout
 {
     // ---- the controller's numbers ----
 

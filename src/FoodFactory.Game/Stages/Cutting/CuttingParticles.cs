@@ -1,11 +1,11 @@
 using FoodFactory.Engine.Maths;
 using FoodFactory.Engine.Rendering;
-using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Assets.Art;
 
 namespace FoodFactory.Game.Stages.Cutting;
 
 /// <summary>The oven's steam: soft white puffs rising from its vents, on and on once it has started.</summary>
-public static class CuttingParticles
+internal static class CuttingParticles
 {
     private static readonly Colour[] Steam = [Colour.FromHex(0xFFFFFF, 0.85f), Colour.FromHex(0xF3EEFF, 0.8f), Colour.FromHex(0xFFF6EA, 0.8f)];
 

@@ -1,12 +1,12 @@
-using FoodFactory.Game.Content.Sound;
-using FoodFactory.Game.Content.Sound.Clips;
-using FoodFactory.Game.Content.Sound.Synth;
+using FoodFactory.Game.Assets.Sound;
+using FoodFactory.Game.Assets.Sound.Clips;
+using FoodFactory.Game.Assets.Sound.Synth;
 
 namespace FoodFactory.Game.Stages.Cutting;
 
 /// <summary>The cutting stage's machines: the oven's sliding front, its done-ding, the cutter's whirring motor and its chop.</summary>
 /// <remarks>The motor loop uses frequencies with a whole number of cycles in the loop and filters warmed up on the loop itself, so the seam is invisible.</remarks>
-public static class CuttingSounds
+internal static class CuttingSounds
 {
     private const float LoopPeak = 0.5f;
     private const float DoorLength = 3.0f;

@@ -3,9 +3,10 @@ using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Timing;
 using FoodFactory.Engine.Tweens;
-using FoodFactory.Game.Interaction.Dragging;
-using FoodFactory.Game.Interaction.Effects;
-using FoodFactory.Game.Shell;
+using FoodFactory.Game.Kit;
+using FoodFactory.Game.Kit.Dragging;
+using FoodFactory.Game.Kit.Effects;
+using FoodFactory.Game.Kit.Rewards;
 using FoodFactory.Game.State;
 
 namespace FoodFactory.Game.Stages.Cutting;
@@ -16,27 +17,47 @@ namespace FoodFactory.Game.Stages.Cutting;
 /// baked slabs go onto its table, the machine cuts them, the handles carry the pieces away and
 /// everything leaves the picture before the next button slides in.
 /// </summary>
-public sealed class Factory3 : StageController
+internal sealed class Factory3 : StageController
 {
     private static readonly StageSettings Settings = new(
         FirstStep: nameof(CakesIn1),
         Arrival: NextArrival.MoveTo(CuttingLayout.NextRest, 2f),
-        CompletionParticles: "StarPP1",
-        CompletionSound: "TaskSound6",
+        CompletionParticles: RewardNames.CompletionStars,
+        CompletionSound: RewardNames.Jingle6,
         Praise: Praise.Good,
-        ShowsAd: true,
-        NextScene: SceneIndex.Baking);
+        ShowsAd: true);
 
+    /// <summary>The three cake holders in the oven (set by the content); the first child of each is the cake the child carries, the second its raw look, the third its baked one.</summary>
     public GameObject[] cakes = [];
+
+    /// <summary>The three baked slabs that go to the cutter (set by the content).</summary>
     public GameObject[] Baked = [];
+
+    /// <summary>The three cut pieces that the handles carry away (set by the content).</summary>
     public GameObject[] CakeCut = [];
+
+    /// <summary>The first cake (the first child of its holder), set at run time.</summary>
     public GameObject? Cake1;
+
+    /// <summary>The second cake, set at run time.</summary>
     public GameObject? Cake2;
+
+    /// <summary>The third cake, set at run time.</summary>
     public GameObject? Cake3;
+
+    /// <summary>The handle that takes the first cut piece (set by the content).</summary>
     public GameObject? Handle1;
+
+    /// <summary>The handle that takes the second cut piece.</summary>
     public GameObject? Handle2;
+
+    /// <summary>The handle that takes the third cut piece.</summary>
     public GameObject? Handle3;
+
+    /// <summary>The oven's power display, which counts up from 2500 while the cakes bake.</summary>
     public TextMesh? NumberText1;
+
+    /// <summary>The oven's time display, which counts up while the cakes bake.</summary>
     public TextMesh? NumberText2;
 
     private readonly CountUp _power;
@@ -70,12 +91,14 @@ public sealed class Factory3 : StageController
         range2 = b + 10;
     }
 
+    /// <summary>The first step, a second after set-up: the raw cakes come in on the belt.</summary>
     public void CakesIn1()
     {
         for (int i = 0; i < 3; i++) SlideHolder(cakes[i], CuttingLayout.HolderIn[i]);
         StartRoutine(waitForAdd());
     }
 
+    /// <summary>A moment after the cakes arrive, they can be carried into the oven.</summary>
     public IEnumerator<Wait> waitForAdd()
     {
         yield return Wait.For(3f);
@@ -99,15 +122,18 @@ public sealed class Factory3 : StageController
         StartRoutine(count2());
     }
 
+    /// <summary>One step of the power display's count (started every frame the oven signals, then by itself).</summary>
     public IEnumerator<Wait> count() => _power.Step();
 
+    /// <summary>One step of the time display's count.</summary>
     public IEnumerator<Wait> count2() => _time.Step();
 
+    /// <summary>The cakes are baked: they can be carried out onto the belt (called by the oven).</summary>
     public void AddDragAgain()
     {
         GameManager.Instance.DragNum = 1;
-        Find("Collider").Require<BoxCollider>().Enabled = false;
-        Find("Collider2").Require<BoxCollider>().Enabled = true;
+        Find(CuttingNames.Oven).Require<BoxCollider>().Enabled = false;
+        Find(CuttingNames.Tray).Require<BoxCollider>().Enabled = true;
         SoundParticles1();
         for (int i = 0; i < 3; i++)
         {
@@ -119,50 +145,56 @@ public sealed class Factory3 : StageController
         foreach (GameObject cake in new[] { Cake1!, Cake2!, Cake3! }) cake.Add(new ScaleBtnEffect());
     }
 
+    /// <summary>The cakes are on the belt: the camera moves on to the cutting table (called by the belt's target).</summary>
     public void CameraMove1() =>
-        Chain.Move(Find("VeluCamera"), CuttingLayout.CutterView, 2f).Delay(2f).Then(() =>
+        Chain.Move(Find(CuttingNames.Camera), CuttingLayout.CutterView, 2f).Delay(2f).Then(() =>
         {
             for (int i = 0; i < 3; i++) SlideHolder(cakes[i], CuttingLayout.HolderAfterPan[i]);
-            Find("EndP1").PlayParticles();
-            Find("TaskSound1").PlaySound();
+            Find(RewardNames.OpeningConfetti).PlayParticles();
+            Find(RewardNames.Cheer).PlaySound();
             StartRoutine(waitForAdd2());
         });
 
+    /// <summary>When the camera has arrived, the baked slabs can be carried onto the table.</summary>
     public IEnumerator<Wait> waitForAdd2()
     {
         yield return Wait.For(3f);
         for (int i = 0; i < 3; i++) Baked[i].Add(new Drag());
         for (int i = 0; i < 3; i++) Baked[i].Require<BoxCollider>().Size = CuttingLayout.SlabBox;
         for (int i = 0; i < 3; i++) Baked[i].Add(new ScaleBtnEffect());
-        Find("Collider3").Require<BoxCollider>().Enabled = true;
+        Find(CuttingNames.Table).Require<BoxCollider>().Enabled = true;
     }
 
+    /// <summary>The slabs are on the table: the cutter comes in (called by the table).</summary>
     public void CutterIn() =>
-        Chain.Move(Find("Cutter"), CuttingLayout.CutterRest, 1f).Then(() =>
+        Chain.Move(Find(CuttingNames.Cutter), CuttingLayout.CutterRest, 1f).Then(() =>
         {
-            Find("CutterMachineCollider").Require<BoxCollider>().Enabled = true;
-            Find("Arrow1").MakeVisible();
-            Find("Cutter").SetButton(true);
+            Find(CuttingNames.CutterTarget).Require<BoxCollider>().Enabled = true;
+            Find(CuttingNames.CutterArrow).MakeVisible();
+            Find(CuttingNames.Cutter).SetButton(true);
             SoundParticles1();
         });
 
+    /// <summary>The cutter's press: it drives over the table with its blades spinning.</summary>
     public void CutterButton()
     {
-        Find("Arrow1").MakeInvisible();
-        GameObject cutter = Find("Cutter");
+        Find(CuttingNames.CutterArrow).MakeInvisible();
+        GameObject cutter = Find(CuttingNames.Cutter);
         cutter.SetButton(false);
-        Find("Cutter2").Add(new LoopRotateFast());
-        Find("Cutter2Down").Add(new LoopRotateFast());
+        Find(CuttingNames.Blade).Add(new LoopRotateFast());
+        Find(CuttingNames.LowerBlade).Add(new LoopRotateFast());
         Chain.Move(cutter, CuttingLayout.CutterGone, 4f).Delay(0.2f);
     }
 
+    /// <summary>The third slab is cut: the handles come down for the pieces (called by the cutter).</summary>
     public void HandleBtnDown()
     {
         for (int i = 1; i <= 3; i++)
-            HashTween.MoveTo(Find("HandleBtn" + i), new TweenSettings { Y = CuttingLayout.HandleDownY, Local = true, Duration = 1f, Ease = Ease.Linear });
+            HashTween.MoveTo(Find(CuttingNames.Handle + i), new TweenSettings { Y = CuttingLayout.HandleDownY, Local = true, Duration = 1f, Ease = Ease.Linear });
         Schedule(nameof(CutCakeParent), 1.25f);
     }
 
+    /// <summary>The handles take the cut pieces (scheduled).</summary>
     public void CutCakeParent()
     {
         CakeCut[0].Transform.SetParent(Handle1!.Transform, keepWorld: true);
@@ -171,13 +203,15 @@ public sealed class Factory3 : StageController
         Schedule(nameof(HandleBtnOut), 1f);
     }
 
+    /// <summary>The handles leave with the pieces (scheduled).</summary>
     public void HandleBtnOut()
     {
         for (int i = 1; i <= 3; i++)
-            HashTween.MoveTo(Find("HandleBtn" + i), new TweenSettings { X = CuttingLayout.HandleOutX, Local = true, Duration = 1f, Ease = Ease.Linear });
+            HashTween.MoveTo(Find(CuttingNames.Handle + i), new TweenSettings { X = CuttingLayout.HandleOutX, Local = true, Duration = 1f, Ease = Ease.Linear });
         Schedule(nameof(CutterOut), 2.5f);
     }
 
+    /// <summary>The cutter leaves; the next button follows (scheduled).</summary>
     public void CutterOut()
     {
         for (int i = 0; i < 3; i++) SlideHolder(cakes[i], CuttingLayout.ClearX);
@@ -196,9 +230,9 @@ public sealed class Factory3 : StageController
     /// </summary>
     internal void TakeCake<TDrag>(GameObject cake) where TDrag : CakeDrag
     {
-        cake.Remove<TDrag>();
+        // the cake is carried on later (from the oven to the belt); its drag hides the arrows
+        Receive<TDrag>(cake, keepsCollider: true, hidesTargetArrow: false);
         cake.Remove<ScaleBtnEffect>();
-        SoundParticles1();
         cake.Require<Sprite>().SortingOrder = 8;
         cake.GetChild(1).Require<Sprite>().SortingOrder = 9;
         HashTween.Pause(cake);

@@ -1,7 +1,7 @@
 using System.Numerics;
 using FoodFactory.Engine.Art;
 using FoodFactory.Engine.Maths;
-using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Assets.Art;
 
 namespace FoodFactory.Game.Stages.Cutting;
 
@@ -10,7 +10,7 @@ namespace FoodFactory.Game.Stages.Cutting;
 /// time screens, the glass front that slides down, the warm light of the heating, and the top with
 /// its friendly face that the front slides up into.
 /// </summary>
-public static class OvenArt
+internal static class OvenArt
 {
     /// <summary>Width of the oven's opening, which the front covers.</summary>
     public const float OpeningWidth = 6.82f;

@@ -3,7 +3,7 @@ using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Timing;
 using FoodFactory.Engine.Tweens;
-using FoodFactory.Game.Shell;
+using FoodFactory.Game.Kit;
 using FoodFactory.Game.State;
 
 namespace FoodFactory.Game.Stages.Cutting;
@@ -13,11 +13,8 @@ namespace FoodFactory.Game.Stages.Cutting;
 /// phase, then closes the oven, bakes them (steam, light, hum, the displays counting) and opens
 /// it again for the baked cakes to come out.
 /// </summary>
-public sealed class OventriggerEnter : Behaviour
+internal sealed class OventriggerEnter : Behaviour
 {
-    private const string OvenName = "Collider";
-    private const string CakeName = "Cake";
-
     /// <summary>Cakes taken so far.</summary>
     public int count;
 
@@ -30,8 +27,8 @@ public sealed class OventriggerEnter : Behaviour
     protected override void OnTriggerEnter(BoxCollider other)
     {
         GameObject cake = other.GameObject;
-        if (GameObject.Name != OvenName || GameManager.Instance.DragNum != 0 || cake.Name != CakeName) return;
-        Find("Factory3").Require<Factory3>().TakeCake<s4_Drag1>(cake);
+        if (GameObject.Name != CuttingNames.Oven || GameManager.Instance.DragNum != 0 || cake.Name != CuttingNames.Cake) return;
+        Find(CuttingNames.Controller).Require<Factory3>().TakeCake<s4_Drag1>(cake);
         if (count is 0 or 1)
         {
             cake.Transform.LocalPosition = CuttingLayout.InOven;
@@ -47,35 +44,39 @@ public sealed class OventriggerEnter : Behaviour
         count++;
     }
 
+    /// <summary>The bake: the oven signals the stage, smokes, and after the bake the cakes show their baked look and the front opens.</summary>
     public IEnumerator<Wait> waitforBake()
     {
         GameManager.Instance.OvenBool = true;
-        Find("SmokeP1").PlayParticles();
-        Find("SmokeP2").PlayParticles();
-        Find("SmokeP3").PlayParticles();
+        Find(CuttingNames.Smoke + "1").PlayParticles();
+        Find(CuttingNames.Smoke + "2").PlayParticles();
+        Find(CuttingNames.Smoke + "3").PlayParticles();
         yield return Wait.For(8f);
         foreach (GameObject cake in cakes) cake.GetChild(2).SetActive(true);
         foreach (GameObject cake in cakes) cake.GetChild(1).SetActive(false);
         yield return Wait.For(1f);
         Schedule(nameof(OvenLightOff), 3.2f);
-        Find("Factory3").Require<Factory3>().SoundParticles1();
+        Find(CuttingNames.Controller).Require<Factory3>().SoundParticles1();
         SlideFront(CuttingLayout.OvenFrontOpen);
         Schedule(nameof(BackInMain), 3.1f);
     }
 
+    /// <summary>The oven's light and hum come on (scheduled after the front has closed).</summary>
     public void OvenLightOn()
     {
-        Find("OvenSound").PlaySound();
-        Find("OvenLight").MakeVisible();
+        Find(CuttingNames.OvenSound).PlaySound();
+        Find(CuttingNames.OvenLight).MakeVisible();
     }
 
+    /// <summary>The oven's light and hum go off (scheduled at the end of the bake).</summary>
     public void OvenLightOff()
     {
-        Find("OvenSound").Require<SoundSource>().Stop();
-        Find("OvenLight").MakeInvisible();
+        Find(CuttingNames.OvenSound).Require<SoundSource>().Stop();
+        Find(CuttingNames.OvenLight).MakeInvisible();
     }
 
-    public void BackInMain() => Find("Factory3").Require<Factory3>().AddDragAgain();
+    /// <summary>Hands the baked cakes back to the stage (scheduled).</summary>
+    public void BackInMain() => Find(CuttingNames.Controller).Require<Factory3>().AddDragAgain();
 
     private void SlideFront(float y) =>
         HashTween.MoveTo(ovenFront!, new TweenSettings { Y = y, Local = true, Duration = 3f, Ease = Ease.Linear });

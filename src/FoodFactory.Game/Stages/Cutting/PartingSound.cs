@@ -7,11 +7,11 @@ namespace FoodFactory.Game.Stages.Cutting;
 /// Sounds the cut pieces make: a chop when a piece comes away from its slab, and a pop of the
 /// suction cup when a handle takes it.
 /// </summary>
-public sealed class PartingSound : Behaviour
+internal sealed class PartingSound : Behaviour
 {
-    public GameObject[] Pieces = [];
-    public SoundSource? Chop;
-    public SoundSource? Taken;
+    public GameObject[] Pieces { get; init; } = [];
+    public SoundSource? Chop { get; init; }
+    public SoundSource? Taken { get; init; }
 
     private GameObject?[] _parents = [];
 

@@ -1,6 +1,5 @@
-using FoodFactory.Game.Interaction.Dragging;
 
 namespace FoodFactory.Game.Stages.Cutting;
 
 /// <summary>The raw cakes, carried to the oven.</summary>
-public sealed class s4_Drag1 : CakeDrag;
+internal sealed class s4_Drag1 : CakeDrag;

@@ -1,6 +1,5 @@
-using FoodFactory.Game.Interaction.Dragging;
 
 namespace FoodFactory.Game.Stages.Cutting;
 
 /// <summary>The baked cakes, carried to the tray.</summary>
-public sealed class s4_Drag2 : CakeDrag;
+internal sealed class s4_Drag2 : CakeDrag;

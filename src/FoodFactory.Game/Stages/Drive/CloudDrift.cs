@@ -7,10 +7,10 @@ namespace FoodFactory.Game.Stages.Drive;
 /// The clouds "bg1" drift slowly right, the way the road goes; the strip repeats every
 /// <see cref="Period"/>, so each pass starts again without a jump. The drive's win stops it.
 /// </summary>
-public sealed class CloudDrift : Behaviour
+internal sealed class CloudDrift : Behaviour
 {
-    public float Period = 15f;
-    public float Seconds = 90f;
+    public float Period { get; init; } = 15f;
+    public float Seconds { get; init; } = 90f;
 
     protected override void OnStart() =>
         HashTween.MoveTo(GameObject, new TweenSettings

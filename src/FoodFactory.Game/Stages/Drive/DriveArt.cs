@@ -1,7 +1,7 @@
 using System.Numerics;
 using FoodFactory.Engine.Art;
 using FoodFactory.Engine.Maths;
-using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Assets.Art;
 
 namespace FoodFactory.Game.Stages.Drive;
 
@@ -10,7 +10,7 @@ namespace FoodFactory.Game.Stages.Drive;
 /// painted so that the next stretch, <see cref="DriveLayout.RoadTileWidth"/> further on, carries on
 /// without a seam: everything on it repeats at that width.
 /// </summary>
-public static class DriveArt
+internal static class DriveArt
 {
     /// <summary>A stretch of road, a hair wider than the width it repeats at, so neighbours overlap.</summary>
     public const float RoadTileDrawnWidth = DriveLayout.RoadTileWidth + 2f * Overlap;

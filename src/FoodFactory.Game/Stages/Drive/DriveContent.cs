@@ -6,9 +6,11 @@ using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Scenes;
-using FoodFactory.Game.Content.Art;
-using FoodFactory.Game.Content.Kit;
-using FoodFactory.Game.Content.Sound;
+using FoodFactory.Game.Assets;
+using FoodFactory.Game.Assets.Art;
+using FoodFactory.Game.Assets.Sound;
+using FoodFactory.Game.Kit;
+using FoodFactory.Game.Kit.Pause;
 
 namespace FoodFactory.Game.Stages.Drive;
 
@@ -19,7 +21,7 @@ namespace FoodFactory.Game.Stages.Drive;
 /// at the road's right end, one on each lane; the popup, the replay and the next button come in
 /// over the road.
 /// </summary>
-public sealed class DriveContent : SceneDescription
+internal sealed class DriveContent : SceneDescription
 {
     private const float FarVerge = 2.3f;
 
@@ -47,9 +49,9 @@ public sealed class DriveContent : SceneDescription
 
     public override void Build(SceneBuilder scene)
     {
-        scene.Object("Main Camera", 0f, 0f, -10f).Add(new Camera2D());
+        scene.Object(KitNames.MainCamera, 0f, 0f, -10f).Add(new Camera2D());
         scene.Object("Sky", 0f, DriveArt.SkyTop - DriveArt.SkyHeight / 2f, 5f).WithSprite(DriveArt.Sky, order: -100);
-        GameObject clouds = scene.Object("bg1", 0f, 3.9f, 4f);
+        GameObject clouds = scene.Object(DriveNames.Clouds, 0f, 3.9f, 4f);
         scene.Object("Clouds1", 0f, 0f, 0f, clouds).WithSprite(DriveArt.Clouds, order: -95);
         scene.Object("Clouds2", -DriveArt.CloudStripWidth, 0f, 0f, clouds).WithSprite(DriveArt.Clouds, order: -95);
         clouds.Add(new CloudDrift { Period = DriveArt.CloudStripWidth });
@@ -64,36 +66,36 @@ public sealed class DriveContent : SceneDescription
         score.Require<TextMesh>().Outline = Colour.FromHex(0xFFFFFF, 0f);
 
         // the lane buttons, one at the end of each lane; the arrow keys press them too
-        scene.Object("left", 6.35f, DriveLayout.UpperLane).WithSprite(DriveArt.LaneUp, order: 60)
-            .WithButton("race", nameof(race.left), 1.6f, 1.6f, enabled: false)
+        scene.Object(DriveNames.Up, 6.35f, DriveLayout.UpperLane).WithSprite(DriveArt.LaneUp, order: 60)
+            .WithButton(DriveNames.Race, nameof(race.left), 1.6f, 1.6f, enabled: false)
             .Add(new LaneKey { First = ArrowKey.Up, Second = ArrowKey.Left });
-        scene.Object("right", 6.35f, DriveLayout.LowerLane).WithSprite(DriveArt.LaneDown, order: 60)
-            .WithButton("race", nameof(race.right), 1.6f, 1.6f, enabled: false)
+        scene.Object(DriveNames.Down, 6.35f, DriveLayout.LowerLane).WithSprite(DriveArt.LaneDown, order: 60)
+            .WithButton(DriveNames.Race, nameof(race.right), 1.6f, 1.6f, enabled: false)
             .Add(new LaneKey { First = ArrowKey.Down, Second = ArrowKey.Right });
 
         // the popup, grown from nothing, with its "ok"
-        GameObject popup = scene.Object("pop", 0f, 0.25f, -2f).WithSprite(DriveArt.Popup, order: 150).Scaled(0f, 0f);
-        scene.Object("ok", 0f, -1.45f, 0f, popup).WithSprite(ButtonArt.Play, 1.5f, 1.5f, order: 160)
-            .WithButton("race", nameof(race.ok), 1.5f, 1.5f, enabled: false);
+        GameObject popup = scene.Object(DriveNames.Popup, 0f, 0.25f, -2f).WithSprite(DriveArt.Popup, order: 150).Scaled(0f, 0f);
+        scene.Object(DriveNames.Start, 0f, -1.45f, 0f, popup).WithSprite(ButtonArt.Play, 1.5f, 1.5f, order: 160)
+            .WithButton(DriveNames.Race, nameof(race.ok), 1.5f, 1.5f, enabled: false);
 
-        scene.Object("replay", DriveLayout.ReplayStart).WithSprite(ButtonArt.Replay, 2.1f, 2.1f, order: 120)
-            .WithButton("bgScroll", nameof(bgScroll.replayBtn), 2.1f, 2.1f, enabled: false);
-        GameObject next = scene.Object("next", DriveLayout.NextStart).WithSprite(SharedArt.Next, 2.2f, 1.35f, order: 85)
-            .WithButton("bgScroll", nameof(bgScroll.Next), 2.2f, 1.35f, enabled: false);
+        scene.Object(DriveNames.Replay, DriveLayout.ReplayStart).WithSprite(ButtonArt.Replay, 2.1f, 2.1f, order: 120)
+            .WithButton(DriveNames.Road, nameof(bgScroll.replayBtn), 2.1f, 2.1f, enabled: false);
+        GameObject next = scene.Object(DriveNames.NextButton, DriveLayout.NextStart).WithSprite(SharedArt.Next, 2.2f, 1.35f, order: 85)
+            .WithButton(DriveNames.Road, nameof(bgScroll.Next), 2.2f, 1.35f, enabled: false);
         // the end screen's buttons the drive keeps but never uses: out of sight, so no child taps a dead button
-        foreach (string name in (ReadOnlySpan<string>)["replay1", "home", "rateUs"]) scene.Object(name).Add(new TapButton());
+        foreach (string name in (ReadOnlySpan<string>)[DriveNames.ReplayOld, DriveNames.Home, DriveNames.RateUs]) scene.Object(name).Add(new TapButton());
 
-        scene.Object("ClickSound").WithSound(UiSounds.Click);
-        scene.Object("PopSound").WithSound(UiSounds.Pop, volume: 0.8f);
-        scene.Object("WhooshSound").WithSound(DriveSounds.Lane, volume: 0.8f);
-        scene.Object("BumpSound").WithSound(DriveSounds.Bump);
-        scene.Object("HornSound").WithSound(DriveSounds.Horn, volume: 0.8f);
-        scene.Object("WinSound").WithSound(DriveSounds.Fanfare);
-        scene.Object("BumpStars", 0f, 0f, -1f).WithParticles(DriveParticles.BumpStars(), order: 90);
-        scene.Object("Splash", 0f, 0f, -1f).WithParticles(DriveParticles.Splash(), order: 90);
-        scene.Object("WinConfetti", 0f, 5.6f, -1f).WithParticles(DriveParticles.WinConfetti(), order: 90);
+        scene.Object(KitNames.ClickSound).WithSound(UiSounds.Click);
+        scene.Object(DriveNames.PopSound).WithSound(UiSounds.Pop, volume: 0.8f);
+        scene.Object(DriveNames.WhooshSound).WithSound(DriveSounds.Lane, volume: 0.8f);
+        scene.Object(DriveNames.BumpSound).WithSound(DriveSounds.Bump);
+        scene.Object(DriveNames.HornSound).WithSound(DriveSounds.Horn, volume: 0.8f);
+        scene.Object(DriveNames.WinSound).WithSound(DriveSounds.Fanfare);
+        scene.Object(DriveNames.BumpStars, 0f, 0f, -1f).WithParticles(DriveParticles.BumpStars(), order: 90);
+        scene.Object(DriveNames.Splash, 0f, 0f, -1f).WithParticles(DriveParticles.Splash(), order: 90);
+        scene.Object(DriveNames.WinConfetti, 0f, 5.6f, -1f).WithParticles(DriveParticles.WinConfetti(), order: 90);
 
-        scene.Object("race").Add(new race());
+        scene.Object(DriveNames.Race).Add(new race());
         road.Add(new bgScroll { scrollSpeed = 0f, tileSizeZ = DriveLayout.TileSizeZ, Score = score.Require<TextMesh>(), NextBtn = next });
         PausePanel.Add(scene);
     }
@@ -101,7 +103,7 @@ public sealed class DriveContent : SceneDescription
     /// <summary>The road: stretches of tarmac end to end, the roadside and the obstacles, in view wherever it stands in its round.</summary>
     private static GameObject Road(SceneBuilder scene)
     {
-        GameObject road = scene.Object("bgScroll");
+        GameObject road = scene.Object(DriveNames.Road);
         float half = DriveLayout.RoadTileWidth / 2f;
         int n = 0;
         for (float x = -DriveLayout.TileSizeZ - DriveLayout.Reach - half; x <= DriveLayout.Reach + half; x += DriveLayout.RoadTileWidth)
@@ -123,7 +125,7 @@ public sealed class DriveContent : SceneDescription
             {
                 ObstacleKind.Rock => (ObstacleArt.Rock, 0.8f, "Rock"),
                 ObstacleKind.Cone => (ObstacleArt.Cone, 0.5f, "Cone"),
-                _ => (ObstacleArt.Puddle, 1.0f, "Puddle"),
+                _ => (ObstacleArt.Puddle, 1.0f, DriveNames.Puddle),
             };
             // a puddle lies flat on the ground; the others stand on it
             float middle = o.Kind == ObstacleKind.Puddle ? -DriveLayout.Ground + 0.12f : -DriveLayout.Ground + picture.Size.Y / 2f;
@@ -147,8 +149,8 @@ public sealed class DriveContent : SceneDescription
         float wheelY = -DriveLayout.Ground + VanArt.WheelRadius;
         int layer = DriveLayout.DrawLayerOf(DriveLayout.StartLane);
         GameObject shadow = scene.Object("busShadow", 0f, -DriveLayout.Ground, 0f, van).WithSprite(SharedArt.Shadow, 2.5f, 0.36f, order: layer);
-        GameObject body = scene.Object("busBody", 0f, wheelY - VanArt.FrontWheel.Y, 0f, van).WithSprite(VanArt.Van, order: layer + 2);
-        GameObject front = scene.Object("WheelFront", VanArt.FrontWheel.X, wheelY, 0f, van).WithSprite(VanArt.Wheel, order: layer + 4);
+        GameObject body = scene.Object(DriveNames.VanBody, 0f, wheelY - VanArt.FrontWheel.Y, 0f, van).WithSprite(VanArt.Van, order: layer + 2);
+        GameObject front = scene.Object(DriveNames.FrontWheel, VanArt.FrontWheel.X, wheelY, 0f, van).WithSprite(VanArt.Wheel, order: layer + 4);
         GameObject rear = scene.Object("WheelRear", VanArt.RearWheel.X, wheelY, 0f, van).WithSprite(VanArt.Wheel, order: layer + 4);
         GameObject exhaust = scene.Object("Exhaust", VanArt.RearWheel.X + 0.45f, wheelY + 0.05f, 0f, van).WithParticles(DriveParticles.Exhaust(), order: layer + 5);
         GameObject idle = scene.Object("EngineIdle", 0f, 0f, 0f, van).WithSound(DriveSounds.EngineIdle);

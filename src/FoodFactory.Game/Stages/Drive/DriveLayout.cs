@@ -7,7 +7,7 @@ namespace FoodFactory.Game.Stages.Drive;
 /// scrolls towards +x, so the van at <see cref="VanX"/> drives to the left and meets what lies to
 /// its left. Everything on the road repeats every <see cref="TileSizeZ"/>.
 /// </summary>
-public static class DriveLayout
+internal static class DriveLayout
 {
     /// <summary>Where the van drives, and its two lanes ("left" moves it up, "right" down).</summary>
     public const float VanX = 2.7f;

@@ -1,12 +1,12 @@
 using FoodFactory.Engine.Maths;
 using FoodFactory.Engine.Rendering;
-using FoodFactory.Game.Content.Art;
-using FoodFactory.Game.Content.Kit;
+using FoodFactory.Game.Assets.Art;
+using FoodFactory.Game.Kit.Rewards;
 
 namespace FoodFactory.Game.Stages.Drive;
 
 /// <summary>The drive's particles: the van's exhaust puffs, the stars and the splash of a bump, the win's confetti.</summary>
-public static class DriveParticles
+internal static class DriveParticles
 {
     private static readonly Colour[] Puffs = [Colour.FromHex(0xFFFFFF, 0.75f), Colour.FromHex(0xE6ECF2, 0.7f)];
 

@@ -1,6 +1,6 @@
-using FoodFactory.Game.Content.Sound;
-using FoodFactory.Game.Content.Sound.Clips;
-using FoodFactory.Game.Content.Sound.Synth;
+using FoodFactory.Game.Assets.Sound;
+using FoodFactory.Game.Assets.Sound.Clips;
+using FoodFactory.Game.Assets.Sound.Synth;
 
 namespace FoodFactory.Game.Stages.Drive;
 
@@ -10,7 +10,7 @@ namespace FoodFactory.Game.Stages.Drive;
 /// the fanfare of a win.
 /// </summary>
 /// <remarks>Loops use frequencies with a whole number of cycles in the loop and filters warmed up on the loop itself, so the seam is invisible.</remarks>
-public static class DriveSounds
+internal static class DriveSounds
 {
     private const float LoopPeak = 0.5f;
     private const float EngineLength = 1.0f;

@@ -1,12 +1,12 @@
 using System.Numerics;
 using FoodFactory.Engine.Art;
 using FoodFactory.Engine.Maths;
-using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Assets.Art;
 
 namespace FoodFactory.Game.Stages.Drive;
 
 /// <summary>What lies in the van's way: a grey boulder, a striped traffic cone, a muddy puddle.</summary>
-public static class ObstacleArt
+internal static class ObstacleArt
 {
     public static readonly Picture Rock = new("drive.rock", 1.15f, 0.9f, Densities.Prop, p => PaintRock(p, 0.575f, 0.8f, 1f));
     public static readonly Picture Cone = new("drive.cone", 0.8f, 1.0f, Densities.Prop, PaintCone);

@@ -1,4 +1,4 @@
 namespace FoodFactory.Game.Stages.Drive;
 
 /// <summary>What lies in the van's way.</summary>
-public enum ObstacleKind { Rock, Cone, Puddle }
+internal enum ObstacleKind { Rock, Cone, Puddle }

@@ -7,7 +7,7 @@ namespace FoodFactory.Game.Stages.Drive;
 /// can show is made when the table is (6,400 for a round of 64, a few hundred kilobytes), so the
 /// line written every frame allocates nothing; the table is shared by every drive of the run.
 /// </summary>
-public sealed class OffsetText
+internal sealed class OffsetText
 {
     private static OffsetText? _shared;
 

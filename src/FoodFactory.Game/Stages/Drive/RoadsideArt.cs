@@ -1,12 +1,12 @@
 using System.Numerics;
 using FoodFactory.Engine.Art;
 using FoodFactory.Engine.Maths;
-using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Assets.Art;
 
 namespace FoodFactory.Game.Stages.Drive;
 
 /// <summary>What the van passes: trees, little houses and lamp posts behind the road; bushes, flowers, a fence and cake signs in front of it.</summary>
-public static class RoadsideArt
+internal static class RoadsideArt
 {
     public static readonly Picture Tree = new("roadside.tree", 1.9f, 2.3f, Densities.Prop, p => SceneryArt.Tree(p, 0.95f, 2.25f, 1.1f));
     public static readonly Picture Pine = new("roadside.pine", 1.5f, 2.45f, Densities.Prop, PaintPine);

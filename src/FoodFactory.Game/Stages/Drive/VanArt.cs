@@ -1,7 +1,7 @@
 using System.Numerics;
 using FoodFactory.Engine.Art;
 using FoodFactory.Engine.Maths;
-using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Assets.Art;
 
 namespace FoodFactory.Game.Stages.Drive;
 
@@ -10,7 +10,7 @@ namespace FoodFactory.Game.Stages.Drive;
 /// with a face in its window, a cream box with the factory's cake on it, and its two wheels,
 /// which are separate pictures so they can turn.
 /// </summary>
-public static class VanArt
+internal static class VanArt
 {
     private const float Width = 2.9f;
     private const float Height = 1.75f;

@@ -11,20 +11,20 @@ namespace FoodFactory.Game.Stages.Drive;
 /// and a revving layer that swells in) and its exhaust puffs. When the road stands, the wheels stand.
 /// It is drawn among the things of the lane it is in.
 /// </summary>
-public sealed class VanRide : Behaviour
+internal sealed class VanRide : Behaviour
 {
     /// <summary>The speed (units a second) at which the engine revs fully.</summary>
     private const float FullSpeed = 4f;
 
-    public GameObject? Road;
-    public GameObject? Body;
-    public GameObject? FrontWheel;
-    public GameObject? RearWheel;
-    public GameObject? Shadow;
-    public float WheelRadius = 0.33f;
-    public SoundSource? Idle;
-    public SoundSource? Rev;
-    public ParticleEmitter? Exhaust;
+    public required GameObject Road { get; init; }
+    public required GameObject Body { get; init; }
+    public required GameObject FrontWheel { get; init; }
+    public required GameObject RearWheel { get; init; }
+    public required GameObject Shadow { get; init; }
+    public float WheelRadius { get; init; } = 0.33f;
+    public required SoundSource Idle { get; init; }
+    public required SoundSource Rev { get; init; }
+    public ParticleEmitter? Exhaust { get; init; }
 
     private float _lastRoadX;
     private float _speed;
@@ -37,10 +37,10 @@ public sealed class VanRide : Behaviour
 
     protected override void OnStart()
     {
-        _lastRoadX = Road!.Transform.Position.X;
-        _bodyRest = Body!.Transform.LocalPosition;
-        Idle!.Play();
-        Rev!.Volume = 0f;
+        _lastRoadX = Road.Transform.Position.X;
+        _bodyRest = Body.Transform.LocalPosition;
+        Idle.Play();
+        Rev.Volume = 0f;
         Rev.Play();
         Exhaust?.Play();
     }
@@ -49,7 +49,7 @@ public sealed class VanRide : Behaviour
     {
         float dt = World.DeltaTime;
         if (dt <= 0f) return;
-        float roadX = Road!.Transform.Position.X;
+        float roadX = Road.Transform.Position.X;
         float moved = roadX - _lastRoadX;
         _lastRoadX = roadX;
         if (moved < -DriveLayout.TileSizeZ * 0.5f) moved += DriveLayout.TileSizeZ; // the road wrapped round
@@ -62,25 +62,25 @@ public sealed class VanRide : Behaviour
         // rolling left turns the wheels counter-clockwise
         _wheelTurn = (_wheelTurn + moved / WheelRadius * (180f / MathF.PI)) % 360f;
         var turn = new Vector3(0f, 0f, _wheelTurn);
-        FrontWheel!.Transform.LocalEulerAngles = turn;
-        RearWheel!.Transform.LocalEulerAngles = turn;
+        FrontWheel.Transform.LocalEulerAngles = turn;
+        RearWheel.Transform.LocalEulerAngles = turn;
 
         _purr = (_purr + dt * (11f + 7f * rev)) % 1f;
         float bounce = MathF.Sin(_purr * MathF.Tau) * (0.012f + 0.02f * rev);
-        Body!.Transform.LocalPosition = _bodyRest + new Vector3(0f, bounce, 0f);
+        Body.Transform.LocalPosition = _bodyRest + new Vector3(0f, bounce, 0f);
 
-        Idle!.Volume = 0.55f - 0.2f * rev;
-        Rev!.Volume = 0.7f * rev;
+        Idle.Volume = 0.55f - 0.2f * rev;
+        Rev.Volume = 0.7f * rev;
         Layer(DriveLayout.DrawLayerOf(Transform.Position.Y));
     }
 
     // the van is drawn among the things of its lane: in front of the far lane, behind the near one
     private void Layer(int layer)
     {
-        Shadow!.Require<Sprite>().SortingOrder = layer;
-        Body!.Require<Sprite>().SortingOrder = layer + 2;
-        FrontWheel!.Require<Sprite>().SortingOrder = layer + 4;
-        RearWheel!.Require<Sprite>().SortingOrder = layer + 4;
+        Shadow.Require<Sprite>().SortingOrder = layer;
+        Body.Require<Sprite>().SortingOrder = layer + 2;
+        FrontWheel.Require<Sprite>().SortingOrder = layer + 4;
+        RearWheel.Require<Sprite>().SortingOrder = layer + 4;
         if (Exhaust is not null) Exhaust.SortingOrder = layer + 5;
     }
 }

@@ -5,7 +5,7 @@ using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Timing;
 using FoodFactory.Engine.Tweens;
-using FoodFactory.Game.Shell;
+using FoodFactory.Game.Kit;
 using FoodFactory.Game.State;
 
 namespace FoodFactory.Game.Stages.Drive;
@@ -16,7 +16,7 @@ namespace FoodFactory.Game.Stages.Drive;
 /// wins and brings the next button. The drive has no common set-up, no back key, no reward
 /// effects and no ad.
 /// </summary>
-public sealed class bgScroll : StageBase
+internal sealed class bgScroll : StageBase
 {
     private const int WinningScore = 100;
 
@@ -27,17 +27,29 @@ public sealed class bgScroll : StageBase
         CompletionSound: null,
         Praise: Praise.None,
         ShowsAd: false,
-        NextScene: SceneIndex.Packing,
         HasBackKey: false);
 
     private static readonly string[] ScoreLines = MakeScoreLines();
 
+    /// <summary>The road's speed factor: 2 when made, 0 when a run starts, raised by <see cref="sum"/> every speed step.</summary>
     public float scrollSpeed = 2f;
+
+    /// <summary>The length after which the road's offset wraps round to 0 (set by the content).</summary>
     public float tileSizeZ;
+
+    /// <summary>The road's rest position, (0, 0, 0) when the scene starts.</summary>
     public Vector3 startPosition;
+
+    /// <summary>The road's acceleration, raised by 0.009 every speed step.</summary>
     public float sum;
+
+    /// <summary>A run is in progress: set when it starts, cleared by a crash or a win, so each is handled once.</summary>
     public bool sc;
+
+    /// <summary>The run's start has not been taken yet: true when made, cleared when the road first sees the run released.</summary>
     public bool ststst = true;
+
+    /// <summary>The score display (set by the content).</summary>
     public TextMesh? Score;
 
     private OffsetText? _offsets;
@@ -46,10 +58,10 @@ public sealed class bgScroll : StageBase
 
     protected override void OnStart()
     {
-        foreach (string name in (ReadOnlySpan<string>)["replay1", "home", "rateUs", "replay", "next"])
+        foreach (string name in (ReadOnlySpan<string>)[DriveNames.ReplayOld, DriveNames.Home, DriveNames.RateUs, DriveNames.Replay, DriveNames.NextButton])
             Find(name).Require<TapButton>().Enabled = false;
-        Find("replay").Require<BoxCollider>().Enabled = false;
-        Find("next").Require<BoxCollider>().Enabled = false;
+        Find(DriveNames.Replay).Require<BoxCollider>().Enabled = false;
+        Find(DriveNames.NextButton).Require<BoxCollider>().Enabled = false;
         startPosition = Vector3.Zero;
         _offsets = OffsetText.For(tileSizeZ);
 
@@ -83,8 +95,8 @@ public sealed class bgScroll : StageBase
         {
             sc = false;
             StopAllRoutines();
-            HashTween.Stop(Find("bg1"));
-            HashTween.Stop(Find("bus"));
+            HashTween.Stop(Find(DriveNames.Clouds));
+            HashTween.Stop(Find(DriveNames.Van));
             sum = 0f;
             scrollSpeed = 0f;
             state.BusStone = false;
@@ -110,7 +122,7 @@ public sealed class bgScroll : StageBase
         GameManager.Instance.ss = 0;
         Score!.Text = NumberText.Of(0);
         Schedule(nameof(call), 0.01f);
-        Find("HornSound").PlaySound();
+        Find(DriveNames.HornSound).PlaySound();
     }
 
     /// <summary>Speed steps, the first after <paramref name="duration"/>, then every 0.1 s until a crash.</summary>
@@ -131,12 +143,14 @@ public sealed class bgScroll : StageBase
         }
     }
 
+    /// <summary>A speed step found the van crashed: the road stops.</summary>
     public void stop()
     {
         scrollSpeed = 0f;
         Log.Info(" Stop ");
     }
 
+    /// <summary>Starts the scoring, a moment after the run starts (scheduled).</summary>
     public void call()
     {
         Log.Info(" In Call FUnction ");
@@ -158,10 +172,11 @@ public sealed class bgScroll : StageBase
         }
     }
 
+    /// <summary>The crash: the road and the scoring stop, and the replay button flies in.</summary>
     public void failed()
     {
         Log.Info(" Failed ");
-        GameObject replay = Find("replay");
+        GameObject replay = Find(DriveNames.Replay);
         HashTween.MoveTo(replay, new TweenSettings
         {
             X = 0f, Y = 0f, Duration = 1f, Ease = Ease.InOutElastic, OnComplete = nameof(replayTrue), OnCompleteTarget = GameObject,
@@ -169,26 +184,30 @@ public sealed class bgScroll : StageBase
         HashTween.ScaleTo(replay, new TweenSettings { X = 1.1f, Y = 1.1f, Duration = 0.5f, Ease = Ease.InOutElastic, Loop = LoopMode.PingPong });
     }
 
-    public void replayTrue() => Find("replay").SetButton(true);
+    /// <summary>The replay button has arrived: it works (its fly-in's completion).</summary>
+    public void replayTrue() => Find(DriveNames.Replay).SetButton(true);
 
+    /// <summary>The replay button's press: the run's state is cleared and the drive starts again.</summary>
     public void replayBtn()
     {
-        Find("replay").SetButton(false);
+        Find(DriveNames.Replay).SetButton(false);
         ClearRun();
         Score!.Text = NumberText.Of(0);
-        LoadScene(SceneIndex.Driving);
+        LoadScene(World.CurrentSceneIndex);
     }
 
+    /// <summary>The win, half a second after the score reached 100: the fanfare and confetti; the next button follows.</summary>
     public void succeed()
     {
         Log.Info(" Succeed ");
-        Find("WinSound").PlaySound();
-        Find("WinConfetti").PlayParticles();
-        GameObject van = Find("bus");
+        Find(DriveNames.WinSound).PlaySound();
+        Find(DriveNames.WinConfetti).PlayParticles();
+        GameObject van = Find(DriveNames.Van);
         Chain.Jump(van, van.Transform.Position, 0.35f, 2, 0.8f);
         Schedule(nameof(NextCome), 1f);
     }
 
+    /// <summary>The drive's next button: the run's state is cleared and the next scene loads (no ad).</summary>
     public override void Next()
     {
         ClearRun();
@@ -218,8 +237,8 @@ public sealed class bgScroll : StageBase
 
     private void LaneButtons(bool enabled)
     {
-        Find("left").Require<TapButton>().Enabled = enabled;
-        Find("right").Require<TapButton>().Enabled = enabled;
+        Find(DriveNames.Up).Require<TapButton>().Enabled = enabled;
+        Find(DriveNames.Down).Require<TapButton>().Enabled = enabled;
     }
 
     /// <summary>The value wrapped into [0, tileSizeZ); the road's pattern repeats after one tile.</summary>

@@ -3,16 +3,16 @@ using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Tweens;
-using FoodFactory.Game.Shell;
+using FoodFactory.Game.Kit;
 using FoodFactory.Game.State;
 
 namespace FoodFactory.Game.Stages.Drive;
 
 /// <summary>The delivery van "bus": an obstacle that reaches it crashes the run, once per obstacle.</summary>
-public sealed class bus : Behaviour
+internal sealed class bus : Behaviour
 {
-    public const string VanName = "bus";
-    public const string ObstacleTag = "stone";
+    public const string VanName = DriveNames.Van;
+    public const string ObstacleTag = DriveNames.ObstacleTag;
 
     protected override void OnTriggerEnter(BoxCollider other)
     {
@@ -26,11 +26,11 @@ public sealed class bus : Behaviour
     // what the child sees and hears: a thud, stars (or a splash), a startled face and a wobble
     private void Bump(GameObject obstacle)
     {
-        Find("BumpSound").PlaySound();
-        GameObject burst = Find(obstacle.Name.StartsWith("Puddle", StringComparison.Ordinal) ? "Splash" : "BumpStars");
+        Find(DriveNames.BumpSound).PlaySound();
+        GameObject burst = Find(obstacle.Name.StartsWith(DriveNames.Puddle, StringComparison.Ordinal) ? DriveNames.Splash : DriveNames.BumpStars);
         burst.Transform.Position = obstacle.Transform.Position + new Vector3(0.3f, 0.3f, -1f);
         burst.PlayParticles();
-        GameObject body = Find("busBody");
+        GameObject body = Find(DriveNames.VanBody);
         body.Require<Sprite>().Recipe = VanArt.VanOops.Id;
         Chain.Rotate(body, new Vector3(0f, 0f, -7f), 0.08f).Then(() => Chain.Rotate(body, Vector3.Zero, 0.6f).Ease(Ease.OutElastic));
     }

@@ -3,9 +3,9 @@ using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Timing;
 using FoodFactory.Engine.Tweens;
-using FoodFactory.Game.Interaction.Dragging;
-using FoodFactory.Game.Interaction.Effects;
-using FoodFactory.Game.Shell;
+using FoodFactory.Game.Kit;
+using FoodFactory.Game.Kit.Effects;
+using FoodFactory.Game.Kit.Rewards;
 using FoodFactory.Game.State;
 
 namespace FoodFactory.Game.Stages.Flour;
@@ -15,26 +15,41 @@ namespace FoodFactory.Game.Stages.Flour;
 /// machine runs, the camera pans to the weighing display whose number climbs to the sack's
 /// weight, and then the child drags the sack onto its target.
 /// </summary>
-public sealed class Factory1 : StageController
+internal sealed class Factory1 : StageController
 {
     private static readonly StageSettings Settings = new(
         FirstStep: nameof(cameraMoveBack),
         Arrival: NextArrival.MoveTo(FlourLayout.NextRest, 2f),
-        CompletionParticles: "StarPP1",
-        CompletionSound: "TaskSound9",
+        CompletionParticles: RewardNames.CompletionStars,
+        CompletionSound: RewardNames.Jingle9,
         Praise: Praise.Great,
-        ShowsAd: true,
-        NextScene: SceneIndex.Mixing,
-        ResetsCounter: true);
+        ShowsAd: true);
 
+    /// <summary>The picking machine's animation (set by the content), off until the pick button is pressed.</summary>
     public ClipAnimator? anim;
+
+    /// <summary>The weighing needle's animation, started when the display begins to count.</summary>
     public ClipAnimator? needleanim;
+
+    /// <summary>The pick button (set by the content): it pulses until pressed, then spins and works no more.</summary>
     public GameObject? animBtn;
+
+    /// <summary>The number on the weighing display.</summary>
     public TextMesh? text;
+
+    /// <summary>Asks for the count to start: set by <see cref="StartCount"/>, taken by the next frame.</summary>
     public bool IsCount;
+
+    /// <summary>The camera's object; only its local x is tweened.</summary>
     public GameObject? cameraMain;
+
+    /// <summary>The flour sack the child carries to the pallet (set by the content).</summary>
     public GameObject? bori;
+
+    /// <summary>The sack under the chute, shown at the first camera pan, hidden 3.7 s after the pick button.</summary>
     public GameObject? Bori6;
+
+    /// <summary>The sack put at the belt's end when the pick button comes alive.</summary>
     public GameObject? Bori8;
 
     private readonly CountUp _weight;
@@ -49,12 +64,15 @@ public sealed class Factory1 : StageController
 
     protected override StageSettings Stage => Settings;
 
+    protected override void ResetStage() => GameManager.Instance.Counter = 0;
+
     protected override void AfterSetUp()
     {
         text!.SortingOrder = 10;
         range = Random.Range(30, 39);
     }
 
+    /// <summary>A camera pass: the first (1 s after set-up) pans to the machine; the second (from the pallet) brings the next button.</summary>
     public void cameraMoveBack()
     {
         GameManager state = GameManager.Instance;
@@ -70,19 +88,21 @@ public sealed class Factory1 : StageController
         Schedule(nameof(OnPickBtnTrue), 2.45f);
     }
 
+    /// <summary>The pick button comes alive, with its arrow (scheduled after the first pan).</summary>
     public void OnPickBtnTrue()
     {
         Bori8!.Transform.LocalPosition = FlourLayout.SackSpot;
-        Find("Arrow2").MakeVisible();
+        Find(FlourNames.PickArrow).MakeVisible();
         animBtn!.SetButton(true);
     }
 
+    /// <summary>The pick button's press: it spins, the machine runs, and the weighing follows.</summary>
     public void OnPickBtnDown()
     {
-        Find("Arrow2").MakeInvisible();
+        Find(FlourNames.PickArrow).MakeInvisible();
         animBtn!.Remove<ScaleBtnEffect>();
         HashTween.Stop(animBtn);
-        Find("Hit2").PlayParticles();
+        Find(RewardNames.Burst + "2").PlayParticles();
         HashTween.RotateTo(animBtn, new TweenSettings { Z = -2100f, Duration = 1f, Delay = 0f, Ease = Ease.Linear, Loop = LoopMode.None });
         anim!.Enabled = true;
         Schedule(nameof(Bori6False), 3.7f);
@@ -90,13 +110,15 @@ public sealed class Factory1 : StageController
         StartRoutine(waitforCamerMove());
     }
 
+    /// <summary>Hides the sack under the chute (scheduled after the press).</summary>
     public void Bori6False() => Bori6!.SetActive(false);
 
+    /// <summary>While the machine runs: the camera pans to the weighing display, then the machine stops and the count begins.</summary>
     public IEnumerator<Wait> waitforCamerMove()
     {
         yield return Wait.For(17f);
-        Find("MagicPoof").PlayParticles();
-        Find("TaskSound14").PlaySound();
+        Find(RewardNames.MagicPoof).PlayParticles();
+        Find(RewardNames.MagicChime).PlaySound();
         HashTween.MoveTo(cameraMain!, new TweenSettings { X = FlourLayout.ScaleViewX, Local = true, Duration = 2.25f, Ease = Ease.Linear });
         yield return Wait.For(5f);
         anim!.Enabled = false;
@@ -104,6 +126,7 @@ public sealed class Factory1 : StageController
         StartCount();
     }
 
+    /// <summary>The needle swings and the display's count is asked for.</summary>
     public void StartCount()
     {
         needleanim!.Rebind();
@@ -118,12 +141,14 @@ public sealed class Factory1 : StageController
         StartRoutine(count());
     }
 
+    /// <summary>One step of the weighing count: the display climbs to the sack's weight (started by the frame, then by itself).</summary>
     public IEnumerator<Wait> count() => _weight.Step();
 
+    /// <summary>The weight is shown: the sack can be carried, with its arrow.</summary>
     public void AddDragOnBori()
     {
         bori!.Add(new s2_Drag1());
         bori.Require<BoxCollider>().Enabled = true;
-        Find("Arrow1").MakeVisible();
+        Find(FlourNames.SackArrow).MakeVisible();
     }
 }

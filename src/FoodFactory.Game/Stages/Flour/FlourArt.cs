@@ -1,12 +1,12 @@
 using System.Numerics;
 using FoodFactory.Engine.Art;
 using FoodFactory.Engine.Maths;
-using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Assets.Art;
 
 namespace FoodFactory.Game.Stages.Flour;
 
 /// <summary>The flour stage: the picking machine with its arm and button, and the weighing scale.</summary>
-public static class FlourArt
+internal static class FlourArt
 {
     public static readonly Picture PickingMachine = new("machine.picker", 4f, 5f, Densities.Panel, PaintPicker);
     public static readonly Picture PickerArm = new("machine.picker.arm", 1.6f, 2.2f, Densities.Prop, PaintPickerArm);

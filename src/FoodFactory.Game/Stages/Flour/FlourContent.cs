@@ -3,10 +3,12 @@ using FoodFactory.Engine.Maths;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Scenes;
-using FoodFactory.Game.Content.Art;
-using FoodFactory.Game.Content.Kit;
-using FoodFactory.Game.Content.Life;
-using FoodFactory.Game.Interaction.Effects;
+using FoodFactory.Game.Assets;
+using FoodFactory.Game.Assets.Art;
+using FoodFactory.Game.Kit;
+using FoodFactory.Game.Kit.Effects;
+using FoodFactory.Game.Kit.Life;
+using FoodFactory.Game.Kit.Rewards;
 
 namespace FoodFactory.Game.Stages.Flour;
 
@@ -15,13 +17,13 @@ namespace FoodFactory.Game.Stages.Flour;
 /// and later right to the weighing display (<see cref="FlourLayout"/>). The sack "Bori8" waits at
 /// the end of the belt; its drop target stands under the target arrow's point.
 /// </summary>
-public sealed class FlourContent : SceneDescription
+internal sealed class FlourContent : SceneDescription
 {
     public override string Name => "Flour";
 
     public override void Build(SceneBuilder scene)
     {
-        GameObject camera = scene.Object("Main Camera", 0f, 0f, -10f);
+        GameObject camera = scene.Object(KitNames.MainCamera, 0f, 0f, -10f);
         camera.Add(new Camera2D());
         GameObject hall = scene.Object("Background", 0f, 0f, 5f).WithSprite(FactoryArt.Hall, order: -100);
         HallScenery.Add(scene, hall);
@@ -29,13 +31,13 @@ public sealed class FlourContent : SceneDescription
         // the picking machine, its grabber arm on a rod from its gantry, its hum and the flour it
         // blows from its chute into the sack waiting there
         GameObject machine = scene.Object("PickingMachine", -6.4f, 0.55f).WithSprite(FlourArt.PickingMachine, order: 5);
-        GameObject arm = scene.Object("PickerArm", 1.25f, 0.9f, 0f, machine).WithSprite(FlourArt.PickerArm, order: 6);
+        GameObject arm = scene.Object(FlourNames.PickerArm, 1.25f, 0.9f, 0f, machine).WithSprite(FlourArt.PickerArm, order: 6);
         scene.Object("PickerRod", 1.25f, 1.9f, 0.01f, machine).WithSprite(FlourArt.Rod, order: 6)
             .Add(new Tether { Top = 1.95f, Hanging = arm, Reach = 0.95f });
         Face.Add(scene, machine, new Vector2(-0.45f, -0.33f), 0.9f, 7);
         machine.WithAnimator(MachineClip()).WithSound(FlourSounds.Machine, volume: 0.6f);
         GameObject dust = scene.Object("MachineDust", 1.72f, -1.3f, -0.2f, machine).WithParticles(FlourStream(), order: 9);
-        machine.Add(new AnimatorSound());
+        machine.Add(new SoundFollows { State = Watch.AnimatorRunning(machine) });
 
         // the belt carries the full sack from the chute to the scale's plate, where "Bori8" stands
         GameObject sackOnBelt = scene.Object("SackOnBelt", -3.3f, -0.47f).WithSprite(FactoryArt.Sack, order: 19);
@@ -43,14 +45,14 @@ public sealed class FlourContent : SceneDescription
         GameObject belt = scene.Object("Conveyor", -2.6f, -1.72f).WithSprite(FactoryArt.LongConveyor, order: 3);
         belt.Add(new SpriteAnimation { Frames = FactoryArt.Frames(FactoryArt.LongConveyor, FactoryArt.LongConveyorRun), FramesPerSecond = 14f });
         belt.Add(new BeltRun { Riders = [sackOnBelt] });
-        GameObject emptySack = scene.Object("Bori6", -3.3f, -0.47f).WithSprite(FactoryArt.Sack, order: 8).Hidden();
+        GameObject emptySack = scene.Object(FlourNames.EmptySack, -3.3f, -0.47f).WithSprite(FactoryArt.Sack, order: 8).Hidden();
         emptySack.Add(new SackFill { Machine = machine.Require<ClipAnimator>() });
         dust.Add(new PourWhileFilling { Machine = machine.Require<ClipAnimator>(), Sack = emptySack });
 
-        GameObject pick = scene.Object("PickBtn", -2.8f, -2.75f).WithSprite(FlourArt.PickButton, order: 30)
-            .WithButton("Factory1", nameof(Factory1.OnPickBtnDown), 1.2f, 1.2f, enabled: false);
+        GameObject pick = scene.Object(FlourNames.PickButton, -2.8f, -2.75f).WithSprite(FlourArt.PickButton, order: 30)
+            .WithButton(FlourNames.Controller, nameof(Factory1.OnPickBtnDown), 1.2f, 1.2f, enabled: false);
         pick.Add(new ScaleBtnEffect());
-        scene.Object("Arrow2", -2.8f, -1.55f).WithSprite(SharedArt.Arrow, order: 94).Invisible()
+        scene.Object(FlourNames.PickArrow, -2.8f, -1.55f).WithSprite(SharedArt.Arrow, order: 94).Invisible()
             .Add(new DownArrowEffect());
 
         // the weighing display with its needle and number, standing on the floor; its plate is at
@@ -60,26 +62,26 @@ public sealed class FlourContent : SceneDescription
         GameObject needle = scene.Object("Needle", 0f, 0.75f, -0.1f, display);
         scene.Object("NeedleArm", 0f, 0.55f, 0f, needle).WithSprite(FlourArt.Needle, order: 6);
         needle.WithAnimator(NeedleClip()).WithSound(FlourSounds.Needle, volume: 0.4f);
-        needle.Add(new AnimatorSound());
-        GameObject number = scene.Object("WeightText", 0f, -1.05f, -0.1f, display)
+        needle.Add(new SoundFollows { State = Watch.AnimatorRunning(needle) });
+        GameObject number = scene.Object(FlourNames.WeightText, 0f, -1.05f, -0.1f, display)
             .WithText("0", 0.7f, Colour.FromHex(0x3B2A1A));
         number.Require<TextMesh>().Outline = Colour.FromHex(0xFFFFFF, 0f);
 
-        GameObject sack = scene.Object("Bori8", FlourLayout.SackSpot.X, -9f).WithSprite(FactoryArt.Sack, order: 20)
+        GameObject sack = scene.Object(FlourNames.Sack, FlourLayout.SackSpot.X, -9f).WithSprite(FactoryArt.Sack, order: 20)
             .WithBox(1.4f, 1.7f, enabled: false);
         Face.Add(scene, sack, new Vector2(0f, 0.26f), 0.66f, 21, smile: false);
         sackOnBelt.Add(new SackRide { From = emptySack, To = sack });
-        scene.Object("Arrow1", FlourLayout.SackSpot.X, 0.95f).WithSprite(SharedArt.Arrow, order: 94).Invisible()
+        scene.Object(FlourNames.SackArrow, FlourLayout.SackSpot.X, 0.95f).WithSprite(SharedArt.Arrow, order: 94).Invisible()
             .Add(new DownArrowEffect());
 
-        scene.Object("BoriTarget", FlourLayout.TargetArrow.X, -1.5f).WithSprite(FactoryArt.Pallet, order: 4)
+        scene.Object(FlourNames.SackTarget, FlourLayout.TargetArrow.X, -1.5f).WithSprite(FactoryArt.Pallet, order: 4)
             .WithBox(2.2f, 1.4f, trigger: true)
             .Add(new TriggerBoriScipt());
 
-        StageKit.Common common = StageKit.Add(scene, "Factory1", openingX: 0f, rewardSpot: new Vector2(FlourLayout.TargetArrow.X, -0.4f),
+        StageKit.Common common = StageKit.Add(scene, FlourNames.Controller, openingX: 0f, rewardSpot: new Vector2(FlourLayout.TargetArrow.X, -0.4f),
             bannerSpot: new Vector2(8.8f, 2.7f), nextStart: new Vector3(14f, 0f, 0f), nextEnd: FlourLayout.NextRest);
 
-        scene.Object("Factory1").Add(new Factory1
+        scene.Object(FlourNames.Controller).Add(new Factory1
         {
             anim = machine.Require<ClipAnimator>(),
             needleanim = needle.Require<ClipAnimator>(),
@@ -87,7 +89,7 @@ public sealed class FlourContent : SceneDescription
             text = number.Require<TextMesh>(),
             cameraMain = camera,
             bori = sack,
-            Bori6 = scene.Named("Bori6"),
+            Bori6 = scene.Named(FlourNames.EmptySack),
             Bori8 = sack,
             NextBtn = common.NextButton,
             GreatAnim = common.Great,
@@ -100,7 +102,7 @@ public sealed class FlourContent : SceneDescription
     private static AnimationClip MachineClip() => new("picking machine",
         new AnimationTrack(AnimatedProperty.LocalPosition,
             new Keyframe(0f, 1.25f, 0.9f), new Keyframe(0.6f, 1.25f, -0.35f), new Keyframe(1.2f, 1.25f, 0.9f))
-        { Child = "PickerArm" },
+        { Child = FlourNames.PickerArm },
         new AnimationTrack(AnimatedProperty.LocalScale,
             new Keyframe(0f, 1f, 1f, 1f), new Keyframe(0.3f, 1.02f, 0.98f, 1f), new Keyframe(0.6f, 1f, 1f, 1f),
             new Keyframe(0.9f, 0.98f, 1.02f, 1f), new Keyframe(1.2f, 1f, 1f, 1f)))

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace FoodFactory.Game.Stages.Flour;
 
 /// <summary>The fixed points of the flour stage that its controller, its content and its sack's drag agree on.</summary>
-public static class FlourLayout
+internal static class FlourLayout
 {
     /// <summary>Where the camera pans to see the picking machine, then the weighing display (local x).</summary>
     public const float MachineViewX = -4.73f;

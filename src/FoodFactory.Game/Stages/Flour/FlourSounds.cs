@@ -1,12 +1,12 @@
-using FoodFactory.Game.Content.Sound;
-using FoodFactory.Game.Content.Sound.Clips;
-using FoodFactory.Game.Content.Sound.Synth;
+using FoodFactory.Game.Assets.Sound;
+using FoodFactory.Game.Assets.Sound.Clips;
+using FoodFactory.Game.Assets.Sound.Synth;
 
 namespace FoodFactory.Game.Stages.Flour;
 
 /// <summary>The flour stage's machines: the picking machine's working beat and the scale needle's tick.</summary>
 /// <remarks>Loops use frequencies with a whole number of cycles in the loop and filters warmed up on the loop itself, so the seam is invisible.</remarks>
-public static class FlourSounds
+internal static class FlourSounds
 {
     private const float LoopPeak = 0.5f;
     private const float MachineLength = 4.0f;

@@ -4,12 +4,12 @@ using FoodFactory.Engine.Rendering;
 namespace FoodFactory.Game.Stages.Flour;
 
 /// <summary>The flour blows from the chute only while the machine runs and a sack is there to catch it.</summary>
-public sealed class PourWhileFilling : Behaviour
+internal sealed class PourWhileFilling : Behaviour
 {
-    public ClipAnimator? Machine;
+    public required ClipAnimator Machine { get; init; }
 
     /// <summary>The sack under the chute.</summary>
-    public GameObject? Sack;
+    public required GameObject Sack { get; init; }
 
     private ParticleEmitter _stream = null!;
 
@@ -17,7 +17,7 @@ public sealed class PourWhileFilling : Behaviour
 
     protected override void OnUpdate()
     {
-        bool pouring = Machine!.IsLive && Sack!.ActiveInHierarchy;
+        bool pouring = Machine.IsLive && Sack.ActiveInHierarchy;
         if (pouring && !_stream.IsEmitting) _stream.Play();
         else if (!pouring && _stream.IsEmitting) _stream.Stop();
     }

@@ -8,13 +8,13 @@ namespace FoodFactory.Game.Stages.Flour;
 /// The sack under the machine's chute fills up while the machine works: it starts slumped and
 /// empty and plumps up as the flour pours in. Decoration only (the stage shows and hides the sack).
 /// </summary>
-public sealed class SackFill : Behaviour
+internal sealed class SackFill : Behaviour
 {
     /// <summary>How long the sack takes to fill once the machine runs.</summary>
-    public float Seconds = 3.4f;
+    public float Seconds { get; init; } = 3.4f;
 
     /// <summary>The machine whose running fills the sack.</summary>
-    public ClipAnimator? Machine;
+    public ClipAnimator? Machine { get; init; }
 
     private Sprite _sprite = null!;
     private float _filled;

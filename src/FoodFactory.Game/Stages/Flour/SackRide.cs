@@ -10,16 +10,16 @@ namespace FoodFactory.Game.Stages.Flour;
 /// away, this full sack sets off from its place and rides to the sack the child will carry, which
 /// shows only once the ride is over. Decoration only; the stage's own sack is never moved.
 /// </summary>
-public sealed class SackRide : Behaviour
+internal sealed class SackRide : Behaviour
 {
     /// <summary>Belt speed, world units a second.</summary>
-    public float Speed = 1.7f;
+    public float Speed { get; init; } = 1.7f;
 
     /// <summary>The sack under the chute, which the stage hides when it is full.</summary>
-    public GameObject? From;
+    public required GameObject From { get; init; }
 
     /// <summary>The stage's sack at the end of the belt, hidden until the ride brings it.</summary>
-    public GameObject? To;
+    public required GameObject To { get; init; }
 
     private Sprite _sprite = null!;
     private Sprite _arrived = null!;
@@ -30,7 +30,7 @@ public sealed class SackRide : Behaviour
     protected override void OnStart()
     {
         _sprite = GameObject.Require<Sprite>();
-        _arrived = To!.Require<Sprite>();
+        _arrived = To.Require<Sprite>();
         _sprite.Tint = Colour.Clear;
         _arrived.Tint = Colour.Clear;
     }
@@ -38,7 +38,7 @@ public sealed class SackRide : Behaviour
     protected override void OnUpdate()
     {
         if (_done) return;
-        bool fromActive = From!.ActiveInHierarchy;
+        bool fromActive = From.ActiveInHierarchy;
         if (_fromWasActive && !fromActive && !_riding)
         {
             _riding = true;
@@ -48,13 +48,13 @@ public sealed class SackRide : Behaviour
         _fromWasActive |= fromActive;
         if (_riding)
         {
-            Vector3 p = Transform.Position, goal = To!.Transform.Position;
+            Vector3 p = Transform.Position, goal = To.Transform.Position;
             float step = Speed * World.DeltaTime;
             if (MathF.Abs(goal.X - p.X) <= step) Arrive();
             else Transform.Position = new Vector3(p.X + MathF.Sign(goal.X - p.X) * step, p.Y, p.Z);
         }
         // the child may not wait for it: once the sack can be picked up it shows anyway
-        if (!_done && To!.Get<Interaction.Dragging.IDragHandle>() is not null) Arrive();
+        if (!_done && To.Get<Kit.Dragging.IDragHandle>() is not null) Arrive();
     }
 
     private void Arrive()

@@ -1,23 +1,18 @@
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Physics;
-using FoodFactory.Game.Interaction.Dragging;
-using FoodFactory.Game.Shell;
 
 namespace FoodFactory.Game.Stages.Flour;
 
 /// <summary>The flour sack's drop target: takes whatever enters it, snaps it in place and moves the stage on.</summary>
-public sealed class TriggerBoriScipt : Behaviour
+internal sealed class TriggerBoriScipt : Behaviour
 {
     protected override void OnTriggerEnter(BoxCollider other)
     {
-        Find("Factory1").Require<Factory1>().SoundParticles1();
-        GameObject dropped = other.GameObject;
-        dropped.Remove<s2_Drag1>();
-        dropped.Transform.LocalPosition = Transform.LocalPosition + FlourLayout.SnapAbove;
-        Find("Arrow1").MakeInvisible();
-        Find("Arrow").MakeInvisible();
+        Find(FlourNames.Controller).Require<Factory1>().Receive<s2_Drag1>(other.GameObject, pickUpArrow: FlourNames.SackArrow,
+            at: Transform.LocalPosition + FlourLayout.SnapAbove, keepsCollider: true);
         Schedule(nameof(BackInMain), 1.5f);
     }
 
-    public void BackInMain() => Find("Factory1").Require<Factory1>().cameraMoveBack();
+    /// <summary>Hands back to the stage: its second camera pass brings the next button (scheduled).</summary>
+    public void BackInMain() => Find(FlourNames.Controller).Require<Factory1>().cameraMoveBack();
 }

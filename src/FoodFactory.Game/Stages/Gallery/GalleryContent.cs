@@ -2,14 +2,14 @@ using FoodFactory.Engine.Maths;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Scenes;
-using FoodFactory.Game.Content.Art;
-using FoodFactory.Game.Content.Kit;
-using FoodFactory.Game.Stages.Menu;
+using FoodFactory.Game.Assets;
+using FoodFactory.Game.Assets.Art;
+using FoodFactory.Game.Kit;
 
 namespace FoodFactory.Game.Stages.Gallery;
 
 /// <summary>Every shared picture side by side on a neutral backdrop, each named underneath, to look the art over.</summary>
-public sealed class GalleryContent : SceneDescription
+internal sealed class GalleryContent : SceneDescription
 {
     private const float LabelHeight = 0.24f;
     private const float StaggerDrop = 0.3f;
@@ -18,7 +18,7 @@ public sealed class GalleryContent : SceneDescription
 
     public override void Build(SceneBuilder scene)
     {
-        scene.Object("Main Camera", 0f, 0f, -10f).Add(new Camera2D { Background = new Colour(0.5f, 0.55f, 0.63f) });
+        scene.Object(KitNames.MainCamera, 0f, 0f, -10f).Add(new Camera2D { Background = new Colour(0.5f, 0.55f, 0.63f) });
 
         // the praise banners with their words on top
         (Picture Picture, string Word, uint Outline)[] banners =
@@ -38,8 +38,8 @@ public sealed class GalleryContent : SceneDescription
         Show(scene, SharedArt.Next, -4.5f, 1.2f, 1.8f, 1.1f);
         Show(scene, SharedArt.Shadow, -2.2f, 1.0f, 2f, 0.5f);
         Show(scene, SharedArt.PopupCard, 1.4f, 1.25f, 3.5f, 2.25f);
-        Show(scene, MenuArt.PlayButton, 5.4f, 1.8f, 2f, 1f);
-        Show(scene, MenuArt.RateButton, 5.4f, 0.35f, 2f, 0.8f);
+        Show(scene, ButtonArt.BigPlay, 5.4f, 1.8f, 2f, 1f);
+        Show(scene, ButtonArt.BigRate, 5.4f, 0.35f, 2f, 0.8f);
 
         Picture[] buttons =
         [

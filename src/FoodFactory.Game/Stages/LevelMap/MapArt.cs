@@ -1,12 +1,12 @@
 using System.Numerics;
 using FoodFactory.Engine.Art;
 using FoodFactory.Engine.Maths;
-using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Assets.Art;
 
 namespace FoodFactory.Game.Stages.LevelMap;
 
 /// <summary>The level map, its ship, level buttons and padlocks, and the loading bar.</summary>
-public static class MapArt
+internal static class MapArt
 {
     public static readonly Picture Background = new("bg.map", 15f, 10f, Densities.Backdrop, PaintMap);
     public static readonly Picture Ship = new("ship", 2.2f, 1.6f, Densities.Prop, PaintShip);

@@ -1,17 +1,15 @@
 using System.Numerics;
 using FoodFactory.Engine.Art;
 using FoodFactory.Engine.Maths;
-using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Assets.Art;
 
 namespace FoodFactory.Game.Stages.Menu;
 
 /// <summary>The main menu: the sunny backdrop with the factory, the title board and the big buttons.</summary>
-public static class MenuArt
+internal static class MenuArt
 {
     public static readonly Picture Background = new("bg.menu", 15f, 10f, Densities.Backdrop, PaintBackdrop);
     public static readonly Picture Title = new("panel.title", 7f, 2.2f, Densities.Panel, PaintTitleBoard);
-    public static readonly Picture PlayButton = new("button.play.big", 3f, 1.5f, Densities.Prop, p => BigPill(p, 3f, 1.5f, Palette.Green, Shape.Polygon(1.34f, 0.45f, 1.8f, 0.72f, 1.34f, 0.99f).Grow(0.06f)));
-    public static readonly Picture RateButton = new("button.rate.big", 3f, 1.2f, Densities.Prop, p => BigPill(p, 3f, 1.2f, Palette.Orange, Shape.Star(1.5f, 0.56f, 0.34f, 0.16f, 5).Grow(0.03f)));
 
 
     private static void PaintBackdrop(IPainter p)
@@ -63,17 +61,5 @@ public static class MenuArt
             Ink.Body(p, Shape.Circle(x, 1.08f, 0.11f), Palette.Yellow, Ink.Thin * 0.8f, 0.5f);
         SharedArt.Star(p, 0.55f, 0.3f, 0.22f);
         SharedArt.Star(p, 6.45f, 0.3f, 0.22f);
-    }
-
-    /// <summary>A large pill button with a lip and a white icon.</summary>
-    internal static void BigPill(IPainter p, float width, float height, Colour colour, Shape icon)
-    {
-        float w = width - 0.16f, h = height - 0.26f;
-        Shape lip = Shape.Box(width / 2f, height / 2f + 0.07f, w, h, h / 2f);
-        Shape face = Shape.Box(width / 2f, height / 2f - 0.03f, w, h, h / 2f);
-        Ink.Drop(p, lip, 0.04f);
-        Ink.Flat(p, lip, Palette.Dark(colour, 0.32f), Ink.Thick);
-        Ink.Body(p, face, colour, Ink.Thick, 0.5f);
-        Ink.Icon(p, icon, colour);
     }
 }

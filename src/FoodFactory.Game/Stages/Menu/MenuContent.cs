@@ -2,25 +2,34 @@ using FoodFactory.Engine.Maths;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Scenes;
-using FoodFactory.Game.Ads;
-using FoodFactory.Game.Content.Art;
-using FoodFactory.Game.Content.Kit;
-using FoodFactory.Game.Content.Sound;
-using FoodFactory.Game.Settings;
-using FoodFactory.Game.Shell.Music;
+using FoodFactory.Game.Assets;
+using FoodFactory.Game.Assets.Art;
+using FoodFactory.Game.Assets.Sound;
+using FoodFactory.Game.Kit;
+using FoodFactory.Game.Kit.Music;
+using FoodFactory.Game.Kit.Pause;
+using FoodFactory.Game.Kit.Rewards;
+using FoodFactory.Game.Kit.Screen;
+using FoodFactory.Game.Platform;
+using FoodFactory.Game.Platform.Ads;
+using FoodFactory.Game.Kit.GrownUps;
+using FoodFactory.Game.Platform.Settings;
 
 namespace FoodFactory.Game.Stages.Menu;
 
 /// <summary>Scene 0: the title, play and rate jumping in, the exit pop-up parked off to the right (the menu dims behind it), the music.</summary>
-public sealed class MenuContent : SceneDescription
+internal sealed class MenuContent : SceneDescription
 {
     public override string Name => "MainMenu";
+
+    /// <summary>The menu's way into the grown-ups' corner.</summary>
+    public const string CornerButton = "GrownUpsGear";
 
     public override void Build(SceneBuilder scene)
     {
         GameSettings settings = scene.World.GetExtra<GameSettings>() ?? GameSettings.Defaults;
 
-        scene.Object("Main Camera", 0f, 0f, -10f).Add(new Camera2D());
+        scene.Object(KitNames.MainCamera, 0f, 0f, -10f).Add(new Camera2D());
         scene.Object("Background", 0f, 0f, 5f).WithSprite(MenuArt.Background, order: -100);
 
         scene.Object("AdCalls").Add(new AdCalls
@@ -30,11 +39,11 @@ public sealed class MenuContent : SceneDescription
             NetworkA_Banner_Android = settings.NetworkABannerUnit,
             NetworkA_Rewarded_Android = settings.NetworkARewardedUnit,
         });
-        GameObject music = scene.Object("bgsound").WithSound(MenuSounds.Music, volume: 0.55f);
+        GameObject music = scene.Object(MenuNames.Music).WithSound(MenuSounds.Music, volume: 0.55f);
         music.Add(new BgSoundController());
 
-        scene.Object("mainmenu").Add(new mainmenu());
-        scene.Object("ClickSound").WithSound(UiSounds.Click);
+        scene.Object(MenuNames.Controller).Add(new mainmenu());
+        scene.Object(KitNames.ClickSound).WithSound(UiSounds.Click);
 
         // small, in the bottom-right corner: for a grown-up asked which version is installed
         scene.Object("Version", 7.35f, -4.8f).Add(new TextMesh
@@ -43,24 +52,28 @@ public sealed class MenuContent : SceneDescription
             Align = TextAlign.Right, SortingOrder = 5, Bold = false,
         });
 
+        // small and quiet in the bottom-left corner: the grown-ups' corner, behind the gate
+        scene.Object(CornerButton, -7.0f, -4.55f, -0.5f).WithSprite(GrownUpArt.Gear, 0.72f, 0.72f, order: 5)
+            .WithButton(GrownUpCorner.ObjectName, nameof(GrownUpCorner.Open), 0.8f, 0.8f);
+
         // the intro jumps these to their places; they wait out of view below and above
-        GameObject title = scene.Object("text", -2.4f, 7.6f).WithSprite(MenuArt.Title, order: 20);
+        GameObject title = scene.Object(MenuNames.Title, -2.4f, 7.6f).WithSprite(MenuArt.Title, order: 20);
         scene.Object("TitleWord", 0f, 0.05f, 0f, title)
             .Add(new TextMesh { Text = "Food Factory", Height = 0.9f, Colour = Colour.FromHex(0xFFF6D8), Outline = Colour.FromHex(0x6B2E12), SortingOrder = 21 });
-        scene.Object("play", -2f, -7f).WithSprite(MenuArt.PlayButton, 2.8f, 1.4f, order: 22)
-            .WithButton("mainmenu", nameof(mainmenu.play), 2.8f, 1.4f, enabled: false);
-        scene.Object("rate", -2f, -7f).WithSprite(ButtonArt.Rate, 1f, 1f, order: 22)
-            .WithButton("mainmenu", nameof(mainmenu.rate), 1f, 1f, enabled: false);
+        scene.Object(MenuNames.Play, -2f, -7f).WithSprite(ButtonArt.BigPlay, 2.8f, 1.4f, order: 22)
+            .WithButton(MenuNames.Controller, nameof(mainmenu.play), 2.8f, 1.4f, enabled: false);
+        scene.Object(MenuNames.Rate, -2f, -7f).WithSprite(ButtonArt.Rate, 1f, 1f, order: 22)
+            .WithButton(MenuNames.Controller, nameof(mainmenu.rate), 1f, 1f, enabled: false);
 
-        GameObject pop = scene.Object("pop", 10.6f, 0f, 0f).WithSprite(SharedArt.PopupCard, 6.2f, 4f, order: 60);
+        GameObject pop = scene.Object(MenuNames.Popup, 10.6f, 0f, 0f).WithSprite(SharedArt.PopupCard, 6.2f, 4f, order: 60);
         scene.Object("PopQuestion", 0f, 0.75f, 0f, pop)
             .Add(new TextMesh { Text = "Leave the game?", Height = 0.52f, Colour = Colour.FromHex(0x5A2A12), Outline = Colour.FromHex(0xFFF1D6), SortingOrder = 61 });
-        scene.Object("yes", -1.2f, -0.8f, 0f, pop).WithSprite(ButtonArt.Yes, order: 62)
-            .WithButton("mainmenu", nameof(mainmenu.yes), 1.4f, 1.4f);
-        scene.Object("no", 1.2f, -0.8f, 0f, pop).WithSprite(ButtonArt.No, order: 62)
-            .WithButton("mainmenu", nameof(mainmenu.no), 1.4f, 1.4f);
+        scene.Object(MenuNames.Yes, -1.2f, -0.8f, 0f, pop).WithSprite(ButtonArt.Yes, order: 62)
+            .WithButton(MenuNames.Controller, nameof(mainmenu.yes), 1.4f, 1.4f);
+        scene.Object(MenuNames.No, 1.2f, -0.8f, 0f, pop).WithSprite(ButtonArt.No, order: 62)
+            .WithButton(MenuNames.Controller, nameof(mainmenu.no), 1.4f, 1.4f);
         // the menu dims behind the pop-up as it slides in
-        scene.Object("PopDim", 0f, 0f, 0f).WithSprite(AdArt.Dim, order: 59).Invisible()
+        scene.Object(MenuNames.PopupDim, 0f, 0f, 0f).WithSprite(AdArt.Dim, order: 59).Invisible()
             .Add(new PopupDim { Popup = pop, Travel = 10.6f });
     }
 }

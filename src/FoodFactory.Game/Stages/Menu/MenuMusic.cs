@@ -1,9 +1,9 @@
-using FoodFactory.Game.Content.Sound.Synth;
+using FoodFactory.Game.Assets.Sound.Synth;
 
 namespace FoodFactory.Game.Stages.Menu;
 
 /// <summary>The menu tune: sixteen bars in C major of marimba melody, ukulele off-beats, round bass and soft shaker, looping seamlessly.</summary>
-public static class MenuMusic
+internal static class MenuMusic
 {
     private const double Bpm = 150;
     private const int Bars = 16;

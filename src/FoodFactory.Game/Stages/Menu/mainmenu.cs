@@ -1,11 +1,11 @@
 using System.Numerics;
-using FoodFactory.Game.Shell;
+using FoodFactory.Game.Kit;
+using FoodFactory.Game.Platform.Ads;
+using FoodFactory.Game.Platform.Settings;
+using FoodFactory.Game.State;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Services;
 using FoodFactory.Engine.Tweens;
-using FoodFactory.Game.Ads;
-using FoodFactory.Game.Settings;
-using FoodFactory.Game.State;
 
 namespace FoodFactory.Game.Stages.Menu;
 
@@ -13,7 +13,7 @@ namespace FoodFactory.Game.Stages.Menu;
 /// The main menu: the music, the title and buttons jumping in, play and rate, and on the back key
 /// a pop-up asking whether to leave the game.
 /// </summary>
-public sealed class mainmenu : Behaviour
+internal sealed class mainmenu : Behaviour
 {
     private static readonly Vector3 PopupShown = Vector3.Zero;
     private static readonly Vector3 PopupParked = new(10.6f, 0f, 0f);
@@ -21,17 +21,18 @@ public sealed class mainmenu : Behaviour
     protected override void OnStart()
     {
         this.SetUpScreen();
-        Find("bgsound").PlaySound();
-        Find("play").SetButton(false);
-        Find("rate").SetButton(false);
+        Find(MenuNames.Music).PlaySound();
+        Find(MenuNames.Play).SetButton(false);
+        Find(MenuNames.Rate).SetButton(false);
         Schedule(nameof(TextIn), 0.5f);
     }
 
+    /// <summary>The intro: the title and the two buttons jump in (scheduled after set-up).</summary>
     public void TextIn()
     {
-        GameObject text = Find("text");
-        GameObject play = Find("play");
-        GameObject rate = Find("rate");
+        GameObject text = Find(MenuNames.Title);
+        GameObject play = Find(MenuNames.Play);
+        GameObject rate = Find(MenuNames.Rate);
         Chain.Jump(text, new Vector3(-2.4f, 2.22f, 0f), 1.5f, 1, 1f).Delay(0.5f).Then(() =>
             Chain.Jump(play, new Vector3(-2f, -1.25f, 0f), 2f, 3, 1.5f).Then(() =>
             {
@@ -53,22 +54,26 @@ public sealed class mainmenu : Behaviour
         X = 1.1f, Y = 1.1f, Duration = 0.5f, Ease = Ease.InOutElastic, Loop = LoopMode.PingPong, OnComplete = "",
     };
 
+    /// <summary>The intro is over: play and rate work (scheduled).</summary>
     public void ButtonTrue()
     {
-        Find("play").SetButton(true);
-        Find("rate").SetButton(true);
+        Find(MenuNames.Play).SetButton(true);
+        Find(MenuNames.Rate).SetButton(true);
         Schedule(nameof(exit1), 1f);
     }
 
+    /// <summary>From now on the back key opens the exit pop-up (scheduled a second after the buttons).</summary>
     public void exit1() => GameManager.Instance.exit = true;
 
+    /// <summary>The play button: an interstitial, then the station.</summary>
     public void play()
     {
         AdCalls.Require().CallNetworkA();
         GameManager.Instance.exit = false;
-        LoadScene(SceneIndex.Selection);
+        LoadScene(SceneNames.Selection);
     }
 
+    /// <summary>The rate button: this app's page in the store (behind the grown-up's gate).</summary>
     public void rate()
     {
         GameSettings settings = World.GetExtra<GameSettings>() ?? GameSettings.Defaults;
@@ -80,19 +85,21 @@ public sealed class mainmenu : Behaviour
         Platform.Orientation = ScreenOrientation.LandscapeLeft;
         if (!World.Keys.BackReleased || !GameManager.Instance.exit) return;
         AdCalls.Require().NetworkBInterstitial();
-        Chain.Move(Find("pop"), PopupShown, 0.5f).Ease(Ease.Linear);
-        Find("play").SetButton(false);
-        Find("rate").SetButton(false);
+        Chain.Move(Find(MenuNames.Popup), PopupShown, 0.5f).Ease(Ease.Linear);
+        Find(MenuNames.Play).SetButton(false);
+        Find(MenuNames.Rate).SetButton(false);
     }
 
+    /// <summary>The pop-up's no: it slides away and the menu's buttons work again.</summary>
     public void no()
     {
-        Chain.Move(Find("pop"), PopupParked, 1f).Ease(Ease.Linear).Then(() =>
+        Chain.Move(Find(MenuNames.Popup), PopupParked, 1f).Ease(Ease.Linear).Then(() =>
         {
-            Find("play").SetButton(true);
-            Find("rate").SetButton(true);
+            Find(MenuNames.Play).SetButton(true);
+            Find(MenuNames.Rate).SetButton(true);
         });
     }
 
+    /// <summary>The pop-up's yes: the game ends.</summary>
     public void yes() => Platform.Quit();
 }

@@ -8,15 +8,15 @@ namespace FoodFactory.Game.Stages.Mixing;
 /// The batter in the tub: it shows through, bit by bit, while the mixer's blade turns down in the
 /// flour and milk, so the child sees them become one smooth batter.
 /// </summary>
-public sealed class BatterMix : Behaviour
+internal sealed class BatterMix : Behaviour
 {
     /// <summary>How long the blade must turn in the tub to mix it all.</summary>
     private const float MixSeconds = 2.5f;
 
     /// <summary>The blade's height (world y) below which it is in the tub.</summary>
-    public float InTubBelow;
+    public float InTubBelow { get; init; }
 
-    public ClipAnimator? Blade;
+    public required ClipAnimator Blade { get; init; }
 
     private Sprite? _batter;
 
@@ -28,7 +28,7 @@ public sealed class BatterMix : Behaviour
 
     protected override void OnUpdate()
     {
-        ClipAnimator blade = Blade!;
+        ClipAnimator blade = Blade;
         float mixed = _batter!.Tint.A;
         if (mixed >= 1f || !blade.IsLive || blade.Transform.Position.Y > InTubBelow) return;
         _batter.Tint = Colour.White.WithAlpha(MathF.Min(1f, mixed + World.DeltaTime / MixSeconds));

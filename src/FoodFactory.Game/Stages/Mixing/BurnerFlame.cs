@@ -8,10 +8,10 @@ namespace FoodFactory.Game.Stages.Mixing;
 /// A burner under a pot. When the lamp lights it (its flame sprite becomes visible) the gas clicks
 /// and catches with a whoosh, and little flames start dancing round the pot.
 /// </summary>
-public sealed class BurnerFlame : Behaviour
+internal sealed class BurnerFlame : Behaviour
 {
-    public SoundSource? Click;
-    public ParticleEmitter? Flames;
+    public SoundSource? Click { get; init; }
+    public ParticleEmitter? Flames { get; init; }
 
     private Sprite? _fire;
     private SoundSource? _whoosh;

@@ -2,8 +2,8 @@ using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Tweens;
-using FoodFactory.Game.Interaction.Dragging;
-using FoodFactory.Game.Shell;
+using FoodFactory.Game.Kit;
+using FoodFactory.Game.Kit.Dragging;
 using FoodFactory.Game.State;
 
 namespace FoodFactory.Game.Stages.Mixing;
@@ -12,19 +12,17 @@ namespace FoodFactory.Game.Stages.Mixing;
 /// The gas lamp's trigger: every burner it touches lights up and counts once; after the fourth the
 /// lamp stops flickering, leaves the child's hand and flies out, and the next button is called.
 /// </summary>
-public sealed class CholhaCollider : Behaviour
+internal sealed class CholhaCollider : Behaviour
 {
-    private const string OwnName = "GasLampCollider";
-    private const string FireTag = "CholhaFire";
     private const int Burners = 4;
 
     protected override void OnTriggerEnter(BoxCollider other)
     {
-        if (GameObject.Name != OwnName || other.GameObject.Tag != FireTag) return;
+        if (GameObject.Name != MixingNames.GasLampTarget || other.GameObject.Tag != MixingNames.BurnerTag) return;
         Log.Info(" Cholha and Gas Lamp  Collides ");
         other.GameObject.MakeVisible();
         other.Enabled = false;
-        Find("Factory2").Require<Factory2>().SoundParticles1();
+        Find(MixingNames.Controller).Require<Factory2>().SoundParticles1();
 
         GameManager state = GameManager.Instance;
         state.Counter++;
@@ -36,6 +34,6 @@ public sealed class CholhaCollider : Behaviour
         lamp.Remove<Drag>();
         GameObject.Require<BoxCollider>().Enabled = false;
         Chain.MoveX(lamp, MixingLayout.FlyOutX, 1f).Ease(Ease.InElastic)
-            .Then(() => Find("Factory2").Require<Factory2>().NextCome());
+            .Then(() => Find(MixingNames.Controller).Require<Factory2>().NextCome());
     }
 }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using FoodFactory.Engine.Art;
 using FoodFactory.Engine.Maths;
-using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Assets.Art;
 
 namespace FoodFactory.Game.Stages.Mixing;
 
@@ -11,7 +11,7 @@ namespace FoodFactory.Game.Stages.Mixing;
 /// valves, and the blobs its streams are made of.
 /// </summary>
 /// <remarks>The tub's pictures share one frame (see <see cref="MixingContent"/>), so back, layers and front line up.</remarks>
-public static class MixingArt
+internal static class MixingArt
 {
     public static readonly Picture Stand = PaddedPicture.Make("mixing.stand", 2.4f, 2.2f, Densities.Prop, PaintStand);
     public static readonly Picture SackEmpty = PaddedPicture.Make("mixing.sack.empty", 1.4f, 1.7f, Densities.Prop, PaintSackEmpty);

@@ -5,9 +5,12 @@ using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Scenes;
-using FoodFactory.Game.Content.Art;
-using FoodFactory.Game.Content.Kit;
-using FoodFactory.Game.Interaction.Effects;
+using FoodFactory.Game.Assets;
+using FoodFactory.Game.Assets.Art;
+using FoodFactory.Game.Kit;
+using FoodFactory.Game.Kit.Effects;
+using FoodFactory.Game.Kit.Life;
+using FoodFactory.Game.Kit.Rewards;
 
 namespace FoodFactory.Game.Stages.Mixing;
 
@@ -19,7 +22,7 @@ namespace FoodFactory.Game.Stages.Mixing;
 /// comes down onto its stool at the stove's left. The sack, the milk tub and the tub trigger are
 /// children of "Factory2", because the trigger places what it pours from its own local position.
 /// </summary>
-public sealed class MixingContent : SceneDescription
+internal sealed class MixingContent : SceneDescription
 {
     // the blade hangs, and the handles sit, where they hide the hall's own little wheels
     private const float TubX = -4.4f;
@@ -62,13 +65,13 @@ public sealed class MixingContent : SceneDescription
 
     public override void Build(SceneBuilder scene)
     {
-        GameObject camera = scene.Object("Main Camera", MixingLayout.TubViewX, 0f, -10f);
+        GameObject camera = scene.Object(KitNames.MainCamera, MixingLayout.TubViewX, 0f, -10f);
         camera.Add(new Camera2D());
         scene.Object("Background", 0f, 0f, 5f).WithSprite(FactoryArt.Hall, order: -100);
-        GameObject stage = scene.Object("Factory2", 0f, 0f);
+        GameObject stage = scene.Object(MixingNames.Controller, 0f, 0f);
 
-        scene.Object("ValveSqueak").WithSound(MixingSounds.ValveSqueak, volume: 0.7f);
-        GameObject gasClick = scene.Object("GasClick").WithSound(MixingSounds.GasClick, volume: 0.8f);
+        scene.Object(MixingNames.ValveSqueak).WithSound(MixingSounds.ValveSqueak, volume: 0.7f);
+        GameObject gasClick = scene.Object(MixingNames.GasClick).WithSound(MixingSounds.GasClick, volume: 0.8f);
 
         GameObject sack = BuildSackAndStand(scene);
         GameObject milk = BuildMilkTub(scene, stage);
@@ -83,7 +86,7 @@ public sealed class MixingContent : SceneDescription
         BuildStove(scene, gasClick.Require<SoundSource>(), handles, arrows, fills, pours);
         BuildLamp(scene);
 
-        StageKit.Common common = StageKit.Add(scene, "Factory2", openingX: MixingLayout.TubViewX,
+        StageKit.Common common = StageKit.Add(scene, MixingNames.Controller, openingX: MixingLayout.TubViewX,
             rewardSpot: new Vector2(TubX + 0.3f, 0.9f), bannerSpot: new Vector2(MixingLayout.NextRest.X, 1.35f),
             nextStart: new Vector3(14.5f, MixingLayout.NextRest.Y, 0f), nextEnd: MixingLayout.NextRest);
         KeepRewardsInView(scene, camera);
@@ -110,29 +113,29 @@ public sealed class MixingContent : SceneDescription
     // the stand comes in from the left; the sack rides on it until the stage takes it off
     private static GameObject BuildSackAndStand(SceneBuilder scene)
     {
-        GameObject stand = scene.Object("BoriStand", -16f, -2.25f).WithSprite(MixingArt.Stand, order: 19);
-        GameObject sack = scene.Object("FlourBori", 0.1f, 0.82f, 0f, stand).WithSprite(FactoryArt.Sack, order: 20)
+        GameObject stand = scene.Object(MixingNames.Stand, -16f, -2.25f).WithSprite(MixingArt.Stand, order: 19);
+        GameObject sack = scene.Object(MixingNames.FlourSack, 0.1f, 0.82f, 0f, stand).WithSprite(FactoryArt.Sack, order: 20)
             .WithBox(1.3f, 1.6f);
         // child 0: the stream from the sack's mouth; child 1: its emptied look
-        scene.Object("FlourStream", 0f, 0.78f, 0f, sack)
+        GameObject flour = scene.Object(MixingNames.FlourStream, 0f, 0.78f, 0f, sack)
             .WithParticles(MixingParticles.FlourStream(), order: 15)
-            .WithSound(MixingSounds.FlourPour, volume: 0.6f)
-            .Add(new StreamSound());
-        scene.Object("FlourBoriEmpty", 0f, 0f, 0f, sack).WithSprite(MixingArt.SackEmpty, order: 20).Invisible();
-        scene.Object("Arrow1", MixingLayout.StandStopX + 0.1f, 0.2f).WithSprite(SharedArt.Arrow, order: 94).Invisible()
+            .WithSound(MixingSounds.FlourPour, volume: 0.6f);
+        flour.Add(new SoundFollows { State = Watch.Streaming(flour) });
+        scene.Object(MixingNames.EmptySack, 0f, 0f, 0f, sack).WithSprite(MixingArt.SackEmpty, order: 20).Invisible();
+        scene.Object(MixingNames.SackArrow, MixingLayout.StandStopX + 0.1f, 0.2f).WithSprite(SharedArt.Arrow, order: 94).Invisible()
             .Add(new DownArrowEffect());
         return sack;
     }
 
     private static GameObject BuildMilkTub(SceneBuilder scene, GameObject stage)
     {
-        GameObject milk = scene.Object("MilkTub", MilkX, OffScreenAbove, 0f, stage).WithSprite(MixingArt.MilkTub, order: 21)
+        GameObject milk = scene.Object(MixingNames.MilkTub, MilkX, OffScreenAbove, 0f, stage).WithSprite(MixingArt.MilkTub, order: 21)
             .WithBox(1.4f, 1.4f);
-        scene.Object("MilkStream", 0f, 0.44f, 0f, milk)
+        GameObject milkStream = scene.Object(MixingNames.MilkStream, 0f, 0.44f, 0f, milk)
             .WithParticles(MixingParticles.MilkStream(), order: 15)
-            .WithSound(MixingSounds.LiquidPour, volume: 0.6f)
-            .Add(new StreamSound());
-        scene.Object("Arrow2", MilkX, -0.25f).WithSprite(SharedArt.Arrow, order: 94).Invisible()
+            .WithSound(MixingSounds.LiquidPour, volume: 0.6f);
+        milkStream.Add(new SoundFollows { State = Watch.Streaming(milkStream) });
+        scene.Object(MixingNames.MilkArrow, MilkX, -0.25f).WithSprite(SharedArt.Arrow, order: 94).Invisible()
             .Add(new DownArrowEffect());
         return milk;
     }
@@ -142,13 +145,13 @@ public sealed class MixingContent : SceneDescription
     {
         const float tubY = -1.85f, bottomY = -2.95f, flourTopY = -1.75f;
         scene.Object("TubBack", TubX, tubY).WithSprite(MixingArt.TubBack, order: 10);
-        GameObject flourLayer = scene.Object("FlourLayer", TubX, bottomY).Scaled(1f, 0.04f);
+        GameObject flourLayer = scene.Object(MixingNames.FlourLayer, TubX, bottomY).Scaled(1f, 0.04f);
         scene.Object("FlourBand", 0f, 0.6f, 0f, flourLayer).WithSprite(MixingArt.FlourBand, order: 11);
-        GameObject milkLayer = scene.Object("MilkLayer", TubX, flourTopY).Scaled(1f, 0.04f);
+        GameObject milkLayer = scene.Object(MixingNames.MilkLayer, TubX, flourTopY).Scaled(1f, 0.04f);
         scene.Object("MilkBand", 0f, 0.6f, 0f, milkLayer).WithSprite(MixingArt.MilkBand, order: 12);
         scene.Object("TubFront", TubX, tubY).WithSprite(MixingArt.TubFront, order: 16);
 
-        GameObject trigger = scene.Object("TubCollider", MixingLayout.PourPoint, stage).WithBox(4.6f, 3.4f, trigger: true);
+        GameObject trigger = scene.Object(MixingNames.Tub, MixingLayout.PourPoint, stage).WithBox(4.6f, 3.4f, trigger: true);
         // the volume sits over the tub itself, below and right of the point the sack is tipped at
         trigger.Require<BoxCollider>().Center = new Vector3(TubX - MixingLayout.PourPoint.X, -1.2f, 0f);
         trigger.Add(new TubCollider { FlourParticles = flour, MilkParticles = milk, Bori = sack });
@@ -156,35 +159,35 @@ public sealed class MixingContent : SceneDescription
 
     private static (GameObject Gol1, GameObject Gol2, ParticleEmitter Water) BuildMixerAndValves(SceneBuilder scene)
     {
-        GameObject blade = scene.Object("BladeAnim", BladeX, MixingLayout.BladeUpY)
+        GameObject blade = scene.Object(MixingNames.Blade, BladeX, MixingLayout.BladeUpY)
             .WithAnimator(BladeTurn)
             .WithSound(MixingSounds.MixerWhirr, volume: 0.55f);
-        blade.Add(new AnimatorSound());
+        blade.Add(new SoundFollows { State = Watch.AnimatorRunning(blade) });
         scene.Object("Paddle", 0f, 0f, 0f, blade).WithSprite(MixingArt.Paddle, order: 14);
         scene.Object("MixerHead", HeadX, HeadY, 0f, blade).WithSprite(MixingArt.MixerHead, order: 14);
-        scene.Object("BatterLayer", TubX, -1.76f).WithSprite(MixingArt.BatterBand, order: 13)
+        scene.Object(MixingNames.BatterLayer, TubX, -1.76f).WithSprite(MixingArt.BatterBand, order: 13)
             .Add(new BatterMix { Blade = blade.Require<ClipAnimator>(), InTubBelow = 0.5f });
 
         scene.Object("WaterPipe", -2.7f, 3.25f).WithSprite(MixingArt.WaterPipe, order: 4);
-        GameObject water = scene.Object("WaterParticle", -3.6f, 2.8f)
+        GameObject water = scene.Object(MixingNames.Water, -3.6f, 2.8f)
             .WithParticles(MixingParticles.WaterStream(), order: 15)
             .WithSound(MixingSounds.LiquidPour, volume: 0.5f);
-        water.Add(new StreamSound());
+        water.Add(new SoundFollows { State = Watch.Streaming(water) });
 
         scene.Object("MixerColumn", ColumnX, 0f).WithSprite(MixingArt.Column, order: 17);
-        GameObject gol1 = Valve(scene, "Gol1", MixingArt.WaterValve, 1.9f, 1);
-        GameObject gol2 = Valve(scene, "Gol2", MixingArt.MixerValve, 0.2f, 2);
+        GameObject gol1 = Valve(scene, MixingNames.WaterValve, MixingArt.WaterValve, 1.9f, 1);
+        GameObject gol2 = Valve(scene, MixingNames.MixerValve, MixingArt.MixerValve, 0.2f, 2);
         // the valve arrows point left at their wheels from beside the column
-        SideArrow(scene, "Arrow8", 1.9f);
-        SideArrow(scene, "Arrow3", 0.2f);
+        SideArrow(scene, MixingNames.WaterArrow, 1.9f);
+        SideArrow(scene, MixingNames.MixerArrow, 0.2f);
         return (gol1, gol2, water.Require<ParticleEmitter>());
     }
 
     private static GameObject Valve(SceneBuilder scene, string name, Picture picture, float y, int number)
     {
         GameObject valve = scene.Object(name, ColumnX, y).WithSprite(picture, order: 30)
-            .WithButton("Factory2", nameof(Factory2.GolButton), 1.2f, 1.2f, enabled: false, argument: number);
-        valve.Require<TapButton>().ClickSound = "ValveSqueak";
+            .WithButton(MixingNames.Controller, nameof(Factory2.GolButton), 1.2f, 1.2f, enabled: false, argument: number);
+        valve.Require<TapButton>().ClickSound = MixingNames.ValveSqueak;
         valve.Add(new PoofAtPress());
         return valve;
     }
@@ -212,19 +215,19 @@ public sealed class MixingContent : SceneDescription
             GameObject pour = scene.Object("Pour" + n, x, 0.28f)
                 .WithParticles(MixingParticles.BatterStream(), order: 10)
                 .WithSound(MixingSounds.BatterPour, volume: 0.4f);
-            pour.Add(new StreamSound());
+            pour.Add(new SoundFollows { State = Watch.Streaming(pour) });
             pours[k] = pour.Require<ParticleEmitter>();
 
-            GameObject handle = scene.Object("Handle" + n, x, 2.1f).WithSprite(StoveArt.Handle, order: 30)
-                .WithButton("Factory2", nameof(Factory2.HandleBtn), 1f, 1f, enabled: false, argument: n);
-            handle.Require<TapButton>().ClickSound = "ValveSqueak";
+            GameObject handle = scene.Object(MixingNames.Handle + n, x, 2.1f).WithSprite(StoveArt.Handle, order: 30)
+                .WithButton(MixingNames.Controller, nameof(Factory2.HandleBtn), 1f, 1f, enabled: false, argument: n);
+            handle.Require<TapButton>().ClickSound = MixingNames.ValveSqueak;
             handle.Add(new PoofAtPress());
             handles[k] = handle;
-            arrows[k] = scene.Object("HandleArrow" + n, x, 3.1f).WithSprite(SharedArt.Arrow, order: 94).Invisible();
+            arrows[k] = scene.Object(MixingNames.HandleArrow + n, x, 3.1f).WithSprite(SharedArt.Arrow, order: 94).Invisible();
             arrows[k].Add(new DownArrowEffect());
 
-            GameObject fire = scene.Object("Fire" + n, x, -2.45f).WithSprite(StoveArt.Fire, order: 12).Invisible()
-                .Tagged("CholhaFire")
+            GameObject fire = scene.Object(MixingNames.Fire + n, x, -2.45f).WithSprite(StoveArt.Fire, order: 12).Invisible()
+                .Tagged(MixingNames.BurnerTag)
                 .WithBox(1.4f, 0.8f)
                 .WithSound(MixingSounds.FlameWhoosh, volume: 0.7f)
                 .WithAnimator(FireFlicker, enabled: true);
@@ -236,20 +239,20 @@ public sealed class MixingContent : SceneDescription
     private static void BuildLamp(SceneBuilder scene)
     {
         scene.Object("LampStool", MixingLayout.LampRest.X, -3.55f).WithSprite(StoveArt.Stool, order: 6);
-        GameObject lamp = scene.Object("GasLamp", MixingLayout.LampRest.X, OffScreenAbove).WithSprite(StoveArt.Lamp, order: 40)
+        GameObject lamp = scene.Object(MixingNames.GasLamp, MixingLayout.LampRest.X, OffScreenAbove).WithSprite(StoveArt.Lamp, order: 40)
             .WithBox(0.95f, 1.45f)
             .WithAnimator(LampFlicker, enabled: true);
         scene.Object("LampFlame", 0f, -0.08f, 0f, lamp).WithSprite(StoveArt.LampFlame, order: 41);
-        scene.Object("GasLampCollider", 0f, 0.05f, 0f, lamp).WithBox(0.9f, 1.2f, trigger: true)
+        scene.Object(MixingNames.GasLampTarget, 0f, 0.05f, 0f, lamp).WithBox(0.9f, 1.2f, trigger: true)
             .Add(new CholhaCollider());
     }
 
     // the reward bursts ride with the camera, so they go off in whichever view the child is in
     private static void KeepRewardsInView(SceneBuilder scene, GameObject camera)
     {
-        for (int i = 1; i <= 5; i++) scene.Named("Hit" + i)!.Transform.SetParent(camera.Transform, keepWorld: true);
-        for (int i = 1; i <= 9; i++) scene.Named("Ribbon" + i)!.Transform.SetParent(camera.Transform, keepWorld: true);
+        for (int i = 1; i <= 5; i++) scene.Named(RewardNames.Burst + i)!.Transform.SetParent(camera.Transform, keepWorld: true);
+        for (int i = 1; i <= 9; i++) scene.Named(RewardNames.Ribbon + i)!.Transform.SetParent(camera.Transform, keepWorld: true);
         // the completion sparkles go off round the next button
-        scene.Named("FairyDust")!.Transform.Position = new Vector3(MixingLayout.NextRest.X, MixingLayout.NextRest.Y, -1f);
+        scene.Named(RewardNames.FairyDust)!.Transform.Position = new Vector3(MixingLayout.NextRest.X, MixingLayout.NextRest.Y, -1f);
     }
 }

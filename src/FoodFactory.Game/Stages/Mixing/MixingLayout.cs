@@ -7,7 +7,7 @@ namespace FoodFactory.Game.Stages.Mixing;
 /// on. The stage has two views: the tub on the left (the camera starts there) and the stove on the
 /// right (the camera pans there once the batter is mixed).
 /// </summary>
-public static class MixingLayout
+internal static class MixingLayout
 {
     /// <summary>Where the camera looks at the start (the tub) and after its pan (the stove), local x.</summary>
     public const float TubViewX = -4.75f;

@@ -7,7 +7,7 @@ namespace FoodFactory.Game.Stages.Mixing;
 /// The mixing stage's streams and flames. Each stream is emitted from the mouth it pours out of and
 /// lives just long enough to fall to what it pours into.
 /// </summary>
-public static class MixingParticles
+internal static class MixingParticles
 {
     /// <summary>Flour spilling over the lip of the tipped sack and falling, puffing out a little, into the tub.</summary>
     public static ParticleSettings FlourStream() => new()

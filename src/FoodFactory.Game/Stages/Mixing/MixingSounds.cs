@@ -1,6 +1,6 @@
-using FoodFactory.Game.Content.Sound;
-using FoodFactory.Game.Content.Sound.Clips;
-using FoodFactory.Game.Content.Sound.Synth;
+using FoodFactory.Game.Assets.Sound;
+using FoodFactory.Game.Assets.Sound.Clips;
+using FoodFactory.Game.Assets.Sound.Synth;
 
 namespace FoodFactory.Game.Stages.Mixing;
 
@@ -13,7 +13,7 @@ namespace FoodFactory.Game.Stages.Mixing;
 /// is invisible. A pour is shorter than its loop: it swells in from a hush at the loop's start and
 /// would breathe out into the same hush at its seam, so a pour that ran on would not click either.
 /// </remarks>
-public static class MixingSounds
+internal static class MixingSounds
 {
     private const float LoopPeak = 0.5f;
     private const float PourLength = 4f;

@@ -1,5 +1,5 @@
 using FoodFactory.Engine.Art;
-using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Assets.Art;
 
 namespace FoodFactory.Game.Stages.Mixing;
 

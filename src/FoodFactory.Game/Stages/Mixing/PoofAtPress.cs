@@ -1,11 +1,12 @@
 using System.Numerics;
 using FoodFactory.Engine.Input;
 using FoodFactory.Engine.Objects;
+using FoodFactory.Game.Kit.Rewards;
 
 namespace FoodFactory.Game.Stages.Mixing;
 
 /// <summary>Brings the stage's puff of magic to the valve or handle being pressed, so it goes off there.</summary>
-public sealed class PoofAtPress : Behaviour
+internal sealed class PoofAtPress : Behaviour
 {
     private TapButton? _button;
 
@@ -15,6 +16,6 @@ public sealed class PoofAtPress : Behaviour
     {
         if (!_button!.CanPress) return;
         Vector3 here = Transform.Position;
-        Find("MagicPoof").Transform.Position = new Vector3(here.X, here.Y, -1f);
+        Find(RewardNames.MagicPoof).Transform.Position = new Vector3(here.X, here.Y, -1f);
     }
 }

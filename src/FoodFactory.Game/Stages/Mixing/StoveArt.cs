@@ -1,7 +1,7 @@
 using System.Numerics;
 using FoodFactory.Engine.Art;
 using FoodFactory.Engine.Maths;
-using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Assets.Art;
 
 namespace FoodFactory.Game.Stages.Mixing;
 
@@ -10,7 +10,7 @@ namespace FoodFactory.Game.Stages.Mixing;
 /// that fills them, the burner flames, the batter pipe with its four spouts and handles, the gas
 /// lamp and the stool it waits on.
 /// </summary>
-public static class StoveArt
+internal static class StoveArt
 {
     public static readonly Picture Stove = PaddedPicture.Make("mixing.stove", 7.4f, 2.2f, Densities.Panel, PaintStove);
     public static readonly Picture Burner = PaddedPicture.Make("mixing.burner", 1.5f, 0.3f, Densities.Prop, PaintBurner);

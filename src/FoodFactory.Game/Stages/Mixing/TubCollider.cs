@@ -3,8 +3,8 @@ using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Tweens;
-using FoodFactory.Game.Interaction.Dragging;
-using FoodFactory.Game.Shell;
+using FoodFactory.Game.Kit;
+using FoodFactory.Game.Kit.Dragging;
 
 namespace FoodFactory.Game.Stages.Mixing;
 
@@ -13,35 +13,33 @@ namespace FoodFactory.Game.Stages.Mixing;
 /// tips it over the tub, pours while the layer in the tub grows, tips it back, sends it away and
 /// moves the stage on. Anything else that enters is left alone.
 /// </summary>
-public sealed class TubCollider : Behaviour
+internal sealed class TubCollider : Behaviour
 {
-    private const string OwnName = "TubCollider";
-    private const string FlourSack = "FlourBori";
-    private const string MilkTub = "MilkTub";
-
+    /// <summary>The flour stream, running while the flour layer grows.</summary>
     public ParticleEmitter? FlourParticles;
+
+    /// <summary>The milk stream, running while the milk layer grows.</summary>
     public ParticleEmitter? MilkParticles;
+
+    /// <summary>The flour sack, whose emptied look shows once it has poured.</summary>
     public GameObject? Bori;
 
     protected override void OnTriggerEnter(BoxCollider other)
     {
-        if (GameObject.Name != OwnName) return;
+        if (GameObject.Name != MixingNames.Tub) return;
         GameObject entering = other.GameObject;
-        if (entering.Name == FlourSack) PourFlour(entering, other);
-        else if (entering.Name == MilkTub) PourMilk(entering, other);
+        if (entering.Name == MixingNames.FlourSack) PourFlour(entering);
+        else if (entering.Name == MixingNames.MilkTub) PourMilk(entering);
     }
 
-    private void PourFlour(GameObject sack, BoxCollider collider)
+    private void PourFlour(GameObject sack)
     {
         Log.Info(" Bori and tub Collides ");
-        TakeOver(sack, collider);
-        Stage().SoundParticles1();
-        Find("Arrow1").MakeInvisible();
-        sack.Transform.LocalPosition = Transform.LocalPosition;
+        Stage().Receive<Drag>(sack, pickUpArrow: MixingNames.SackArrow, at: Transform.LocalPosition);
         Chain.Rotate(sack, new Vector3(0f, 0f, MixingLayout.SackTip), 0.75f).Then(() =>
         {
             FlourParticles!.Play();
-            Chain.Scale(Find("FlourLayer"), Vector3.One, 2.5f).Then(() =>
+            Chain.Scale(Find(MixingNames.FlourLayer), Vector3.One, 2.5f).Then(() =>
             {
                 FlourParticles!.Stop();
                 // the full sack gives way to its emptied look
@@ -53,17 +51,14 @@ public sealed class TubCollider : Behaviour
         });
     }
 
-    private void PourMilk(GameObject tub, BoxCollider collider)
+    private void PourMilk(GameObject tub)
     {
         Log.Info(" Milk and Tub Collides ");
-        TakeOver(tub, collider);
-        Find("Arrow2").MakeInvisible();
-        Stage().SoundParticles1();
-        tub.Transform.LocalPosition = Transform.LocalPosition - new Vector3(MixingLayout.MilkHoldLeft, 0f, 0f);
+        Stage().Receive<Drag>(tub, pickUpArrow: MixingNames.MilkArrow, at: Transform.LocalPosition - new Vector3(MixingLayout.MilkHoldLeft, 0f, 0f));
         Chain.Rotate(tub, new Vector3(0f, 0f, MixingLayout.MilkTip), 0.75f).Then(() =>
         {
             MilkParticles!.Play();
-            Chain.Scale(Find("MilkLayer"), Vector3.One, 3f).Then(() =>
+            Chain.Scale(Find(MixingNames.MilkLayer), Vector3.One, 3f).Then(() =>
             {
                 MilkParticles!.Stop();
                 TipBackAndLeave(tub, () => Stage().GolBtnTrue1());
@@ -71,16 +66,9 @@ public sealed class TubCollider : Behaviour
         });
     }
 
-    // the child lets go and cannot pick it up again
-    private static void TakeOver(GameObject poured, BoxCollider collider)
-    {
-        poured.Remove<Drag>();
-        collider.Enabled = false;
-    }
-
     private static void TipBackAndLeave(GameObject poured, Action next) =>
         Chain.Rotate(poured, Vector3.Zero, 0.75f).Ease(Ease.InOutElastic).Then(() =>
             Chain.MoveX(poured, MixingLayout.FlyOutX, 1f).Ease(Ease.InOutElastic).Then(next));
 
-    private Factory2 Stage() => Find("Factory2").Require<Factory2>();
+    private Factory2 Stage() => Find(MixingNames.Controller).Require<Factory2>();
 }

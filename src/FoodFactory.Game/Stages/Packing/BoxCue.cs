@@ -9,12 +9,12 @@ namespace FoodFactory.Game.Stages.Packing;
 /// The closed box arrives with a bump: the moment it is shown its lid thumps down, a puff of dust
 /// rises and the box squashes and springs back. Only its sprite's flex moves.
 /// </summary>
-public sealed class BoxCue : Behaviour
+internal sealed class BoxCue : Behaviour
 {
     private const float Length = 0.5f;
 
-    public SoundSource? Thump;
-    public ParticleEmitter? Puff;
+    public SoundSource? Thump { get; init; }
+    public ParticleEmitter? Puff { get; init; }
 
     private Sprite _sprite = null!;
     private float _time = -1f;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using FoodFactory.Engine.Art;
 using FoodFactory.Engine.Maths;
-using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Assets.Art;
 
 namespace FoodFactory.Game.Stages.Packing;
 
@@ -10,7 +10,7 @@ namespace FoodFactory.Game.Stages.Packing;
 /// painted marks on the floor, a gate to the sunny road, the pillar beside the gate that the truck
 /// drives out behind, the packing table and the conveyor with its turning rollers.
 /// </summary>
-public static class PackingArt
+internal static class PackingArt
 {
     /// <summary>Where the wall meets the floor, from the top of the backdrop (world y -1.5).</summary>
     public const float FloorTop = 6.5f;

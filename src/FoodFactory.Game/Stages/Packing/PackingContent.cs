@@ -4,12 +4,12 @@ using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Scenes;
-using FoodFactory.Game.Content.Art;
-using FoodFactory.Game.Content.Kit;
-using FoodFactory.Game.Content.Life;
-using FoodFactory.Game.Content.Sound;
-using FoodFactory.Game.Interaction.Effects;
-using FoodFactory.Game.Stages.Baking;
+using FoodFactory.Game.Assets;
+using FoodFactory.Game.Assets.Art;
+using FoodFactory.Game.Assets.Sound;
+using FoodFactory.Game.Kit;
+using FoodFactory.Game.Kit.Effects;
+using FoodFactory.Game.Kit.Life;
 
 namespace FoodFactory.Game.Stages.Packing;
 
@@ -19,7 +19,7 @@ namespace FoodFactory.Game.Stages.Packing;
 /// and the gate it comes in and drives out by (<see cref="PackingLayout"/>). The camera rig
 /// "VeluCamera" is the main camera; it starts in the middle.
 /// </summary>
-public sealed class PackingContent : SceneDescription
+internal sealed class PackingContent : SceneDescription
 {
     private const int Rollers = 13;
     private const float BeltX = -9.6f;
@@ -32,7 +32,7 @@ public sealed class PackingContent : SceneDescription
 
     public override void Build(SceneBuilder scene)
     {
-        GameObject camera = scene.Object("VeluCamera", PackingLayout.StartViewX, 0f, -10f);
+        GameObject camera = scene.Object(PackingNames.Camera, PackingLayout.StartViewX, 0f, -10f);
         camera.Add(new Camera2D());
         GameObject hall = scene.Object("Background", 0f, 0f, 5f).WithSprite(PackingArt.Hall, order: -100);
         // the valve wheels on the hall's pipes turn with a boing when tapped, as in the other halls
@@ -46,20 +46,20 @@ public sealed class PackingContent : SceneDescription
 
         GameObject belt = Conveyor(scene);
         // the very tray the baking stage sent off: its pan with the three baked pizzas stacked on it
-        scene.Object("DoughDrag", PackingLayout.TrayStartX, PackingLayout.TrayOnBeltY)
+        scene.Object(PackingNames.Tray, PackingLayout.TrayStartX, PackingLayout.TrayOnBeltY)
             .WithSprite(PizzaArt.BakedTray, order: 20)
             .WithBox(2.4f, 2.0f, enabled: false);
-        scene.Object("Arrow1", PackingLayout.TrayOnBeltX, PackingLayout.TrayOnBeltY + 1.7f).WithSprite(SharedArt.Arrow, order: 94).Invisible()
+        scene.Object(PackingNames.TrayArrow, PackingLayout.TrayOnBeltX, PackingLayout.TrayOnBeltY + 1.7f).WithSprite(SharedArt.Arrow, order: 94).Invisible()
             .Add(new DownArrowEffect());
 
         // the packing table with the open box: its back and lid, the inside the tray is put in, its front wall
         scene.Object("PackTable", PackingLayout.BoxSpot.X, PackingLayout.TableTopY - 0.45f).WithSprite(PackingArt.Table, order: 4);
         Vector3 inside = PackingLayout.TrayInBox;
-        GameObject box = scene.Object("Box", inside.X - PizzaBoxArt.InsideUnderBack.X, inside.Y - PizzaBoxArt.InsideUnderBack.Y)
+        GameObject box = scene.Object(PackingNames.OpenBox, inside.X - PizzaBoxArt.InsideUnderBack.X, inside.Y - PizzaBoxArt.InsideUnderBack.Y)
             .WithSprite(PizzaBoxArt.OpenBack, order: 10);
-        scene.Object("box", new Vector3(PizzaBoxArt.InsideUnderBack, 0f), box);
+        scene.Object(PackingNames.BoxInside, new Vector3(PizzaBoxArt.InsideUnderBack, 0f), box);
         scene.Object("BoxFront", new Vector3(PizzaBoxArt.FrontUnderBack, 0f), box).WithSprite(PizzaBoxArt.OpenFront, order: 30);
-        GameObject boxTrigger = scene.Object("PackingBoxCollider", PackingLayout.BoxSpot)
+        GameObject boxTrigger = scene.Object(PackingNames.BoxTarget, PackingLayout.BoxSpot)
             .WithBox(2.6f, 2.4f, trigger: true);
         boxTrigger.Require<BoxCollider>().Center = new Vector3(0f, 0.5f, 0f);
         boxTrigger.Add(new PackingBoxCollider());
@@ -67,17 +67,17 @@ public sealed class PackingContent : SceneDescription
         // the closed box that takes the open one's place, with the thump of its lid
         GameObject puff = scene.Object("BoxPuff", PackingLayout.ClosedBoxSpot.X, PackingLayout.ClosedBoxSpot.Y + 0.8f, -0.5f)
             .WithParticles(PackingParticles.LidPuff(), order: 40);
-        GameObject closed = scene.Object("BoxDrag", PackingLayout.ClosedBoxSpot)
+        GameObject closed = scene.Object(PackingNames.ClosedBox, PackingLayout.ClosedBoxSpot)
             .WithSprite(PizzaBoxArt.Closed, order: 24)
             .WithBox(3.1f, 1.6f, enabled: false)
             .WithSound(PackingSounds.BoxClose, volume: 0.8f);
         closed.Add(new BoxCue { Thump = closed.Require<SoundSource>(), Puff = puff.Require<ParticleEmitter>() });
         closed.Hidden();
-        scene.Object("Arrow2", PackingLayout.ClosedBoxSpot.X, PackingLayout.ClosedBoxSpot.Y + 1.42f).WithSprite(SharedArt.Arrow, order: 94).Invisible()
+        scene.Object(PackingNames.BoxArrow, PackingLayout.ClosedBoxSpot.X, PackingLayout.ClosedBoxSpot.Y + 1.42f).WithSprite(SharedArt.Arrow, order: 94).Invisible()
             .Add(new DownArrowEffect());
 
         GameObject truck = Truck(scene, out GameObject tyre1, out GameObject tyre2);
-        GameObject busTrigger = scene.Object("BusCollider", PackingLayout.BusSpot)
+        GameObject busTrigger = scene.Object(PackingNames.TruckTarget, PackingLayout.BusSpot)
             .WithBox(2.2f, 2.6f, trigger: true, enabled: false);
         busTrigger.Require<BoxCollider>().Center = new Vector3(1.2f, -0.275f, 0f);
         busTrigger.Add(new BusCollider());
@@ -86,17 +86,17 @@ public sealed class PackingContent : SceneDescription
         float pillarX = PackingArt.GateRight + PackingArt.GatePillar.Size.X / 2f;
         scene.Object("GatePillar", pillarX, PackingArt.PillarTop - PackingArt.GatePillar.Size.Y / 2f, -1f).WithSprite(PackingArt.GatePillar, order: 60);
 
-        GameObject replay = EndButton(scene, "Replay", PackingLayout.ReplaySpot, ButtonArt.Replay, nameof(PackingScene.ReplayButton));
-        GameObject rate = EndButton(scene, "RateUs", PackingLayout.RateUsSpot, ButtonArt.Rate, nameof(PackingScene.RateUsButton));
-        GameObject home = EndButton(scene, "Home", PackingLayout.HomeSpot, ButtonArt.Home, nameof(PackingScene.HomeButton));
+        GameObject replay = EndButton(scene, PackingNames.Replay, PackingLayout.ReplaySpot, ButtonArt.Replay, nameof(PackingScene.ReplayButton));
+        GameObject rate = EndButton(scene, PackingNames.RateUs, PackingLayout.RateUsSpot, ButtonArt.Rate, nameof(PackingScene.RateUsButton));
+        GameObject home = EndButton(scene, PackingNames.Home, PackingLayout.HomeSpot, ButtonArt.Home, nameof(PackingScene.HomeButton));
 
         // the shared rewards burst over the box, where they are seen from the conveyor and from the bay;
         // there is no next button in this stage, so the kit's stays shrunk out of sight
-        StageKit.Common common = StageKit.Add(scene, "PackingScene", openingX: PackingLayout.StartViewX,
+        StageKit.Common common = StageKit.Add(scene, PackingNames.Controller, openingX: PackingLayout.StartViewX,
             rewardSpot: new Vector2(-2.8f, 0.6f), bannerSpot: PackingLayout.BannerSpot,
             nextStart: new Vector3(PackingLayout.RateUsSpot.X, -30f, 0f), nextEnd: PackingLayout.RateUsSpot, nextStartsShrunk: true);
 
-        scene.Object("PackingScene").Add(new PackingScene
+        scene.Object(PackingNames.Controller).Add(new PackingScene
         {
             Home = home,
             RateUs = rate,
@@ -117,41 +117,41 @@ public sealed class PackingContent : SceneDescription
     // the belt: its frame, the top that slides and the rollers that turn while its animator runs, and its hum
     private static GameObject Conveyor(SceneBuilder scene)
     {
-        GameObject belt = scene.Object("ConveyerBelt", BeltX, -2.75f).WithSprite(PackingArt.Conveyor, order: 6);
+        GameObject belt = scene.Object(PackingNames.Belt, BeltX, -2.75f).WithSprite(PackingArt.Conveyor, order: 6);
         float top = PackingLayout.BeltTopY - (-2.75f);
-        scene.Object("BeltTop", BeltStripesX - BeltX, top, 0f, belt).WithSprite(PackingArt.BeltTop, order: 7);
+        scene.Object(PackingNames.BeltTop, BeltStripesX - BeltX, top, 0f, belt).WithSprite(PackingArt.BeltTop, order: 7);
         var tracks = new List<AnimationTrack>
         {
             new(AnimatedProperty.LocalPosition,
                 new Keyframe(0f, BeltStripesX - BeltX, top, 0f), new Keyframe(BeltStep, BeltStripesX - BeltX + PackingArt.ChevronStep, top, 0f))
-            { Child = "BeltTop", Smooth = false },
+            { Child = PackingNames.BeltTop, Smooth = false },
         };
         for (int i = 1; i <= Rollers; i++)
         {
             float x = -3.0f + (i - 1) * 0.5f;
-            scene.Object("BeltRoller" + i, x, 0.53f, -0.01f, belt).WithSprite(PackingArt.Roller, order: 8);
+            scene.Object(PackingNames.BeltRoller + i, x, 0.53f, -0.01f, belt).WithSprite(PackingArt.Roller, order: 8);
             tracks.Add(new AnimationTrack(AnimatedProperty.LocalRotation, new Keyframe(0f, 0f, 0f, 0f), new Keyframe(BeltStep, 0f, 0f, -90f))
-            { Child = "BeltRoller" + i, Smooth = false });
+            { Child = PackingNames.BeltRoller + i, Smooth = false });
         }
         scene.Object("BeltEndLeft", -3.25f, top - 0.05f, -0.02f, belt).WithSprite(PackingArt.BeltEnd, order: 9);
         scene.Object("BeltEndRight", 3.25f, top - 0.05f, -0.02f, belt).WithSprite(PackingArt.BeltEnd, order: 9);
         belt.WithAnimator(new AnimationClip("conveyor running", tracks.ToArray()) { Loop = true })
             .WithSound(PackingSounds.ConveyorHum, volume: 0.45f);
-        belt.Add(new AnimatorSound());
+        belt.Add(new SoundFollows { State = Watch.AnimatorRunning(belt) });
         return belt;
     }
 
     private static GameObject Truck(SceneBuilder scene, out GameObject tyre1, out GameObject tyre2)
     {
-        GameObject truck = scene.Object("truck", PackingLayout.TruckStart).WithSound(MachineSounds.Engine, volume: 0.7f);
+        GameObject truck = scene.Object(PackingNames.Truck, PackingLayout.TruckStart).WithSound(MachineSounds.Engine, volume: 0.7f);
         GameObject body = scene.Object("TruckBody", new Vector3(TruckArt.BodyCentre, 0f), truck).WithSprite(TruckArt.Body, order: 14);
         Face.Add(scene, body, TruckArt.Face - TruckArt.BodyCentre, 1.05f, 15);
-        tyre1 = scene.Object("tyre1", new Vector3(TruckArt.RearWheel, -0.01f), truck).WithSprite(TruckArt.Tyre, order: 16);
-        tyre2 = scene.Object("tyre2", new Vector3(TruckArt.FrontWheel, -0.01f), truck).WithSprite(TruckArt.Tyre, order: 16);
+        tyre1 = scene.Object(PackingNames.RearWheel, new Vector3(TruckArt.RearWheel, -0.01f), truck).WithSprite(TruckArt.Tyre, order: 16);
+        tyre2 = scene.Object(PackingNames.FrontWheel, new Vector3(TruckArt.FrontWheel, -0.01f), truck).WithSprite(TruckArt.Tyre, order: 16);
         GameObject exhaust = scene.Object("TruckExhaust", new Vector3(TruckArt.Exhaust, -0.02f), truck)
             .WithParticles(PackingParticles.ExhaustPuffs(), order: 13);
-        GameObject beeper = scene.Object("TruckBeeper", Vector3.Zero, truck).WithSound(PackingSounds.Beeper, volume: 0.35f);
-        GameObject horn = scene.Object("TruckHorn", Vector3.Zero, truck).WithSound(PackingSounds.Horn, volume: 0.6f);
+        GameObject beeper = scene.Object(PackingNames.TruckBeeper, Vector3.Zero, truck).WithSound(PackingSounds.Beeper, volume: 0.35f);
+        GameObject horn = scene.Object(PackingNames.TruckHorn, Vector3.Zero, truck).WithSound(PackingSounds.Horn, volume: 0.6f);
         GameObject brake = scene.Object("TruckBrake", Vector3.Zero, truck).WithSound(PackingSounds.Brake, volume: 0.7f);
         truck.Add(new TruckLife
         {
@@ -170,10 +170,10 @@ public sealed class PackingContent : SceneDescription
     {
         const float size = 1.9f;
         GameObject button = scene.Object(name, at).WithSprite(picture, size, size, order: 85)
-            .WithButton("PackingScene", operation, size, size, enabled: false)
+            .WithButton(PackingNames.Controller, operation, size, size, enabled: false)
             .WithSound(UiSounds.Pop, volume: 0.8f)
             .Scaled(0f, 0f);
-        button.Add(new PopInSound());
+        button.Add(new SoundFollows { State = Watch.HalfGrown(button), Cue = SoundCue.Each, Once = true });
         return button;
     }
 }

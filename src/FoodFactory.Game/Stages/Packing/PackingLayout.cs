@@ -7,7 +7,7 @@ namespace FoodFactory.Game.Stages.Packing;
 /// content agree on. The hall runs from the conveyor on the left, past the packing table, to the
 /// loading bay and its gate on the right; the camera looks at each in turn.
 /// </summary>
-public static class PackingLayout
+internal static class PackingLayout
 {
     /// <summary>Where the camera looks at the start, then at the conveyor, the loading bay and the gate (world x).</summary>
     public const float StartViewX = 0f;

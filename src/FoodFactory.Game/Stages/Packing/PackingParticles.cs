@@ -1,11 +1,11 @@
 using FoodFactory.Engine.Maths;
 using FoodFactory.Engine.Rendering;
-using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Assets.Art;
 
 namespace FoodFactory.Game.Stages.Packing;
 
 /// <summary>The packing stage's own puffs: the truck's exhaust and the dust of the box's lid coming down.</summary>
-public static class PackingParticles
+internal static class PackingParticles
 {
     private static readonly Colour[] Exhaust = [Colour.FromHex(0xE9E4F2, 0.85f), Colour.FromHex(0xD4CDE3, 0.85f)];
 

@@ -1,6 +1,6 @@
-using FoodFactory.Game.Content.Sound;
-using FoodFactory.Game.Content.Sound.Clips;
-using FoodFactory.Game.Content.Sound.Synth;
+using FoodFactory.Game.Assets.Sound;
+using FoodFactory.Game.Assets.Sound.Clips;
+using FoodFactory.Game.Assets.Sound.Synth;
 
 namespace FoodFactory.Game.Stages.Packing;
 
@@ -9,7 +9,7 @@ namespace FoodFactory.Game.Stages.Packing;
 /// its air brakes and its happy horn. (The engine is the shared one.)
 /// </summary>
 /// <remarks>Loops use frequencies with a whole number of cycles in the loop and filters warmed up on the loop itself, so the seam is invisible.</remarks>
-public static class PackingSounds
+internal static class PackingSounds
 {
     private const float LoopPeak = 0.5f;
     private const float HumLength = 2.0f;

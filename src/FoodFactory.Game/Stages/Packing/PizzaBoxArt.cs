@@ -1,7 +1,7 @@
 using System.Numerics;
 using FoodFactory.Engine.Art;
 using FoodFactory.Engine.Maths;
-using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Assets.Art;
 
 namespace FoodFactory.Game.Stages.Packing;
 
@@ -9,7 +9,7 @@ namespace FoodFactory.Game.Stages.Packing;
 /// The pizza box, deep enough for the baking stage's pan with its stack of three pizzas: open (its
 /// back with the lid standing up, and its front wall, which the tray slides in behind) and closed.
 /// </summary>
-public static class PizzaBoxArt
+internal static class PizzaBoxArt
 {
     private const float Width = 3.4f;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using FoodFactory.Engine.Art;
 using FoodFactory.Engine.Maths;
-using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Assets.Art;
 
 namespace FoodFactory.Game.Stages.Packing;
 
@@ -9,7 +9,7 @@ namespace FoodFactory.Game.Stages.Packing;
 /// The pizza delivery truck, seen from its side and facing right: a red cab with a big window for
 /// its face, a flat loading bed behind it, and two round wheels that turn about their middles.
 /// </summary>
-public static class TruckArt
+internal static class TruckArt
 {
     /// <summary>The body's picture is drawn with its middle here, in the truck's own units.</summary>
     public static readonly Vector2 BodyCentre = new(0.15f, 0.1f);

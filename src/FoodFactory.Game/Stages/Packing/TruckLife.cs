@@ -11,18 +11,18 @@ namespace FoodFactory.Game.Stages.Packing;
 /// the child can see it, it stops with a hiss of its brakes. Decoration only: it reads where the
 /// truck is and changes nothing the game reads.
 /// </summary>
-public sealed class TruckLife : Behaviour
+internal sealed class TruckLife : Behaviour
 {
     private const float Bounce = 0.035f;
 
-    public SoundSource? Engine;
-    public SoundSource? Beeper;
-    public SoundSource? Horn;
-    public SoundSource? Brake;
-    public ParticleEmitter? Exhaust;
+    public SoundSource? Engine { get; init; }
+    public SoundSource? Beeper { get; init; }
+    public SoundSource? Horn { get; init; }
+    public SoundSource? Brake { get; init; }
+    public ParticleEmitter? Exhaust { get; init; }
 
     /// <summary>The body that bounces; the wheels stay on the ground.</summary>
-    public GameObject? Body;
+    public required GameObject Body { get; init; }
 
     private Vector3 _last;
     private Vector3 _bodyHome;
@@ -32,7 +32,7 @@ public sealed class TruckLife : Behaviour
     protected override void OnStart()
     {
         _last = Transform.Position;
-        _bodyHome = Body!.Transform.LocalPosition;
+        _bodyHome = Body.Transform.LocalPosition;
     }
 
     protected override void OnUpdate()
@@ -49,7 +49,7 @@ public sealed class TruckLife : Behaviour
 
         _clock = moving ? _clock + dt : 0f;
         float lift = moving ? Bounce * MathF.Abs(MathF.Sin(_clock * 15f)) : 0f;
-        Body!.Transform.LocalPosition = _bodyHome + new Vector3(0f, lift, 0f);
+        Body.Transform.LocalPosition = _bodyHome + new Vector3(0f, lift, 0f);
     }
 
     private void SetOff(float dx)

@@ -1,12 +1,12 @@
 using System.Numerics;
 using FoodFactory.Engine.Art;
 using FoodFactory.Engine.Maths;
-using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Assets.Art;
 
 namespace FoodFactory.Game.Stages.Shopping;
 
 /// <summary>The supermarket: the shop with its shelves and the way to the checkout, the belt, and the drop spot on it.</summary>
-public static class ShoppingArt
+internal static class ShoppingArt
 {
     private const float W = 15f, H = 10f;
 

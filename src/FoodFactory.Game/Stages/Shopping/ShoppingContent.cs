@@ -2,9 +2,12 @@ using System.Numerics;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Scenes;
-using FoodFactory.Game.Content.Art;
-using FoodFactory.Game.Content.Kit;
-using FoodFactory.Game.Interaction.Effects;
+using FoodFactory.Game.Assets;
+using FoodFactory.Game.Assets.Art;
+using FoodFactory.Game.Assets.Sound;
+using FoodFactory.Game.Kit;
+using FoodFactory.Game.Kit.Effects;
+using FoodFactory.Game.Kit.Life;
 
 namespace FoodFactory.Game.Stages.Shopping;
 
@@ -15,7 +18,7 @@ namespace FoodFactory.Game.Stages.Shopping;
 /// received product put on the spot rides the belt along the world's x to 10, out of view on the
 /// belt's way to the checkout.
 /// </summary>
-public sealed class ShoppingContent : SceneDescription
+internal sealed class ShoppingContent : SceneDescription
 {
     /// <summary>The groceries on the shelves, top shelf first, left to right: name and picture.</summary>
     public static readonly (string Name, Picture Picture)[] Groceries =
@@ -31,7 +34,7 @@ public sealed class ShoppingContent : SceneDescription
 
     public override void Build(SceneBuilder scene)
     {
-        scene.Object("Main Camera", 0f, 0f, -10f).Add(new Camera2D());
+        scene.Object(KitNames.MainCamera, 0f, 0f, -10f).Add(new Camera2D());
         scene.Object("Background", 0f, 0f, 5f).WithSprite(ShoppingArt.Backdrop, order: -100);
 
         var products = new GameObject[Groceries.Length];
@@ -47,7 +50,7 @@ public sealed class ShoppingContent : SceneDescription
         }
 
         // the pick-up arrow beside the tomatoes on the bottom shelf, right above the drop spot, pointing at them
-        GameObject pickUp = scene.Object("Arrow1", (ShoppingLayout.ShelfPlaces[1] + ShoppingLayout.ShelfPlaces[2]) / 2f + 0.05f, ShoppingLayout.ShelfTops[2] + 0.6f)
+        GameObject pickUp = scene.Object(ShoppingNames.ProductArrow, (ShoppingLayout.ShelfPlaces[1] + ShoppingLayout.ShelfPlaces[2]) / 2f + 0.05f, ShoppingLayout.ShelfTops[2] + 0.6f)
             .WithSprite(SharedArt.Arrow, 0.7f, 0.86f, order: 94);
         pickUp.Transform.LocalEulerAngles = new Vector3(0f, 0f, -90f);
         pickUp.Add(new LeftArrowEffect());
@@ -57,23 +60,23 @@ public sealed class ShoppingContent : SceneDescription
         float beltLength = ShoppingLayout.BeltEndX - beltX;
         float beltPictureTop = beltTop + BeltArt.StandLine;
         scene.Object("Belt", beltX + beltLength / 2f, beltPictureTop - ShoppingArt.Belt.Size.Y / 2f).WithSprite(ShoppingArt.Belt, order: 2);
-        GameObject band = scene.Object("BeltBand", beltX, beltTop).WithSound(ShoppingSounds.Belt, volume: 0.35f);
+        GameObject band = scene.Object(ShoppingNames.BeltBand, beltX, beltTop).WithSound(BeltSounds.Belt, volume: 0.35f);
         const float ribGap = 0.42f;
         int ribs = (int)(beltLength / ribGap);
         for (int i = 0; i < ribs; i++) scene.Object("Rib" + i, i * beltLength / ribs, 0f, 0f, band).WithSprite(BeltArt.Rib, order: 3);
         band.Add(new BeltScroll { Carried = products, Speed = ShoppingLayout.RideSpeed, Loop = beltLength });
         scene.Object("BeltCap", beltX, beltTop - 0.1f).WithSprite(BeltArt.Cap, order: 4);
 
-        scene.Object("BeltSpot", ShoppingLayout.DropSpot).WithSprite(ShoppingArt.DropSpot, order: 5)
+        scene.Object(ShoppingNames.BeltSpot, ShoppingLayout.DropSpot).WithSprite(ShoppingArt.DropSpot, order: 5)
             .WithBox(1.8f, 1.5f, trigger: true)
             .Add(new TriggerObjectScript());
 
-        StageKit.Common common = StageKit.Add(scene, "ShoppingScene", openingX: 0f,
+        StageKit.Common common = StageKit.Add(scene, ShoppingNames.Controller, openingX: 0f,
             rewardSpot: new Vector2(ShoppingLayout.DropSpot.X, ShoppingLayout.DropSpot.Y + 0.4f),
             bannerSpot: new Vector2(-0.6f, 1.9f), nextStart: ShoppingLayout.NextSpot, nextEnd: ShoppingLayout.NextSpot,
             nextStartsShrunk: true);
 
-        scene.Object("ShoppingScene").Add(new ShoppingScene
+        scene.Object(ShoppingNames.Controller).Add(new ShoppingScene
         {
             NextBtn = common.NextButton,
             GreatAnim = common.Great,

@@ -1,9 +1,10 @@
 using System.Numerics;
+using FoodFactory.Game.Assets.Art;
 
 namespace FoodFactory.Game.Stages.Shopping;
 
 /// <summary>The fixed points of the supermarket that its drop spot, its content and the products' drag agree on.</summary>
-public static class ShoppingLayout
+internal static class ShoppingLayout
 {
     /// <summary>Where the target arrow bobs while a product is carried: just above the drop spot on the belt.</summary>
     public static readonly Vector2 TargetArrow = new(-2.4f, -1.1f);

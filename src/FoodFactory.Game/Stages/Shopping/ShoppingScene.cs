@@ -1,5 +1,5 @@
-using FoodFactory.Game.Shell;
-using FoodFactory.Game.State;
+using FoodFactory.Game.Kit;
+using FoodFactory.Game.Kit.Rewards;
 
 namespace FoodFactory.Game.Stages.Shopping;
 
@@ -7,16 +7,15 @@ namespace FoodFactory.Game.Stages.Shopping;
 /// The supermarket: the child drags products from the shelves onto the checkout belt; after every
 /// eleventh one the next button grows in. Only the common stage operations, with this stage's row.
 /// </summary>
-public sealed class ShoppingScene : StageController
+internal sealed class ShoppingScene : StageController
 {
     private static readonly StageSettings Settings = new(
         FirstStep: null,
         Arrival: NextArrival.ScaleUp(1f, delay: 2f),
-        CompletionParticles: "FairyDust",
-        CompletionSound: "TaskSound3",
+        CompletionParticles: RewardNames.FairyDust,
+        CompletionSound: RewardNames.Jingle3,
         Praise: Praise.Fantastic,
-        ShowsAd: true,
-        NextScene: SceneIndex.Checkout);
+        ShowsAd: true);
 
     protected override StageSettings Stage => Settings;
 }

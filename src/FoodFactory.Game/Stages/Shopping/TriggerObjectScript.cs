@@ -3,7 +3,6 @@ using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Tweens;
-using FoodFactory.Game.Shell;
 
 namespace FoodFactory.Game.Stages.Shopping;
 
@@ -11,7 +10,7 @@ namespace FoodFactory.Game.Stages.Shopping;
 /// The drop spot on the checkout belt: takes whatever enters it, puts it on the spot at full size
 /// and lets the belt carry it off to the right. Every eleventh product brings the next button.
 /// </summary>
-public sealed class TriggerObjectScript : Behaviour
+internal sealed class TriggerObjectScript : Behaviour
 {
     private const int ProductsPerNext = 11;
 
@@ -26,17 +25,15 @@ public sealed class TriggerObjectScript : Behaviour
     protected override void OnTriggerEnter(BoxCollider other)
     {
         GameObject product = other.GameObject;
-        product.Remove<s1_Drag1>();
-        Find("ShoppingScene").Require<ShoppingScene>().SoundParticles1();
-        Find("Arrow").MakeInvisible();
+        // the product rides away on the belt, still a thing the belt carries
+        Find(ShoppingNames.Controller).Require<ShoppingScene>().Receive<s1_Drag1>(product, at: Transform.LocalPosition, keepsCollider: true);
         product.Require<Sprite>().OwnScale = Vector2.One;
-        product.Transform.LocalPosition = Transform.LocalPosition;
         HashTween.MoveTo(product, RideAway);
 
         count++;
         if (count != ProductsPerNext) return;
         Log.Info("Next Button Comes in the Scene 1 .... Shopping 1 ");
         count = 0;
-        Find("ShoppingScene").Require<ShoppingScene>().NextCome();
+        Find(ShoppingNames.Controller).Require<ShoppingScene>().NextCome();
     }
 }

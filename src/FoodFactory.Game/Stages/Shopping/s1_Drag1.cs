@@ -1,23 +1,23 @@
-using FoodFactory.Game.Interaction.Dragging;
-using FoodFactory.Game.Shell;
+using FoodFactory.Game.Kit;
+using FoodFactory.Game.Kit.Dragging;
 
 namespace FoodFactory.Game.Stages.Shopping;
 
 /// <summary>Products on the shop shelves; while one is carried, the target arrow points at the belt's drop spot.</summary>
-public sealed class s1_Drag1 : HomeReturnDrag
+internal sealed class s1_Drag1 : HomeReturnDrag
 {
     protected override void PressSteps()
     {
         SetSortingOrder(100);
-        Find("Arrow1").MakeInvisible();
-        Find("ClickSound").PlaySound();
+        Find(ShoppingNames.ProductArrow).MakeInvisible();
+        Find(KitNames.ClickSound).PlaySound();
         downArrow(ShoppingLayout.TargetArrow.X, ShoppingLayout.TargetArrow.Y);
     }
 
     protected override void ReleaseSteps()
     {
         SetSortingOrder(sort);
-        Find("Arrow1").MakeVisible();
+        Find(ShoppingNames.ProductArrow).MakeVisible();
         TargetArrow.Hide(this);
     }
 }

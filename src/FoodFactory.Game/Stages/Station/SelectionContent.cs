@@ -3,15 +3,17 @@ using FoodFactory.Engine.Maths;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Scenes;
-using FoodFactory.Game.Content.Art;
-using FoodFactory.Game.Content.Kit;
-using FoodFactory.Game.Content.Life;
-using FoodFactory.Game.Content.Sound;
+using FoodFactory.Game.Assets;
+using FoodFactory.Game.Assets.Art;
+using FoodFactory.Game.Assets.Sound;
+using FoodFactory.Game.Kit;
+using FoodFactory.Game.Kit.Life;
+using FoodFactory.Game.Kit.Rewards;
 
 namespace FoodFactory.Game.Stages.Station;
 
 /// <summary>Scene 1: a train rolls in carrying the shop and factory signs; when it stops they come alive.</summary>
-public sealed class SelectionContent : SceneDescription
+internal sealed class SelectionContent : SceneDescription
 {
     private const float TrainTravel = 4.5f;
 
@@ -19,15 +21,15 @@ public sealed class SelectionContent : SceneDescription
 
     public override void Build(SceneBuilder scene)
     {
-        scene.Object("Main Camera", 0f, 0f, -10f).Add(new Camera2D());
+        scene.Object(KitNames.MainCamera, 0f, 0f, -10f).Add(new Camera2D());
         scene.Object("Background", 0f, 0f, 5f).WithSprite(StationArt.Background, order: -100);
-        scene.Object("SelectionSCene").Add(new SelectionSCene());
-        scene.Object("ClickSound").WithSound(UiSounds.Click);
+        scene.Object(StationNames.Controller).Add(new SelectionSCene());
+        scene.Object(KitNames.ClickSound).WithSound(UiSounds.Click);
 
         GameObject train = scene.Object("Train", -17f, -1.55f);
         train.Add(new TrainScript());
         GameObject engine = scene.Object("TrainEngine", 4.7f, 0.25f, 0f, train).WithSprite(StationArt.TrainEngine, order: 12);
-        scene.Object("TrainSmoke", 0.95f, 1.25f, -0.1f, engine).WithParticles(ParticlePresets.Puff() with
+        scene.Object(StationNames.TrainSmoke, 0.95f, 1.25f, -0.1f, engine).WithParticles(ParticlePresets.Puff() with
         {
             Burst = 2, Rate = 5f, Duration = 1f, Looping = true, Direction = 100f, Spread = 30f, SpeedMin = 1f, SpeedMax = 1.8f,
         }, order: 13);
@@ -44,20 +46,21 @@ public sealed class SelectionContent : SceneDescription
             Wheel(scene, wagon, wagon.Name + "WheelFront", 0.64f, -0.53f, StationArt.SmallWheel, 0.28f);
         }
 
-        scene.Object("Shopping", 0f, 2.25f, 0f, shopWagon).WithSprite(StationArt.ShopButton, order: 14)
-            .WithButton("SelectionSCene", nameof(SelectionSCene.OnShopBtnClick), 2.6f, 2.6f, enabled: false);
-        scene.Object("Factory", 0f, 2.25f, 0f, factoryWagon).WithSprite(StationArt.FactoryButton, order: 14)
-            .WithButton("SelectionSCene", nameof(SelectionSCene.OnFactoryBtnClick), 2.6f, 2.6f, enabled: false);
-        scene.Object("ShopLabel", 0f, 1.65f, 0f, scene.Named("Shopping"))
+        scene.Object(StationNames.Shop, 0f, 2.25f, 0f, shopWagon).WithSprite(StationArt.ShopButton, order: 14)
+            .WithButton(StationNames.Controller, nameof(SelectionSCene.OnShopBtnClick), 2.6f, 2.6f, enabled: false);
+        scene.Object(StationNames.Factory, 0f, 2.25f, 0f, factoryWagon).WithSprite(StationArt.FactoryButton, order: 14)
+            .WithButton(StationNames.Controller, nameof(SelectionSCene.OnFactoryBtnClick), 2.6f, 2.6f, enabled: false);
+        scene.Object("ShopLabel", 0f, 1.65f, 0f, scene.Named(StationNames.Shop))
             .Add(new TextMesh { Text = "Shop", Height = 0.5f, Colour = Colour.White, SortingOrder = 15 });
-        scene.Object("FactoryLabel", 0f, 1.65f, 0f, scene.Named("Factory"))
+        scene.Object("FactoryLabel", 0f, 1.65f, 0f, scene.Named(StationNames.Factory))
             .Add(new TextMesh { Text = "Factory", Height = 0.5f, Colour = Colour.White, SortingOrder = 15 });
 
 
         // the train chuffs and slows into the station; its arrival wakes the signs
-        train.WithSound(MachineSounds.Engine, volume: 0.5f).Add(new AnimatorSound
+        train.WithSound(MachineSounds.Engine, volume: 0.5f).Add(new SoundFollows
         {
-            Stream = scene.Named("TrainSmoke")!.Require<ParticleEmitter>(),
+            State = Watch.AnimatorRunning(train),
+            Stream = scene.Named(StationNames.TrainSmoke)!.Require<ParticleEmitter>(),
         });
         train.WithAnimator(new AnimationClip("train arrives",
             new AnimationTrack(AnimatedProperty.LocalPosition,

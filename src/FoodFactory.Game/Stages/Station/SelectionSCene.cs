@@ -1,27 +1,29 @@
-using FoodFactory.Game.Shell;
-using FoodFactory.Engine.Objects;
-using FoodFactory.Game.Ads;
+using FoodFactory.Game.Kit;
+using FoodFactory.Game.Platform.Ads;
 using FoodFactory.Game.State;
+using FoodFactory.Engine.Objects;
 
 namespace FoodFactory.Game.Stages.Station;
 
 /// <summary>Scene 1: the child chooses the shop or the factory. No back key here.</summary>
-public sealed class SelectionSCene : Behaviour
+internal sealed class SelectionSCene : Behaviour
 {
     protected override void OnStart()
     {
         this.SetUpScreen();
     }
 
+    /// <summary>The shop's sign: a video interstitial, then the supermarket.</summary>
     public void OnShopBtnClick()
     {
         AdCalls.Require().NetworkBInterstitial();
-        LoadScene(SceneIndex.Shopping);
+        LoadScene(SceneNames.Shopping);
     }
 
+    /// <summary>The factory's sign: a video interstitial, then the flour stage.</summary>
     public void OnFactoryBtnClick()
     {
         AdCalls.Require().NetworkBInterstitial();
-        LoadScene(SceneIndex.Flour);
+        LoadScene(SceneNames.Flour);
     }
 }

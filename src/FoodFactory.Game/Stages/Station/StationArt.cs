@@ -1,12 +1,12 @@
 using System.Numerics;
 using FoodFactory.Engine.Art;
 using FoodFactory.Engine.Maths;
-using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Assets.Art;
 
 namespace FoodFactory.Game.Stages.Station;
 
 /// <summary>The station: countryside with the rail line, the train, and the shop and factory signs.</summary>
-public static class StationArt
+internal static class StationArt
 {
     /// <summary>The top of the rail in the backdrop, where the wheels stand.</summary>
     private const float RailTop = 7.38f;

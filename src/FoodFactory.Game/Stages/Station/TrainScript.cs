@@ -1,18 +1,18 @@
-using FoodFactory.Game.Shell;
+using FoodFactory.Game.Kit.Effects;
 using FoodFactory.Engine.Input;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Physics;
-using FoodFactory.Game.Interaction.Effects;
 
 namespace FoodFactory.Game.Stages.Station;
 
 /// <summary>Brings the two choice buttons to life when the train has arrived.</summary>
-public sealed class TrainScript : Behaviour
+internal sealed class TrainScript : Behaviour
 {
+    /// <summary>The train has stopped (its animation's end): the signs work and pulse.</summary>
     public void TrainReached()
     {
-        GameObject shop = Find("Shopping");
-        GameObject factory = Find("Factory");
+        GameObject shop = Find(StationNames.Shop);
+        GameObject factory = Find(StationNames.Factory);
         shop.Require<TapButton>().Enabled = true;
         factory.Require<TapButton>().Enabled = true;
         shop.Require<BoxCollider>().Enabled = true;

@@ -1,7 +1,7 @@
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Physics;
+using FoodFactory.Game.Flow;
 using FoodFactory.Game.Stages.Baking;
-using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;
 
 namespace FoodFactory.Game.Tests.Stages.Baking;
@@ -14,20 +14,20 @@ internal static class BakingPlay
 
     public static GameHost Start(int seed = 1) => Play.At(SceneIndex.Baking, seed);
 
-    public static BakingScene Stage(GameHost game) => game.Get("BakingScene").Require<BakingScene>();
+    public static BakingScene Stage(GameHost game) => game.Get(BakingNames.Controller).Require<BakingScene>();
 
     /// <summary>Waits until dough <paramref name="n"/> has arrived on the belt and can be dragged.</summary>
     public static void AwaitDough(GameHost game, int n) =>
-        Assert.True(game.WaitUntil(() => game.Get("Dough" + n).Has<s5_Drag1>(), 30f), $"dough {n} never arrived");
+        Assert.True(game.WaitUntil(() => game.Get(BakingNames.Dough + n).Has<s5_Drag1>(), 30f), $"dough {n} never arrived");
 
     /// <summary>Drags dough n onto the board and gives it both sauces; the next dough is then on its way.</summary>
     public static void TopDough(GameHost game, int n)
     {
         AwaitDough(game, n);
-        game.Drag("Dough" + n, "CakeCollider");
-        game.Drag("Bottle1", "DoughCollider" + n);
-        Assert.True(game.WaitUntil(() => game.Get("Bottle2").Has<s5_Drag1>(), Pour + 1f), $"bottle 2 never came for dough {n}");
-        game.Drag("Bottle2", "DoughCollider" + n);
+        game.Drag(BakingNames.Dough + n, BakingNames.Board);
+        game.Drag(BakingNames.TomatoBottle, BakingNames.SauceTarget + n);
+        Assert.True(game.WaitUntil(() => game.Get(BakingNames.CheeseBottle).Has<s5_Drag1>(), Pour + 1f), $"bottle 2 never came for dough {n}");
+        game.Drag(BakingNames.CheeseBottle, BakingNames.SauceTarget + n);
         game.Wait(Pour + 0.1f);
     }
 
@@ -43,24 +43,24 @@ internal static class BakingPlay
     {
         for (int i = 1; i <= 6; i++)
         {
-            game.Tap("PlateBtn" + i);
+            game.Tap(BakingNames.Plate + i);
             game.Wait(1.6f);
         }
-        Assert.True(game.WaitUntil(() => game.IsUsable("OvenLid"), 2f), "the lid never became tappable");
+        Assert.True(game.WaitUntil(() => game.IsUsable(BakingNames.OvenLid), 2f), "the lid never became tappable");
     }
 
     /// <summary>Opens the lid and waits until the tray can be dragged.</summary>
     public static void OpenLid(GameHost game)
     {
-        game.Tap("OvenLid");
-        Assert.True(game.WaitUntil(() => game.Get("DoughDrag").Has<s5_Drag1>(), 4f), "the tray never became draggable");
+        game.Tap(BakingNames.OvenLid);
+        Assert.True(game.WaitUntil(() => game.Get(BakingNames.Tray).Has<s5_Drag1>(), 4f), "the tray never became draggable");
     }
 
     /// <summary>The tray into the oven; waits until the bake is done and the tray can go to the exit.</summary>
     public static void Bake(GameHost game)
     {
-        game.Drag("DoughDrag", "OvenCollider1");
-        Assert.True(game.WaitUntil(() => game.Get("DoughDrag").Has<s5_Drag1>(), 12f), "the baked tray never became draggable");
+        game.Drag(BakingNames.Tray, BakingNames.InOven);
+        Assert.True(game.WaitUntil(() => game.Get(BakingNames.Tray).Has<s5_Drag1>(), 12f), "the baked tray never became draggable");
     }
 
     /// <summary>From the start to the tray waiting, baked, in the open oven.</summary>

@@ -5,8 +5,10 @@ using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Services;
-using FoodFactory.Game.Content.Kit;
-using FoodFactory.Game.Interaction.Dragging;
+using FoodFactory.Game.Assets;
+using FoodFactory.Game.Flow;
+using FoodFactory.Game.Kit;
+using FoodFactory.Game.Kit.Dragging;
 using FoodFactory.Game.Stages.Cutting;
 using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;
@@ -26,13 +28,12 @@ public class CuttingEdgeTests
     [InlineData(1234)]
     public void The_displays_count_from_2500_to_the_drawn_power_and_from_0_to_10_at_their_own_steps(int seed)
     {
-        CuttingRun run = CuttingRun.Start(seed);
-        GameHost game = run.Game;
-        Factory3 stage = run.Stage;
+        GameHost game = CuttingPlay.Start(seed);
+        Factory3 stage = CuttingPlay.Stage(game);
         Assert.InRange(stage.range1, 2700, 2709);
         Assert.Equal(10, stage.range2);
 
-        run.ReachRawCakes();
+        CuttingPlay.ReachRawCakes(game);
         var power = new List<string> { stage.NumberText1!.Text };
         var time = new List<string> { stage.NumberText2!.Text };
         game.AfterFrame = () =>
@@ -40,8 +41,8 @@ public class CuttingEdgeTests
             if (power[^1] != stage.NumberText1.Text) power.Add(stage.NumberText1.Text);
             if (time[^1] != stage.NumberText2.Text) time.Add(stage.NumberText2.Text);
         };
-        for (int i = 0; i < 3; i++) run.CakeIntoOven(i);
-        run.ReachBakedCakes();
+        for (int i = 0; i < 3; i++) CuttingPlay.CakeIntoOven(game, i);
+        CuttingPlay.ReachBakedCakes(game);
         game.Wait(2f);
 
         Assert.Equal(Enumerable.Range(2500, stage.range1 - 2499).Select(Text), power);
@@ -57,11 +58,10 @@ public class CuttingEdgeTests
     [Fact]
     public void A_new_oven_signal_is_taken_at_once_and_finished_counters_show_nothing_new()
     {
-        CuttingRun run = CuttingRun.Start();
-        GameHost game = run.Game;
-        run.ReachRawCakes();
-        for (int i = 0; i < 3; i++) run.CakeIntoOven(i);
-        run.ReachBakedCakes();
+        GameHost game = CuttingPlay.Start();
+        CuttingPlay.ReachRawCakes(game);
+        for (int i = 0; i < 3; i++) CuttingPlay.CakeIntoOven(game, i);
+        CuttingPlay.ReachBakedCakes(game);
         int power = game.Log.Count(PowerLine), time = game.Log.Count(TimeLine);
 
         GameManager.Instance.OvenBool = true;
@@ -70,16 +70,15 @@ public class CuttingEdgeTests
         game.Wait(1.5f);
 
         Assert.Equal((power, time), (game.Log.Count(PowerLine), game.Log.Count(TimeLine)));
-        Assert.Equal(Text(run.Stage.range1), run.Stage.NumberText1!.Text);
-        Assert.Equal("10", run.Stage.NumberText2!.Text);
+        Assert.Equal(Text(CuttingPlay.Stage(game).range1), CuttingPlay.Stage(game).NumberText1!.Text);
+        Assert.Equal("10", CuttingPlay.Stage(game).NumberText2!.Text);
         Play.AssertNoErrors(game);
     }
 
     [Fact]
     public void The_back_key_goes_to_the_menu_and_that_frame_still_takes_the_oven_signal()
     {
-        CuttingRun run = CuttingRun.Start();
-        GameHost game = run.Game;
+        GameHost game = CuttingPlay.Start();
         game.Wait(1f);
         GameManager.Instance.OvenBool = true;
         game.World.Keys.SetBack(true);
@@ -97,40 +96,38 @@ public class CuttingEdgeTests
     [InlineData(false)]
     public void A_cake_brought_to_the_target_of_the_other_phase_is_ignored_and_goes_home(bool toTheOven)
     {
-        CuttingRun run = CuttingRun.Start();
-        GameHost game = run.Game;
-        run.ReachRawCakes();
+        GameHost game = CuttingPlay.Start();
+        CuttingPlay.ReachRawCakes(game);
         if (!toTheOven)
         {
-            for (int i = 0; i < 3; i++) run.CakeIntoOven(i);
-            run.ReachBakedCakes();
+            for (int i = 0; i < 3; i++) CuttingPlay.CakeIntoOven(game, i);
+            CuttingPlay.ReachBakedCakes(game);
         }
-        GameObject cake = run.Cake(0);
+        GameObject cake = CuttingPlay.Cake(game, 0);
         Vector3 home = cake.Transform.Position;
         // the target's trigger is live; only the phase keeps the cake out
         GameManager.Instance.DragNum = toTheOven ? 1 : 0;
-        int jingles = run.Jingles;
+        int jingles = CuttingPlay.Jingles(game);
 
-        if (toTheOven) run.CakeIntoOven(0);
-        else run.CakeOntoBelt(0);
+        if (toTheOven) CuttingPlay.CakeIntoOven(game, 0);
+        else CuttingPlay.CakeOntoBelt(game, 0);
 
         GameObjectAssert.At(cake, home);
         Assert.True(toTheOven ? cake.Has<s4_Drag1>() : cake.Has<s4_Drag2>());
-        Assert.Equal(0, toTheOven ? game.Get("Collider").Require<OventriggerEnter>().count : game.Get("Collider2").Require<Collider2>().count);
-        Assert.Equal(jingles, run.Jingles);
-        Assert.True(game.IsVisible("Arrow1"));
-        Assert.False(game.IsVisible("Arrow"));
+        Assert.Equal(0, toTheOven ? game.Get(CuttingNames.Oven).Require<OventriggerEnter>().count : game.Get(CuttingNames.Tray).Require<Collider2>().count);
+        Assert.Equal(jingles, CuttingPlay.Jingles(game));
+        Assert.True(game.IsVisible(CuttingNames.CutterArrow));
+        Assert.False(game.IsVisible(KitNames.TargetArrow));
         Play.AssertNoErrors(game);
     }
 
     [Fact]
     public void The_table_takes_whatever_is_brought_to_it_and_lays_down_only_the_first_three()
     {
-        CuttingRun run = CuttingRun.Start();
-        GameHost game = run.Game;
-        run.PlayOvenHalf();
-        run.ReachSlabs();
-        run.SlabOntoTable(0);
+        GameHost game = CuttingPlay.Start();
+        CuttingPlay.PlayOvenHalf(game);
+        CuttingPlay.ReachSlabs(game);
+        CuttingPlay.SlabOntoTable(game, 0);
 
         // a stranger from elsewhere counts as the second arrival: laid down at its own place, standing alone
         GameObject spot = game.World.CreateObject("StrangerSpot");
@@ -144,34 +141,33 @@ public class CuttingEdgeTests
         GameObjectAssert.At(stranger, new Vector3(9f, 3.5f + CuttingLayout.OnTable.Y, 0f));
         Assert.Null(stranger.Parent);
         Assert.Equal(12, stranger.Require<Sprite>().SortingOrder);
-        GameObjectAssert.At(game.Get("Cutter"), CuttingLayout.CutterWaiting);
+        GameObjectAssert.At(game.Get(CuttingNames.Cutter), CuttingLayout.CutterWaiting);
 
         // past the third, an arrival is counted and let go of, but not laid down, and calls nothing
-        var table = game.Get("Collider3").Require<CutCollider>();
+        var table = game.Get(CuttingNames.Table).Require<CutCollider>();
         table.count = 3;
-        GameObject slab = run.Slab(1);
-        run.SlabOntoTable(1);
+        GameObject slab = CuttingPlay.Slab(game, 1);
+        CuttingPlay.SlabOntoTable(game, 1);
         Assert.Equal(4, table.count);
         Assert.Null(slab.Get<Drag>());
         Assert.NotNull(slab.Parent);
         Assert.NotEqual(new Vector3(CuttingLayout.TableX[1], CuttingLayout.TableY, 0f), slab.Transform.Position);
         Assert.Equal(12, slab.Require<Sprite>().SortingOrder);
-        Assert.True(game.Get("Collider3").Require<BoxCollider>().Enabled);
+        Assert.True(game.Get(CuttingNames.Table).Require<BoxCollider>().Enabled);
         game.Wait(1.5f);
-        GameObjectAssert.At(game.Get("Cutter"), CuttingLayout.CutterWaiting);
+        GameObjectAssert.At(game.Get(CuttingNames.Cutter), CuttingLayout.CutterWaiting);
         Play.AssertNoErrors(game);
     }
 
     [Fact]
     public void The_cutter_cuts_only_what_is_tagged_Baked_and_each_slab_only_once()
     {
-        CuttingRun run = CuttingRun.Start();
-        GameHost game = run.Game;
-        run.PlayOvenHalf();
-        run.ReachSlabs();
-        for (int i = 0; i < 3; i++) run.SlabOntoTable(i);
-        run.ReachCutter();
-        var cutter = game.Get("CutterMachineCollider").Require<CutterMachineCollider>();
+        GameHost game = CuttingPlay.Start();
+        CuttingPlay.PlayOvenHalf(game);
+        CuttingPlay.ReachSlabs(game);
+        for (int i = 0; i < 3; i++) CuttingPlay.SlabOntoTable(game, i);
+        CuttingPlay.ReachCutter(game);
+        var cutter = game.Get(CuttingNames.CutterTarget).Require<CutterMachineCollider>();
 
         // something untagged in the blade's way is left alone
         GameObject stranger = game.World.CreateObject("Stranger");
@@ -179,16 +175,16 @@ public class CuttingEdgeTests
         game.World.CreateObject("StrangerTop").Transform.SetParent(stranger.Transform, keepWorld: false);
         stranger.Transform.Position = new Vector3(8f, 4f, 0f);
         game.Frame();
-        stranger.Transform.Position = game.Get("CutterMachineCollider").Transform.Position;
+        stranger.Transform.Position = game.Get(CuttingNames.CutterTarget).Transform.Position;
         game.Frame();
         Assert.Equal(0, cutter.count);
         Assert.Equal(1, stranger.Transform.ChildCount);
         Assert.Equal(0, game.Log.Count(" Cutter and Dough Collides "));
 
         // a slab the blade meets a second time (the cut nudges it on ahead) is not cut again
-        game.Tap("Cutter");
+        game.Tap(CuttingNames.Cutter);
         Assert.True(game.WaitUntil(() => cutter.count == 1, 2f));
-        GameObject first = run.Slab(0);
+        GameObject first = CuttingPlay.Slab(game, 0);
         Vector3 cut = first.Transform.Position;
         first.Transform.Position = new Vector3(30f, 30f, 0f);
         game.Frame();
@@ -198,7 +194,7 @@ public class CuttingEdgeTests
 
         Assert.True(game.WaitUntil(() => game.Log.Count(" Cutter and Dough Collides ") == 3, 3f));
         Assert.Equal(0, cutter.count);
-        Assert.False(game.Get("CutterMachineCollider").Require<BoxCollider>().Enabled);
+        Assert.False(game.Get(CuttingNames.CutterTarget).Require<BoxCollider>().Enabled);
         game.Wait(2f);
         Assert.Equal(3, game.Log.Count(" Cutter and Dough Collides "));
         Play.AssertNoErrors(game);

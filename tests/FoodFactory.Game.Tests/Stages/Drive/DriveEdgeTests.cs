@@ -4,6 +4,8 @@ using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Input;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Physics;
+using FoodFactory.Game.Flow;
+using FoodFactory.Game.Kit.Pause;
 using FoodFactory.Game.Stages.Drive;
 using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;
@@ -15,23 +17,23 @@ public class DriveEdgeTests
     [Fact]
     public void The_score_climbs_by_one_to_a_hundred_never_beyond_and_the_win_is_taken_once()
     {
-        GameHost game = DriveRun.Start();
-        DriveRun.SayOk(game);
+        GameHost game = DrivePlay.Start();
+        DrivePlay.SayOk(game);
         var shown = new List<string>();
-        Assert.True(DriveRun.DriveUntil(game, () =>
+        Assert.True(DrivePlay.DriveUntil(game, () =>
         {
-            if (shown.Count == 0 || shown[^1] != DriveRun.Shown(game)) shown.Add(DriveRun.Shown(game));
+            if (shown.Count == 0 || shown[^1] != DrivePlay.Shown(game)) shown.Add(DrivePlay.Shown(game));
             return game.Log.Contains(" Succeed ");
         }, 30f));
         game.Wait(8f);
 
         Assert.Equal(["0", .. Enumerable.Range(1, 100).Select(n => n.ToString(CultureInfo.InvariantCulture))], shown);
-        Assert.Equal("100", DriveRun.Shown(game));
-        Assert.Equal(100, DriveRun.Score(game));
+        Assert.Equal("100", DrivePlay.Shown(game));
+        Assert.Equal(100, DrivePlay.Score(game));
         Assert.Equal(100, DriveTests.Lines(game, "Score = "));
         Assert.Equal("Score = 100", game.Log.Lines.Last(l => l.Text.StartsWith("Score = ", StringComparison.Ordinal)).Text);
         Assert.Equal(1, game.Log.Count(" Succeed "));
-        Assert.Equal(1, game.Sound.CountOf("WinSound"));
+        Assert.Equal(1, game.Sound.CountOf(DriveNames.WinSound));
         Assert.Equal(0, game.Log.Count(" Failed "));
         Play.AssertNoErrors(game);
     }
@@ -39,43 +41,43 @@ public class DriveEdgeTests
     [Fact]
     public void An_obstacle_and_the_hundredth_point_seen_in_the_same_frame_fail_the_run()
     {
-        GameHost game = DriveRun.Start();
-        DriveRun.SayOk(game);
-        Assert.True(DriveRun.DriveUntil(game, () => DriveRun.Score(game) == 100, 30f));
+        GameHost game = DrivePlay.Start();
+        DrivePlay.SayOk(game);
+        Assert.True(DrivePlay.DriveUntil(game, () => DrivePlay.Score(game) == 100, 30f));
 
         // before the road looks again, an obstacle lands on the van
-        PutOnVan(game, DriveRun.LiveObstacles(game).First());
+        PutOnVan(game, DrivePlay.LiveObstacles(game).First());
         game.Frame();
 
         Assert.Equal(1, game.Log.Count(" Failed "));
-        Assert.Equal(0, DriveRun.Score(game));
-        Assert.Equal("100", DriveRun.Shown(game));
+        Assert.Equal(0, DrivePlay.Score(game));
+        Assert.Equal("100", DrivePlay.Shown(game));
         game.Wait(3f);
         Assert.Equal(0, game.Log.Count(" Succeed "));
-        Assert.True(game.IsUsable("replay"));
-        Assert.False(game.IsUsable("next"));
+        Assert.True(game.IsUsable(DriveNames.Replay));
+        Assert.False(game.IsUsable(DriveNames.NextButton));
         Play.AssertNoErrors(game);
     }
 
     [Fact]
     public void A_second_obstacle_does_not_fail_the_run_twice_and_each_touched_one_loses_its_collider()
     {
-        GameHost game = DriveRun.Start();
-        DriveRun.SayOk(game);
-        DriveRun.CrashInto(game);
-        int live = DriveRun.LiveObstacles(game).Count();
+        GameHost game = DrivePlay.Start();
+        DrivePlay.SayOk(game);
+        DrivePlay.CrashInto(game);
+        int live = DrivePlay.LiveObstacles(game).Count();
         game.Wait(0.5f);
 
-        GameObject second = DriveRun.LiveObstacles(game).First();
+        GameObject second = DrivePlay.LiveObstacles(game).First();
         PutOnVan(game, second);
         game.Frame();
         game.Wait(2f);
 
         Assert.Equal(2, game.Log.Count("  Bus Collision With Stone  "));
         Assert.False(second.Require<BoxCollider>().Enabled);
-        Assert.Equal(live - 1, DriveRun.LiveObstacles(game).Count());
+        Assert.Equal(live - 1, DrivePlay.LiveObstacles(game).Count());
         Assert.Equal(1, game.Log.Count(" Failed "));
-        Assert.True(game.IsUsable("replay"));
+        Assert.True(game.IsUsable(DriveNames.Replay));
         Play.AssertNoErrors(game);
     }
 
@@ -84,15 +86,15 @@ public class DriveEdgeTests
     [InlineData("win")]
     public void The_lane_buttons_stay_in_view_but_are_dead_after_the_run(string end)
     {
-        GameHost game = DriveRun.Start();
-        DriveRun.SayOk(game);
-        if (end == "crash") DriveRun.CrashInto(game);
-        else Assert.True(DriveRun.DriveUntil(game, () => game.Log.Contains(" Succeed "), 30f));
+        GameHost game = DrivePlay.Start();
+        DrivePlay.SayOk(game);
+        if (end == "crash") DrivePlay.CrashInto(game);
+        else Assert.True(DrivePlay.DriveUntil(game, () => game.Log.Contains(" Succeed "), 30f));
         game.Wait(1f);
-        float y = DriveRun.Van(game).Transform.Position.Y;
-        int whooshes = game.Sound.CountOf("WhooshSound");
+        float y = DrivePlay.Van(game).Transform.Position.Y;
+        int whooshes = game.Sound.CountOf(DriveNames.WhooshSound);
 
-        foreach (string button in new[] { "left", "right" })
+        foreach (string button in new[] { "left", DriveNames.Down })
         {
             Assert.True(game.IsVisible(button));
             Assert.False(game.IsUsable(button));
@@ -102,8 +104,8 @@ public class DriveEdgeTests
         DriveTests.Press(game, ArrowKey.Down);
         game.Wait(1f);
 
-        Assert.Equal(y, DriveRun.Van(game).Transform.Position.Y, 3);
-        Assert.Equal(whooshes, game.Sound.CountOf("WhooshSound"));
+        Assert.Equal(y, DrivePlay.Van(game).Transform.Position.Y, 3);
+        Assert.Equal(whooshes, game.Sound.CountOf(DriveNames.WhooshSound));
         Play.AssertNoErrors(game);
     }
 
@@ -113,37 +115,37 @@ public class DriveEdgeTests
     [MemberData(nameof(WaysBackIn))]
     public void Every_way_back_into_the_drive_waits_for_ok_again(string how)
     {
-        GameHost game = DriveRun.Start();
-        DriveRun.SayOk(game);
+        GameHost game = DrivePlay.Start();
+        DrivePlay.SayOk(game);
         switch (how)
         {
             case "replay":
-                DriveRun.CrashInto(game);
-                Assert.True(game.WaitUntil(() => game.IsUsable("replay"), 2f));
-                game.Tap("replay");
+                DrivePlay.CrashInto(game);
+                Assert.True(game.WaitUntil(() => game.IsUsable(DriveNames.Replay), 2f));
+                game.Tap(DriveNames.Replay);
                 break;
             case "replay, win, next and a later pass":
-                DriveRun.CrashInto(game);
-                Assert.True(game.WaitUntil(() => game.IsUsable("replay"), 2f));
-                game.Tap("replay");
+                DrivePlay.CrashInto(game);
+                Assert.True(game.WaitUntil(() => game.IsUsable(DriveNames.Replay), 2f));
+                game.Tap(DriveNames.Replay);
                 game.Frame();
-                DriveRun.SayOk(game);
-                Assert.True(DriveRun.DriveUntil(game, () => game.IsUsable("next"), 30f));
-                game.Tap("next");
-                Assert.Equal(SceneIndex.Packing, game.Scene);
+                DrivePlay.SayOk(game);
+                Assert.True(DrivePlay.DriveUntil(game, () => game.IsUsable(DriveNames.NextButton), 30f));
+                game.Tap(DriveNames.NextButton);
+                Assert.Equal(SceneIndex.Driving + 1, game.Scene);
                 game.World.LoadScene(SceneIndex.Driving);
                 game.Frame();
                 break;
             case "pause restart mid-run":
                 game.Wait(4f);
                 OpenPause(game);
-                game.Tap("P_Restart");
+                game.Tap(PauseNames.Restart);
                 Assert.True(game.WaitUntil(() => game.SceneTime < 0.1f, 2f));
                 break;
             default:
                 game.Wait(4f);
                 OpenPause(game);
-                game.Tap("P_Home");
+                game.Tap(PauseNames.Home);
                 Assert.True(game.WaitForScene(SceneIndex.MainMenu, 2f));
                 game.World.LoadScene(SceneIndex.Driving);
                 game.Frame();
@@ -155,12 +157,12 @@ public class DriveEdgeTests
         game.Wait(6f);
         Assert.Equal(lines, DriveTests.Lines(game, "newpos"));
         Assert.False(GameManager.Instance.startt);
-        GameObjectAssert.At(game.Get("bgScroll"), Vector3.Zero);
-        Assert.True(game.IsUsable("ok"));
-        Assert.False(game.IsUsable("left"));
-        Assert.Equal("0", DriveRun.Shown(game));
+        GameObjectAssert.At(game.Get(DriveNames.Road), Vector3.Zero);
+        Assert.True(game.IsUsable(DriveNames.Start));
+        Assert.False(game.IsUsable(DriveNames.Up));
+        Assert.Equal("0", DrivePlay.Shown(game));
 
-        DriveRun.SayOk(game);
+        DrivePlay.SayOk(game);
         Assert.True(game.WaitForLog("Score = 1", 4f));
         Play.AssertNoErrors(game);
     }
@@ -171,12 +173,12 @@ public class DriveEdgeTests
     [MemberData(nameof(Phases))]
     public void The_back_key_does_nothing_at_any_moment_of_the_drive(string phase)
     {
-        GameHost game = DriveRun.Start();
-        if (phase != "popup") DriveRun.SayOk(game);
+        GameHost game = DrivePlay.Start();
+        if (phase != "popup") DrivePlay.SayOk(game);
         if (phase == "run") game.Wait(3f);
-        if (phase == "crash") DriveRun.CrashInto(game);
-        if (phase == "win") Assert.True(DriveRun.DriveUntil(game, () => game.IsUsable("next"), 30f));
-        string shown = DriveRun.Shown(game);
+        if (phase == "crash") DrivePlay.CrashInto(game);
+        if (phase == "win") Assert.True(DrivePlay.DriveUntil(game, () => game.IsUsable(DriveNames.NextButton), 30f));
+        string shown = DrivePlay.Shown(game);
 
         game.Back();
         game.Wait(0.5f);
@@ -184,16 +186,16 @@ public class DriveEdgeTests
 
         Assert.Equal(SceneIndex.Driving, game.Scene);
         Assert.True(game.SceneTime > 0.5f, "the drive was reloaded");
-        if (phase is "crash" or "win") Assert.Equal(shown, DriveRun.Shown(game));
+        if (phase is "crash" or "win") Assert.Equal(shown, DrivePlay.Shown(game));
         Play.AssertNoErrors(game);
     }
 
     [Fact]
     public void The_wheels_turn_with_the_road_and_the_engine_revs_with_it_until_the_crash()
     {
-        GameHost game = DriveRun.Start();
-        VanRide ride = DriveRun.Van(game).Require<VanRide>();
-        DriveRun.SayOk(game);
+        GameHost game = DrivePlay.Start();
+        VanRide ride = DrivePlay.Van(game).Require<VanRide>();
+        DrivePlay.SayOk(game);
         game.Wait(2f);
         float still = Turn(game);
         game.Wait(0.5f);
@@ -201,7 +203,7 @@ public class DriveEdgeTests
         Assert.Equal(0f, ride.Rev!.Volume);
         Assert.True(ride.Idle!.IsPlaying && ride.Rev.IsPlaying);
 
-        DriveRun.CrashInto(game);
+        DrivePlay.CrashInto(game);
         Assert.NotEqual(still, Turn(game));
         Assert.True(ride.Speed > 0.5f, $"speed {ride.Speed} at the crash");
         game.Wait(1f);
@@ -210,20 +212,20 @@ public class DriveEdgeTests
         Assert.Equal(stopped, Turn(game));
         Assert.True(ride.Rev.Volume < 0.01f);
 
-        static float Turn(GameHost game) => game.Get("WheelFront").Transform.LocalEulerAngles.Z;
+        static float Turn(GameHost game) => game.Get(DriveNames.FrontWheel).Transform.LocalEulerAngles.Z;
     }
 
     [Fact]
     public void A_faster_road_revs_the_engine_harder()
     {
-        GameHost game = DriveRun.Start();
-        VanRide ride = DriveRun.Van(game).Require<VanRide>();
-        DriveRun.SayOk(game);
+        GameHost game = DrivePlay.Start();
+        VanRide ride = DrivePlay.Van(game).Require<VanRide>();
+        DrivePlay.SayOk(game);
         var volumes = new List<float>();
-        Assert.True(DriveRun.DriveUntil(game, () =>
+        Assert.True(DrivePlay.DriveUntil(game, () =>
         {
             volumes.Add(ride.Rev!.Volume);
-            return DriveRun.Score(game) >= 95;
+            return DrivePlay.Score(game) >= 95;
         }, 30f));
         float early = volumes[volumes.Count / 3], late = volumes[^1];
         Assert.True(late > early + 0.2f, $"rev {early} early, {late} late");
@@ -231,14 +233,14 @@ public class DriveEdgeTests
 
     private static void OpenPause(GameHost game)
     {
-        game.Tap("Paused_Menu");
+        game.Tap(PauseNames.PauseButton);
         game.Wait(1.1f);
     }
 
     /// <summary>Carries an obstacle (with the road) onto the van, as if the road had jumped there.</summary>
     private static void PutOnVan(GameHost game, GameObject obstacle)
     {
-        GameObject van = DriveRun.Van(game);
+        GameObject van = DrivePlay.Van(game);
         Vector3 vanContact = van.Require<BoxCollider>().WorldBounds() is var (min, max) ? (min + max) / 2f : default;
         (Vector3 oMin, Vector3 oMax) = obstacle.Require<BoxCollider>().WorldBounds();
         Vector3 shift = vanContact - (oMin + oMax) / 2f;

@@ -14,8 +14,8 @@ public class DriveRoadTests
     [Fact]
     public void The_road_looks_the_same_one_round_further_on_so_its_wrap_cannot_be_seen()
     {
-        GameHost game = DriveRun.Start();
-        GameObject road = game.Get("bgScroll");
+        GameHost game = DrivePlay.Start();
+        GameObject road = game.Get(DriveNames.Road);
 
         List<string> atRest = View(road, 0f);
         List<string> oneRoundOn = View(road, DriveLayout.TileSizeZ);
@@ -32,8 +32,8 @@ public class DriveRoadTests
     [InlineData(63.99f)]
     public void Stretches_of_road_cover_the_whole_view_wherever_the_road_stands(float offset)
     {
-        GameHost game = DriveRun.Start();
-        GameObject road = game.Get("bgScroll");
+        GameHost game = DrivePlay.Start();
+        GameObject road = game.Get(DriveNames.Road);
         road.Transform.Position = new Vector3(offset, 0f, 0f);
 
         var spans = Children(road).Where(c => c.Get<Sprite>()?.Recipe == DriveArt.Road.Id)
@@ -48,8 +48,8 @@ public class DriveRoadTests
     [Fact]
     public void Obstacles_in_different_lanes_leave_room_to_change_lanes_between_them_and_none_waits_on_the_van()
     {
-        GameHost game = DriveRun.Start();
-        var boxes = DriveRun.LiveObstacles(game).Select(o => o.Require<BoxCollider>().WorldBounds()).ToList();
+        GameHost game = DrivePlay.Start();
+        var boxes = DrivePlay.LiveObstacles(game).Select(o => o.Require<BoxCollider>().WorldBounds()).ToList();
         float vanLength = DriveLayout.VanBox.X;
         const float roomToChange = 2f;
 
@@ -62,7 +62,7 @@ public class DriveRoadTests
         }
 
         // the road stands at rest at the start and after a win: nothing may lie on the van then, in either lane
-        (Vector3 vanMin, Vector3 vanMax) = DriveRun.Van(game).Require<BoxCollider>().WorldBounds();
+        (Vector3 vanMin, Vector3 vanMax) = DrivePlay.Van(game).Require<BoxCollider>().WorldBounds();
         foreach ((Vector3 min, Vector3 max) in boxes)
             Assert.True(max.X < vanMin.X - 0.5f || min.X > vanMax.X + 0.5f, $"an obstacle at x {min.X:0.0} lies on the resting van");
         Assert.All(boxes, b => Assert.InRange(MathF.Abs(Lane(b)), DriveLayout.UpperLane - 0.01f, DriveLayout.UpperLane + 0.01f));

@@ -2,6 +2,7 @@ using System.Numerics;
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Input;
 using FoodFactory.Engine.Tweens;
+using FoodFactory.Game.Flow;
 using FoodFactory.Game.Stages.Drive;
 using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;
@@ -21,28 +22,28 @@ public class DriveTests
     {
         var ads = new FakeAds();
         GameHost game = Play.At(SceneIndex.Driving, ads: ads.Create);
-        Assert.True(HashTween.IsRunning(game.Get("bg1"), TweenKind.Move));
-        DriveRun.SayOk(game, okAt);
+        Assert.True(HashTween.IsRunning(game.Get(DriveNames.Clouds), TweenKind.Move));
+        DrivePlay.SayOk(game, okAt);
 
-        Assert.True(DriveRun.DriveUntil(game, () => game.IsUsable("next"), 30f), "the van never arrived: " + game.Log.Lines.LastOrDefault().Text);
+        Assert.True(DrivePlay.DriveUntil(game, () => game.IsUsable("next"), 30f), "the van never arrived: " + game.Log.Lines.LastOrDefault().Text);
 
         Assert.Equal(0, game.Log.Count("  Bus Collision With Stone  "));
-        Assert.Equal(100, DriveRun.Score(game));
-        Assert.Equal("100", DriveRun.Shown(game));
-        Assert.True(game.Sound.CountOf("WhooshSound") >= 1, "the van never changed lanes");
-        Assert.Equal(1, game.Sound.CountOf("HornSound"));
-        Assert.Equal(1, game.Sound.CountOf("WinSound"));
-        GameObjectAssert.At(game.Get("next"), DriveLayout.NextRest);
+        Assert.Equal(100, DrivePlay.Score(game));
+        Assert.Equal("100", DrivePlay.Shown(game));
+        Assert.True(game.Sound.CountOf(DriveNames.WhooshSound) >= 1, "the van never changed lanes");
+        Assert.Equal(1, game.Sound.CountOf(DriveNames.HornSound));
+        Assert.Equal(1, game.Sound.CountOf(DriveNames.WinSound));
+        GameObjectAssert.At(game.Get(DriveNames.NextButton), DriveLayout.NextRest);
         // the road stands at its rest again, cleared of what was in the van's way
-        GameObjectAssert.At(game.Get("bgScroll"), Vector3.Zero);
-        Assert.Empty(DriveRun.LiveObstacles(game));
+        GameObjectAssert.At(game.Get(DriveNames.Road), Vector3.Zero);
+        Assert.Empty(DrivePlay.LiveObstacles(game));
         // the clouds stopped with the van
-        Assert.False(HashTween.IsRunning(game.Get("bg1"), TweenKind.Move));
+        Assert.False(HashTween.IsRunning(game.Get(DriveNames.Clouds), TweenKind.Move));
         Assert.False(GameManager.Instance.BusStone);
 
         int requests = ads.A.Interstitials.Count;
-        game.Tap("next");
-        Assert.Equal(SceneIndex.Packing, game.Scene);
+        game.Tap(DriveNames.NextButton);
+        Assert.Equal(SceneIndex.Driving + 1, game.Scene);
         Assert.Equal(requests, ads.A.Interstitials.Count);
         Assert.Equal(0, ads.A.InterstitialShows);
         Assert.Equal((0, false, false), (GameManager.Instance.ss, GameManager.Instance.startt, GameManager.Instance.BusStone));
@@ -52,15 +53,15 @@ public class DriveTests
     [Fact]
     public void The_popup_grows_in_and_nothing_moves_until_its_ok()
     {
-        GameHost game = DriveRun.Start();
-        Assert.Equal(Vector3.Zero with { Z = 1f }, game.Get("pop").Transform.LocalScale);
-        Assert.False(game.IsUsable("ok"));
+        GameHost game = DrivePlay.Start();
+        Assert.Equal(Vector3.Zero with { Z = 1f }, game.Get(DriveNames.Popup).Transform.LocalScale);
+        Assert.False(game.IsUsable(DriveNames.Start));
         game.RunTo(0.55f);
-        Assert.False(game.IsUsable("ok"));
+        Assert.False(game.IsUsable(DriveNames.Start));
         game.RunTo(0.65f);
-        Assert.True(game.IsUsable("ok"));
-        Assert.Equal(new Vector3(1f, 1f, 1f), game.Get("pop").Transform.LocalScale);
-        Assert.Equal(1, game.Sound.CountOf("PopSound"));
+        Assert.True(game.IsUsable(DriveNames.Start));
+        Assert.Equal(new Vector3(1f, 1f, 1f), game.Get(DriveNames.Popup).Transform.LocalScale);
+        Assert.Equal(1, game.Sound.CountOf(DriveNames.PopSound));
 
         game.RunTo(10f);
         Assert.Equal(0, Lines(game, "newpos"));
@@ -70,14 +71,14 @@ public class DriveTests
             Assert.False(game.Get(kept).Require<TapButton>().Enabled);
             Assert.False(game.Get(kept).Has<FoodFactory.Engine.Physics.BoxCollider>());
         }
-        Assert.False(game.IsUsable("left") || game.IsUsable("right"));
-        GameObjectAssert.At(game.Get("bgScroll"), Vector3.Zero);
-        Assert.Equal("0", DriveRun.Shown(game));
+        Assert.False(game.IsUsable(DriveNames.Up) || game.IsUsable(DriveNames.Down));
+        GameObjectAssert.At(game.Get(DriveNames.Road), Vector3.Zero);
+        Assert.Equal("0", DrivePlay.Shown(game));
 
-        game.Tap("ok");
-        Assert.False(game.IsUsable("ok"));
-        Assert.True(game.IsUsable("left") && game.IsUsable("right"));
-        Assert.Equal(Vector3.UnitZ, game.Get("pop").Transform.LocalScale);
+        game.Tap(DriveNames.Start);
+        Assert.False(game.IsUsable(DriveNames.Start));
+        Assert.True(game.IsUsable(DriveNames.Up) && game.IsUsable(DriveNames.Down));
+        Assert.Equal(Vector3.UnitZ, game.Get(DriveNames.Popup).Transform.LocalScale);
         Assert.False(GameManager.Instance.startt);
         game.Wait(1f);
         Assert.True(GameManager.Instance.startt);
@@ -89,44 +90,44 @@ public class DriveTests
         Assert.True(game.WaitForLog(" In Call FUnction ", 1.2f));
         Assert.True(game.WaitForLog("Score = 1", 1.5f));
         game.Wait(3f);
-        Assert.True(game.Get("bgScroll").Transform.Position.X > 0f, "the road did not move");
+        Assert.True(game.Get(DriveNames.Road).Transform.Position.X > 0f, "the road did not move");
         Play.AssertNoErrors(game);
     }
 
     [Fact]
     public void Staying_in_one_lane_crashes_into_the_first_rock_and_replay_starts_the_drive_again()
     {
-        GameHost game = DriveRun.Start();
-        DriveRun.SayOk(game);
-        DriveRun.CrashInto(game);
+        GameHost game = DrivePlay.Start();
+        DrivePlay.SayOk(game);
+        DrivePlay.CrashInto(game);
 
         Assert.Equal(1, game.Log.Count("  Bus Collision With Stone  "));
-        Assert.Equal(1, game.Sound.CountOf("BumpSound"));
-        Assert.Equal(VanArt.VanOops.Id, game.Get("busBody").Require<FoodFactory.Engine.Rendering.Sprite>().Recipe);
-        string shown = DriveRun.Shown(game);
+        Assert.Equal(1, game.Sound.CountOf(DriveNames.BumpSound));
+        Assert.Equal(VanArt.VanOops.Id, game.Get(DriveNames.VanBody).Require<FoodFactory.Engine.Rendering.Sprite>().Recipe);
+        string shown = DrivePlay.Shown(game);
         Assert.True(int.Parse(shown) is > 10 and < 100, $"crashed at {shown}");
-        Assert.Equal(0, DriveRun.Score(game));
+        Assert.Equal(0, DrivePlay.Score(game));
 
         // the road stops where it was, and so does the score
-        Vector3 road = game.Get("bgScroll").Transform.Position;
+        Vector3 road = game.Get(DriveNames.Road).Transform.Position;
         int lines = Lines(game, "newpos"), scores = Lines(game, "Score = ");
         game.Wait(0.9f);
-        Assert.Equal(road, game.Get("bgScroll").Transform.Position);
+        Assert.Equal(road, game.Get(DriveNames.Road).Transform.Position);
         Assert.Equal((lines, scores), (Lines(game, "newpos"), Lines(game, "Score = ")));
-        Assert.Equal(shown, DriveRun.Shown(game));
-        Assert.False(game.IsUsable("replay"));
+        Assert.Equal(shown, DrivePlay.Shown(game));
+        Assert.False(game.IsUsable(DriveNames.Replay));
 
         // the replay button has flown to the middle and pulses there
         game.Wait(0.2f);
-        Assert.True(game.IsUsable("replay"));
-        Vector3 at = game.Get("replay").Transform.Position;
+        Assert.True(game.IsUsable(DriveNames.Replay));
+        Vector3 at = game.Get(DriveNames.Replay).Transform.Position;
         Assert.Equal((0f, 0f), (at.X, at.Y));
-        Assert.True(HashTween.IsRunning(game.Get("replay"), TweenKind.Scale));
+        Assert.True(HashTween.IsRunning(game.Get(DriveNames.Replay), TweenKind.Scale));
 
-        game.Tap("replay");
+        game.Tap(DriveNames.Replay);
         Assert.Equal(SceneIndex.Driving, game.Scene);
         Assert.True(game.SceneTime < 0.1f);
-        Assert.Equal("0", DriveRun.Shown(game));
+        Assert.Equal("0", DrivePlay.Shown(game));
         Assert.Equal((0, false, false), (GameManager.Instance.ss, GameManager.Instance.startt, GameManager.Instance.BusStone));
         Play.AssertNoErrors(game);
     }
@@ -136,26 +137,26 @@ public class DriveTests
     [InlineData(ArrowKey.Left, ArrowKey.Right)]
     public void The_arrow_keys_press_the_lane_buttons_only_while_they_work(ArrowKey up, ArrowKey down)
     {
-        GameHost game = DriveRun.Start();
+        GameHost game = DrivePlay.Start();
         game.RunTo(0.7f);
         Press(game, up);
-        Assert.Equal(DriveLayout.LowerLane, DriveRun.Van(game).Transform.Position.Y, 3);
-        Assert.Equal(0, game.Get("left").Require<TapButton>().PressCount);
+        Assert.Equal(DriveLayout.LowerLane, DrivePlay.Van(game).Transform.Position.Y, 3);
+        Assert.Equal(0, game.Get(DriveNames.Up).Require<TapButton>().PressCount);
 
-        game.Tap("ok");
+        game.Tap(DriveNames.Start);
         Press(game, up);
         game.Wait(0.2f);
-        Assert.Equal(DriveLayout.UpperLane, DriveRun.Van(game).Transform.Position.Y, 3);
-        Assert.Equal(1, game.Get("left").Require<TapButton>().PressCount);
-        Assert.Equal(1, game.Sound.CountOf("WhooshSound"));
+        Assert.Equal(DriveLayout.UpperLane, DrivePlay.Van(game).Transform.Position.Y, 3);
+        Assert.Equal(1, game.Get(DriveNames.Up).Require<TapButton>().PressCount);
+        Assert.Equal(1, game.Sound.CountOf(DriveNames.WhooshSound));
         Press(game, down);
         game.Wait(0.2f);
-        Assert.Equal(DriveLayout.LowerLane, DriveRun.Van(game).Transform.Position.Y, 3);
+        Assert.Equal(DriveLayout.LowerLane, DrivePlay.Van(game).Transform.Position.Y, 3);
         // the lane the van is in already: the van stays, and nothing whooshes
         Press(game, down);
         game.Wait(0.2f);
-        Assert.Equal(DriveLayout.LowerLane, DriveRun.Van(game).Transform.Position.Y, 3);
-        Assert.Equal(2, game.Sound.CountOf("WhooshSound"));
+        Assert.Equal(DriveLayout.LowerLane, DrivePlay.Van(game).Transform.Position.Y, 3);
+        Assert.Equal(2, game.Sound.CountOf(DriveNames.WhooshSound));
         Play.AssertNoErrors(game);
     }
 

@@ -1,7 +1,9 @@
 using System.Numerics;
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Services;
-using FoodFactory.Game.State;
+using FoodFactory.Game.Flow;
+using FoodFactory.Game.Kit;
+using FoodFactory.Game.Stages.Flour;
 using FoodFactory.Game.Tests.Support;
 
 namespace FoodFactory.Game.Tests.Stages.Flour;
@@ -33,9 +35,9 @@ public class FlourSceneryTests
         game.TapAt(new Vector2(-4.7f, -3.8f));
         Assert.Equal(1, game.Sound.CountOf("TapCatcher"));
 
-        game.Tap("PickBtn");
+        game.Tap(FlourNames.PickButton);
         Assert.Equal(1, game.Sound.CountOf("TapCatcher"));
-        Assert.False(game.IsUsable("PickBtn"));
+        Assert.False(game.IsUsable(FlourNames.PickButton));
         Support.Play.AssertNoErrors(game);
     }
 
@@ -59,20 +61,20 @@ public class FlourSceneryTests
             }
             if (frames >= 10)
             {
-                game.TapAt(new Vector2(game.Get("Main Camera").Transform.Position.X, -4.2f));
+                game.TapAt(new Vector2(game.Get(KitNames.MainCamera).Transform.Position.X, -4.2f));
                 frames -= 2;
             }
             game.Frames(frames);
         }
 
         Wait(3.6f);
-        game.Tap("PickBtn");
+        game.Tap(FlourNames.PickButton);
         Wait(24.5f);
-        game.Drag("Bori8", "BoriTarget");
+        game.Drag(FlourNames.Sack, FlourNames.SackTarget);
         Wait(5f);
         sounds = game.Sound.CountOf("TapCatcher") + game.Sound.Played.Count(p => p.Object.StartsWith("WallValve", StringComparison.Ordinal));
         answered = sounds;
-        Assert.True(game.IsUsable("NextBtn"));
+        Assert.True(game.IsUsable(KitNames.NextButton));
         Support.Play.AssertNoErrors(game);
         return string.Join("\n", game.Log.Lines.Select(l => $"{l.SceneIndex} {l.SceneTime:0.000} {l.Level} {l.Text}"));
     }

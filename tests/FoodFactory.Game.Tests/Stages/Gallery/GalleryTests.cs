@@ -2,8 +2,10 @@ using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Scenes;
-using FoodFactory.Game.Content;
-using FoodFactory.Game.Content.Art;
+using FoodFactory.Game.Assets;
+using FoodFactory.Game.Assets.Art;
+using FoodFactory.Game.Flow;
+using FoodFactory.Game.Kit;
 using FoodFactory.Game.Stages.Gallery;
 
 namespace FoodFactory.Game.Tests.Stages.Gallery;
@@ -25,14 +27,14 @@ public sealed class GalleryTests
     public void Every_shared_picture_is_shown_labelled_and_inside_the_view()
     {
         GameHost host = Gallery();
-        var camera = host.Get("Main Camera").Require<Camera2D>();
+        var camera = host.Get(KitNames.MainCamera).Require<Camera2D>();
 
         foreach (string id in Shared())
         {
             GameObject o = host.Get(id);
             Sprite sprite = o.Require<Sprite>();
             Assert.Equal(id, sprite.Recipe);
-            Assert.NotNull(ArtBook.Get(id));
+            Assert.NotNull(GameBooks.Art.Get(id));
             Assert.Equal(id, host.Get(id + " label").Require<TextMesh>().Text);
             var p = o.Transform.Position;
             Assert.True(MathF.Abs(p.X) + sprite.Size.X / 2f <= camera.HalfWidth, id + " sticks out sideways");

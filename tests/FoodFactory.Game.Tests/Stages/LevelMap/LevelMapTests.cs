@@ -3,7 +3,8 @@ using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Input;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Services;
-using FoodFactory.Game.Stages.Station;
+using FoodFactory.Game.Flow;
+using FoodFactory.Game.Platform;
 using FoodFactory.Game.Stages.LevelMap;
 using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;
@@ -17,13 +18,13 @@ public class LevelMapTests
         var store = new MemoryStore();
         foreach (string key in unlocked) store.SetInt(key, 1);
         GameHost game = Play.FromStart(store: store, ads: new Support.Fakes.FakeAds().Create);
-        game.World.LoadScene(GameScenes.LevelMap);
+        game.World.LoadScene(SceneNames.LevelMap);
         game.Frame();
-        Assert.Equal(GameScenes.LevelMap, game.World.CurrentSceneName);
+        Assert.Equal(SceneNames.LevelMap, game.World.CurrentSceneName);
         return game;
     }
 
-    private static Camera2D Camera(GameHost game) => game.Get("VeluCamera").Require<Camera2D>();
+    private static Camera2D Camera(GameHost game) => game.Get(LevelMapNames.Camera).Require<Camera2D>();
 
     /// <summary>Runs until the zoom stops changing; the zoom after every change.</summary>
     private static List<float> ZoomSteps(GameHost game)
@@ -53,11 +54,11 @@ public class LevelMapTests
         Assert.Equal(3.45f, steps[^1], 4);
         Assert.True(steps[^2] < 3.4f);
         Assert.Equal(1, game.Log.Count("zoom start"));
-        GameObjectAssert.At(game.Get("VeluCamera"), new Vector3(-3.16f, 2.02f, -10f));
+        GameObjectAssert.At(game.Get(LevelMapNames.Camera), new Vector3(-3.16f, 2.02f, -10f));
         for (int i = 1; i <= 3; i++)
         {
-            Assert.False(game.Get("Level" + i).Require<UiButton>().Interactable);
-            Assert.NotNull(game.World.Find("lock" + i));
+            Assert.False(game.Get(LevelMapNames.Level + i).Require<UiButton>().Interactable);
+            Assert.NotNull(game.World.Find(LevelMapNames.Lock + i));
         }
         Play.AssertNoErrors(game);
     }
@@ -67,11 +68,11 @@ public class LevelMapTests
     {
         GameHost game = Map();
         game.Wait(3.5f);
-        Assert.True(FoodFactory.Engine.Tweens.HashTween.IsRunning(game.Get("Ship2"), FoodFactory.Engine.Tweens.TweenKind.Move));
+        Assert.True(FoodFactory.Engine.Tweens.HashTween.IsRunning(game.Get(LevelMapNames.Ship), FoodFactory.Engine.Tweens.TweenKind.Move));
         game.Wait(3.6f);
-        Vector3 p = game.Get("Ship2").Transform.Position;
+        Vector3 p = game.Get(LevelMapNames.Ship).Transform.Position;
         Assert.Equal((0.86f, -1.56f), (MathF.Round(p.X, 3), MathF.Round(p.Y, 3)));
-        Assert.False(FoodFactory.Engine.Tweens.HashTween.IsRunning(game.Get("Ship2"), FoodFactory.Engine.Tweens.TweenKind.Move));
+        Assert.False(FoodFactory.Engine.Tweens.HashTween.IsRunning(game.Get(LevelMapNames.Ship), FoodFactory.Engine.Tweens.TweenKind.Move));
     }
 
     [Fact]
@@ -106,8 +107,8 @@ public class LevelMapTests
         game.Frame(); // the set-up
         for (int i = 1; i <= 3; i++)
         {
-            Assert.True(game.Get("Level" + i).Require<UiButton>().Interactable);
-            Assert.Null(game.World.Find("lock" + i));
+            Assert.True(game.Get(LevelMapNames.Level + i).Require<UiButton>().Interactable);
+            Assert.Null(game.World.Find(LevelMapNames.Lock + i));
         }
         game.Wait(0.3f);
         Assert.Equal(2, game.Log.Count("zoom start"));
@@ -116,24 +117,25 @@ public class LevelMapTests
     }
 
     [Theory]
-    [InlineData(1, SceneIndex.Checkout)]
-    [InlineData(2, SceneIndex.Flour)]
-    [InlineData(3, SceneIndex.Mixing)]
-    [InlineData(0, -1)]
-    [InlineData(4, -1)]
-    [InlineData(-1, -1)]
-    public void LoadingScene_loads_the_chosen_level(int level, int scene)
+    [InlineData(1, SceneNames.Checkout)]
+    [InlineData(2, SceneNames.Flour)]
+    [InlineData(3, SceneNames.Mixing)]
+    [InlineData(0, null)]
+    [InlineData(4, null)]
+    [InlineData(-1, null)]
+    public void LoadingScene_loads_the_chosen_level(int level, string? chosen)
     {
+        int scene = chosen is null ? -1 : SceneIndex.Of(chosen);
         GameHost game = Map();
         int before = game.Scene;
-        int taskSounds = game.Sound.CountOf("task");
+        int taskSounds = game.Sound.CountOf(LevelMapNames.ChoiceSound);
 
-        game.Get("SelectionJ").Require<SelectionJ>().LoadingScene(level);
+        game.Get(LevelMapNames.Controller).Require<SelectionJ>().LoadingScene(level);
         game.Frame();
 
         Assert.Equal(scene < 0 ? before : scene, game.Scene);
         Assert.Equal(level, GameManager.Instance.SelectionJ);
-        Assert.Equal(taskSounds + 1, game.Sound.CountOf("task"));
+        Assert.Equal(taskSounds + 1, game.Sound.CountOf(LevelMapNames.ChoiceSound));
         Play.AssertNoErrors(game);
     }
 
@@ -145,7 +147,7 @@ public class LevelMapTests
         GameHost game = unlocked ? Map(StoreKeys.Level2Lock) : Map();
         game.Frame();
         game.Tap("Level1");
-        Assert.Equal(unlocked ? SceneIndex.Checkout : game.World.Scenes.IndexOf(GameScenes.LevelMap), game.Scene);
+        Assert.Equal(unlocked ? SceneIndex.Checkout : game.World.Scenes.IndexOf(SceneNames.LevelMap), game.Scene);
         Play.AssertNoErrors(game);
     }
 
@@ -153,7 +155,7 @@ public class LevelMapTests
     public void The_loading_bar_is_full_after_167_frames()
     {
         GameHost game = Map();
-        UiSlider slider = game.Get("LoadingBar").Require<UiSlider>();
+        UiSlider slider = game.Get(LevelMapNames.LoadingBar).Require<UiSlider>();
         game.Frames(166);
         Assert.True(slider.Value < 1f, $"full already at {slider.Value}");
         game.Frame();
@@ -169,8 +171,8 @@ public class LevelMapTests
     public void The_loading_bar_stands_still_when_not_ok_or_full(bool isOK, float start, float end)
     {
         GameHost game = Map();
-        UiSlider slider = game.Get("LoadingBar").Require<UiSlider>();
-        Loading loading = game.Get("Loading").Require<Loading>();
+        UiSlider slider = game.Get(LevelMapNames.LoadingBar).Require<UiSlider>();
+        Loading loading = game.Get(LevelMapNames.Loading).Require<Loading>();
         loading.isOK = isOK;
         slider.Value = start;
         game.Frames(200);

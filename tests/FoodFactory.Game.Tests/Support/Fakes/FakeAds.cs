@@ -1,5 +1,5 @@
 using FoodFactory.Engine;
-using FoodFactory.Game.Ads.Networks;
+using FoodFactory.Game.Platform.Ads.Networks;
 
 namespace FoodFactory.Game.Tests.Support.Fakes;
 

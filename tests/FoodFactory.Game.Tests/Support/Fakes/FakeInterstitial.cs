@@ -1,4 +1,4 @@
-using FoodFactory.Game.Ads.Networks;
+using FoodFactory.Game.Platform.Ads.Networks;
 
 namespace FoodFactory.Game.Tests.Support.Fakes;
 

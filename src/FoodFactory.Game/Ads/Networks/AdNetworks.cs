@@ -1,4 +1,0 @@
-namespace FoodFactory.Game.Ads.Networks;
-
-/// <summary>The two networks the ad controller talks to, registered with the world by the platform.</summary>
-public sealed record AdNetworks(IDisplayAdNetwork Display, IVideoAdNetwork Video);

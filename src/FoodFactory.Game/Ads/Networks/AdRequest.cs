@@ -1,9 +1,0 @@
-namespace FoodFactory.Game.Ads.Networks;
-
-/// <summary>A network's ad request; the game only ever sends the default, empty one.</summary>
-public sealed class AdRequest
-{
-    private AdRequest() { }
-
-    public static AdRequest Default() => new();
-}

@@ -1,4 +1,0 @@
-namespace FoodFactory.Game.Ads.Networks;
-
-/// <summary>What a finished rewarded video earned, as the display network reports it.</summary>
-public sealed record AdReward(string Type, double Amount);

@@ -1,3 +1,0 @@
-namespace FoodFactory.Game.Ads.Networks;
-
-public enum BannerSize { Standard, FullWidthAdaptive }

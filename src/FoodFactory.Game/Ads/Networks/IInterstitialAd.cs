@@ -1,9 +1,0 @@
-namespace FoodFactory.Game.Ads.Networks;
-
-/// <summary>A full-screen ad of the display network.</summary>
-public interface IInterstitialAd
-{
-    void Load(AdRequest request);
-    bool IsLoaded();
-    void Show();
-}

@@ -1,4 +1,0 @@
-namespace FoodFactory.Game.Ads.Networks;
-
-/// <summary>How a video network placement ended.</summary>
-public enum ShowResult { Failed, Skipped, Finished }

@@ -1,4 +1,0 @@
-namespace FoodFactory.Game.Content.Sound.Synth;
-
-/// <summary>One note of a sequence, in beats.</summary>
-public readonly record struct NoteEvent(double Beat, int Midi, double Beats, float Velocity);

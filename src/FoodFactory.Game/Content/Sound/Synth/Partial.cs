@@ -1,4 +1,0 @@
-namespace FoodFactory.Game.Content.Sound.Synth;
-
-/// <summary>One sine partial of a struck sound: frequency ratio to the note, level, and decay time as a share of the note's ring.</summary>
-public readonly record struct Partial(double Ratio, float Level, float Decay);

@@ -1,6 +1,0 @@
-using FoodFactory.Engine.Objects;
-
-namespace FoodFactory.Game.Interaction.Dragging;
-
-/// <summary>Kept for content that names it; attaching it has no effect.</summary>
-public sealed class s4_Drag3 : Behaviour;

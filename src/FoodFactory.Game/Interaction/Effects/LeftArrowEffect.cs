@@ -1,9 +1,0 @@
-using FoodFactory.Engine.Objects;
-
-namespace FoodFactory.Game.Interaction.Effects;
-
-/// <summary>Bobs a hint arrow right and back, 0.2 from where it starts.</summary>
-public sealed class LeftArrowEffect : Behaviour
-{
-    protected override void OnStart() => Loops.Bob(this, 0.2f, 0f);
-}

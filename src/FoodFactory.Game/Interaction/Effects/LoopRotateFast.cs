@@ -1,9 +1,0 @@
-using FoodFactory.Engine.Objects;
-
-namespace FoodFactory.Game.Interaction.Effects;
-
-/// <summary>The cutter blades' fast clockwise spin.</summary>
-public sealed class LoopRotateFast : Behaviour
-{
-    protected override void OnStart() => Loops.Spin(this, 350f);
-}

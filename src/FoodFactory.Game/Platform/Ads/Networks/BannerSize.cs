@@ -1,0 +1,3 @@
+namespace FoodFactory.Game.Platform.Ads.Networks;
+
+internal enum BannerSize { Standard, FullWidthAdaptive }

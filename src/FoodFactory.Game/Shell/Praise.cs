@@ -1,4 +1,0 @@
-namespace FoodFactory.Game.Shell;
-
-/// <summary>Which praise banner a stage shows when it is done.</summary>
-public enum Praise { None, Great, Fantastic, Good }

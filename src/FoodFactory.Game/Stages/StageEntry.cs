@@ -1,6 +1,0 @@
-using FoodFactory.Engine.Scenes;
-
-namespace FoodFactory.Game.Stages;
-
-/// <summary>One scene of the game: its name, its content, and the classes that declare its own pictures and sounds.</summary>
-public sealed record StageEntry(string Name, Func<SceneDescription> Content, params Type[] Assets);

@@ -1,0 +1,21 @@
+namespace FoodFactory.Game.Stages.Station;
+
+/// <summary>
+/// Names of the objects of the station, where the child chooses the shop or the factory that more than its content refers to: its controller, drop
+/// targets and drags find them by name, and its tests and play script act on them. Each name is
+/// written here once; a numbered set is its prefix and a number.
+/// </summary>
+internal static class StationNames
+{
+    /// <summary>The station's controller object, named after its class.</summary>
+    public const string Controller = nameof(SelectionSCene);
+
+    /// <summary>The shop's sign, a button.</summary>
+    public const string Shop = "Shopping";
+
+    /// <summary>The factory's sign, a button.</summary>
+    public const string Factory = "Factory";
+
+    /// <summary>The engine's smoke.</summary>
+    public const string TrainSmoke = "TrainSmoke";
+}
