@@ -103,19 +103,22 @@ internal sealed class PictureCache
     public void Save(IReadOnlyList<PackedArt> pictures, PackedLettering lettering)
     {
         var clock = Stopwatch.StartNew();
-        byte[] file = PictureCacheFormat.Write(Fingerprint, pictures, lettering);
-        try
+        // a write cut short by a kill leaves its temp file: the next one clears it away
+        AtomicFile.RemoveLeftovers(Path.GetDirectoryName(FilePath)!, FileName);
+        string? problem = null;
+        long length = 0;
+        PictureCacheFormat.Write(Fingerprint, pictures, lettering, file =>
         {
-            // a write cut short by a kill leaves its temp file: the next one clears it away
-            AtomicFile.RemoveLeftovers(Path.GetDirectoryName(FilePath)!, FileName);
-            AtomicFile.Write(FilePath, file);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            length = file.Length;
+            try { AtomicFile.Write(FilePath, file); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { problem = e.Message; }
+        });
+        if (problem is not null)
         {
-            _log.Warning($"picture cache: cannot write \"{FilePath}\" ({e.Message}); the pictures are painted again next start");
+            _log.Warning($"picture cache: cannot write \"{FilePath}\" ({problem}); the pictures are painted again next start");
             return;
         }
         _log.Info(string.Create(CultureInfo.InvariantCulture,
-            $"picture cache: {pictures.Count} pictures ({file.Length / 1048576.0:0.0} MB) written to \"{FilePath}\" in {clock.Elapsed.TotalMilliseconds:0} ms"));
+            $"picture cache: {pictures.Count} pictures ({length / 1048576.0:0.0} MB) written to \"{FilePath}\" in {clock.Elapsed.TotalMilliseconds:0} ms"));
     }
 }

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Text;
 using FoodFactory.Game.Assets.Art;
 using FoodFactory.Game.Assets.Art.Typeface;
@@ -29,6 +30,17 @@ internal static class PictureCacheFormat
     /// <summary>The file for these pictures and this atlas, once they are packed (a packing that failed throws here).</summary>
     public static byte[] Write(string fingerprint, IReadOnlyList<PackedArt> pictures, PackedLettering lettering)
     {
+        byte[]? copy = null;
+        Write(fingerprint, pictures, lettering, file => copy = file.ToArray());
+        return copy!;
+    }
+
+    /// <summary>
+    /// Lays the file out outside the managed heap (steady frames never collect, so its megabytes
+    /// would stay there as garbage) and hands it to <paramref name="store"/>; the memory is freed after.
+    /// </summary>
+    public static unsafe void Write(string fingerprint, IReadOnlyList<PackedArt> pictures, PackedLettering lettering, Action<ReadOnlySpan<byte>> store)
+    {
         foreach (PackedArt art in pictures) art.Pixels.Packing.GetAwaiter().GetResult();
         lettering.Pixels.Packing.GetAwaiter().GetResult();
         byte[] print = Encoding.UTF8.GetBytes(fingerprint);
@@ -41,14 +53,27 @@ internal static class PictureCacheFormat
             header += EntryFixedBytes + ids[i].Length;
             data += pictures[i].Pixels.Length;
         }
-        var file = new byte[header + data];
+        int length = checked((int)(header + data));
+        byte* memory = (byte*)NativeMemory.Alloc((nuint)length);
+        try
+        {
+            var file = new Span<byte>(memory, length);
+            Lay(file, (int)header, print, ids, pictures, lettering);
+            store(file);
+        }
+        finally { NativeMemory.Free(memory); }
+    }
+
+    private static void Lay(Span<byte> file, int header, byte[] print, byte[][] ids, IReadOnlyList<PackedArt> pictures, PackedLettering lettering)
+    {
+        int cells = lettering.Fill.Length + lettering.Outline.Length;
         var w = new Writer(file);
         w.Bytes(Magic);
         w.Int(Format);
         w.Short(print.Length);
         w.Bytes(print);
         w.Int(pictures.Count);
-        int blob = (int)header;
+        int blob = header;
         for (int i = 0; i < pictures.Count; i++)
         {
             PackedArt art = pictures[i];
@@ -76,14 +101,13 @@ internal static class PictureCacheFormat
             w.Int(BitConverter.SingleToInt32Bits(c.UnitWidth));
             w.Int(BitConverter.SingleToInt32Bits(c.UnitHeight));
         }
-        w.Int((int)Crc32C.Of(file.AsSpan(0, w.Position)));
-        return file;
+        w.Int((int)Crc32C.Of(file[..w.Position]));
     }
 
     // the packed bytes into their place among the blobs; their checksum
-    private static uint CopyOut(PackedPixels pixels, byte[] file, ref int blob)
+    private static uint CopyOut(PackedPixels pixels, Span<byte> file, ref int blob)
     {
-        Span<byte> packed = file.AsSpan(blob, pixels.Length);
+        Span<byte> packed = file.Slice(blob, pixels.Length);
         pixels.CopyPackedTo(packed);
         blob += packed.Length;
         return Crc32C.Of(packed);
