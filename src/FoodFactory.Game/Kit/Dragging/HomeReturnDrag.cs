@@ -29,6 +29,11 @@ internal abstract class HomeReturnDrag : Behaviour, IDragHandle
     /// <summary>The object's world position when the component started: its home.</summary>
     public Vector3 Pos;
 
+    // the music keeper asks whether anything waits for the child's hand
+    protected override void OnCreate() => DragHandles.Add(this);
+
+    protected override void OnDestroy() => DragHandles.Remove(this);
+
     protected override void OnStart()
     {
         Pos = Transform.Position;
@@ -39,6 +44,7 @@ internal abstract class HomeReturnDrag : Behaviour, IDragHandle
 
     protected override void OnPress()
     {
+        GlideHome.Stop(GameObject);
         offset = Transform.Position - PointerWorld();
         PressSteps();
         ActionDownEvent?.Invoke();
@@ -54,7 +60,10 @@ internal abstract class HomeReturnDrag : Behaviour, IDragHandle
     protected override void OnRelease()
     {
         Platform.CursorVisible = true;
+        Vector3 letGo = Transform.Position;
         Transform.Position = Pos;
+        // home at once, as the game says; only its picture glides back, with a soft boop
+        GlideHome.From(GameObject, letGo);
         ReleaseSteps();
         ActionUpEvent?.Invoke();
     }

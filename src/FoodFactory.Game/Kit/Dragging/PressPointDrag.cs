@@ -29,11 +29,17 @@ internal abstract class PressPointDrag<TSelf> : Behaviour, IDragHandle where TSe
         set => ClassWide.Of<Slot<TSelf, Vector2>>().Value = value;
     }
 
+    // the music keeper asks whether anything waits for the child's hand
+    protected override void OnCreate() => DragHandles.Add(this);
+
+    protected override void OnDestroy() => DragHandles.Remove(this);
+
     // what a child carries lands with a little squash
     protected override void OnStart() => Springy.Give(GameObject);
 
     protected override void OnPress()
     {
+        GlideHome.Stop(GameObject);
         Vector3 p = Transform.Position;
         offset = p - PointerWorld();
         setPosOnUP = new Vector2(p.X, p.Y);
@@ -50,7 +56,10 @@ internal abstract class PressPointDrag<TSelf> : Behaviour, IDragHandle where TSe
     protected override void OnRelease()
     {
         Platform.CursorVisible = true;
+        Vector3 letGo = Transform.Position;
         Transform.Position = new Vector3(setPosOnUP.X, setPosOnUP.Y, 0f);
+        // home at once, as the game says; only its picture glides back, with a soft boop
+        GlideHome.From(GameObject, letGo);
         ReleaseSteps();
         ActionUpEvent?.Invoke();
     }
