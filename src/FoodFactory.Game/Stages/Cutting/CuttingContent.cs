@@ -179,7 +179,9 @@ internal sealed class CuttingContent : SceneDescription
             GameObject spot = scene.Object("SlabSpot" + (i + 1), CuttingLayout.TableX[i], spotY);
             GameObject slab = scene.Object(CuttingNames.BakedSlab + (i + 1), 0f, CuttingLayout.ShelfY - spotY, 0f, spot)
                 .WithSprite(CakeArt.SlabBase, order: 20).Tagged(CuttingNames.BakedTag);
-            slab.Add(new Engine.Physics.BoxCollider { Size = CuttingLayout.SlabBox });
+            // the controller sizes the box for the table; a press finds the slab a finger high and,
+            // as it pulses, clear of its neighbours
+            slab.Add(new Engine.Physics.BoxCollider { Size = CuttingLayout.SlabBox, PressSize = CuttingLayout.SlabPress });
             pieces[i] = scene.Object("CakeCut" + (i + 1), 0f, CakeArt.SlabTopAbove, 0f, slab).WithSprite(CakeArt.SlabTop, order: 13);
             slabs[i] = slab;
         }

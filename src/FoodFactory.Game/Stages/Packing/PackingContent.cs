@@ -40,7 +40,7 @@ internal sealed class PackingContent : SceneDescription
         {
             GameObject valve = scene.Object("WallValve" + (i + 1), PackingArt.PipeX[i], PackingArt.ValveY, -0.01f, hall)
                 .WithSprite(FactoryArt.ValveWheel, order: -99).WithSound(UiSounds.Boing, volume: 0.5f);
-            valve.Add(new BoxCollider { Size = new Vector3(0.9f, 0.9f, 1f), PressOnly = true });
+            valve.Add(new BoxCollider { Size = new Vector3(HallScenery.PressSize, HallScenery.PressSize, 1f), PressOnly = true });
             valve.Add(new TapWiggle { Turn = true });
         }
 
@@ -168,9 +168,12 @@ internal sealed class PackingContent : SceneDescription
     // a big round end button: it starts shrunk and switched off, and pops in with a pop
     private static GameObject EndButton(SceneBuilder scene, string name, Vector3 at, Picture picture, string operation)
     {
-        const float size = 1.9f;
+        // the buttons stand 2.3 apart and pulse as they spin: an upright press area a little inside
+        // the round button keeps them apart
+        const float size = 1.9f, press = 1.7f;
         GameObject button = scene.Object(name, at).WithSprite(picture, size, size, order: 85)
             .WithButton(PackingNames.Controller, operation, size, size, enabled: false)
+            .PressedWithin(press, press)
             .WithSound(UiSounds.Pop, volume: 0.8f)
             .Scaled(0f, 0f);
         button.Add(new SoundFollows { State = Watch.HalfGrown(button), Cue = SoundCue.Each, Once = true });
