@@ -1,7 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using FoodFactory.Game.Assets.Sound;
+using FoodFactory.Game.Assets.Sound.Music;
 using FoodFactory.Game.Flow;
-using FoodFactory.Game.Stages.Menu;
 
 namespace FoodFactory.Benchmarks;
 
@@ -16,7 +16,7 @@ public class SoundBenchmarks
     public int RenderAllClips() => GameBooks.Sounds.RenderAll(Rate).Count;
 
     [Benchmark]
-    public int RenderMenuMusic() => MenuSounds.Music.Render(Rate).Length;
+    public int RenderMenuMusic() => MusicSounds.Menu.Render(Rate).Length;
 
     [Benchmark]
     public int RenderOneJingle() => JingleSounds.All[6].Render(Rate).Length;

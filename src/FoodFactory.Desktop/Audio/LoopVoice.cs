@@ -4,7 +4,8 @@ namespace FoodFactory.Desktop.Audio;
 
 /// <summary>
 /// A looping clip streamed through its own audio stream: the samples are fed round and round,
-/// so the loop point has no gap.
+/// so the loop point has no gap; a tune can fade over to another and thin to its soft layer
+/// (<see cref="TuneMixer"/>) while it streams.
 /// </summary>
 internal sealed class LoopVoice : IDisposable
 {
@@ -12,7 +13,7 @@ internal sealed class LoopVoice : IDisposable
 
     private readonly short[] _chunk = new short[ChunkFrames];
     private AudioStream _stream;
-    private readonly LoopCursor _cursor = new();
+    private readonly TuneMixer _mixer = new();
 
     public LoopVoice()
     {
@@ -24,16 +25,31 @@ internal sealed class LoopVoice : IDisposable
 
     public string Clip { get; private set; } = "";
 
-    public void Start(PcmClip clip, float volume)
+    /// <summary>The share of the soft layer to glide to (0: the clip as it is).</summary>
+    public float Softness
     {
-        _cursor.Restart(clip.Samples);
-        Clip = clip.Id;
-        IsPlaying = clip.Samples.Length > 0;
+        get => _mixer.Softness;
+        set => _mixer.Softness = value;
+    }
+
+    public void Start(string clip, LoopSamples samples, LoopSamples soft, float volume)
+    {
+        _mixer.Start(samples, soft);
+        Clip = clip;
+        IsPlaying = samples.Length > 0;
         if (!IsPlaying) return;
         Raylib.SetAudioStreamVolume(_stream, volume);
         Feed();
         Feed();
         Raylib.PlayAudioStream(_stream);
+    }
+
+    /// <summary>Fades over to another clip while streaming on, keeping the place in the bar.</summary>
+    public void Change(string clip, LoopSamples samples, LoopSamples soft, int fadeFrames, int barFrames)
+    {
+        if (!IsPlaying) return;
+        _mixer.Change(samples, soft, fadeFrames, barFrames);
+        Clip = clip;
     }
 
     public void SetVolume(float volume) => Raylib.SetAudioStreamVolume(_stream, volume);
@@ -72,7 +88,7 @@ internal sealed class LoopVoice : IDisposable
 
     private unsafe void Feed()
     {
-        _cursor.Fill(_chunk);
+        _mixer.Fill(_chunk);
         fixed (short* data = _chunk) Raylib.UpdateAudioStream(_stream, data, ChunkFrames);
     }
 }

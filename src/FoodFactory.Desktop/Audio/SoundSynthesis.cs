@@ -19,6 +19,8 @@ internal static class SoundSynthesis
             SoundRecipe r = recipes[i];
             clips[i] = new PcmClip(r.Id, r.Loop, PcmClip.ToPcm16(r.Render(PcmClip.SampleRate)));
         });
+        // the voices' scratch buffers are done with: they go, rather than stay pooled all game
+        SoundBook.LetScratchGo();
         return clips;
     }
 }

@@ -16,4 +16,7 @@ public interface ISoundOut
 
     /// <summary>The grown-ups' levels, as shares of every sound's own volume: one for the music, one for all other sounds. Heard at once.</summary>
     void SetLevels(float music, float sounds) { }
+
+    /// <summary>A playing loop has a new clip (<see cref="SoundSource.ChangeTune"/>): fade to it over so many seconds, keeping the place in the bar.</summary>
+    void Retune(SoundSource source, float fade, float bar) { }
 }

@@ -1,6 +1,8 @@
 using FoodFactory.Engine;
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Services;
+using FoodFactory.Game.Assets.Sound.Music;
+using FoodFactory.Game.Kit.Music;
 using FoodFactory.Game.Kit.Screen;
 using FoodFactory.Game.Platform.Ads.Local;
 using FoodFactory.Game.Platform.Ads.Networks;
@@ -51,6 +53,7 @@ public static class GameBoot
         InputSetup.Install(world, settings);
         Func<World, AdNetworks> networks = ads ?? ((settings.Ads ?? hostsOwn) == AdNetworkChoice.StandIn ? LocalAdNetworks.Create : UnfilledAdNetworks.Create);
         world.SetExtra(networks(world));
+        world.SetExtra(new SceneMusic(StageRegistry.Music, MusicThemes.Menu));
         SceneFade.Install(world);
         GrownUpGate gate = GrownUpGate.Install(world);
         GrownUpsInstaller.Install(world, gate, world.Services.Platform, StageRegistry.IsStage);

@@ -1,5 +1,6 @@
 using FoodFactory.Game.Assets.Art;
 using FoodFactory.Game.Assets.Sound;
+using FoodFactory.Game.Assets.Sound.Music;
 using FoodFactory.Game.Kit.GrownUps;
 using FoodFactory.Game.Stages.Baking;
 using FoodFactory.Game.Stages.Checkout;
@@ -28,7 +29,7 @@ internal static class StageRegistry
 {
     public static readonly StageEntry[] Scenes =
     [
-        new(SceneNames.MainMenu, () => new MenuContent(), typeof(MenuArt), typeof(MenuSounds)),
+        new(SceneNames.MainMenu, () => new MenuContent(), typeof(MenuArt)),
         new(SceneNames.Selection, () => new SelectionContent(), typeof(StationArt)),
         new(SceneNames.Shopping, () => new ShoppingContent(), typeof(ShoppingArt)),
         new(SceneNames.Checkout, () => new CheckoutContent(), typeof(CheckoutArt), typeof(CheckoutSounds)),
@@ -69,8 +70,22 @@ internal static class StageRegistry
     [
         typeof(SharedArt), typeof(ButtonArt), typeof(ParticleArt), typeof(AdArt), typeof(FactoryArt), typeof(IconArt), typeof(FaceArt), typeof(BakerArt), typeof(HighlightArt),
         typeof(GroceryArt), typeof(BeltArt), typeof(PizzaArt), typeof(ToppingArt),
-        typeof(UiSounds), typeof(EffectSounds), typeof(JingleSounds), typeof(MachineSounds), typeof(BeltSounds),
+        typeof(UiSounds), typeof(EffectSounds), typeof(JingleSounds), typeof(MachineSounds), typeof(BeltSounds), typeof(MusicSounds),
         typeof(GrownUpArt), typeof(GrownUpSounds),
+    ];
+
+    /// <summary>
+    /// The music each scene plays, by its name: the menu's tune in the menu and the station, the
+    /// shop's in the shop and at the checkout, the factory's in its halls (packing too), and the
+    /// drive's on the road. A scene left out (the gallery, the level map) plays the menu's.
+    /// </summary>
+    public static readonly (string Scene, MusicTheme Theme)[] Music =
+    [
+        (SceneNames.MainMenu, MusicThemes.Menu), (SceneNames.Selection, MusicThemes.Menu),
+        (SceneNames.Shopping, MusicThemes.Shop), (SceneNames.Checkout, MusicThemes.Shop),
+        (SceneNames.Flour, MusicThemes.Factory), (SceneNames.Mixing, MusicThemes.Factory), (SceneNames.Cutting, MusicThemes.Factory), (SceneNames.Baking, MusicThemes.Factory),
+        (SceneNames.Driving, MusicThemes.Drive),
+        (SceneNames.Packing, MusicThemes.Factory),
     ];
 
     /// <summary>Every class that declares pictures or sounds, the shared ones first.</summary>

@@ -17,7 +17,7 @@ public class DriveKeysWindowTests(ITestOutputHelper output) : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Fact]
-    public void The_up_arrow_takes_the_van_out_of_the_rock_s_lane()
+    public void The_up_arrow_takes_the_van_out_of_the_ball_s_lane()
     {
         using Desk? desk = Desk.Open(output, WindowSetup.DefaultWidth, WindowSetup.DefaultHeight);
         if (desk is null) return;
@@ -34,21 +34,21 @@ public class DriveKeysWindowTests(ITestOutputHelper output) : IDisposable
             desk.Input.PointerTo((int)ok.X, (int)ok.Y);
             desk.Input.Click();
             desk.Input.Tap(Up);
-            // in its own lane the van meets the rock when the road has moved about 2; up in the other
-            // lane it passes the rock (gone by at 4.85), whatever the frame rate makes of the speed
+            // in its own lane the van meets the ball at a score of about 34; up in the other lane the ball
+            // rolls by, and only the melon that comes along that lane later (near 90) can reach it
             Assert.True(game.WaitForLine(@"(Bus Collision With Stone|\] Score = 100$)", 60), $"the run did not end:\n{game.Log}");
-            Assert.True(RoadAtTheEnd(game.Log) > 4.9f, $"the van stayed in the rock's lane:\n{game.Log}");
+            Assert.True(ScoreAtTheEnd(game.Log) >= 60, $"the van stayed in the ball's lane:\n{game.Log}");
             Assert.True(game.Close(), $"the game did not close well:\n{game.Log}");
         }
         finally { output.WriteLine(string.Join('\n', game.Log.Split('\n').Where(l => !l.Contains("newpos")))); }
     }
 
-    // the road's last logged offset before the crash or the hundredth point: how far the van got
-    private static float RoadAtTheEnd(string log)
+    // the last score before the bump or the hundredth point: how far the van got
+    private static int ScoreAtTheEnd(string log)
     {
         string[] lines = log.Split('\n');
         int end = Array.FindIndex(lines, l => l.Contains("Bus Collision With Stone", StringComparison.Ordinal) || l.TrimEnd().EndsWith("] Score = 100", StringComparison.Ordinal));
-        string last = lines.Take(end).Last(l => l.Contains("] newpos", StringComparison.Ordinal));
-        return float.Parse(last[(last.IndexOf("] newpos", StringComparison.Ordinal) + 8)..].Trim(), System.Globalization.CultureInfo.InvariantCulture);
+        string last = lines.Take(end + 1).Last(l => l.Contains("] Score = ", StringComparison.Ordinal));
+        return int.Parse(last[(last.IndexOf("] Score = ", StringComparison.Ordinal) + 10)..].Trim(), System.Globalization.CultureInfo.InvariantCulture);
     }
 }

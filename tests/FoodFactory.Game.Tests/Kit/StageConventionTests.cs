@@ -32,6 +32,8 @@ public class StageConventionTests
 
         for (int i = 0; i < 30; i++)
         {
+            // one reward a frame: a sound started twice in one frame is heard once
+            game.Frame();
             int[] bursts = BurstCounts(game, RewardNames.Burst, 1, 5);
             int sounds = game.Sound.Played.Count;
             stage.SoundParticles1();
@@ -57,6 +59,8 @@ public class StageConventionTests
 
         for (int i = 0; i < 30; i++)
         {
+            // one reward a frame: a sound started twice in one frame is heard once
+            game.Frame();
             int[] ribbons = BurstCounts(game, RewardNames.Ribbon, 1, 9);
             int sounds = game.Sound.Played.Count;
             stage.SoundParticles2();

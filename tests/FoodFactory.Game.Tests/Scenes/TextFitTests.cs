@@ -162,7 +162,7 @@ public sealed class TextFitTests
         var misfits = new List<string>();
 
         // the corner's pills, every word each can say, and its lines on the card
-        foreach ((string row, string[] words) in new[] { ("CornerMusic", GrownUpCorner.VolumeWords), ("CornerSounds", GrownUpCorner.VolumeWords), ("CornerReminder", GrownUpCorner.ReminderWords) })
+        foreach ((string row, string[] words) in new[] { ("CornerMusic", GrownUpCorner.VolumeWords), ("CornerSounds", GrownUpCorner.VolumeWords), ("CornerReminder", GrownUpCorner.ReminderWords), ("CornerSwitch", GrownUpCorner.SwitchWords) })
             for (int i = 0; i < words.Length; i++) Check(game, row + "Word" + i, row + i, Pill(GrownUpArt.Choice), misfits);
         TextMesh noAds = game.GetAny("CornerNoAdsWord").Require<TextMesh>();
         foreach (string said in new[] { GrownUpCorner.NoAdsText, GrownUpCorner.AdsOffText })
@@ -178,11 +178,11 @@ public sealed class TextFitTests
             float wordLeft = Box(game.GetAny("CornerLinkWord" + i), game.GetAny("CornerLink" + i)).MinX;
             if (wordLeft < iconRight + Padding / 2f) misfits.Add($"CornerLinkWord{i} starts at {wordLeft:F2}, its icon ends at {iconRight:F2}");
         }
-        foreach (string name in new[] { "CornerTitle", "CornerMusicLabel", "CornerSoundsLabel", "CornerReminderLabel", "CornerAdsLabel", "CornerReminderNote", "CornerLinksLabel" })
+        foreach (string name in new[] { "CornerTitle", "CornerMusicLabel", "CornerSoundsLabel", "CornerReminderLabel", "CornerSwitchLabel", "CornerAdsLabel", "CornerReminderNote", "CornerSwitchNote", "CornerLinksLabel" })
             Check(game, name, "CornerCard", CornerCard, misfits);
         // a label ends before its row's first button
         float firstButton = game.GetAny("CornerMusic0").Transform.LocalPosition.X - GrownUpArt.ChoiceWidth / 2f;
-        foreach (string name in new[] { "CornerMusicLabel", "CornerSoundsLabel", "CornerReminderLabel", "CornerAdsLabel" })
+        foreach (string name in new[] { "CornerMusicLabel", "CornerSoundsLabel", "CornerReminderLabel", "CornerSwitchLabel", "CornerAdsLabel" })
             if (Box(game.GetAny(name), game.GetAny("CornerCard")).MaxX > firstButton - Padding) misfits.Add($"{name} runs into its row's buttons");
 
         // the rest card: its title, its words and its button's word
@@ -190,6 +190,44 @@ public sealed class TextFitTests
         Check(game, "ReminderGoOnWord", "ReminderGoOn", Pill(GrownUpArt.Wide), misfits);
 
         Fits(misfits);
+    }
+
+    [Fact]
+    public void The_grown_ups_corner_keeps_its_buttons_and_lines_apart_within_its_card()
+    {
+        GameHost game = Play.FromStart();
+        GameObject card = game.GetAny("CornerCard");
+        var parts = new List<(string Name, ShapeBounds Box)>();
+        foreach (string row in new[] { "CornerMusic", "CornerSounds", "CornerReminder", "CornerSwitch" })
+            for (int i = 0; i < 4; i++) parts.Add(Pill(game, row + i));
+        parts.Add(Pill(game, "CornerNoAds"));
+        for (int i = 1; i <= 4; i++) parts.Add(Pill(game, "CornerLink" + i));
+        foreach (string name in new[] { "CornerTitle", "CornerMusicLabel", "CornerSoundsLabel", "CornerReminderLabel", "CornerSwitchLabel", "CornerAdsLabel", "CornerReminderNote", "CornerSwitchNote", "CornerLinksLabel" })
+            parts.Add((name, Box(game.GetAny(name), card)));
+        var misfits = new List<string>();
+
+        float halfWidth = CornerCard.Width / 2f, halfHeight = CornerCard.Height / 2f;
+        foreach ((string name, ShapeBounds b) in parts)
+            if (b.MinX < -halfWidth + Padding || b.MaxX > halfWidth - Padding || b.MinY < CornerCard.Y - halfHeight + Padding || b.MaxY > CornerCard.Y + halfHeight - Padding)
+                misfits.Add($"{name} at {b} reaches the card's edge");
+        // every two keep a gap between them, across or up and down
+        for (int i = 0; i < parts.Count; i++)
+            for (int j = i + 1; j < parts.Count; j++)
+            {
+                ShapeBounds a = parts[i].Box, b = parts[j].Box;
+                bool apart = a.MaxX + Padding <= b.MinX || b.MaxX + Padding <= a.MinX || a.MaxY + PaddingY <= b.MinY || b.MaxY + PaddingY <= a.MinY;
+                if (!apart) misfits.Add($"{parts[i].Name} and {parts[j].Name} come too close");
+            }
+
+        Fits(misfits);
+
+        static (string, ShapeBounds) Pill(GameHost game, string name)
+        {
+            // the pill as painted: its picture keeps a margin round it for the drop shadow
+            GameObject o = game.GetAny(name);
+            Vector2 at = new(o.Transform.LocalPosition.X, o.Transform.LocalPosition.Y), half = (o.Require<Sprite>().Size - new Vector2(0.12f, 0.1f)) / 2f;
+            return (name, new ShapeBounds(at.X - half.X, at.Y - half.Y, at.X + half.X, at.Y + half.Y));
+        }
     }
 
     [Fact]

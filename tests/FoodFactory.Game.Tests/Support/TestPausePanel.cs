@@ -8,7 +8,7 @@ using FoodFactory.Game.Kit.Pause;
 namespace FoodFactory.Game.Tests.Support;
 
 /// <summary>
-/// Adds a pause panel to a running scene that has none (the menu, the station), as a stage's content does: the panel "P_Bg" closed,
+/// Adds a pause panel to a running scene that has none (the menu, the station), as a stage's content does: the panel "P_Bg" closed (its press-taking box off),
 /// the pause button "Paused_Menu" enabled, the close button "P_Resume_X" disabled (button and collider), and buttons for
 /// home, back, restart and the social pages, all bound to the controller on "PauseMenu".
 /// </summary>
@@ -22,6 +22,8 @@ internal static class TestPausePanel
         if (world.FindAny(PauseNames.PauseButton) is not null) return;
         GameObject panel = world.CreateObject(PauseNames.Panel);
         panel.Transform.LocalScale = Vector3.Zero;
+        panel.Add(new TapButton());
+        panel.Add(new BoxCollider { Enabled = false });
         world.CreateObject(Controller).Add(new Paused_Menu());
         float x = -6.5f;
         Button(game, PauseNames.PauseButton, nameof(Paused_Menu.Paused_Fun), null, ref x, enabled: true);

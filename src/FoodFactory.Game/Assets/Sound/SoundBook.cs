@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using FoodFactory.Game.Assets.Sound.Synth;
 
 namespace FoodFactory.Game.Assets.Sound;
 
@@ -26,8 +27,15 @@ public sealed class SoundBook
         var done = new ConcurrentDictionary<string, float[]>(StringComparer.Ordinal);
         var order = Partitioner.Create(recipes, EnumerablePartitionerOptions.NoBuffering);
         Parallel.ForEach(order, r => done[r.Id] = r.Render(sampleRate));
+        LetScratchGo();
         return done;
     }
+
+    /// <summary>
+    /// Once the sounds are made, lets the synthesiser's scratch buffers go, rather than keep them
+    /// pooled, megabytes of them, for as long as the game runs.
+    /// </summary>
+    public static void LetScratchGo() => Scratch.LetGo();
 
     private static Dictionary<string, SoundRecipe> Build(IEnumerable<Type> holders)
     {

@@ -29,6 +29,11 @@ internal abstract class HomeReturnDrag : Behaviour, IDragHandle
     /// <summary>The object's world position when the component started: its home.</summary>
     public Vector3 Pos;
 
+    // the music keeper asks whether anything waits for the child's hand
+    protected override void OnCreate() => DragHandles.Add(this);
+
+    protected override void OnDestroy() => DragHandles.Remove(this);
+
     protected override void OnStart()
     {
         Pos = Transform.Position;

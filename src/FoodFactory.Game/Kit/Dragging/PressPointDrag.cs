@@ -29,6 +29,11 @@ internal abstract class PressPointDrag<TSelf> : Behaviour, IDragHandle where TSe
         set => ClassWide.Of<Slot<TSelf, Vector2>>().Value = value;
     }
 
+    // the music keeper asks whether anything waits for the child's hand
+    protected override void OnCreate() => DragHandles.Add(this);
+
+    protected override void OnDestroy() => DragHandles.Remove(this);
+
     // what a child carries lands with a little squash
     protected override void OnStart() => Springy.Give(GameObject);
 

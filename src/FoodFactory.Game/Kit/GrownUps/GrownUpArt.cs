@@ -10,7 +10,7 @@ namespace FoodFactory.Game.Kit.GrownUps;
 internal static class GrownUpArt
 {
     public const float CardWidth = 13.4f;
-    public const float CardHeight = 9f;
+    public const float CardHeight = 9.6f;
     public const float ChoiceWidth = 1.95f;
     public const float ChoiceHeight = 0.84f;
     public const float LinkWidth = 2.9f;

@@ -21,8 +21,9 @@ namespace FoodFactory.Game.Kit.GrownUps;
 
 /// <summary>
 /// The grown-ups' corner, behind the gate, from the menu's gear and the pause panel's: the music's
-/// and the sounds' volumes (heard at once), a play-time reminder, no ads, and the game's pages on
-/// the web. It holds the game still while it is open, the music playing on at the chosen volume.
+/// and the sounds' volumes (heard at once), a play-time reminder, one-switch play and its pace
+/// (seen at once: the ring starts stepping through the corner's own buttons), no ads, and the
+/// game's pages on the web. It holds the game still while it is open, the music playing on at the chosen volume.
 /// Big pill buttons for an adult's mouse; a close button or the back key return to the game.
 /// </summary>
 internal sealed class GrownUpCorner : Behaviour
@@ -35,6 +36,12 @@ internal sealed class GrownUpCorner : Behaviour
     /// <summary>The reminder's choices as the buttons say them.</summary>
     public static readonly string[] ReminderWords = ["Off", "15 min", "30 min", "45 min"];
 
+    /// <summary>One-switch play as the buttons say it: off, then its paces (<see cref="GrownUpChoices.SwitchSteps"/>) slow to fast.</summary>
+    public static readonly string[] SwitchWords = ["Off", "Slow", "Medium", "Fast"];
+
+    public const string ReminderNote = "After this long, a calm card asks for a rest when a stage ends.";
+    public const string SwitchNote = "A ring steps on by itself every 3, 1.5 or 1 s; Space is the switch.";
+
     public const string NoAdsText = "No ads";
     public const string AdsOffText = "Ads are off";
 
@@ -43,16 +50,19 @@ internal sealed class GrownUpCorner : Behaviour
     private static readonly Colour CardEdge = Colour.FromHex(0xFFF1D6);
     private static readonly Colour ChosenEdge = Palette.Dark(Palette.Teal, 0.5f);
 
-    // the rows' heights on the card, and where their first choice and their labels stand
-    private const float MusicRow = 2.3f, SoundRow = 1.2f, ReminderRow = 0.1f, AdsRow = -1.2f, LinkRow = -2.85f;
+    // the rows' heights on the card, how far below its row a note stands, and where the rows' first choices and labels stand
+    private const float TitleRow = 3.75f, MusicRow = 2.75f, SoundRow = 1.75f, ReminderRow = 0.75f, SwitchRow = -0.6f, AdsRow = -1.95f, LinkRow = -3.45f;
+    private const float NoteDrop = 0.62f;
     private const float FirstChoiceX = -1.55f, ChoiceStep = 2.1f, LabelX = -5.6f;
 
     private readonly Sprite[] _music = new Sprite[4];
     private readonly Sprite[] _sounds = new Sprite[4];
     private readonly Sprite[] _reminder = new Sprite[4];
+    private readonly Sprite[] _switch = new Sprite[4];
     private readonly TextMesh[] _musicWords = new TextMesh[4];
     private readonly TextMesh[] _soundWords = new TextMesh[4];
     private readonly TextMesh[] _reminderWords = new TextMesh[4];
+    private readonly TextMesh[] _switchWords = new TextMesh[4];
     private GrownUpChoices _choices = null!;
     private GrownUpGate _gate = null!;
     private IPlatform _direct = null!;
@@ -88,24 +98,26 @@ internal sealed class GrownUpCorner : Behaviour
 
         GameObject card = world.CreateObject("CornerCard", _screen);
         card.WithSprite(GrownUpArt.Card, order: 321);
-        Text(world, card, "CornerTitle", "For grown-ups", 0f, 3.45f, 0.6f, Brown);
+        Text(world, card, "CornerTitle", "For grown-ups", 0f, TitleRow, 0.6f, Brown);
 
         Label(world, card, "CornerMusicLabel", "Music", MusicRow);
         Label(world, card, "CornerSoundsLabel", "Sounds", SoundRow);
         Label(world, card, "CornerReminderLabel", "Play time", ReminderRow);
+        Label(world, card, "CornerSwitchLabel", "One switch", SwitchRow);
         Label(world, card, "CornerAdsLabel", "Ads", AdsRow);
         Row(world, card, "CornerMusic", nameof(Music), MusicRow, VolumeWords, _music, _musicWords);
         Row(world, card, "CornerSounds", nameof(Sounds), SoundRow, VolumeWords, _sounds, _soundWords);
         Row(world, card, "CornerReminder", nameof(Reminder), ReminderRow, ReminderWords, _reminder, _reminderWords);
-        Text(world, card, "CornerReminderNote", "After this long, a calm card asks for a rest when a stage ends.",
-            FirstChoiceX + 1.5f * ChoiceStep, ReminderRow - 0.66f, 0.27f, Soft);
+        Text(world, card, "CornerReminderNote", ReminderNote, FirstChoiceX + 1.5f * ChoiceStep, ReminderRow - NoteDrop, 0.27f, Soft);
+        Row(world, card, "CornerSwitch", nameof(OneSwitch), SwitchRow, SwitchWords, _switch, _switchWords);
+        Text(world, card, "CornerSwitchNote", SwitchNote, FirstChoiceX + 1.5f * ChoiceStep, SwitchRow - NoteDrop, 0.27f, Soft);
 
         GameObject noAds = Button(world, card, "CornerNoAds", nameof(NoAds), null, FirstChoiceX + 0.5f * ChoiceStep, AdsRow,
             GrownUpArt.Wide, GrownUpArt.WideWidth, GrownUpArt.ChoiceHeight);
         _noAds = noAds.Require<Sprite>();
         _noAdsWord = Word(world, noAds, "CornerNoAdsWord", NoAdsText, 0.4f);
 
-        Text(world, card, "CornerLinksLabel", "Our pages on the web (they open in your browser):", 0f, LinkRow + 0.8f, 0.3f, Soft);
+        Text(world, card, "CornerLinksLabel", "Our pages on the web (they open in your browser):", 0f, LinkRow + 0.78f, 0.3f, Soft);
         (string Word, Picture Icon)[] links = [("Rate us", ButtonArt.Rate), ("More games", ButtonArt.More), ("Our page", ButtonArt.Heart), ("Our videos", ButtonArt.Play)];
         for (int i = 0; i < links.Length; i++)
         {
@@ -165,6 +177,15 @@ internal sealed class GrownUpCorner : Behaviour
         _click.Play();
     }
 
+    /// <summary>0 one-switch play off; 1, 2, 3 on, at the slow, medium or fast pace. The ring shows and steps on at once.</summary>
+    public void OneSwitch(int choice)
+    {
+        if (choice == 0) _choices.SetSwitchOff();
+        else _choices.SetSwitchStep(GrownUpChoices.SwitchSteps[choice - 1]);
+        Refresh();
+        _click.Play();
+    }
+
     /// <summary>The game's own switch for ads: from now on no interstitial, and after a restart no network at all.</summary>
     public void NoAds()
     {
@@ -214,10 +235,19 @@ internal sealed class GrownUpCorner : Behaviour
         Mark(_music, _musicWords, (int)_choices.Music);
         Mark(_sounds, _soundWords, (int)_choices.Sounds);
         Mark(_reminder, _reminderWords, Array.IndexOf(GrownUpChoices.ReminderChoices, _choices.ReminderMinutes));
+        Mark(_switch, _switchWords, SwitchChoice());
         bool off = Store.GetInt(StoreKeys.RemoveAds) == 1;
         _noAds.Recipe = (off ? GrownUpArt.WideDone : GrownUpArt.Wide).Id;
         _noAdsWord.Text = off ? AdsOffText : NoAdsText;
         _noAdsWord.Outline = Palette.Dark(off ? Palette.Teal : Palette.Orange, 0.5f);
+    }
+
+    // off, or the pace it runs at; a pace from the settings file that the corner does not offer marks no button
+    private int SwitchChoice()
+    {
+        if (_choices.Input != InputMode.OneSwitch) return 0;
+        int pace = Array.IndexOf(GrownUpChoices.SwitchSteps, (int)MathF.Round(_choices.SwitchStepSeconds * 1000f));
+        return pace < 0 ? -1 : pace + 1;
     }
 
     private static void Mark(Sprite[] buttons, TextMesh[] words, int chosen)

@@ -12,7 +12,6 @@ namespace FoodFactory.Game.Kit.Life;
 /// </summary>
 internal sealed class BakerGuide : Behaviour
 {
-    private static readonly string[] ArrowNames = [KitNames.TargetArrow, "Arrow1", "Arrow2", "Arrow3", "Arrow4", "Arrow5", "Arrow01", "Arrow8"];
     private static readonly string[] PraiseNames = [RewardNames.GreatBanner, RewardNames.FantasticBanner, RewardNames.GoodBanner];
 
     /// <summary>The shoulder the arm turns about (rest: pointing down).</summary>
@@ -32,7 +31,7 @@ internal sealed class BakerGuide : Behaviour
     protected override void OnStart()
     {
         _home = Transform.LocalPosition;
-        foreach (string name in ArrowNames)
+        foreach (string name in HintArrows.Names)
             if (World.FindAny(name)?.Get<Sprite>() is { } s) _arrows.Add(s);
         foreach (string name in PraiseNames)
             if (World.FindAny(name)?.Get<ClipAnimator>() is { } a) _praise.Add(a);

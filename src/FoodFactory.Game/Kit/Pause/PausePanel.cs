@@ -1,4 +1,5 @@
 using System.Numerics;
+using FoodFactory.Engine.Input;
 using FoodFactory.Engine.Maths;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Rendering;
@@ -22,6 +23,9 @@ internal static class PausePanel
     /// <summary>The panel's way into the grown-ups' corner.</summary>
     public const string CornerButton = "P_GrownUpsCorner";
 
+    /// <summary>The card's blue frame as drawn, which takes the presses while it is open.</summary>
+    public const float CardWidth = 6.3f, CardHeight = 4f;
+
     /// <summary>Where the pause button sits on the overlay: the top-left corner, under a banner strip.</summary>
     public static readonly Vector3 ButtonSpot = new(-6.85f, 3.55f, -6f);
 
@@ -40,6 +44,10 @@ internal static class PausePanel
             .PressedWithin(FingerSize, FingerSize);
 
         GameObject panel = Overlay(scene.Object(PauseNames.Panel, 0f, 0.2f, -6f)).WithSprite(SharedArt.PopupCard, 6.6f, 4.4f, order: 205).Scaled(0f, 0f, 0f);
+        // the open card takes every press on it that its buttons (drawn above it) do not, so nothing
+        // behind it can be touched; a button bound to nothing, as the ads' dim layer, the ring never offers
+        panel.Add(new TapButton());
+        panel.WithBox(CardWidth, CardHeight, enabled: false);
         scene.Object(PauseNames.Title, 0f, 1.3f, 0f, panel)
             .Add(new TextMesh { Text = "Paused", Height = 0.62f, Colour = Colour.FromHex(0x5A2A12), Outline = Colour.FromHex(0xFFF1D6), SortingOrder = 206 });
         scene.Object(PauseNames.Close, 3.0f, 1.95f, 0f, panel).WithSprite(ButtonArt.Close, 1f, 1f, order: 207)

@@ -1,4 +1,5 @@
 using FoodFactory.Engine.Objects;
+using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Timing;
 using FoodFactory.Engine.Tweens;
 using FoodFactory.Game.Platform.Settings;
@@ -11,23 +12,38 @@ namespace FoodFactory.Game.Kit.Pause;
 /// </summary>
 internal sealed class Paused_Menu : Behaviour
 {
-    /// <summary>The pause button: the panel grows in half a second later; the pause button rests and the close button works.</summary>
+    /// <summary>
+    /// The pause button: the panel grows in half a second later; the pause button rests and the
+    /// close button works. From now on the card takes the presses on it (it grows with the card).
+    /// </summary>
     public void Paused_Fun()
     {
         Log.Info("Paused Fun Activate");
-        HashTween.ScaleTo(Find(PauseNames.Panel), new TweenSettings { X = 1f, Y = 1f, Z = 1f, Duration = 0.5f, Delay = 0.5f, Ease = Ease.OutBack });
+        GameObject panel = Find(PauseNames.Panel);
+        HashTween.ScaleTo(panel, new TweenSettings { X = 1f, Y = 1f, Z = 1f, Duration = 0.5f, Delay = 0.5f, Ease = Ease.OutBack });
+        panel.Require<BoxCollider>().Enabled = true;
         Find(PauseNames.PauseButton).SetButton(false);
         Find(PauseNames.Close).SetButton(true);
     }
 
-    /// <summary>The close button: the panel shrinks away half a second later; the pause button works again.</summary>
+    /// <summary>
+    /// The close button: the panel shrinks away half a second later; the pause button works again.
+    /// The card takes presses until it is gone.
+    /// </summary>
     public void Resume_Fun()
     {
         Log.Info("Resume Fun Activate");
-        HashTween.ScaleTo(Find(PauseNames.Panel), new TweenSettings { X = 0f, Y = 0f, Z = 0f, Duration = 0.5f, Delay = 0.5f, Ease = Ease.InBack });
+        HashTween.ScaleTo(Find(PauseNames.Panel), new TweenSettings
+        {
+            X = 0f, Y = 0f, Z = 0f, Duration = 0.5f, Delay = 0.5f, Ease = Ease.InBack,
+            OnComplete = nameof(CardGone), OnCompleteTarget = GameObject,
+        });
         Find(PauseNames.PauseButton).SetButton(true);
         Find(PauseNames.Close).SetButton(false);
     }
+
+    /// <summary>The card has shrunk away (a press on the pause button meanwhile would have stopped its shrinking): presses reach the stage again.</summary>
+    public void CardGone() => Find(PauseNames.Panel).Require<BoxCollider>().Enabled = false;
 
     /// <summary>The home button: a second later, the menu (loaded by its name, "MainMenu").</summary>
     public IEnumerator<Wait> Home_Fun()

@@ -9,7 +9,7 @@ namespace FoodFactory.Game.Kit.Screen;
 /// <summary>
 /// Play by keys, a pad or one switch, as the game sets it up: the ring's picture, the target
 /// arrow as the hint of where a carried thing goes, and the settings' way of playing. A place
-/// that changes the settings while the game runs (the grown-up's corner) calls <see cref="Apply"/>.
+/// that changes the way of playing while the game runs (the grown-ups' corner) calls <see cref="Apply(World, InputMode, float)"/>.
 /// </summary>
 internal static class InputSetup
 {
@@ -21,10 +21,13 @@ internal static class InputSetup
         Apply(world, settings);
     }
 
-    /// <summary>One switch or not, and how long the highlight rests on each thing.</summary>
-    public static void Apply(World world, GameSettings settings)
+    /// <summary>One switch or not, and how long the highlight rests on each thing, as the settings say.</summary>
+    public static void Apply(World world, GameSettings settings) => Apply(world, settings.Input, settings.SwitchStep);
+
+    /// <summary>One switch or not, and how long the highlight rests on each thing (seconds).</summary>
+    public static void Apply(World world, InputMode mode, float stepSeconds)
     {
-        world.Highlight.Mode = settings.Input;
-        world.Highlight.StepSeconds = settings.SwitchStep;
+        world.Highlight.Mode = mode;
+        world.Highlight.StepSeconds = stepSeconds;
     }
 }

@@ -80,7 +80,8 @@ internal sealed class CheckoutContent : SceneDescription
             .WithBox(1.4f, 1.4f, trigger: true, enabled: false);
         beam.Require<Sprite>().Enabled = false;
         beam.Add(new ObjectTriggerCalculation { textMesh = total.Require<TextMesh>() });
-        scene.Object(CheckoutNames.ScannerSound).WithSound(MachineSounds.Scanner, volume: 0.8f);
+        // a beep for every item: it sits under the rewards, not over them
+        scene.Object(CheckoutNames.ScannerSound).WithSound(MachineSounds.Scanner, volume: 0.6f);
         scene.Object(CheckoutNames.ScanArrow, scan.X, scan.Y + 1.45f).WithSprite(SharedArt.Arrow, order: 94).Invisible().Add(new DownArrowEffect());
 
         // the trolley: its far side, the shopping, its near side, the wheels; the drop target over its basket

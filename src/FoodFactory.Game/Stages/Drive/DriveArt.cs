@@ -174,7 +174,7 @@ internal static class DriveArt
         p.Stroke(card, Ink.Thick * 1.3f, Palette.Ink);
         p.Stroke(Shape.Rect(0.32f, 0.32f, 6.56f, 3.96f, 0.32f), Ink.Thin, Palette.Orange.WithAlpha(0.6f));
 
-        // a little road with the van in the lower lane and a rock ahead of it
+        // a little road with the van in the lower lane and a ball rolling at it
         const float roadTop = 0.62f, roadFoot = 2.72f, upper = 1.16f, lower = 2.2f;
         Shape road = Shape.Rect(0.6f, roadTop, 6.0f, roadFoot - roadTop, 0.22f);
         p.Fill(road, Paint.Vertical(roadTop, roadFoot, Colour.FromHex(0x9A95A6), Colour.FromHex(0x7C7689)));
@@ -184,9 +184,12 @@ internal static class DriveArt
         p.Restore();
         p.Stroke(road, Ink.Thin, Palette.Ink);
 
-        ObstacleArt.PaintRock(p, 2.05f, lower + 0.3f, 0.62f);
+        for (int i = 0; i < 3; i++)
+            p.Fill(Shape.Line(0.95f + 0.1f * i, lower - 0.1f + 0.16f * i, 1.45f + 0.1f * i, lower - 0.1f + 0.16f * i, 0.07f), Colour.White.WithAlpha(0.8f));
+        ObstacleArt.PaintBall(p, 1.95f, lower + 0.08f, 0.3f);
+        ObstacleArt.PaintShine(p, 1.95f, lower + 0.08f, 0.3f);
         VanArt.PaintWhole(p, 3.45f, lower - 0.72f, 0.5f);
-        // the way round: up into the free lane, past the rock
+        // the way round: up into the free lane, past the ball
         var path = new List<Vector2>();
         for (int i = 0; i <= 16; i++)
         {

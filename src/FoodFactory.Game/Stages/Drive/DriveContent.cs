@@ -92,7 +92,6 @@ internal sealed class DriveContent : SceneDescription
         scene.Object(DriveNames.HornSound).WithSound(DriveSounds.Horn, volume: 0.8f);
         scene.Object(DriveNames.WinSound).WithSound(DriveSounds.Fanfare);
         scene.Object(DriveNames.BumpStars, 0f, 0f, -1f).WithParticles(DriveParticles.BumpStars(), order: 90);
-        scene.Object(DriveNames.Splash, 0f, 0f, -1f).WithParticles(DriveParticles.Splash(), order: 90);
         scene.Object(DriveNames.WinConfetti, 0f, 5.6f, -1f).WithParticles(DriveParticles.WinConfetti(), order: 90);
 
         scene.Object(DriveNames.Race).Add(new race());
@@ -121,22 +120,22 @@ internal sealed class DriveContent : SceneDescription
         int count = 0;
         foreach (RoadObstacle o in DriveLayout.Obstacles)
         {
-            (Picture picture, float width, string kind) = o.Kind switch
+            (Picture picture, string kind, float hop) = o.Kind switch
             {
-                ObstacleKind.Rock => (ObstacleArt.Rock, 0.8f, "Rock"),
-                ObstacleKind.Cone => (ObstacleArt.Cone, 0.5f, "Cone"),
-                _ => (ObstacleArt.Puddle, 1.0f, DriveNames.Puddle),
+                ObstacleKind.Ball => (ObstacleArt.Ball, "Ball", 0.22f),
+                _ => (ObstacleArt.Melon, "Melon", 0f),
             };
-            // a puddle lies flat on the ground; the others stand on it
-            float middle = o.Kind == ObstacleKind.Puddle ? -DriveLayout.Ground + 0.12f : -DriveLayout.Ground + picture.Size.Y / 2f;
-            // a rock or a cone that the van bumps into shows in front of its nose; a puddle lies under its wheels
-            int order = DriveLayout.DrawLayerOf(o.Lane) + (o.Kind == ObstacleKind.Puddle ? -1 : 6);
-            foreach (float at in DriveLayout.Copies(o.RoadX, picture.Size.X / 2f))
+            // it stands on the lane's ground; its collider sits low, where it meets the van's
+            float middle = -DriveLayout.Ground + ObstacleArt.Radius;
+            int layer = DriveLayout.DrawLayerOf(o.Lane);
+            foreach (float at in DriveLayout.Copies(o.RoadX, ObstacleArt.Size / 2f))
             {
-                GameObject obstacle = scene.Object(kind + ++count, at, o.Lane + middle, 0f, road)
-                    .WithSprite(picture, order: order)
-                    .Tagged(bus.ObstacleTag);
-                obstacle.Add(new BoxCollider { Size = new Vector3(width, 0.5f, 1f), Center = new Vector3(0f, DriveLayout.LaneContact - middle, 0f) });
+                GameObject thing = scene.Object(kind + ++count, at, o.Lane + middle, 0f, road).Tagged(bus.ObstacleTag);
+                scene.Object(kind + "Shadow", 0f, -ObstacleArt.Radius, 0f, thing).WithSprite(SharedArt.Shadow, 0.9f, 0.2f, order: layer + 1);
+                GameObject body = scene.Object(kind + "Body", 0f, 0f, 0f, thing).WithSprite(picture, order: layer + 6);
+                GameObject shine = scene.Object(kind + "Shine", 0f, 0f, 0f, thing).WithSprite(ObstacleArt.Shine, order: layer + 7);
+                thing.Add(new BoxCollider { Size = new Vector3(0.7f, 0.5f, 1f), Center = new Vector3(0f, DriveLayout.LaneContact - middle, 0f) });
+                thing.Add(new RollingObstacle { Body = body, Shine = shine, Hop = hop });
             }
         }
         return road;

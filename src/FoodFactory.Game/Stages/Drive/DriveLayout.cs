@@ -38,7 +38,7 @@ internal static class DriveLayout
     /// <summary>
     /// The drawing order of a lane's things from its height: the lower lane is nearer, so what is
     /// in it covers the upper lane's. Within a lane the van is drawn from this up to 5 above it,
-    /// a rock or cone it bumps 6 above (in front of its nose), a puddle 1 below (under its wheels).
+    /// what rolls at it 6 and 7 above (in front of its nose), their shadows 1 above.
     /// </summary>
     public static int DrawLayerOf(float y) => y > 0f ? 20 : 40;
 
@@ -49,24 +49,21 @@ internal static class DriveLayout
     /// <summary>Where the replay button waits above the view; it flies to the middle.</summary>
     public static readonly Vector3 ReplayStart = new(0f, 7.5f, -1f);
 
+    /// <summary>How fast what rolls comes along the road at the van, in units a second on top of the road's own pace.</summary>
+    public const float RollSpeed = 2f;
+
     /// <summary>
-    /// The obstacles of one round of the road. A run that starts soon after "ok" passes the first
-    /// three or four; later ones come faster, so they lie further apart. Obstacles in different
-    /// lanes are always far enough apart to change lanes between them, and there is never one in
-    /// both lanes at once.
+    /// What rolls at the van in a run, waiting out of view to the left until the run begins. The
+    /// road itself covers only a few units in a run (its speed climbs from 0 to under 1 unit a
+    /// second), so what the van meets comes rolling: the first along the van's own lane, so a van
+    /// that is never steered is hit; the next along the other lane, far enough behind that the
+    /// first has gone by before a child who changes lanes a second or so after seeing it must
+    /// change back. Each comes into view about four seconds before it reaches the van.
     /// </summary>
     public static readonly RoadObstacle[] Obstacles =
     [
-        new(3.4f, LowerLane, ObstacleKind.Rock),
-        new(9.2f, UpperLane, ObstacleKind.Cone),
-        new(11.2f, UpperLane, ObstacleKind.Rock),
-        new(18.4f, LowerLane, ObstacleKind.Puddle),
-        new(20.4f, LowerLane, ObstacleKind.Cone),
-        new(28.6f, UpperLane, ObstacleKind.Rock),
-        new(37.6f, LowerLane, ObstacleKind.Cone),
-        new(39.6f, LowerLane, ObstacleKind.Rock),
-        new(49.5f, UpperLane, ObstacleKind.Puddle),
-        new(51.5f, UpperLane, ObstacleKind.Cone),
+        new(10.7f, StartLane, ObstacleKind.Ball),
+        new(22.7f, -StartLane, ObstacleKind.Melon),
     ];
 
     /// <summary>

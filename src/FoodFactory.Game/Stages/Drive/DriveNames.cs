@@ -64,12 +64,6 @@ internal static class DriveNames
     /// <summary>The van, named after its behaviour's class.</summary>
     public const string Van = nameof(bus);
 
-    /// <summary>The start of a puddle's name: the van splashes through it rather than bumping.</summary>
-    public const string Puddle = "Puddle";
-
-    /// <summary>The splash of a puddle driven through.</summary>
-    public const string Splash = "Splash";
-
     /// <summary>The stars of a bump.</summary>
     public const string BumpStars = "BumpStars";
 

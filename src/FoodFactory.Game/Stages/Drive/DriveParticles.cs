@@ -5,12 +5,10 @@ using FoodFactory.Game.Kit.Rewards;
 
 namespace FoodFactory.Game.Stages.Drive;
 
-/// <summary>The drive's particles: the van's exhaust puffs, the stars and the splash of a bump, the win's confetti.</summary>
+/// <summary>The drive's particles: the van's exhaust puffs, the stars of a bump, the win's confetti.</summary>
 internal static class DriveParticles
 {
     private static readonly Colour[] Puffs = [Colour.FromHex(0xFFFFFF, 0.75f), Colour.FromHex(0xE6ECF2, 0.7f)];
-
-    private static readonly Colour[] Mud = [Colour.FromHex(0x8A5A3A), Colour.FromHex(0xA87448), Colour.FromHex(0x6FA8D8)];
 
     /// <summary>Little round puffs from the exhaust, left behind the van (the road carries them off to the right).</summary>
     public static ParticleSettings Exhaust() => new()
@@ -22,14 +20,6 @@ internal static class DriveParticles
 
     /// <summary>Stars spinning up from the bump.</summary>
     public static ParticleSettings BumpStars() => ParticlePresets.Stars() with { Burst = 14, SpeedMin = 2f, SpeedMax = 4f, Direction = 90f, Spread = 140f };
-
-    /// <summary>Mud flying up from a puddle the van drove into (a white drop, tinted).</summary>
-    public static ParticleSettings Splash() => new()
-    {
-        Shape = ParticleArt.Milk.Id, Burst = 18, LifeMin = 0.5f, LifeMax = 0.9f, SpeedMin = 2.5f, SpeedMax = 4.5f,
-        Direction = 90f, Spread = 110f, Gravity = -9f, Drag = 0.6f, SizeMin = 0.14f, SizeMax = 0.26f, EndSize = 0.6f,
-        SpinMax = 0f, Radius = 0.3f, Colours = Mud,
-    };
 
     /// <summary>Confetti showering down over the road when the van arrives.</summary>
     public static ParticleSettings WinConfetti() => ParticlePresets.Opening() with { Burst = 60, Duration = 1f };

@@ -1,4 +1,4 @@
 namespace FoodFactory.Game.Stages.Drive;
 
-/// <summary>What lies in the van's way.</summary>
-internal enum ObstacleKind { Rock, Cone, Puddle }
+/// <summary>What rolls into the van's way.</summary>
+internal enum ObstacleKind { Ball, Melon }

@@ -1,8 +1,8 @@
 namespace FoodFactory.Game.Stages.Drive;
 
-/// <summary>One obstacle of the road's pattern: how far ahead of the resting van it lies, in which lane, and what it is.</summary>
+/// <summary>One thing that rolls at the van: how far along the road from the resting van it waits before the run, in which lane, and what it is.</summary>
 internal readonly record struct RoadObstacle(float Ahead, float Lane, ObstacleKind Kind)
 {
-    /// <summary>Where it lies on the road (local x) while the road is at rest.</summary>
+    /// <summary>Where it waits on the road (local x) before the run.</summary>
     public float RoadX => DriveLayout.VanX - Ahead;
 }

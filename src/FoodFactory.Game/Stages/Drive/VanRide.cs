@@ -13,8 +13,8 @@ namespace FoodFactory.Game.Stages.Drive;
 /// </summary>
 internal sealed class VanRide : Behaviour
 {
-    /// <summary>The speed (units a second) at which the engine revs fully.</summary>
-    private const float FullSpeed = 4f;
+    /// <summary>The speed (units a second) at which the engine revs fully: about the road's top speed at the end of a run.</summary>
+    private const float FullSpeed = 0.8f;
 
     public required GameObject Road { get; init; }
     public required GameObject Body { get; init; }

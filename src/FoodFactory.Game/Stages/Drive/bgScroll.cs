@@ -16,9 +16,18 @@ namespace FoodFactory.Game.Stages.Drive;
 /// wins and brings the next button. The drive has no common set-up, no back key, no reward
 /// effects and no ad.
 /// </summary>
+/// <remarks>
+/// The road moves on each frame by its speed times the frame's time, so a speed step changes how
+/// fast it goes, never where it is (the scene's time times the speed, which jumps at every step,
+/// gives the same while the speed holds). At the win it rolls to rest over a moment rather than
+/// jumping back to where it started.
+/// </remarks>
 internal sealed class bgScroll : StageBase
 {
     private const int WinningScore = 100;
+
+    /// <summary>How long the road takes to roll to a stop once the van has arrived.</summary>
+    public const float EaseToRest = 1.2f;
 
     private static readonly StageSettings Settings = new(
         FirstStep: null,
@@ -53,6 +62,10 @@ internal sealed class bgScroll : StageBase
     public TextMesh? Score;
 
     private OffsetText? _offsets;
+    private float _offset;
+    // the road's speed when the van arrived, and how long it has been slowing since (negative: still driving)
+    private float _arrivalSpeed;
+    private float _slowing = -1f;
 
     protected override StageSettings Stage => Settings;
 
@@ -78,9 +91,9 @@ internal sealed class bgScroll : StageBase
         GameManager state = GameManager.Instance;
         if (!state.BusStone && state.startt)
         {
-            float offset = Wrap(World.TimeSinceSceneLoad * scrollSpeed);
-            Transform.Position = startPosition + new Vector3(offset, 0f, 0f);
-            Log.Info(_offsets!.Of(offset));
+            _offset = Wrap(_offset + RoadSpeed() * World.DeltaTime);
+            Transform.Position = startPosition + new Vector3(_offset, 0f, 0f);
+            Log.Info(_offsets!.Of(_offset));
         }
         if (state.BusStone && sc)
         {
@@ -98,6 +111,8 @@ internal sealed class bgScroll : StageBase
             HashTween.Stop(Find(DriveNames.Clouds));
             HashTween.Stop(Find(DriveNames.Van));
             sum = 0f;
+            _arrivalSpeed = scrollSpeed;
+            _slowing = 0f;
             scrollSpeed = 0f;
             state.BusStone = false;
             LaneButtons(false);
@@ -239,6 +254,14 @@ internal sealed class bgScroll : StageBase
     {
         Find(DriveNames.Up).Require<TapButton>().Enabled = enabled;
         Find(DriveNames.Down).Require<TapButton>().Enabled = enabled;
+    }
+
+    /// <summary>The road's speed this frame: its scroll speed, or after the win a speed falling evenly to nothing, so it eases to rest.</summary>
+    private float RoadSpeed()
+    {
+        if (_slowing < 0f) return scrollSpeed;
+        _slowing += World.DeltaTime;
+        return _arrivalSpeed * MathF.Max(0f, 1f - _slowing / EaseToRest);
     }
 
     /// <summary>The value wrapped into [0, tileSizeZ); the road's pattern repeats after one tile.</summary>

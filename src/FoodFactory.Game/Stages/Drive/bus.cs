@@ -23,11 +23,11 @@ internal sealed class bus : Behaviour
         Bump(other.GameObject);
     }
 
-    // what the child sees and hears: a thud, stars (or a splash), a startled face and a wobble
+    // what the child sees and hears: a thud, stars, a startled face and a wobble
     private void Bump(GameObject obstacle)
     {
         Find(DriveNames.BumpSound).PlaySound();
-        GameObject burst = Find(obstacle.Name.StartsWith(DriveNames.Puddle, StringComparison.Ordinal) ? DriveNames.Splash : DriveNames.BumpStars);
+        GameObject burst = Find(DriveNames.BumpStars);
         burst.Transform.Position = obstacle.Transform.Position + new Vector3(0.3f, 0.3f, -1f);
         burst.PlayParticles();
         GameObject body = Find(DriveNames.VanBody);

@@ -5,6 +5,7 @@ using FoodFactory.Engine.Scenes;
 using FoodFactory.Game.Assets;
 using FoodFactory.Game.Assets.Art;
 using FoodFactory.Game.Assets.Sound;
+using FoodFactory.Game.Assets.Sound.Music;
 using FoodFactory.Game.Kit;
 using FoodFactory.Game.Kit.Music;
 using FoodFactory.Game.Kit.Pause;
@@ -39,7 +40,7 @@ internal sealed class MenuContent : SceneDescription
             NetworkA_Banner_Android = settings.NetworkABannerUnit,
             NetworkA_Rewarded_Android = settings.NetworkARewardedUnit,
         });
-        GameObject music = scene.Object(MenuNames.Music).WithSound(MenuSounds.Music, volume: 0.55f);
+        GameObject music = scene.Object(MenuNames.Music).WithSound(MusicThemes.Menu.Tune, volume: 0.55f);
         music.Add(new BgSoundController());
 
         scene.Object(MenuNames.Controller).Add(new mainmenu());

@@ -49,8 +49,10 @@ public class ClipTests
         Assert.All(s, x => Assert.True(float.IsFinite(x)));
         float peak = s.Max(MathF.Abs);
         double rms = Math.Sqrt(s.Average(x => (double)x * x));
-        // jingles are matched by loudness, not by peak (see the speaker tests): a peak just has to stay clear of clipping
+        // jingles are matched by loudness, not by peak (see the speaker tests): a peak just has to stay clear of clipping;
+        // so are the music's soft layers, set well under the tunes
         var (low, high) = id.StartsWith("jingle", StringComparison.Ordinal) ? (0.4f, 0.95f)
+            : id.EndsWith(".soft", StringComparison.Ordinal) ? (0.05f, 0.5f)
             : recipe.Loop ? (0.45f, 0.55f)
             : (0.3f, 0.9f);
         Assert.InRange(peak, low, high);

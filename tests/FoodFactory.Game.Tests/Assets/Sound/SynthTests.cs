@@ -155,7 +155,7 @@ public class SynthTests
     {
         { "marimba", "A4" }, { "marimba", "C6" }, { "xylophone", "G5" }, { "glockenspiel", "E6" }, { "musicbox", "C6" },
         { "harp", "D4" }, { "harp", "C6" }, { "ukulele", "E5" }, { "ukulele", "A5" }, { "bass", "C3" },
-        { "brass", "A4" }, { "sine", "G5" }, { "chime", "Bb5" },
+        { "brass", "A4" }, { "sine", "G5" }, { "chime", "Bb5" }, { "pad", "C4" }, { "pad", "G4" },
     };
 
     [Theory]
@@ -173,6 +173,7 @@ public class SynthTests
             "bass" => Instruments.Bass,
             "brass" => Instruments.Brass,
             "sine" => Instruments.Sine,
+            "pad" => Instruments.Pad,
             _ => Instruments.Chime,
         };
         double hz = Note.Hz(note);

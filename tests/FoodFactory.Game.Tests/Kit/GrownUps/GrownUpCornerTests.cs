@@ -1,4 +1,6 @@
 using FoodFactory.Engine.Hosting;
+using FoodFactory.Engine.Input;
+using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Services;
 using FoodFactory.Game.Platform;
@@ -21,14 +23,17 @@ public class GrownUpCornerTests
 
     private static string Shown(GameHost game, string name) => game.GetAny(name).Require<TextMesh>().Text;
 
-    /// <summary>Which of a row's four buttons shows as chosen.</summary>
+    /// <summary>Which of a row's four buttons shows as chosen (-1 for none, never two).</summary>
     private static int Chosen(GameHost game, string row)
     {
         int[] chosen = Enumerable.Range(0, 4).Where(i => Picture(game, row + i) == GrownUpArt.Chosen.Id).ToArray();
-        Assert.Single(chosen);
+        Assert.True(chosen.Length <= 1, $"{row}: {chosen.Length} buttons show as chosen");
         Assert.All(Enumerable.Range(0, 4).Except(chosen), i => Assert.Equal(GrownUpArt.Choice.Id, Picture(game, row + i)));
-        return chosen[0];
+        return chosen.Length == 1 ? chosen[0] : -1;
     }
+
+    private static GameSettings Settings(bool oneSwitch, float step) =>
+        GameSettings.Defaults with { Input = oneSwitch ? InputMode.OneSwitch : InputMode.Standard, SwitchStep = step };
 
     [Theory]
     [InlineData("menu")]
@@ -137,6 +142,8 @@ public class GrownUpCornerTests
     [InlineData(GrownUpChoices.SoundKey, 4, "CornerSounds", 3)]
     [InlineData(GrownUpChoices.ReminderKey, 20, "CornerReminder", 0)]
     [InlineData(GrownUpChoices.ReminderKey, -15, "CornerReminder", 0)]
+    [InlineData(GrownUpChoices.SwitchKey, 2, "CornerSwitch", 0)]
+    [InlineData(GrownUpChoices.SwitchKey, -1, "CornerSwitch", 0)]
     public void A_stored_choice_the_game_does_not_know_falls_back_to_its_default_with_one_line_in_the_log(string key, int stored, string row, int shown)
     {
         var store = new MemoryStore();
@@ -150,6 +157,77 @@ public class GrownUpCornerTests
         Assert.Equal((1f, 1f), (game.Sound.MusicLevel, game.Sound.SoundLevel));
         GrownUp.OpenCorner(game);
         Assert.Equal(shown, Chosen(game, row));
+    }
+
+    // the settings file's way of playing where the store holds none, the button tapped, what the ring then does
+    [Theory]
+    [InlineData(false, 1.5f, 0, 1, 3f)]
+    [InlineData(false, 1.5f, 0, 3, 1f)]
+    [InlineData(true, 1.5f, 2, 0, 1.5f)]
+    [InlineData(true, 1f, 3, 1, 3f)]
+    [InlineData(true, 2.5f, -1, 2, 1.5f)] // a pace the corner does not offer marks no button
+    public void One_switch_shows_as_chosen_sets_the_ring_going_at_once_and_is_there_again_after_a_restart(
+        bool fromSettings, float settingsStep, int shownBefore, int button, float step)
+    {
+        var store = new MemoryStore();
+        GameSettings settings = Settings(fromSettings, settingsStep);
+        GameHost game = Play.FromStart(store: store, settings: settings);
+        Assert.Equal(fromSettings ? InputMode.OneSwitch : InputMode.Standard, game.World.Highlight.Mode);
+        GrownUp.OpenCorner(game);
+        Assert.Equal(shownBefore, Chosen(game, "CornerSwitch"));
+        int clicks = game.Sound.CountOf("CornerClick");
+
+        game.Tap("CornerSwitch" + button);
+
+        bool on = button > 0;
+        Assert.Equal(button, Chosen(game, "CornerSwitch"));
+        Assert.Equal(clicks + 1, game.Sound.CountOf("CornerClick"));
+        Highlight ring = game.World.Highlight;
+        Assert.Equal((on ? InputMode.OneSwitch : InputMode.Standard, step), (ring.Mode, ring.StepSeconds));
+        Assert.Equal(on ? 1 : 0, store.GetInt(GrownUpChoices.SwitchKey, -1));
+        Assert.Equal(on ? (int)(step * 1000f) : -1, store.GetInt(GrownUpChoices.SwitchStepKey, -1));
+        if (on)
+        {
+            // the ring shows at once and steps on through the corner's own buttons at the new pace
+            game.Frame();
+            GameObject first = Assert.IsType<GameObject>(ring.Target);
+            Assert.True(game.WaitUntil(() => ring.Target != first, step + 0.1f));
+            GameObject next = ring.Target!;
+            Assert.StartsWith("Corner", next.Name);
+            game.Wait(step - 0.1f);
+            Assert.Same(next, ring.Target);
+            game.Wait(0.2f);
+            Assert.NotSame(next, ring.Target);
+        }
+
+        // the store's choice outlives a restart and comes before the settings file's
+        GameHost again = Play.FromStart(store: store, settings: settings);
+        Assert.Equal((on ? InputMode.OneSwitch : InputMode.Standard, step), (again.World.Highlight.Mode, again.World.Highlight.StepSeconds));
+        GrownUp.OpenCorner(again);
+        Assert.Equal(button, Chosen(again, "CornerSwitch"));
+        Play.AssertNoErrors(again);
+        Assert.DoesNotContain(again.Log.Lines, l => l.Level != LogLevel.Info);
+    }
+
+    // the pace stored, the settings file's pace, the pace the game keeps and the button that shows it
+    [Theory]
+    [InlineData(1234, 1.5f, 1.5f, 2)]
+    [InlineData(0, 3f, 3f, 1)]
+    [InlineData(-1500, 1f, 1f, 3)]
+    public void A_stored_pace_the_game_does_not_know_gives_one_line_in_the_log_and_the_settings_files_pace(int stored, float settingsStep, float step, int shown)
+    {
+        var store = new MemoryStore();
+        store.SetInt(GrownUpChoices.SwitchKey, 1);
+        store.SetInt(GrownUpChoices.SwitchStepKey, stored);
+
+        GameHost game = Play.FromStart(store: store, settings: Settings(false, settingsStep));
+
+        LogLine line = Assert.Single(game.Log.Lines, l => l.Level != LogLevel.Info);
+        Assert.Equal(LogLevel.Warning, line.Level);
+        Assert.Contains($"\"{GrownUpChoices.SwitchStepKey}\" is {stored}", line.Text);
+        Assert.Equal((InputMode.OneSwitch, step), (game.World.Highlight.Mode, game.World.Highlight.StepSeconds));
+        GrownUp.OpenCorner(game);
+        Assert.Equal(shown, Chosen(game, "CornerSwitch"));
     }
 
     [Fact]

@@ -96,6 +96,97 @@ public class PauseMenuTests
         Play.AssertNoErrors(game);
     }
 
+    // on the open card, in its own units: its title, beside the home button, between two big buttons, above one,
+    // between the big buttons and the small ones (over the drive's "ok"), beside the gear
+    private static readonly Vector2[] OnTheCard = [new(0f, 1.3f), new(-2.85f, 0.05f), new(-0.95f, -0.55f), new(1.0f, 0.85f), new(0.3f, -0.85f), new(2.85f, -1.35f)];
+
+    [Theory]
+    [InlineData(SceneNames.Shopping)]
+    [InlineData(SceneNames.Checkout)]
+    [InlineData(SceneNames.Flour)]
+    [InlineData(SceneNames.Mixing)]
+    [InlineData(SceneNames.Cutting)]
+    [InlineData(SceneNames.Baking)]
+    [InlineData(SceneNames.Driving)]
+    [InlineData(SceneNames.Packing)]
+    public void In_every_stage_the_open_card_takes_the_presses_its_buttons_do_not_and_once_it_is_gone_the_stage_takes_them_again(string stage)
+    {
+        int scene = SceneIndex.Of(stage);
+        GameHost game = Play.At(scene, ads: new FakeAds().Create);
+        GameHost untouched = Play.At(scene, ads: new FakeAds().Create);
+        void InStep() => Assert.True(untouched.WaitUntil(() => untouched.SceneTime >= game.SceneTime, 30f));
+        GameObject card = game.Get(PauseNames.Panel);
+        float unit = game.World.ViewportSize.Y / 10f;
+        Vector2[] points = OnTheCard.Select(p => game.ScreenPointOf(card) + new Vector2(p.X, -p.Y) * unit).ToArray();
+        string?[] Behind(GameHost g, Vector2[] at) => at.Select(p => g.World.Router.HitTest(p)?.Name).ToArray();
+
+        game.Tap(PauseNames.PauseButton);
+        game.Wait(1.1f);
+        InStep();
+        // what a child would reach there in the stage: the shop's eggs and tomatoes, the taps' twinkles, ...
+        string?[] stageThings = Behind(untouched, points);
+        Assert.Contains(stageThings, name => name is not null);
+
+        foreach (Vector2 p in points)
+        {
+            // pressed and pulled along as a child drags
+            game.PointerAt(p, down: true);
+            game.Frame();
+            Assert.Same(card, game.World.Router.Held);
+            for (int i = 1; i <= 20; i++)
+            {
+                game.PointerAt(p + new Vector2(i * 0.1f * unit, 0f), down: true);
+                game.Frame();
+            }
+            game.PointerAt(p, down: false);
+            game.Frame();
+        }
+        // the keyboard's ring offers the panel's buttons, and neither the card nor anything behind it
+        game.Key(ScriptKey.Tab);
+        string[] offered = Enumerable.Range(0, game.World.Highlight.Count).Select(i => game.World.Highlight[i].Name).ToArray();
+        Assert.Contains(PauseNames.Close, offered);
+        Assert.Contains(PauseNames.Home, offered);
+        Assert.DoesNotContain(PauseNames.Panel, offered);
+        Assert.Empty(offered.Intersect(stageThings.OfType<string>()));
+
+        game.Tap(PauseNames.Close);
+        Assert.Equal(1, game.Log.Count("Resume Fun Activate"));
+        // it takes presses for as long as it shows, and its buttons keep theirs
+        game.Wait(0.6f);
+        Assert.Same(card, game.World.Router.HitTest(points[0]));
+        Assert.Equal(PauseNames.Home, game.World.Router.HitTest(game.ScreenPointOf(game.Get(PauseNames.Home)))?.Name);
+        game.Wait(0.5f);
+        InStep();
+        Assert.Equal(Vector3.Zero, PanelScale(game));
+        Assert.Equal(Behind(untouched, points), Behind(game, points));
+
+        // and the stage went on as if nobody had touched it
+        game.Wait(3f);
+        InStep();
+        Assert.Equal(scene, game.Scene);
+        Assert.Equal(untouched.Log.Lines, game.Log.Lines.Where(l => l.Text is not ("Paused Fun Activate" or "Resume Fun Activate")));
+        Play.AssertNoErrors(game);
+    }
+
+    [Fact]
+    public void Opened_again_while_it_shrinks_away_the_card_goes_on_taking_the_presses()
+    {
+        GameHost game = Play.At(SceneIndex.Of(SceneNames.Shopping), ads: new FakeAds().Create);
+        GameObject card = game.Get(PauseNames.Panel);
+        game.Tap(PauseNames.PauseButton);
+        game.Wait(1.1f);
+        Vector2 title = game.ScreenPointOf(game.Get(PauseNames.Title));
+
+        game.Tap(PauseNames.Close);
+        game.Wait(0.7f); // shrinking
+        game.Tap(PauseNames.PauseButton);
+        game.Wait(1.5f);
+
+        Assert.Equal(Vector3.One, PanelScale(game));
+        Assert.Same(card, game.World.Router.HitTest(title));
+        Play.AssertNoErrors(game);
+    }
+
     [Theory]
     [InlineData(SceneNames.Selection, PauseNames.Home, SceneNames.MainMenu, "Go to the Home Screen (MainMenu)")]
     [InlineData(SceneNames.Flour, PauseNames.Home, SceneNames.MainMenu, "Go to the Home Screen (MainMenu)")]

@@ -192,7 +192,8 @@ public class CuttingTests
         game.Wait(0.3f);
         Assert.Same(stage.Handle1, stage.CakeCut[0].Parent);
         Assert.Same(stage.Handle3, stage.CakeCut[2].Parent);
-        Assert.Equal(3, game.Sound.CountOf(CuttingNames.PopSound));
+        // the three tops come away in one frame: their pop is heard once, not three times as loud
+        Assert.Equal(1, game.Sound.CountOf(CuttingNames.PopSound));
         game.Wait(2f);
         Assert.Equal(CuttingLayout.HandleOutX, game.Get("HandleBtn2").Transform.LocalPosition.X, 3);
         Assert.True(stage.CakeCut[1].Transform.Position.X > 15f, "the top layer stayed behind");

@@ -8,11 +8,17 @@ using FoodFactory.Game.Tests.Support;
 
 namespace FoodFactory.Game.Tests.Stages.Drive;
 
-/// <summary>A child at the wheel: says "ok", then watches the road and changes lanes when a thing comes at the van.</summary>
+/// <summary>
+/// A child at the wheel: says "ok", then watches the road; a moment after a thing comes into view,
+/// if it is coming along the van's lane, changes to the other lane.
+/// </summary>
 internal static class DrivePlay
 {
-    /// <summary>Seconds before the van reaches an obstacle at which the child changes lanes: late, but in time.</summary>
-    public const float Reaction = 0.5f;
+    /// <summary>Seconds from a thing coming into view to the child's tap, unless a test draws its own.</summary>
+    public const float Reaction = 1.3f;
+
+    /// <summary>Half the width of the picture in world units: what lies within it is in view.</summary>
+    public const float HalfView = 7.5f;
 
     public static GameHost Start(int seed = 1) => Play.At(SceneIndex.Driving, seed);
 
@@ -32,13 +38,16 @@ internal static class DrivePlay
         game.Tap(DriveNames.Start);
     }
 
-    /// <summary>Drives until the condition holds, changing lanes to pass every obstacle; false if it did not within the time.</summary>
-    public static bool DriveUntil(GameHost game, Func<bool> condition, float maxSeconds = 60f) =>
-        game.WaitUntil(() =>
+    /// <summary>Drives until the condition holds, dodging what comes (see <see cref="Child"/>); false if it did not within the time.</summary>
+    public static bool DriveUntil(GameHost game, Func<bool> condition, float maxSeconds = 60f, Child? child = null)
+    {
+        child ??= new Child(() => Reaction);
+        return game.WaitUntil(() =>
         {
-            Steer(game);
+            child.Look(game);
             return condition();
         }, maxSeconds);
+    }
 
     /// <summary>Stays in its lane until the van has crashed.</summary>
     public static void CrashInto(GameHost game) =>
@@ -55,31 +64,56 @@ internal static class DrivePlay
         }
     }
 
-    /// <summary>One look at the road: if something in the van's lane is about to reach it and the other lane is clear, change.</summary>
-    private static void Steer(GameHost game)
-    {
-        if (!game.IsUsable(DriveNames.Up)) return;
-        GameObject van = Van(game);
-        float lane = van.Transform.Position.Y > 0f ? DriveLayout.UpperLane : DriveLayout.LowerLane;
-        float other = -lane;
-        float speed = MathF.Max(van.Require<VanRide>().Speed, 0.5f);
-        float warning = speed * Reaction + 0.2f;
-        bool threatened = false, otherBusy = false;
-        foreach (GameObject o in LiveObstacles(game))
-        {
-            (float gap, float obstacleLane) = GapTo(van, o);
-            if (MathF.Abs(obstacleLane - lane) < 0.1f && gap > -0.1f && gap < warning) threatened = true;
-            if (MathF.Abs(obstacleLane - other) < 0.1f && gap > -3.2f && gap < warning + 0.5f) otherBusy = true;
-        }
-        if (threatened && !otherBusy) game.Tap(other > 0f ? "left" : "right");
-    }
-
-    /// <summary>How far the obstacle still has to come before it touches the van (negative: touching or past), and its lane.</summary>
-    private static (float Gap, float Lane) GapTo(GameObject van, GameObject obstacle)
+    /// <summary>The lane (its middle's height) an obstacle comes along.</summary>
+    public static float LaneOf(GameObject obstacle)
     {
         (System.Numerics.Vector3 min, System.Numerics.Vector3 max) = obstacle.Require<BoxCollider>().WorldBounds();
+        return (min.Y + max.Y) / 2f - DriveLayout.LaneContact;
+    }
+
+    /// <summary>
+    /// What the child does: it notes when each thing on the road comes into view and, its reaction
+    /// time later, taps the other lane's button if the thing is then coming along the van's lane
+    /// and has not reached it yet. Nothing else: no planning, no second look.
+    /// </summary>
+    internal sealed class Child(Func<float> reaction)
+    {
+        private readonly Dictionary<GameObject, float> _tapAt = new();
+
+        /// <summary>Things it reacted to, and when they came into view.</summary>
+        public List<(string Name, float Seen)> Seen { get; } = new();
+
+        public void Look(GameHost game)
+        {
+            if (!game.IsUsable(DriveNames.Up)) return;
+            GameObject van = Van(game);
+            float now = game.SceneTime;
+            foreach (GameObject o in LiveObstacles(game))
+            {
+                if (!_tapAt.ContainsKey(o) && InView(o))
+                {
+                    _tapAt[o] = now + reaction();
+                    Seen.Add((o.Name, now));
+                }
+                if (!_tapAt.TryGetValue(o, out float at) || now < at) continue;
+                _tapAt[o] = float.PositiveInfinity;
+                bool inMyLane = MathF.Abs(LaneOf(o) - van.Transform.Position.Y) < 0.5f;
+                if (inMyLane && GapTo(van, o) > 0f) game.Tap(van.Transform.Position.Y > 0f ? DriveNames.Down : DriveNames.Up);
+            }
+        }
+
+        private static bool InView(GameObject o)
+        {
+            float x = o.Transform.Position.X, half = ObstacleArt.Size / 2f;
+            return x + half > -HalfView && x - half < HalfView;
+        }
+    }
+
+    /// <summary>How far the obstacle still has to come before it touches the van (negative: touching or past).</summary>
+    public static float GapTo(GameObject van, GameObject obstacle)
+    {
+        (System.Numerics.Vector3 _, System.Numerics.Vector3 max) = obstacle.Require<BoxCollider>().WorldBounds();
         (System.Numerics.Vector3 vanMin, _) = van.Require<BoxCollider>().WorldBounds();
-        float lane = (min.Y + max.Y) / 2f - DriveLayout.LaneContact;
-        return (vanMin.X - max.X, lane);
+        return vanMin.X - max.X;
     }
 }

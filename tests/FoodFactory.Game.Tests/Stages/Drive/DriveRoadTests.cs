@@ -69,6 +69,38 @@ public class DriveRoadTests
     }
 
     [Theory]
+    [InlineData(0.7f)]
+    [InlineData(30f)]   // a long look at the popup changes nothing of the drive
+    public void The_road_never_jumps_and_rolls_to_rest_at_the_win(float okAt)
+    {
+        GameHost game = DrivePlay.Start();
+        GameObject road = game.Get(DriveNames.Road);
+        DrivePlay.SayOk(game, okAt);
+        var moves = new List<float>();
+        float last = road.Transform.Position.X;
+        // every frame, including those the child's taps take
+        game.AfterFrame = () =>
+        {
+            float x = road.Transform.Position.X;
+            moves.Add(x - last);
+            last = x;
+        };
+        Assert.True(DrivePlay.DriveUntil(game, () => game.IsUsable(DriveNames.NextButton), 40f));
+
+        // a frame never moves it more than twice as far as the frame before (give or take a hundredth of a pixel)
+        for (int i = 1; i < moves.Count; i++)
+            Assert.True(moves[i] <= 2f * moves[i - 1] + 1e-4f, $"frame {i}: {moves[i - 1]:0.00000} then {moves[i]:0.00000}");
+        Assert.All(moves, m => Assert.True(m >= 0f, $"the road went back by {m}"));
+        // it got going (a hundredth of a unit a frame, 0.6 a second), and came to rest gently, not in one step
+        float fastest = moves.Max();
+        Assert.True(fastest > 0.01f, $"the road's fastest frame moved {fastest}");
+        int lastMove = moves.FindLastIndex(m => m > 0f);
+        int slowing = moves.FindLastIndex(m => m >= fastest * 0.999f);
+        Assert.True(lastMove - slowing >= (int)(bgScroll.EaseToRest * 60f) - 2, $"it slowed over {lastMove - slowing} frames");
+        Assert.InRange(road.Transform.Position.X, 2.5f, 4.5f);
+    }
+
+    [Theory]
     [InlineData(0f, "newpos0.00")]
     [InlineData(0.004f, "newpos0.00")]
     [InlineData(12.349f, "newpos12.34")]

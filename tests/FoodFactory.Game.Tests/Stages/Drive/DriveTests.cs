@@ -16,7 +16,7 @@ public class DriveTests
     [InlineData(0.6f)]   // as soon as "ok" works
     [InlineData(3f)]
     [InlineData(12f)]
-    [InlineData(30f)]    // a long look at the popup makes the road faster
+    [InlineData(30f)]    // a long look at the popup: the same drive
     [InlineData(48f)]
     public void A_child_who_changes_lanes_in_time_wins_and_drives_on_to_packing(float okAt)
     {
@@ -34,12 +34,16 @@ public class DriveTests
         Assert.Equal(1, game.Sound.CountOf(DriveNames.HornSound));
         Assert.Equal(1, game.Sound.CountOf(DriveNames.WinSound));
         GameObjectAssert.At(game.Get(DriveNames.NextButton), DriveLayout.NextRest);
-        // the road stands at its rest again, cleared of what was in the van's way
-        GameObjectAssert.At(game.Get(DriveNames.Road), Vector3.Zero);
+        // the road has rolled to rest where the van arrived, cleared of what was in its way
+        Vector3 rest = game.Get(DriveNames.Road).Transform.Position;
+        Assert.True(rest.X > 1f, $"the road stands at {rest.X}");
         Assert.Empty(DrivePlay.LiveObstacles(game));
         // the clouds stopped with the van
         Assert.False(HashTween.IsRunning(game.Get(DriveNames.Clouds), TweenKind.Move));
         Assert.False(GameManager.Instance.BusStone);
+
+        game.Wait(1f);
+        Assert.Equal(rest, game.Get(DriveNames.Road).Transform.Position);
 
         int requests = ads.A.Interstitials.Count;
         game.Tap(DriveNames.NextButton);
@@ -48,6 +52,54 @@ public class DriveTests
         Assert.Equal(0, ads.A.InterstitialShows);
         Assert.Equal((0, false, false), (GameManager.Instance.ss, GameManager.Instance.startt, GameManager.Instance.BusStone));
         Play.AssertNoErrors(game);
+    }
+
+    [Fact]
+    public void A_child_who_changes_lanes_a_second_or_more_after_a_thing_comes_into_view_wins_nine_drives_in_ten()
+    {
+        var lost = new List<string>();
+        int dodges = 0;
+        for (int seed = 1; seed <= 50; seed++)
+        {
+            GameHost game = DrivePlay.Start(seed);
+            var dice = new Random(seed * 7919);
+            var child = new DrivePlay.Child(() => 1.0f + 0.6f * (float)dice.NextDouble());
+            DrivePlay.SayOk(game, 0.6f + 4f * (float)dice.NextDouble());
+
+            DrivePlay.DriveUntil(game, () => game.Log.Contains(" Succeed ") || game.Log.Contains(" Failed "), 30f, child);
+
+            // every thing of the run came into view while the child could still act on it
+            Assert.Equal(DriveLayout.Obstacles.Length, child.Seen.Count);
+            if (game.Log.Contains(" Succeed ")) dodges += game.Sound.CountOf(DriveNames.WhooshSound);
+            else lost.Add($"seed {seed} at score {DrivePlay.Shown(game)}");
+        }
+        Assert.True(lost.Count <= 5, $"lost {lost.Count} of 50: {string.Join("; ", lost)}");
+        // winning took steering: each won drive changed lanes at least once for each thing
+        Assert.True(dodges >= (50 - lost.Count) * DriveLayout.Obstacles.Length, $"{dodges} lane changes");
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void Whatever_the_screen_s_pace_an_untouched_van_is_hit_and_a_child_who_reacts_in_a_second_and_a_half_wins(int framesPerSecond)
+    {
+        float frame = 1f / framesPerSecond;
+        foreach (bool steers in new[] { false, true })
+        {
+            GameHost game = DrivePlay.Start();
+            DrivePlay.SayOk(game);
+            var child = new DrivePlay.Child(() => 1.5f);
+            for (int i = 0; i < 30 * framesPerSecond && !game.Log.Contains(" Succeed ") && !game.Log.Contains(" Failed "); i++)
+            {
+                if (steers) child.Look(game);
+                game.World.Step(frame);
+            }
+            string end = steers ? " Succeed " : " Failed ";
+            Assert.True(game.Log.Contains(end), $"{(steers ? "steered" : "untouched")}: no \"{end}\" by score {DrivePlay.Shown(game)}");
+            if (!steers) Assert.InRange(int.Parse(DrivePlay.Shown(game)), 20, 60);
+            Play.AssertNoErrors(game);
+        }
     }
 
     [Fact]
@@ -95,7 +147,7 @@ public class DriveTests
     }
 
     [Fact]
-    public void Staying_in_one_lane_crashes_into_the_first_rock_and_replay_starts_the_drive_again()
+    public void Staying_in_one_lane_the_van_is_hit_by_the_first_ball_and_replay_starts_the_drive_again()
     {
         GameHost game = DrivePlay.Start();
         DrivePlay.SayOk(game);

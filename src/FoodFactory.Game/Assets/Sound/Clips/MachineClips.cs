@@ -12,22 +12,23 @@ internal static class MachineClips
 
     private const float LoopPeak = 0.5f;
 
-    /// <summary>Supermarket beep: a clean tone with a little squareness, filtered so it is not harsh.</summary>
+    /// <summary>
+    /// Supermarket beep: a round tone on E6 (in the key of the shop's tune) with a breath of its
+    /// octave, easing in and out so it pings rather than buzzes.
+    /// </summary>
     public static float[] Scanner(int rate)
     {
         var t = new Track(rate, ScannerLength);
-        double hz = Note.Hz("A6");
-        double step = hz / rate;
-        var env = new Adsr(0.004f, 0.02f, 0.85f, 0.03f);
-        var lp = new LowPass(3800f, rate);
-        const float hold = 0.15f;
+        double step = Note.Hz("E6") / rate;
+        var env = new Adsr(0.01f, 0.04f, 0.7f, 0.05f);
+        const float hold = 0.14f;
         int n = (int)(env.Length(hold) * rate);
         for (int i = 0; i < n; i++)
         {
-            float v = 0.75f * Osc.Sine(i * step) + 0.25f * Osc.Square(i * step, step);
-            t.Add(i, lp.Next(v) * env.Level((float)i / rate, hold));
+            float v = Osc.Sine(i * step) + 0.12f * Osc.Sine(i * step * 2);
+            t.Add(i, v * env.Level((float)i / rate, hold));
         }
-        return Mixer.Finish(t, 0.6f, 0.002, 0.02);
+        return Mixer.Finish(t, 0.5f, 0.002, 0.02);
     }
 
     /// <summary>

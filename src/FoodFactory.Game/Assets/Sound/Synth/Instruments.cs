@@ -1,13 +1,12 @@
-using System.Buffers;
-
 namespace FoodFactory.Game.Assets.Sound.Synth;
 
-/// <summary>Held and plucked instruments: harp, ukulele, soft brass, bass, chimes and a pure sine, all as <see cref="Voice"/>s.</summary>
+/// <summary>Held and plucked instruments: harp, ukulele, soft brass, bass, a warm pad, chimes and a pure sine, all as <see cref="Voice"/>s.</summary>
 internal static class Instruments
 {
     private static readonly Adsr BrassEnvelope = new(0.035f, 0.12f, 0.75f, 0.12f);
     private static readonly Adsr BassEnvelope = new(0.006f, 0.25f, 0.45f, 0.08f);
     private static readonly Adsr SineEnvelope = new(0.006f, 0.08f, 0.7f, 0.06f);
+    private static readonly Adsr PadEnvelope = new(0.3f, 0.5f, 0.8f, 0.6f);
 
     /// <summary>Harp string: round and long ringing.</summary>
     public static void Harp(Track track, double start, double hz, double length, float velocity) =>
@@ -58,7 +57,7 @@ internal static class Instruments
         int count = (int)(BassEnvelope.Length(hold) * rate) + 1;
         var lp = new LowPass((float)(hz * 4.0), rate);
         double step = hz / rate;
-        var buffer = ArrayPool<float>.Shared.Rent(count);
+        var buffer = Scratch.Rent(count);
         double phase = 0;
         float dt = 1f / rate;
         for (int i = 0; i < count; i++)
@@ -70,7 +69,31 @@ internal static class Instruments
             if (phase >= 1.0) phase -= 1.0;
         }
         track.AddSpan(at, buffer.AsSpan(0, count));
-        ArrayPool<float>.Shared.Return(buffer);
+        Scratch.Return(buffer);
+    }
+
+    /// <summary>
+    /// Warm pad: two triangles a few cents apart with a quiet octave sine, swelling in slowly and
+    /// breathing a little, behind a gentle low-pass. Held chords of it are what is left of a tune
+    /// while the child is busy.
+    /// </summary>
+    public static void Pad(Track track, double start, double hz, double length, float velocity)
+    {
+        int rate = track.Rate;
+        int at = track.IndexOf(start);
+        float hold = (float)length;
+        int count = (int)(PadEnvelope.Length(hold) * rate) + 1;
+        var lp = new LowPass((float)Math.Min(2600.0, hz * 5.0), rate);
+        double a = hz / rate, b = hz * 1.0035 / rate, c = hz * 2.001 / rate;
+        float dt = 1f / rate;
+        // straight into the track: a pad holds its notes long, and needs no buffer of its own
+        for (int i = 0; i < count; i++)
+        {
+            float t = i * dt;
+            float raw = 0.45f * Osc.Triangle(i * a) + 0.35f * Osc.Triangle(i * b + 0.25) + 0.15f * Osc.Sine(i * c);
+            float breathe = 1f + 0.05f * Osc.Sine(t * 0.8);
+            track.Add(at + i, lp.Next(raw) * PadEnvelope.Level(t, hold) * breathe * velocity);
+        }
     }
 
     /// <summary>Plain sine with a soft envelope, for beeps and blips.</summary>

@@ -1,4 +1,3 @@
-using System.Buffers;
 
 namespace FoodFactory.Game.Assets.Sound.Synth;
 
@@ -37,7 +36,7 @@ internal static class Mallet
         int longest = 0;
         foreach (var p in partials) longest = Math.Max(longest, Math.Min(count, (int)(ring * p.Decay * 6.0 * rate) + 1));
         if (longest == 0) return;
-        var buffer = ArrayPool<float>.Shared.Rent(longest);
+        var buffer = Scratch.Rent(longest);
         var sum = buffer.AsSpan(0, longest);
         sum.Clear();
         int tail = (int)(0.01 * rate) + 1;
@@ -51,7 +50,7 @@ internal static class Mallet
         int attackSamples = Math.Min(longest, Math.Max(1, (int)(attack * rate)));
         for (int i = 0; i < attackSamples; i++) sum[i] *= (float)i / attackSamples;
         track.AddSpan(at, sum);
-        ArrayPool<float>.Shared.Return(buffer);
+        Scratch.Return(buffer);
     }
 
     // a rotating phasor is much cheaper than a sine per sample and exact enough in double

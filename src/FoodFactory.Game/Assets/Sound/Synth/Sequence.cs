@@ -9,6 +9,9 @@ internal sealed class Sequence
 
     public double Bpm { get; }
 
+    /// <summary>Semitones every note is moved by when played (a tune written in one key, heard in another).</summary>
+    public int Transpose { get; init; }
+
     /// <summary>Length of one beat in seconds.</summary>
     public double BeatSeconds => 60.0 / Bpm;
 
@@ -57,6 +60,6 @@ internal sealed class Sequence
     public void Play(Track track, Voice voice, double offset = 0)
     {
         double beat = BeatSeconds;
-        foreach (var n in _notes) voice(track, offset + n.Beat * beat, Note.Hz(n.Midi), n.Beats * beat, n.Velocity);
+        foreach (var n in _notes) voice(track, offset + n.Beat * beat, Note.Hz(n.Midi + Transpose), n.Beats * beat, n.Velocity);
     }
 }

@@ -1,11 +1,11 @@
 using FoodFactory.Game.Assets.Sound.Synth;
 
-namespace FoodFactory.Game.Stages.Menu;
+namespace FoodFactory.Game.Assets.Sound.Music;
 
-/// <summary>The menu tune: sixteen bars in C major of marimba melody, ukulele off-beats, round bass and soft shaker, looping seamlessly.</summary>
-internal static class MenuMusic
+/// <summary>The menu and station's tune: sixteen bars in C major of marimba melody, ukulele off-beats, round bass and soft shaker, looping seamlessly.</summary>
+internal static class MenuTune
 {
-    private const double Bpm = 150;
+    private const double Bpm = TuneScore.Bpm;
     private const int Bars = 16;
 
     /// <summary>Sixteen bars of four beats at 150 a minute.</summary>
