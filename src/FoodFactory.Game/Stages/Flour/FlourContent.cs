@@ -55,10 +55,11 @@ internal sealed class FlourContent : SceneDescription
         scene.Object(FlourNames.PickArrow, -2.8f, -1.55f).WithSprite(SharedArt.Arrow, order: 94).Invisible()
             .Add(new DownArrowEffect());
 
-        // the weighing display with its needle and number, standing on the floor; its plate is at
-        // the end of the belt, under the sack, so the number counts the sack's weight
-        GameObject display = scene.Object("WeighDisplay", 4.6f, 0.3f).WithSprite(FlourArt.ScaleDisplay, order: 4);
-        scene.Object("WeighPlate", FlourLayout.SackSpot.X + 0.38f, -1.53f).WithSprite(FlourArt.WeighPlate, order: 4);
+        // the scale: its platform on the floor at the end of the belt, where the sack is put, and its
+        // dial on a column rising from the platform beside the sack, so the number counts the sack's weight
+        GameObject display = scene.Object(FlourNames.Scale, FlourLayout.DialX, 0.3f).WithSprite(FlourArt.ScaleDisplay, order: 4);
+        scene.Object(FlourNames.ScalePlate, FlourArt.PlateMiddle.X - FlourLayout.DialX, FlourArt.PlateMiddle.Y - 0.3f, 0f, display)
+            .WithSprite(FlourArt.WeighPlate, order: 5);
         GameObject needle = scene.Object("Needle", 0f, 0.75f, -0.1f, display);
         scene.Object("NeedleArm", 0f, 0.55f, 0f, needle).WithSprite(FlourArt.Needle, order: 6);
         needle.WithAnimator(NeedleClip()).WithSound(FlourSounds.Needle, volume: 0.4f);
