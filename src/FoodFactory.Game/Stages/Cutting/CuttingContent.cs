@@ -48,6 +48,7 @@ internal sealed class CuttingContent : SceneDescription
             .Add(new Collider2());
 
         GameObject[] slabs = Slabs(scene, out GameObject[] pieces);
+        OutOfTheirTins(scene, holders, cakes, slabs, pieces);
         CuttingCorner(scene, slabs, out GameObject[] handles);
         AddCutter(scene);
         scene.Object(CuttingNames.CutterArrow, CuttingLayout.CutterRest.X, 1.0f).WithSprite(SharedArt.Arrow, order: 94).Invisible()
@@ -168,6 +169,29 @@ internal sealed class CuttingContent : SceneDescription
         belt.Add(new BeltRollers { Rollers = rollers.ToArray(), Loads = holders, Radius = CutterArt.RollerRadius });
     }
 
+    // each baked cake hops out of its tin, once it has slid on to the cutting corner, onto the table's
+    // shelf: the nearest slab's place, left to right, where it is shown as that slab
+    private static void OutOfTheirTins(SceneBuilder scene, GameObject[] holders, GameObject[] cakes, GameObject[] slabs, GameObject[] pieces)
+    {
+        for (int i = 0; i < slabs.Length; i++)
+        {
+            int tin = slabs.Length - 1 - i;
+            GameObject cake = scene.Object(CuttingNames.HoppingCake + (i + 1), slabs[i].Transform.Position)
+                .WithSound(UiSounds.Pop, volume: 0.45f);
+            scene.Object("HoppingSponge" + (i + 1), 0f, 0f, 0f, cake).WithSprite(CakeArt.SlabBase, order: 10);
+            scene.Object("HoppingDome" + (i + 1), 0f, CakeArt.SlabTopAbove, 0f, cake).WithSprite(CakeArt.SlabTop, order: 11);
+            cake.Add(new OutOfTheTin
+            {
+                Holder = holders[tin],
+                HolderRestX = CuttingLayout.HolderAfterPan[tin],
+                BakedLook = cakes[tin].GetChild(2),
+                Slab = slabs[i],
+                Piece = pieces[i],
+                Delay = 0.15f * i,
+            });
+        }
+    }
+
     // each slab waits on the table's lower shelf, in a spot 1.3 below its place on the table; its top layer is its first child
     private static GameObject[] Slabs(SceneBuilder scene, out GameObject[] pieces)
     {
@@ -182,7 +206,8 @@ internal sealed class CuttingContent : SceneDescription
             // the controller sizes the box for the table; a press finds the slab a finger high and,
             // as it pulses, clear of its neighbours
             slab.Add(new Engine.Physics.BoxCollider { Size = CuttingLayout.SlabBox, PressSize = CuttingLayout.SlabPress });
-            pieces[i] = scene.Object("CakeCut" + (i + 1), 0f, CakeArt.SlabTopAbove, 0f, slab).WithSprite(CakeArt.SlabTop, order: 13);
+            // the dome is drawn over the sponge it sits on, before the cut and after
+            pieces[i] = scene.Object("CakeCut" + (i + 1), 0f, CakeArt.SlabTopAbove, 0f, slab).WithSprite(CakeArt.SlabTop, order: 21);
             slabs[i] = slab;
         }
         return slabs;
