@@ -13,9 +13,11 @@ namespace FoodFactory.Engine;
 
 /// <summary>
 /// Everything that runs: the loaded objects, time, and the systems of the frame. One world per
-/// run of the game (and per test). <see cref="Step"/> runs one frame:
+/// run of the game (and per test). <see cref="Step"/> runs one step of the world:
 /// starts → trigger enters → keys (the highlight) → pointer → updates → scheduled calls and routines → tweens →
 /// animators, particles, sounds → end-of-frame removals → a pending scene load.
+/// <see cref="Frame"/> runs one frame of real time: one step, or several while the child
+/// hurries the world (<see cref="Hurry"/>).
 /// While <see cref="Paused"/>, the world stands still and only the overlay (the screen's own
 /// furniture: ads, the grown-up's gate, the veil) starts, updates and takes the pointer.
 /// </summary>
@@ -32,6 +34,7 @@ public sealed class World
     private readonly List<Camera2D> _cameras = new();
     private readonly List<Behaviour> _createQueue = new();
     private readonly List<SpriteAnimation> _spriteAnimations = new();
+    private readonly List<HurryTarget> _hurryTargets = new();
     private readonly List<BoxCollider> _colliders;
     private readonly System.Collections.Concurrent.ConcurrentQueue<Action> _posted = new();
     private readonly object _postGate = new();
@@ -55,6 +58,7 @@ public sealed class World
         Router = new PointerRouter(this, _colliders);
         Highlight = new Highlight(this, new SpotFinder(this, _colliders));
         Tweens = new TweenRunner(this);
+        Hurry = new Hurry(this);
         services.Log.Clock = () => (CurrentSceneIndex, TimeSinceSceneLoad);
         _current = this;
     }
@@ -89,6 +93,15 @@ public sealed class World
 
     public PointerState Pointer { get; } = new();
 
+    /// <summary>Whether a child's tap has the world taking several steps a frame.</summary>
+    public Hurry Hurry { get; }
+
+    /// <summary>
+    /// Whether, at the end of the last step, something in view could be tapped or dragged for the
+    /// task (<see cref="PointerRouter.TaskInReach"/>); false: the child can only watch (or hurry).
+    /// </summary>
+    public bool TaskInReach { get; private set; }
+
     public KeyState Keys { get; } = new();
 
     /// <summary>Size of the drawn view in pixels; the window sets it, tests keep 1200 × 800.</summary>
@@ -97,9 +110,10 @@ public sealed class World
     /// <summary>Total time the world has run, in seconds (double, so long runs keep precision).</summary>
     public double Now { get; private set; }
 
+    /// <summary>Steps the world has taken (a hurried frame takes several).</summary>
     public long FrameCount { get; private set; }
 
-    /// <summary>Duration of the current frame.</summary>
+    /// <summary>Duration of the current step.</summary>
     public float DeltaTime { get; private set; }
 
     /// <summary>
@@ -298,10 +312,28 @@ public sealed class World
         ApplyPendingLoad();
     }
 
-    /// <summary>Runs one frame of <paramref name="dt"/> seconds, which are also the real time that passed.</summary>
+    /// <summary>
+    /// Runs one frame of <paramref name="dt"/> seconds after <paramref name="realSeconds"/> of real
+    /// time: one step of that length, or while hurried up to <see cref="Timing.Hurry.StepsPerFrame"/>
+    /// of them, stopping early once the hurry ends (its stretch is over, a step of the task came)
+    /// or <paramref name="enough"/> says so (a host that waits for a moment of the scene lands on it exactly).
+    /// </summary>
+    public void Frame(float dt, double realSeconds, Func<bool>? enough = null)
+    {
+        if (Paused) Hurry.End();
+        Step(dt, realSeconds);
+        for (int i = 1; i < Hurry.StepsPerFrame && !Paused && !TaskInReach && Hurry.Holds() && !(enough?.Invoke() ?? false); i++) Step(dt, 0);
+        if (Paused) Hurry.End();
+        Hurry.Spend((float)realSeconds);
+    }
+
+    /// <summary>One frame whose game time is also the real time that passed.</summary>
+    public void Frame(float dt, Func<bool>? enough = null) => Frame(dt, dt, enough);
+
+    /// <summary>Runs one step of <paramref name="dt"/> seconds, which are also the real time that passed.</summary>
     public void Step(float dt) => Step(dt, dt);
 
-    /// <summary>Runs one frame of <paramref name="dt"/> seconds of game time after <paramref name="realSeconds"/> of real time.</summary>
+    /// <summary>Runs one step of <paramref name="dt"/> seconds of game time after <paramref name="realSeconds"/> of real time.</summary>
     public void Step(float dt, double realSeconds)
     {
         _current = this;
@@ -338,7 +370,23 @@ public sealed class World
         }
         EndOfFrame();
         ApplyPendingLoad();
+        if (!paused) RefreshTaskInReach();
     }
+
+    // what the child can do decides whether hurrying is possible, for the coming step
+    private void RefreshTaskInReach()
+    {
+        TaskInReach = Router.TaskInReach();
+        if (TaskInReach) Hurry.End();
+        for (int i = _hurryTargets.Count - 1; i >= 0; i--)
+        {
+            HurryTarget h = _hurryTargets[i];
+            if (h.IsRemoved) _hurryTargets.RemoveAt(i);
+            else h.Refresh(TaskInReach);
+        }
+    }
+
+    internal void AddHurryTarget(HurryTarget h) => _hurryTargets.Add(h);
 
     // ---- components ----
 

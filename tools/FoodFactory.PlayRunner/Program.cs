@@ -13,7 +13,9 @@ namespace FoodFactory.PlayRunner;
 /// is shown in a window in real time and the script's screenshot lines save pictures. With
 /// --monkey it plays random child input instead (with --runs, many monkeys, counting how often the
 /// grown-up's gate came up and let one through), with --soak it loads scene after scene and counts
-/// what is left over, with --mash it times children mashing the gate. Exit code 0: all went well; 1: a check failed or errors were found;
+/// what is left over, with --mash it times children mashing the gate; with --tapping a child
+/// taps whatever is busy once a second as the script plays, and --watching measures how long the
+/// child only watches, untouched and tapping. Exit code 0: all went well; 1: a check failed or errors were found;
 /// 2: the command line or the script could not be read; 3: no display for --window.
 /// </summary>
 internal static class Program
@@ -55,7 +57,9 @@ internal static class Program
             return 2;
         }
 
+        if (options.Watching) return Watch(steps, seed, path, options);
         GameHost host = GameBoot.CreateHost(seed, settings: Settings(options));
+        if (options.Tapping) _ = new HurryTapper(host);
         WindowPlayback? playback = null;
         if (options.Window && (playback = WindowPlayback.Open(host)) is null) return 3;
         try
@@ -86,6 +90,34 @@ internal static class Program
         File.WriteAllText(to, KeyMend.Into(File.ReadAllText(script), mends));
         int tabs = mends.Sum(m => m.Tabs);
         Console.WriteLine(tabs == 0 ? $"nothing to mend; {to} is the script as it was" : $"wrote {to} with {tabs} Tab presses more, before lines {string.Join(", ", mends.Select(m => m.Line))}");
+    }
+
+    // the script twice, quietly: as it is, then with a child tapping whatever is busy once a second
+    private static int Watch(IReadOnlyList<ScriptStep> steps, int seed, string path, RunnerOptions options)
+    {
+        double untouched = 0;
+        foreach (bool tapping in new[] { false, true })
+        {
+            GameHost host = GameBoot.CreateHost(seed, settings: Settings(options));
+            HurryTapper? tapper = tapping ? new HurryTapper(host) : null;
+            Watching watching = Watching.Follow(host);
+            GameBoot.Start(host.World);
+            var log = new StringWriter();
+            if (!new ScriptRunner(host, log).Run(steps))
+            {
+                Console.WriteLine(log.ToString().Split('\n').LastOrDefault(l => l.Length > 0));
+                Console.WriteLine($"script stopped (seed {seed}, {(tapping ? "tapping" : "untouched")})");
+                return 1;
+            }
+            watching.Report(Console.Out, string.Create(CultureInfo.InvariantCulture,
+                $"{Path.GetFileName(path)}, seed {seed}, {(tapping ? $"a child tapping what is busy once a second ({tapper!.Taps} taps)" : "an untouched child")}: {host.RealTime:0.0} s"));
+            if (!tapping) untouched = watching.FactoryRealTime;
+            else if (untouched > 0)
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                    $"the factory stages took {watching.FactoryRealTime:0.0} s tapping, {100 * watching.FactoryRealTime / untouched:0} % of the {untouched:0.0} s untouched"));
+            Console.WriteLine();
+        }
+        return 0;
     }
 
     private static int Monkey(float seconds, RunnerOptions options)

@@ -7,7 +7,8 @@ namespace FoodFactory.PlayRunner;
 internal sealed class RunnerOptions
 {
     public const string Usage =
-        "usage: FoodFactory.PlayRunner <script> [--seed N] [--window] [--ads stand-in|none] [--switch] [--highlight] [--mend OUT.play]   (the script format is in the README)\n" +
+        "usage: FoodFactory.PlayRunner <script> [--seed N] [--window] [--ads stand-in|none] [--switch] [--highlight] [--mend OUT.play] [--tapping]   (the script format is in the README)\n" +
+        "       FoodFactory.PlayRunner <script> --watching [--seed N]\n" +
         "       FoodFactory.PlayRunner --monkey SECONDS [--seed N] [--scene N|name] [--runs N] [--real-time] [--ads stand-in|none]\n" +
         "       FoodFactory.PlayRunner --soak LOADS [--seed N]\n" +
         "       FoodFactory.PlayRunner --mash CHILDREN [--seed N]   (children mashing the grown-up's gate: how long until one gets through)";
@@ -27,6 +28,12 @@ internal sealed class RunnerOptions
 
     /// <summary>Where to write the script with the Tab presses it was missing (a script of keys, re-recorded).</summary>
     public string? MendTo { get; private set; }
+
+    /// <summary>A child who taps the busy machine once a second plays along with the script.</summary>
+    public bool Tapping { get; private set; }
+
+    /// <summary>Measures the time the child only watches, untouched and tapping.</summary>
+    public bool Watching { get; private set; }
 
     public float? MonkeySeconds { get; private set; }
 
@@ -62,6 +69,8 @@ internal sealed class RunnerOptions
                 case "--highlight": o.TraceHighlight = true; break;
                 case "--mend" when next is not null && !next.StartsWith("--", StringComparison.Ordinal):
                     o.MendTo = next; i++; break;
+                case "--tapping": o.Tapping = true; break;
+                case "--watching": o.Watching = true; break;
                 case "--seed" when int.TryParse(next, NumberStyles.Integer, CultureInfo.InvariantCulture, out int seed):
                     o.Seed = seed; i++; break;
                 case "--monkey" when float.TryParse(next, NumberStyles.Float, CultureInfo.InvariantCulture, out float s) && s > 0f && s <= 86_400f:
@@ -90,6 +99,8 @@ internal sealed class RunnerOptions
         if (modes != 1) { error = "give one script, or --monkey, or --soak, or --mash"; return null; }
         if ((o.Runs > 1 || o.RealTime) && o.MonkeySeconds is null) { error = "--runs and --real-time go with --monkey"; return null; }
         if ((o.Window || o.Switch || o.TraceHighlight || o.MendTo is not null) && o.Script is null) { error = "--window, --switch, --highlight and --mend play scripts only"; return null; }
+        if ((o.Tapping || o.Watching) && o.Script is null) { error = "--tapping and --watching play scripts only"; return null; }
+        if (o.Watching && (o.Window || o.Tapping || o.Switch || o.MendTo is not null)) { error = "--watching plays the script twice by itself, untouched and tapping, without a window"; return null; }
         if (o.Scene is not null && o.MonkeySeconds is null) { error = "--scene goes with --monkey"; return null; }
         return o;
     }

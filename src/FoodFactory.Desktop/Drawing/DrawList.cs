@@ -38,7 +38,7 @@ internal sealed class DrawList
         for (int i = 0; i < roots.Count; i++)
         {
             GameObject root = roots[i];
-            Visit(root, root.Layer, 0f, Vector2.One);
+            Visit(root, root.Layer, 0f, Vector2.One, Vector2.Zero);
         }
         // a cached comparison: sorting through an IComparer would wrap it in a new delegate every frame
         _items.AsSpan(0, Count).Sort(SortComparison);
@@ -48,7 +48,7 @@ internal sealed class DrawList
         Array.Clear(_emitters, _emitterCount, _emitters.Length - _emitterCount);
     }
 
-    private void Visit(GameObject o, Layer layer, float parentRotation, Vector2 parentScale)
+    private void Visit(GameObject o, Layer layer, float parentRotation, Vector2 parentScale, Vector2 parentOffset)
     {
         if (!o.ActiveSelf || o.IsDestroyed) return;
         Transform t = o.Transform;
@@ -57,7 +57,9 @@ internal sealed class DrawList
         float rotation = parentRotation + t.LocalEulerAngles.Z;
         Vector3 s = t.LocalScale;
         Vector2 scale = new(parentScale.X * s.X, parentScale.Y * s.Y);
-        Vector3 position = world.Translation;
+        // a drawn-only offset carries the children along
+        Vector2 offset = parentOffset + o.DrawnOffset;
+        Vector3 position = world.Translation + new Vector3(offset, 0f);
 
         if (o.Get<Sprite>() is { IsVisible: true } sprite)
         {
@@ -78,7 +80,7 @@ internal sealed class DrawList
             Add(layer, emitter.SortingOrder, position, rotation, scale, DrawKind.Particles, _emitterCount++);
         }
 
-        for (int i = 0; i < o.ChildCount; i++) Visit(o.GetChild(i), layer, rotation, scale);
+        for (int i = 0; i < o.ChildCount; i++) Visit(o.GetChild(i), layer, rotation, scale, offset);
     }
 
     private void Add(Layer layer, int order, Vector3 position, float rotation, Vector2 scale, DrawKind kind, int index)

@@ -10,7 +10,8 @@ using Raylib_cs;
 namespace FoodFactory.Desktop.Window;
 
 /// <summary>
-/// The frame loop: input in, one world step of real (clamped) frame time, sound kept fed, the
+/// The frame loop: input in, one frame of real (clamped) time for the world (one step, three
+/// while the child hurries a busy machine: the window and the music keep real time), sound kept fed, the
 /// world drawn letterboxed, changed store values written, and a rest until the display's next
 /// refresh when vsync does not hold the loop. Minimised, the game waits without stepping. Ends on
 /// the window's close button, a stop signal or the game's quit. The sound device opens after the
@@ -63,7 +64,7 @@ internal sealed class GameWindow(World world, GameGraphics graphics, RaylibSound
             KeyInput.ReadArrows(world.Keys);
             KeyInput.ReadPlayKeys(world.Keys);
             PadInput.Read(world.Keys);
-            world.Step(dt, real);
+            world.Frame(dt, real);
 
             Raylib.BeginDrawing();
             graphics.DrawFrame(world, width, height);

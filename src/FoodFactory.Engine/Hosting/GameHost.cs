@@ -49,33 +49,61 @@ public sealed class GameHost
     /// <summary>Called after every frame; a window run draws here (and so plays at the screen's pace).</summary>
     public Action? AfterFrame { get; set; }
 
-    public void Frame() => Frame(FrameTime);
+    /// <summary>
+    /// Called before every frame the host plays on while it waits (not within a tap, a drag or a
+    /// key): a second finger, such as a child who taps the busy machine, acts here.
+    /// </summary>
+    public Action? WhileWaiting { get; set; }
+
+    /// <summary>Real seconds played so far: the child's own time, however hurried the world was.</summary>
+    public double RealTime => World.RealTime;
+
+    /// <summary>One frame of real time: one step of the world, or several while it is hurried.</summary>
+    public void Frame() => Frame(FrameTime, null);
 
     /// <summary>One frame of another length (a run that must cover hours of real time quickly, the world held meanwhile).</summary>
-    public void Frame(float seconds)
+    public void Frame(float seconds) => Frame(seconds, null);
+
+    // a tap, a drag or a key is one step a frame, hurried or not, so the child's own moves land on
+    // the same steps as in an untouched world
+    private static readonly Func<bool> OneStep = static () => true;
+
+    private void ActionFrame() => Frame(FrameTime, OneStep);
+
+    private void Frame(float seconds, Func<bool>? enough)
     {
-        World.Step(seconds);
+        World.Frame(seconds, enough);
         AfterFrame?.Invoke();
     }
 
+    /// <summary>Plays on for <paramref name="n"/> steps of the world (fewer frames while it is hurried).</summary>
     public void Frames(int n)
     {
-        for (int i = 0; i < n; i++) Frame();
+        long target = World.FrameCount + n;
+        Func<bool> done = () => World.FrameCount >= target;
+        while (!done())
+        {
+            WhileWaiting?.Invoke();
+            Frame(FrameTime, done);
+        }
     }
 
-    /// <summary>Runs frames for the given seconds (rounded to whole frames).</summary>
+    /// <summary>Plays on for the given seconds of the game (rounded to whole steps).</summary>
     public void Wait(float seconds) => Frames((int)MathF.Round(seconds / FrameTime));
 
-    /// <summary>Runs frames until the condition holds; false if it did not within the time.</summary>
+    /// <summary>Plays on until the condition holds; false if it did not within the time (seconds of the game).</summary>
     public bool WaitUntil(Func<bool> condition, float maxSeconds = 60f)
     {
-        int limit = (int)MathF.Ceiling(maxSeconds / FrameTime);
-        for (int i = 0; i < limit; i++)
+        long limit = World.FrameCount + (long)MathF.Ceiling(maxSeconds / FrameTime);
+        // a condition may take what it finds (a new log line): once it held, it holds
+        bool met = false;
+        Func<bool> enough = () => met || (met = condition()) || World.FrameCount >= limit;
+        while (!enough())
         {
-            if (condition()) return true;
-            Frame();
+            WhileWaiting?.Invoke();
+            Frame(FrameTime, enough);
         }
-        return condition();
+        return met;
     }
 
     public bool WaitForLog(string text, float maxSeconds = 60f)
@@ -106,9 +134,9 @@ public sealed class GameHost
     {
         Vector2 p = ScreenPointOf(Get(name));
         PointerAt(p, down: true);
-        Frame();
+        ActionFrame();
         PointerAt(p, down: false);
-        Frame();
+        ActionFrame();
     }
 
     /// <summary>Taps a point of the world (for taps beside objects).</summary>
@@ -116,9 +144,9 @@ public sealed class GameHost
     {
         Vector2 p = ToScreen(world);
         PointerAt(p, true);
-        Frame();
+        ActionFrame();
         PointerAt(p, false);
-        Frame();
+        ActionFrame();
     }
 
     /// <summary>Picks the object up and moves the pointer to the other object's middle, then lets go.</summary>
@@ -132,14 +160,14 @@ public sealed class GameHost
         Vector2 to = ToScreen(world);
         int frames = Math.Max(2, (int)MathF.Round(seconds / FrameTime));
         PointerAt(from, true);
-        Frame();
+        ActionFrame();
         for (int i = 1; i <= frames; i++)
         {
             PointerAt(Vector2.Lerp(from, to, i / (float)frames), true);
-            Frame();
+            ActionFrame();
         }
         PointerAt(to, false);
-        Frame();
+        ActionFrame();
     }
 
     /// <summary>
@@ -150,9 +178,9 @@ public sealed class GameHost
     {
         WaitUntil(() => !World.Highlight.IsBusy, 1f);
         SetKey(key, true);
-        Frame();
+        ActionFrame();
         SetKey(key, false);
-        Frame();
+        ActionFrame();
     }
 
     /// <summary>Reports a key down or up, as the window does; a frame sees it.</summary>
@@ -175,9 +203,9 @@ public sealed class GameHost
     public void Back()
     {
         World.Keys.SetBack(true);
-        Frame();
+        ActionFrame();
         World.Keys.SetBack(false);
-        Frame();
+        ActionFrame();
     }
 
     /// <summary>The pointer at a screen point, down or up; like a mouse moving, it hides the highlight.</summary>

@@ -11,7 +11,9 @@ namespace FoodFactory.Engine.Input;
 /// and the ring moves among the places it could be dropped on (the one the game hints at first),
 /// the thing following, and the act key drops it there (see <see cref="KeyCarry"/>). The back key
 /// while carrying puts the thing back first. With <see cref="InputMode.OneSwitch"/> the ring steps
-/// on by itself every <see cref="StepSeconds"/> and the one switch is the act key.
+/// on by itself every <see cref="StepSeconds"/> and the one switch is the act key; it steps over
+/// the toys and the busy machines while something of the task is on offer. By itself the ring goes
+/// to the task's things first.
 /// The ring shows once keys or a pad have been used and hides when the pointer moves. When the
 /// thing it is on goes away it moves to the nearest one left, and from there to whatever comes new;
 /// where the child put it, it stays. Runs before the pointer in every frame, paused or not.
@@ -201,7 +203,7 @@ public sealed class Highlight
             if (_stepClock >= _stepSeconds)
             {
                 _stepClock = 0f;
-                current = current < 0 ? 0 : (current + 1) % spots.Count;
+                current = SpotOrder.NextForSwitch(spots, current);
             }
         }
 

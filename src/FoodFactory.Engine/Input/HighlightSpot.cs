@@ -19,6 +19,9 @@ internal struct HighlightSpot
     public long Since;
     public int Row;
 
+    /// <summary>Beside the task (a toy, a busy machine to hurry): the ring goes there only when the child takes it there, or when nothing of the task is on offer.</summary>
+    public bool Aside;
+
     /// <summary>Places only: heard by a listener of its own (a drop target) rather than only by the carried thing.</summary>
     public bool Listens;
 

@@ -89,15 +89,89 @@ public sealed class PointerRouter
     private void Press(Vector2 screen, bool inView, bool paused)
     {
         _held = !inView ? null : paused ? OverlayHit(_world.OverlayToWorld(screen)) : HitTest(screen);
-        if (_held is null) return;
-        Each(_held, Hook.Press);
-        List<Component> list = _held.Components;
+        if (_held is not null) PressOn(_held);
+    }
+
+    private void PressOn(GameObject o)
+    {
+        Each(o, Hook.Press);
+        List<Component> list = o.Components;
         for (int i = 0; i < list.Count; i++)
+        {
             if (list[i] is TapButton b) b.Press();
+            else if (list[i] is HurryTarget h) h.Press();
+        }
+    }
+
+    /// <summary>
+    /// A whole tap between two frames, for a host's second finger while it waits on the game (a
+    /// child tapping a busy machine while a script waits): the press and its release reach what a
+    /// press at that screen point would reach, by the same rules, at once. Nothing happens while the
+    /// pointer is held or the world is paused. Returns what the tap reached.
+    /// </summary>
+    public GameObject? TapBetweenFrames(Vector2 screen)
+    {
+        if (_wasDown || _held is not null || _world.Paused || !InView(screen, _world.ViewportSize)) return null;
+        _world.Pointer.Position = screen;
+        if (HitTest(screen) is not { } hit) return null;
+        PressOn(hit);
+        Each(hit, Hook.Release);
+        return hit;
     }
 
     private GameObject? OverlayHit(Vector2 point) =>
         HitTest(point, Layer.Overlay, Interest.Game) ?? HitTest(point, Layer.Overlay, Interest.Background);
+
+    /// <summary>
+    /// Whether something in view can be tapped or dragged for the task: a world object a press
+    /// would reach with a button that acts now, or a pointer behaviour of the game's own that is
+    /// neither background nor beside the task (<see cref="IOffTask"/>). The overlay (pause, ads,
+    /// the gate) is the screen's furniture, not the task. While it is false the child can only watch.
+    /// </summary>
+    public bool TaskInReach() => TaskSteps(null) > 0;
+
+    /// <summary>
+    /// The task's steps in view (see <see cref="TaskInReach"/>), in the order the world holds
+    /// their boxes, added to <paramref name="into"/> if given; returns how many there are.
+    /// </summary>
+    public int TaskSteps(List<GameObject>? into)
+    {
+        if (_world.MainCamera is not { } camera) return 0;
+        Vector3 eye = camera.Transform.Position;
+        float halfW = camera.HalfWidth, halfH = camera.HalfHeight;
+        int found = 0;
+        foreach (BoxCollider c in _colliders)
+        {
+            if (!c.IsLive || c.GameObject.Layer != Layer.World || !IsTaskStep(c.GameObject)) continue;
+            (Vector3 min, Vector3 max) = c.WorldBounds();
+            if (max.X < eye.X - halfW || min.X > eye.X + halfW || max.Y < eye.Y - halfH || min.Y > eye.Y + halfH) continue;
+            found++;
+            if (into is null) return found;
+            into.Add(c.GameObject);
+        }
+        return found;
+    }
+
+    /// <summary>Whether a press on the object would do a step of the task: a button that acts now, or a pointer behaviour of the game's own beside no background and no toy.</summary>
+    public static bool IsTaskStep(GameObject o)
+    {
+        List<Component> list = o.Components;
+        bool step = false;
+        for (int i = 0; i < list.Count; i++)
+        {
+            Component c = list[i];
+            if (c.IsRemoved) continue;
+            // a thing beside the task is never a step of it, button or not
+            if (c is IOffTask) return false;
+            if (c is TapButton b)
+            {
+                if (b.CanPress) step = true;
+            }
+            else if (c is Behaviour { IsLive: true } beh && c is not IBackgroundPress && BehaviourHooks.WantsPointer(beh.GetType()))
+                step = true;
+        }
+        return step;
+    }
 
     /// <summary>Whether a press could reach the object at all (for tools that pick targets).</summary>
     internal static bool Interested(GameObject o) => InterestOf(o) != Interest.None;
@@ -133,6 +207,8 @@ public sealed class PointerRouter
                 button = true;
             }
             else if (c is Behaviour h && h.IsLive && c is not IBackgroundPress && BehaviourHooks.WantsPointer(h.GetType())) answers = true;
+            // a busy machine takes a tap that hurries it
+            else if (c is HurryTarget { IsLive: true }) answers = true;
         }
         return answers && !button;
     }
@@ -155,7 +231,7 @@ public sealed class PointerRouter
         foreach (Component c in o.Components)
         {
             if (c.IsRemoved) continue;
-            if (c is TapButton) return Interest.Game;
+            if (c is TapButton or HurryTarget) return Interest.Game;
             if (c is Behaviour b && BehaviourHooks.WantsPointer(b.GetType()))
             {
                 if (c is not IBackgroundPress) return Interest.Game;

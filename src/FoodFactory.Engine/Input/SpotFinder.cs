@@ -43,7 +43,7 @@ internal sealed class SpotFinder(World world, List<BoxCollider> colliders)
             {
                 Vector2 at = min + (max - min) * Tries[t];
                 if (world.Router.PressTarget(at) != o) continue;
-                into.Add(new HighlightSpot { Object = o, Box = c, Min = min, Max = max, PressAt = at });
+                into.Add(new HighlightSpot { Object = o, Box = c, Min = min, Max = max, PressAt = at, Aside = !PointerRouter.IsTaskStep(o) });
                 break;
             }
         }

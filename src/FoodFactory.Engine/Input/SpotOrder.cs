@@ -52,6 +52,22 @@ internal static class SpotOrder
         }
     }
 
+    /// <summary>
+    /// The spot after <paramref name="current"/> in reading order for a switch's ring: the task's
+    /// things only while any is on offer (a switch child is not kept waiting through the toys), else any.
+    /// </summary>
+    public static int NextForSwitch(List<HighlightSpot> spots, int current)
+    {
+        bool task = false;
+        for (int i = 0; i < spots.Count; i++) task |= !spots[i].Aside;
+        for (int step = 1; step <= spots.Count; step++)
+        {
+            int next = ((current < 0 ? -1 : current) + step) % spots.Count;
+            if (!task || !spots[next].Aside) return next;
+        }
+        return current < 0 ? 0 : current;
+    }
+
     /// <summary>The index of the spot of that object, or -1.</summary>
     public static int IndexOf(List<HighlightSpot> spots, Objects.GameObject? o)
     {
@@ -64,11 +80,18 @@ internal static class SpotOrder
     /// <summary>The spot nearest a screen point (the first of equals), or -1 when there are none.</summary>
     public static int Nearest(List<HighlightSpot> spots, Vector2 from, long onlySince = long.MinValue)
     {
+        // the task's own things first; a toy or a busy machine only when nothing of the task is there
+        int best = Nearest(spots, from, onlySince, asideToo: false);
+        return best >= 0 ? best : Nearest(spots, from, onlySince, asideToo: true);
+    }
+
+    private static int Nearest(List<HighlightSpot> spots, Vector2 from, long onlySince, bool asideToo)
+    {
         int best = -1;
         float bestDistance = float.MaxValue;
         for (int i = 0; i < spots.Count; i++)
         {
-            if (spots[i].Since < onlySince) continue;
+            if (spots[i].Since < onlySince || (spots[i].Aside && !asideToo)) continue;
             float d = Vector2.DistanceSquared(spots[i].Centre, from);
             if (d < bestDistance)
             {

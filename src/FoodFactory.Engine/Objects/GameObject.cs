@@ -38,6 +38,13 @@ public sealed class GameObject
 
     public Transform Transform { get; }
 
+    /// <summary>
+    /// Where the object (with its children) is drawn, in world units, beside where it is: a thing
+    /// let go gliding home, a ghost of a step shown. Drawn only: the transform, colliders and every
+    /// position the game reads stay where they are.
+    /// </summary>
+    public System.Numerics.Vector2 DrawnOffset { get; set; }
+
     public GameObject? Parent { get; private set; }
 
     internal List<GameObject> Children => _children;

@@ -69,8 +69,8 @@ internal static class StageRegistry
     public static readonly Type[] Shared =
     [
         typeof(SharedArt), typeof(ButtonArt), typeof(ParticleArt), typeof(AdArt), typeof(FactoryArt), typeof(IconArt), typeof(FaceArt), typeof(BakerArt), typeof(HighlightArt),
-        typeof(GroceryArt), typeof(BeltArt), typeof(PizzaArt), typeof(ToppingArt),
-        typeof(UiSounds), typeof(EffectSounds), typeof(JingleSounds), typeof(MachineSounds), typeof(BeltSounds), typeof(MusicSounds),
+        typeof(GroceryArt), typeof(BeltArt), typeof(PizzaArt), typeof(ToppingArt), typeof(ToyArt), typeof(HintArt), typeof(HurryArt),
+        typeof(UiSounds), typeof(EffectSounds), typeof(JingleSounds), typeof(MachineSounds), typeof(BeltSounds), typeof(MusicSounds), typeof(ToySounds),
         typeof(GrownUpArt), typeof(GrownUpSounds),
     ];
 

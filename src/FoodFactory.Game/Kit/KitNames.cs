@@ -22,6 +22,9 @@ internal static class KitNames
     /// <summary>The pick-up sound of the stages' own drags.</summary>
     public const string PickSound = "ButtonSound3";
 
+    /// <summary>The soft boop of a thing let go off its target, gliding home (<see cref="Dragging.GlideHome"/>).</summary>
+    public const string BoopSound = "BoopSound";
+
     /// <summary>The scene's camera (the overlay and the tap catcher hang on it).</summary>
     public const string MainCamera = "Main Camera";
 }

@@ -6,6 +6,7 @@ using FoodFactory.Game.Assets;
 using FoodFactory.Game.Assets.Art;
 using FoodFactory.Game.Assets.Sound;
 using FoodFactory.Game.Kit.Effects;
+using FoodFactory.Game.Kit.Hints;
 using FoodFactory.Game.Kit.Life;
 using FoodFactory.Game.Kit.Pause;
 using FoodFactory.Game.Kit.Rewards;
@@ -35,7 +36,8 @@ internal static class StageKit
     {
         PausePanel.Add(scene);
         if (scene.World.MainCamera is { } camera) TapCatcher.Add(scene, camera.GameObject);
-        Baker.Add(scene, bakerSpot);
+        Baker.Add(scene, HintKit.Add(scene), bakerSpot);
+        scene.Object(KitNames.BoopSound).WithSound(ToySounds.Boop, volume: 0.6f);
         var spot = new Vector3(rewardSpot, -1f);
         scene.Object(RewardNames.OpeningConfetti, openingX, 5.6f, -1f).WithParticles(ParticlePresets.Opening());
         scene.Object(RewardNames.CompletionStars, new Vector3(nextEnd.X, nextEnd.Y, -1f)).WithParticles(ParticlePresets.Stars());

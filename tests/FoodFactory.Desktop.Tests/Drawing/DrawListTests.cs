@@ -92,6 +92,23 @@ public class DrawListTests
     }
 
     [Fact]
+    public void A_drawn_offset_carries_the_object_and_its_children_but_not_their_transforms()
+    {
+        GameObject sack = Sprite("sack");
+        sack.Transform.LocalPosition = new Vector3(1f, 1f, 0f);
+        GameObject eyes = Sprite("eyes", order: 1, parent: sack);
+        eyes.Transform.LocalPosition = new Vector3(0f, 0.5f, 0f);
+        sack.DrawnOffset = new Vector2(-2f, 0.25f);
+
+        var list = new DrawList();
+        list.Gather(_world);
+
+        Assert.Equal(new Vector2(-1f, 1.25f), list.Items[0].Position, new VectorTolerance(1e-4f));
+        Assert.Equal(new Vector2(-1f, 1.75f), list.Items[1].Position, new VectorTolerance(1e-4f));
+        Assert.Equal(new Vector3(1f, 1.5f, 0f), eyes.Transform.Position);
+    }
+
+    [Fact]
     public void Hidden_things_are_left_out()
     {
         GameObject off = Sprite("inactive parent");

@@ -22,6 +22,12 @@ public class HighlightTests
         protected internal override void OnPress() { }
     }
 
+    /// <summary>A toy: it answers a tap at any time, beside the task.</summary>
+    private sealed class Plaything : Behaviour, IOffTask
+    {
+        protected internal override void OnPress() { }
+    }
+
     private static GameObject Button(SceneBuilder s, string name, float x, float y, float size = 1f, float z = 0f)
     {
         GameObject o = Fixture.Box(s, name, new Vector3(x, y, z), size);
@@ -61,6 +67,8 @@ public class HighlightTests
     [InlineData("a panel's button scaled to nothing", false)]
     [InlineData("a button on a hidden object", false)]
     [InlineData("scenery that answers taps on nothing else", false)]
+    [InlineData("a toy", true)]
+    [InlineData("a busy machine to hurry", true)]
     public void The_ring_is_offered_exactly_what_a_tap_would_reach_and_act_on(string what, bool offered)
     {
         GameHost host = Scene(s =>
@@ -69,7 +77,7 @@ public class HighlightTests
             GameObject c = what switch
             {
                 "a thing to carry" => Fixture.Box(s, "Candidate", new Vector3(1f, 1f, 0f)),
-                "scenery that answers taps on nothing else" => Fixture.Box(s, "Candidate", new Vector3(1f, 1f, 0f)),
+                "scenery that answers taps on nothing else" or "a toy" or "a busy machine to hurry" => Fixture.Box(s, "Candidate", new Vector3(1f, 1f, 0f)),
                 "a button not interactable" => Fixture.Box(s, "Candidate", new Vector3(1f, 1f, 0f)),
                 "a button out of the view" => Button(s, "Candidate", 9f, 1f),
                 "a button half out of the view" => Button(s, "Candidate", 7.4f, 1f),
@@ -87,6 +95,9 @@ public class HighlightTests
                 case "a panel's button scaled to nothing": c.Transform.LocalScale = Vector3.Zero; break;
                 case "a button on a hidden object": c.SetActive(false); break;
                 case "scenery that answers taps on nothing else": c.Add(new Scenery()); break;
+                case "a toy": c.Add(new Plaything()); break;
+                // it is open only while nothing of the task can be done
+                case "a busy machine to hurry": c.Add(new HurryTarget()); s.Named("Other")!.Require<TapButton>().Enabled = false; break;
             }
         });
 
@@ -274,6 +285,45 @@ public class HighlightTests
         Assert.Equal(first == "A" ? ["B", "A", "B"] : ["A", "B", "A"], seen);
         Assert.True(host.World.Highlight.IsShown);
         Assert.Single(journal.Containing("ping"));
+    }
+
+    [Fact]
+    public void By_itself_the_ring_goes_to_the_tasks_things_before_the_toys_and_a_switch_steps_over_the_toys_while_the_task_is_on_offer()
+    {
+        GameHost host = Scene(s =>
+        {
+            Button(s, "First", -4f, 0f);
+            Fixture.Box(s, "Toy", new Vector3(-3.5f, 1.5f, 0f)).Add(new Plaything());
+            Button(s, "Far", 5f, 0f);
+            Fixture.Box(s, "OtherToy", new Vector3(0f, -3f, 0f)).Add(new Plaything());
+        });
+        host.Key(ScriptKey.Tab);
+        Assert.Contains("Toy", Offered(host));
+        host.Key(ScriptKey.Space);
+        host.Get("First").SetActive(false);
+        host.Frame();
+        // the toy is nearer, but the task comes first
+        Assert.Equal("Far", host.World.Highlight.Target?.Name);
+
+        host.World.Highlight.Mode = InputMode.OneSwitch;
+        host.World.Highlight.StepSeconds = 0.5f;
+        var seen = new HashSet<string>();
+        for (int i = 0; i < 8; i++)
+        {
+            host.Wait(0.5f);
+            seen.Add(host.World.Highlight.Target!.Name);
+        }
+        Assert.Equal(["Far"], seen);
+
+        // nothing of the task left: the switch goes round the toys
+        host.Get("Far").SetActive(false);
+        seen.Clear();
+        for (int i = 0; i < 8; i++)
+        {
+            host.Wait(0.5f);
+            seen.Add(host.World.Highlight.Target!.Name);
+        }
+        Assert.Equal(["OtherToy", "Toy"], seen.Order());
     }
 
     [Theory]

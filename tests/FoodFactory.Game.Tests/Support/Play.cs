@@ -40,7 +40,7 @@ internal static class Play
     /// </summary>
     public static void LookAt(GameHost host, float x)
     {
-        GameObject camera = host.Get(KitNames.MainCamera);
+        GameObject camera = host.World.MainCamera?.GameObject ?? host.Get(KitNames.MainCamera);
         HashTween.Stop(camera);
         Vector3 p = camera.Transform.LocalPosition;
         camera.Transform.LocalPosition = new Vector3(x, p.Y, p.Z);

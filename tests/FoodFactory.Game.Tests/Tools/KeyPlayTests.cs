@@ -145,11 +145,16 @@ public class KeyPlayTests
     {
         if (!PointerRouter.ActsOnPress(o) || o.Get<BoxCollider>() is not { IsLive: true } box) return false;
         (Vector3 min, Vector3 max) = box.WorldBounds();
-        for (int i = 1; i < 8; i++)
-            for (int j = 1; j < 8; j++)
+        // the part of the box in view (a thing at the picture's edge while the camera pans is pressed there)
+        Vector2 a = ToScreen(game, o.Layer, new Vector2(min.X, max.Y)), b = ToScreen(game, o.Layer, new Vector2(max.X, min.Y));
+        Vector2 view = game.World.ViewportSize;
+        Vector2 from = Vector2.Max(Vector2.Min(a, b), Vector2.Zero), to = Vector2.Min(Vector2.Max(a, b), view - Vector2.One);
+        if (from.X > to.X || from.Y > to.Y) return false;
+        for (int i = 0; i <= 8; i++)
+            for (int j = 0; j <= 8; j++)
             {
-                var at = new Vector2(min.X + (max.X - min.X) * i / 8f, min.Y + (max.Y - min.Y) * j / 8f);
-                if (game.World.Router.PressTarget(ToScreen(game, o.Layer, at)) == o) return true;
+                var at = new Vector2(from.X + (to.X - from.X) * i / 8f, from.Y + (to.Y - from.Y) * j / 8f);
+                if (game.World.Router.PressTarget(at) == o) return true;
             }
         return false;
     }

@@ -44,6 +44,7 @@ internal abstract class HomeReturnDrag : Behaviour, IDragHandle
 
     protected override void OnPress()
     {
+        GlideHome.Stop(GameObject);
         offset = Transform.Position - PointerWorld();
         PressSteps();
         ActionDownEvent?.Invoke();
@@ -59,7 +60,10 @@ internal abstract class HomeReturnDrag : Behaviour, IDragHandle
     protected override void OnRelease()
     {
         Platform.CursorVisible = true;
+        Vector3 letGo = Transform.Position;
         Transform.Position = Pos;
+        // home at once, as the game says; only its picture glides back, with a soft boop
+        GlideHome.From(GameObject, letGo);
         ReleaseSteps();
         ActionUpEvent?.Invoke();
     }

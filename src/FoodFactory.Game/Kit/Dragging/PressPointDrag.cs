@@ -39,6 +39,7 @@ internal abstract class PressPointDrag<TSelf> : Behaviour, IDragHandle where TSe
 
     protected override void OnPress()
     {
+        GlideHome.Stop(GameObject);
         Vector3 p = Transform.Position;
         offset = p - PointerWorld();
         setPosOnUP = new Vector2(p.X, p.Y);
@@ -55,7 +56,10 @@ internal abstract class PressPointDrag<TSelf> : Behaviour, IDragHandle where TSe
     protected override void OnRelease()
     {
         Platform.CursorVisible = true;
+        Vector3 letGo = Transform.Position;
         Transform.Position = new Vector3(setPosOnUP.X, setPosOnUP.Y, 0f);
+        // home at once, as the game says; only its picture glides back, with a soft boop
+        GlideHome.From(GameObject, letGo);
         ReleaseSteps();
         ActionUpEvent?.Invoke();
     }

@@ -3,6 +3,7 @@ using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Scenes;
 using FoodFactory.Game.Assets;
 using FoodFactory.Game.Assets.Art;
+using FoodFactory.Game.Kit.Hints;
 
 namespace FoodFactory.Game.Kit.Life;
 
@@ -12,7 +13,7 @@ internal static class Baker
     /// <summary>Where he stands by default: the bottom-left corner.</summary>
     public static readonly Vector2 Corner = new(-6.5f, -4.3f);
 
-    public static GameObject Add(SceneBuilder scene, Vector2? at = null, float size = 1f)
+    public static GameObject Add(SceneBuilder scene, StepHints hints, Vector2? at = null, float size = 1f)
     {
         Vector2 spot = at ?? Corner;
         GameObject root = scene.Object("Baker", spot.X, spot.Y, -4f).Scaled(size, size);
@@ -22,7 +23,7 @@ internal static class Baker
         Face.Add(scene, head, new Vector2(0f, -0.18f), 0.5f, 153, smile: false);
         GameObject shoulder = scene.Object("BakerShoulder", 0.5f, 1.0f, -0.03f, root);
         scene.Object("BakerArm", 0f, -0.36f, 0f, shoulder).WithSprite(BakerArt.Arm, order: 151);
-        root.Add(new BakerGuide { Shoulder = shoulder, Head = head });
+        root.Add(new BakerGuide { Shoulder = shoulder, Head = head, Hints = hints });
         return root;
     }
 }

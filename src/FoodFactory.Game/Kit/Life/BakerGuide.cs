@@ -1,14 +1,16 @@
 using System.Numerics;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Rendering;
+using FoodFactory.Game.Kit.Hints;
 using FoodFactory.Game.Kit.Rewards;
 
 namespace FoodFactory.Game.Kit.Life;
 
 /// <summary>
-/// The little baker in the corner: sways while the child plays, points at whatever a hint arrow
-/// shows, and jumps for joy when a praise banner pops up. Decoration only: it takes no presses,
-/// reads only what is on screen and changes nothing of the game.
+/// The little baker in the corner: sways while the child plays, turns to face whatever the hint
+/// points at, wherever it is (he turns round for a thing behind him) and points at it, and jumps
+/// for joy when a praise banner pops up. Decoration only: it takes no presses, reads only what is
+/// on screen and changes nothing of the game.
 /// </summary>
 internal sealed class BakerGuide : Behaviour
 {
@@ -20,19 +22,23 @@ internal sealed class BakerGuide : Behaviour
     /// <summary>The head, which tilts towards what the arm shows.</summary>
     public required GameObject Head { get; init; }
 
-    private readonly List<Sprite> _arrows = new();
+    /// <summary>The stage's hints: where they point is where he points.</summary>
+    public required StepHints Hints { get; init; }
+
     private readonly List<ClipAnimator> _praise = new();
     private readonly bool[] _praising = new bool[PraiseNames.Length];
     private Vector3 _home;
     private float _clock;
     private float _cheer = -1f;
     private float _arm;
+    private float _size = 1f;
+    private float _facing = 1f;
+    private float _turned = 1f;
 
     protected override void OnStart()
     {
         _home = Transform.LocalPosition;
-        foreach (string name in HintArrows.Names)
-            if (World.FindAny(name)?.Get<Sprite>() is { } s) _arrows.Add(s);
+        _size = Transform.LocalScale.Y;
         foreach (string name in PraiseNames)
             if (World.FindAny(name)?.Get<ClipAnimator>() is { } a) _praise.Add(a);
     }
@@ -60,13 +66,22 @@ internal sealed class BakerGuide : Behaviour
         }
         else if (Pointed() is { } target)
         {
+            // he turns round for a thing behind him, and points in the way he faces
+            Vector2 body = new(Transform.Position.X, Transform.Position.Y);
+            float side = target.X - body.X;
+            if (side < -0.4f) _facing = -1f;
+            else if (side > 0.4f) _facing = 1f;
             Vector2 shoulder = new(Shoulder.Transform.Position.X, Shoulder.Transform.Position.Y);
             Vector2 d = target - shoulder;
+            d.X *= _facing;
             // the arm hangs down at 0; turn it so that its hand points at the target
             wantArm = Math.Clamp(MathF.Atan2(d.Y, d.X) * (180f / MathF.PI) + 90f, 20f, 160f);
             tilt = Math.Clamp(d.X, -1f, 1f) * -6f;
         }
 
+        // turning round squeezes him through his middle for a moment
+        _turned += Math.Clamp(_facing - _turned, -dt * 9f, dt * 9f);
+        Transform.LocalScale = new Vector3(_size * _turned, _size, 1f);
         _arm += (wantArm - _arm) * MathF.Min(1f, dt * 8f);
         Shoulder.Transform.LocalEulerAngles = new Vector3(0f, 0f, _arm);
         Head.Transform.LocalEulerAngles = new Vector3(0f, 0f, tilt);
@@ -74,17 +89,10 @@ internal sealed class BakerGuide : Behaviour
         Transform.LocalPosition = _home + new Vector3(0f, sway + hop, 0f);
     }
 
-    // the first hint arrow on show, in the overlay's coordinates, where the baker lives
+    // where the hint points, in the overlay's coordinates, where the baker lives
     private Vector2? Pointed()
     {
-        if (World.MainCamera is not { } camera) return null;
-        for (int i = 0; i < _arrows.Count; i++)
-        {
-            Sprite s = _arrows[i];
-            if (!s.IsVisible) continue;
-            Vector2 screen = camera.WorldToScreen(s.Transform.Position);
-            return World.OverlayToWorld(screen);
-        }
-        return null;
+        if (World.MainCamera is not { } camera || Hints.Pointed is not { } at) return null;
+        return World.OverlayToWorld(camera.WorldToScreen(at));
     }
 }

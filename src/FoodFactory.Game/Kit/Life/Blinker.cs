@@ -22,10 +22,14 @@ internal sealed class Blinker : Behaviour
     /// <summary>The sprite of the thing the face is on.</summary>
     public Sprite? Owner { get; init; }
 
+    /// <summary>Working hard (a machine the child hurries): the eyes screw up in quick little blinks.</summary>
+    public bool Straining { get; set; }
+
     private Sprite _eyes = null!;
     private Wobble _dice;
     private float _wait;
     private float _shut;
+    private float _strain;
 
     protected override void OnStart()
     {
@@ -38,6 +42,14 @@ internal sealed class Blinker : Behaviour
     protected override void OnUpdate()
     {
         float dt = World.DeltaTime;
+        if (Straining)
+        {
+            // mostly screwed up tight, with quick peeks
+            _strain = (_strain + dt) % 0.3f;
+            _shut = _strain < 0.22f ? Closed : 0f;
+            Show();
+            return;
+        }
         if (_shut > 0f) _shut -= dt;
         else
         {

@@ -41,7 +41,7 @@ internal sealed class Springy : Behaviour
     protected override void OnStart()
     {
         _sprite = GameObject.Require<Sprite>();
-        _last = Transform.Position;
+        _last = Transform.Position + new Vector3(GameObject.DrawnOffset, 0f);
         _clock = (Wobble.SeedOf(GameObject.Name) & 1023) / 160f;
     }
 
@@ -50,7 +50,8 @@ internal sealed class Springy : Behaviour
         float dt = World.DeltaTime;
         if (dt <= 0f) return;
         _clock += dt;
-        Vector3 p = Transform.Position;
+        // the thing as it is drawn: a glide home lands when the picture arrives, not when the thing jumps
+        Vector3 p = Transform.Position + new Vector3(GameObject.DrawnOffset, 0f);
         float speed = Vector3.Distance(p, _last) / dt;
         _last = p;
 

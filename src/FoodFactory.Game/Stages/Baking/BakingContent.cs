@@ -9,6 +9,9 @@ using FoodFactory.Game.Assets.Art;
 using FoodFactory.Game.Assets.Sound;
 using FoodFactory.Game.Kit;
 using FoodFactory.Game.Kit.Effects;
+using FoodFactory.Game.Kit.Hints;
+using FoodFactory.Game.Kit.Hurry;
+using FoodFactory.Game.Kit.Toys;
 using FoodFactory.Game.Kit.Life;
 
 namespace FoodFactory.Game.Stages.Baking;
@@ -61,6 +64,21 @@ internal sealed class BakingContent : SceneDescription
         Arrow(scene, BakingNames.OvenArrow, BakingLayout.Tray.X, 0.35f);
         Arrow(scene, BakingNames.ExitArrow, BakingLayout.InOven.X, 2.45f);
 
+        // where each thing is carried, the oven and the two belts to hurry while they work, and toys
+        GameObject board = scene.Named(BakingNames.Board)!;
+        foreach (GameObject dough in doughs) dough.Add(new StepHint { Targets = [board] });
+        GameObject[] sauceSpots = [.. Enumerable.Range(1, doughs.Length).Select(n => scene.Named(BakingNames.SauceTarget + n)!)];
+        scene.Named(BakingNames.TomatoBottle)!.Add(new StepHint { Targets = sauceSpots });
+        scene.Named(BakingNames.CheeseBottle)!.Add(new StepHint { Targets = sauceSpots });
+        scene.Named(BakingNames.Tray)!.Add(new StepHint { Targets = [scene.Named(BakingNames.InOven)!, scene.Named(BakingNames.AtExit)!] });
+        HurryBox.Add(scene, BakingNames.HurryOven, OvenArt.BodyAt, OvenArt.Body.Size, scene.Named(BakingNames.Oven));
+        GameObject belt = scene.Named(BakingNames.Belt)!;
+        HurryBox.Add(scene, BakingNames.HurryBelt, new Vector2(belt.Transform.Position.X, belt.Transform.Position.Y), new Vector2(6.2f, 1.1f), belt);
+        HurryBox.Add(scene, BakingNames.HurryExit, new Vector2(exit.Transform.Position.X, exit.Transform.Position.Y + 0.3f), new Vector2(7f, 1.6f), exit);
+        Toys.Bird(scene, BakingNames.Bird, -5.4f, 0.92f);
+        Toys.Panel(scene, BakingNames.Panel, 4.4f, -1.0f);
+        Toys.Lever(scene, BakingNames.Lever, 6.5f, -1.0f);
+
         StageKit.Common common = StageKit.Add(scene, BakingNames.Controller, openingX: 0f, rewardSpot: new Vector2(-0.2f, -0.2f),
             bannerSpot: new Vector2(2.6f, 2.7f), nextStart: new Vector3(10f, BakingLayout.NextRest.Y, 0f), nextEnd: BakingLayout.NextRest);
 
@@ -76,7 +94,7 @@ internal sealed class BakingContent : SceneDescription
 
     private static TextMesh AddOven(SceneBuilder scene)
     {
-        scene.Object("Oven", new Vector3(OvenArt.BodyAt, 0f)).WithSprite(OvenArt.Body, order: OvenOrder);
+        scene.Object(BakingNames.Oven, new Vector3(OvenArt.BodyAt, 0f)).WithSprite(OvenArt.Body, order: OvenOrder);
         GameObject glow = scene.Object("OvenGlow", BakingLayout.InOven).WithSprite(OvenArt.Glow, order: OvenOrder);
 
         GameObject lid = scene.Object(BakingNames.OvenLid, BakingLayout.InOven.X, BakingLayout.LidClosedY).WithSprite(OvenArt.Lid, order: LidOrder)

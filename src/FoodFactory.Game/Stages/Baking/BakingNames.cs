@@ -78,4 +78,17 @@ internal static class BakingNames
 
     /// <summary>The belt the baked tray leaves on.</summary>
     public const string ExitBelt = "ConveyerBelt";
+
+    /// <summary>The oven's body.</summary>
+    public const string Oven = "Oven";
+
+    /// <summary>The press boxes over the oven, the belt that brings the doughs and the belt that takes the pizzas away: a tap hurries them while they work.</summary>
+    public const string HurryOven = "HurryOven";
+    public const string HurryBelt = "HurryBelt";
+    public const string HurryExit = "HurryExit";
+
+    /// <summary>The toys: a bird on the window sill, a panel and a lever on the wall.</summary>
+    public const string Bird = "ToyBird";
+    public const string Panel = "ToyPanel";
+    public const string Lever = "ToyLever";
 }

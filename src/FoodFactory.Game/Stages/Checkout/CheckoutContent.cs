@@ -9,6 +9,8 @@ using FoodFactory.Game.Assets;
 using FoodFactory.Game.Assets.Art;
 using FoodFactory.Game.Assets.Sound;
 using FoodFactory.Game.Kit;
+using FoodFactory.Game.Kit.Toys;
+using FoodFactory.Game.Kit.Hurry;
 using FoodFactory.Game.Kit.Effects;
 using FoodFactory.Game.Kit.Life;
 using FoodFactory.Game.Kit.Rewards;
@@ -88,6 +90,9 @@ internal sealed class CheckoutContent : SceneDescription
 
         // the till with the total, and the scanner beam that counts what it scans
         GameObject till = scene.Object("Till", CheckoutLayout.Till).WithSprite(CheckoutArt.Till, order: -12);
+        // a tap on the belt hurries the next product along, and the till works hard
+        HurryBox.Add(scene, CheckoutNames.HurryBelt, new Vector2(CheckoutArt.CounterLeft + beltLength / 2f, counterTop + 0.3f),
+            new Vector2(beltLength, 1.6f), till);
         Face.Add(scene, till, new Vector2(0f, -0.42f), 1.0f, -11);
         GameObject total = scene.Object("TotalText", 0f, 0.95f, 0f, till).WithText("0", 0.48f, Colour.FromHex(0xB8FF8A));
         total.Require<TextMesh>().Outline = Colour.FromHex(0x12261F);
@@ -145,6 +150,11 @@ internal sealed class CheckoutContent : SceneDescription
         notes[0].Require<BoxCollider>().Center = new Vector3(walletMiddle, 0f);
         scene.Object(CheckoutNames.WalletSound).WithSound(CheckoutSounds.WalletOpen);
         scene.Object(CheckoutNames.WalletArrow, walletRest.X, walletRest.Y + 1.45f).WithSprite(SharedArt.Arrow, order: 94).Invisible().Add(new DownArrowEffect());
+
+        // toys: a bell on the counter, a clock over the scanner, a duck on the floor
+        Toys.Bell(scene, CheckoutNames.Bell, 2.25f, 0.55f);
+        Toys.Clock(scene, CheckoutNames.Clock, 0.35f, 3.5f);
+        Toys.Duck(scene, CheckoutNames.Duck, 7.0f, -1.9f, order: 30);
 
         StageKit.Common common = StageKit.Add(scene, CheckoutNames.Controller, openingX: 0f, rewardSpot: new Vector2(CheckoutLayout.TrolleyRestX, -1.5f),
             bannerSpot: new Vector2(0.4f, 2.3f), nextStart: CheckoutLayout.NextSpot, nextEnd: CheckoutLayout.NextSpot, nextStartsShrunk: true);

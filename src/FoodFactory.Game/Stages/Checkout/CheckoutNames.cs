@@ -54,4 +54,12 @@ internal static class CheckoutNames
 
     /// <summary>The wallet opening.</summary>
     public const string WalletSound = "WalletSound";
+
+    /// <summary>The press box over the belt: a tap hurries the next product along.</summary>
+    public const string HurryBelt = "HurryBelt";
+
+    /// <summary>The toys: a bell on the counter, a clock over the scanner, a duck on the floor.</summary>
+    public const string Bell = "ToyBell";
+    public const string Clock = "ToyClock";
+    public const string Duck = "ToyDuck";
 }

@@ -9,6 +9,9 @@ using FoodFactory.Game.Assets.Art;
 using FoodFactory.Game.Assets.Sound;
 using FoodFactory.Game.Kit;
 using FoodFactory.Game.Kit.Effects;
+using FoodFactory.Game.Kit.Hints;
+using FoodFactory.Game.Kit.Hurry;
+using FoodFactory.Game.Kit.Toys;
 using FoodFactory.Game.Kit.Life;
 
 namespace FoodFactory.Game.Stages.Cutting;
@@ -53,6 +56,18 @@ internal sealed class CuttingContent : SceneDescription
         AddCutter(scene);
         scene.Object(CuttingNames.CutterArrow, CuttingLayout.CutterRest.X, 1.0f).WithSprite(SharedArt.Arrow, order: 94).Invisible()
             .Add(new DownArrowEffect());
+
+        // where each thing is carried, the oven, the cutter and the belt to hurry while they work, and toys
+        GameObject ovenTarget = scene.Named(CuttingNames.Oven)!, tray = scene.Named(CuttingNames.Tray)!, table = scene.Named(CuttingNames.Table)!;
+        foreach (GameObject cake in holders.Select(h => h.GetChild(0))) cake.Add(new StepHint { Targets = [ovenTarget, tray] });
+        foreach (GameObject slab in slabs) slab.Add(new StepHint { Targets = [table] });
+        HurryBox.Add(scene, CuttingNames.HurryOven, new Vector2(CuttingLayout.OvenCentreX, 1.2f), new Vector2(OvenArt.BodyWidth, 5.6f), scene.Named("OvenTop"));
+        HurryBox.Add(scene, CuttingNames.HurryCutter, new Vector2(CuttingLayout.TableX[1], CuttingLayout.TableY), new Vector2(7.4f, 2.6f),
+            scene.Named(CuttingNames.Cutter));
+        HurryBox.Add(scene, CuttingNames.HurryBelt, new Vector2(4f, -3.6f), new Vector2(22f, 1.2f));
+        Toys.Bird(scene, CuttingNames.Bird, 1.05f, 0.92f);
+        Toys.Lever(scene, CuttingNames.Lever, 1.15f, -1.15f);
+        Toys.Clock(scene, CuttingNames.Clock, 10.7f, 3.0f);
 
         GameObject chop = scene.Object(CuttingNames.ChopSound).WithSound(CuttingSounds.Chop, volume: 0.9f);
         GameObject pop = scene.Object(CuttingNames.PopSound).WithSound(UiSounds.Pop, volume: 0.7f);

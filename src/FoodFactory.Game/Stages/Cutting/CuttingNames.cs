@@ -87,4 +87,14 @@ internal static class CuttingNames
 
     /// <summary>The belt in front of the oven.</summary>
     public const string FrontBelt = "FrontBelt";
+
+    /// <summary>The press boxes over the oven, the cutting table (where the cutter runs) and the front belt: a tap hurries them while they work.</summary>
+    public const string HurryOven = "HurryOven";
+    public const string HurryCutter = "HurryCutter";
+    public const string HurryBelt = "HurryBelt";
+
+    /// <summary>The toys: a bird on the window sill, a lever by the oven, a clock over the doorway.</summary>
+    public const string Bird = "ToyBird";
+    public const string Lever = "ToyLever";
+    public const string Clock = "ToyClock";
 }

@@ -7,8 +7,11 @@ using FoodFactory.Game.Assets;
 using FoodFactory.Game.Assets.Art;
 using FoodFactory.Game.Kit;
 using FoodFactory.Game.Kit.Effects;
+using FoodFactory.Game.Kit.Hints;
+using FoodFactory.Game.Kit.Hurry;
 using FoodFactory.Game.Kit.Life;
 using FoodFactory.Game.Kit.Rewards;
+using FoodFactory.Game.Kit.Toys;
 
 namespace FoodFactory.Game.Stages.Flour;
 
@@ -75,9 +78,18 @@ internal sealed class FlourContent : SceneDescription
         scene.Object(FlourNames.SackArrow, FlourLayout.SackSpot.X, 0.95f).WithSprite(SharedArt.Arrow, order: 94).Invisible()
             .Add(new DownArrowEffect());
 
-        scene.Object(FlourNames.SackTarget, FlourLayout.TargetArrow.X, -1.5f).WithSprite(FactoryArt.Pallet, order: 4)
-            .WithBox(2.2f, 1.4f, trigger: true)
-            .Add(new TriggerBoriScipt());
+        GameObject pallet = scene.Object(FlourNames.SackTarget, FlourLayout.TargetArrow.X, -1.5f).WithSprite(FactoryArt.Pallet, order: 4)
+            .WithBox(2.2f, 1.4f, trigger: true);
+        pallet.Add(new TriggerBoriScipt());
+        sack.Add(new StepHint { Targets = [pallet] });
+
+        // while it waits the child may hurry the machine and the scale, and poke a lever, a bird, a panel and a bin
+        HurryBox.Add(scene, FlourNames.HurryMachine, new Vector2(-6.4f, 1.1f), new Vector2(2.8f, 3.4f), machine);
+        HurryBox.Add(scene, FlourNames.HurryScale, new Vector2(4.6f, 0.5f), new Vector2(2.4f, 3.2f), display);
+        Toys.Lever(scene, FlourNames.Lever, -10.7f, -0.95f);
+        Toys.Bird(scene, FlourNames.Bird, 0.6f, 0.92f, facingLeft: true);
+        Toys.Panel(scene, FlourNames.Panel, 11.2f, -0.95f);
+        Toys.Bin(scene, FlourNames.Bin, 11.4f, -3.1f);
 
         StageKit.Common common = StageKit.Add(scene, FlourNames.Controller, openingX: 0f, rewardSpot: new Vector2(FlourLayout.TargetArrow.X, -0.4f),
             bannerSpot: new Vector2(8.8f, 2.7f), nextStart: new Vector3(14f, 0f, 0f), nextEnd: FlourLayout.NextRest);

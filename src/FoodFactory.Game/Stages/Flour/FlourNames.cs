@@ -39,4 +39,16 @@ internal static class FlourNames
 
     /// <summary>The machine's arm, which its animation moves.</summary>
     public const string PickerArm = "PickerArm";
+
+    /// <summary>The press box over the picking machine: a tap hurries the machine while it runs.</summary>
+    public const string HurryMachine = "HurryMachine";
+
+    /// <summary>The press box over the weighing display: a tap hurries the weighing and what follows.</summary>
+    public const string HurryScale = "HurryScale";
+
+    /// <summary>The toys: a lever by the machine, a bird on the window sill, a panel and a bin by the pallet.</summary>
+    public const string Lever = "ToyLever";
+    public const string Bird = "ToyBird";
+    public const string Panel = "ToyPanel";
+    public const string Bin = "ToyBin";
 }

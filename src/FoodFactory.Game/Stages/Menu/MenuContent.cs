@@ -1,3 +1,5 @@
+using System.Numerics;
+using FoodFactory.Engine.Input;
 using FoodFactory.Engine.Maths;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Rendering;
@@ -7,6 +9,8 @@ using FoodFactory.Game.Assets.Art;
 using FoodFactory.Game.Assets.Sound;
 using FoodFactory.Game.Assets.Sound.Music;
 using FoodFactory.Game.Kit;
+using FoodFactory.Game.Kit.Hurry;
+using FoodFactory.Game.Kit.Life;
 using FoodFactory.Game.Kit.Music;
 using FoodFactory.Game.Kit.Pause;
 using FoodFactory.Game.Kit.Rewards;
@@ -55,7 +59,8 @@ internal sealed class MenuContent : SceneDescription
 
         // small and quiet in the bottom-left corner: the grown-ups' corner, behind the gate
         scene.Object(CornerButton, -7.0f, -4.55f, -0.5f).WithSprite(GrownUpArt.Gear, 0.72f, 0.72f, order: 5)
-            .WithButton(GrownUpCorner.ObjectName, nameof(GrownUpCorner.Open), 0.8f, 0.8f);
+            .WithButton(GrownUpCorner.ObjectName, nameof(GrownUpCorner.Open), 0.8f, 0.8f)
+            .Add(new BesideTask());
 
         // the intro jumps these to their places; they wait out of view below and above
         GameObject title = scene.Object(MenuNames.Title, -2.4f, 7.6f).WithSprite(MenuArt.Title, order: 20);
@@ -67,6 +72,11 @@ internal sealed class MenuContent : SceneDescription
             .WithButton(MenuNames.Controller, nameof(mainmenu.play), 2.8f, 1.4f, enabled: false).PressedWithin(2.8f, 1.2f, offsetY: 0.1f);
         scene.Object(MenuNames.Rate, -2f, -7f).WithSprite(ButtonArt.Rate, 1f, 1f, order: 22)
             .WithButton(MenuNames.Controller, nameof(mainmenu.rate), 1f, 1f, enabled: false).PressedWithin(1.2f, 1.2f, offsetY: -0.15f);
+
+        // the intro may be hurried with a tap on the title's place; play and rate answer a tap before they work
+        HurryBox.Add(scene, MenuNames.HurryTitle, new Vector2(-2.4f, 2.22f), new Vector2(6.6f, 1.9f), title);
+        ControlAnswer.Early(scene, scene.Named(MenuNames.Play)!, 2.8f, 1.4f);
+        ControlAnswer.Early(scene, scene.Named(MenuNames.Rate)!, 1f, 1f);
 
         GameObject pop = scene.Object(MenuNames.Popup, 10.6f, 0f, 0f).WithSprite(SharedArt.PopupCard, 6.2f, 4f, order: 60);
         scene.Object("PopQuestion", 0f, 0.75f, 0f, pop)

@@ -33,4 +33,7 @@ internal static class MenuNames
 
     /// <summary>The veil behind the exit pop-up.</summary>
     public const string PopupDim = "PopDim";
+
+    /// <summary>The press box over the title's place: a tap hurries the intro.</summary>
+    public const string HurryTitle = "HurryTitle";
 }

@@ -9,6 +9,9 @@ using FoodFactory.Game.Assets;
 using FoodFactory.Game.Assets.Art;
 using FoodFactory.Game.Kit;
 using FoodFactory.Game.Kit.Effects;
+using FoodFactory.Game.Kit.Hints;
+using FoodFactory.Game.Kit.Hurry;
+using FoodFactory.Game.Kit.Toys;
 using FoodFactory.Game.Kit.Life;
 using FoodFactory.Game.Kit.Rewards;
 
@@ -85,6 +88,22 @@ internal sealed class MixingContent : SceneDescription
         var pours = new ParticleEmitter[4];
         BuildStove(scene, gasClick.Require<SoundSource>(), handles, arrows, fills, pours);
         BuildLamp(scene);
+
+        // where the sack, the milk and the lamp go (the lamp gets an arrow, which the stage gives it
+        // none of), the tub and the stove to hurry while they work, and toys in both views
+        GameObject tub = scene.Named(MixingNames.Tub)!;
+        sack.Add(new StepHint { Targets = [tub] });
+        milk.Add(new StepHint { Targets = [tub] });
+        GameObject[] burners = [.. Enumerable.Range(1, 4).Select(n => scene.Named(MixingNames.Fire + n)!)];
+        scene.Named(MixingNames.GasLamp)!.Add(new StepHint { Targets = burners, Arrow = true });
+        HurryBox.Add(scene, MixingNames.HurryTub, new Vector2(TubX, -1.8f), new Vector2(4.8f, 3.8f), scene.Named(MixingNames.Blade));
+        HurryBox.Add(scene, MixingNames.HurryStove, new Vector2(MixingLayout.FirstPotX + 1.5f * MixingLayout.PotSpacing, -3.8f),
+            new Vector2(7f, 2.1f), scene.Named(MixingNames.Stove));
+        Toys.Lever(scene, MixingNames.Lever, -11.3f, -0.95f);
+        Toys.Bird(scene, MixingNames.Bird, -9.6f, 0.92f);
+        Toys.Whistle(scene, MixingNames.Whistle, 0.5f, 2.62f);
+        Toys.Panel(scene, MixingNames.Panel, 1.4f, -0.9f);
+        Toys.Clock(scene, MixingNames.Clock, 1.8f, 3.35f);
 
         StageKit.Common common = StageKit.Add(scene, MixingNames.Controller, openingX: MixingLayout.TubViewX,
             rewardSpot: new Vector2(TubX + 0.3f, 0.9f), bannerSpot: new Vector2(MixingLayout.NextRest.X, 1.35f),
@@ -203,7 +222,7 @@ internal sealed class MixingContent : SceneDescription
         GameObject[] handles, GameObject[] arrows, GameObject[] fills, ParticleEmitter[] pours)
     {
         scene.Object("BatterPipe", MixingLayout.BatterPipeStartX + StoveArt.PipeWidth / 2f, 1.885f).WithSprite(StoveArt.BatterPipe, order: 5);
-        scene.Object("Stove", MixingLayout.FirstPotX + 1.5f * MixingLayout.PotSpacing, -3.85f).WithSprite(StoveArt.Stove, order: 7);
+        scene.Object(MixingNames.Stove, MixingLayout.FirstPotX + 1.5f * MixingLayout.PotSpacing, -3.85f).WithSprite(StoveArt.Stove, order: 7);
         for (int k = 0; k < 4; k++)
         {
             int n = k + 1;

@@ -87,4 +87,18 @@ internal static class MixingNames
 
     /// <summary>The lamp's click as it lights a burner.</summary>
     public const string GasClick = "GasClick";
+
+    /// <summary>The stove under the pots.</summary>
+    public const string Stove = "Stove";
+
+    /// <summary>The press boxes over the tub and the stove: a tap hurries them while they work.</summary>
+    public const string HurryTub = "HurryTub";
+    public const string HurryStove = "HurryStove";
+
+    /// <summary>The toys: a lever and a bird by the tub, a whistle, a panel and a clock by the stove.</summary>
+    public const string Lever = "ToyLever";
+    public const string Bird = "ToyBird";
+    public const string Whistle = "ToyWhistle";
+    public const string Panel = "ToyPanel";
+    public const string Clock = "ToyClock";
 }

@@ -9,6 +9,9 @@ using FoodFactory.Game.Assets.Art;
 using FoodFactory.Game.Assets.Sound;
 using FoodFactory.Game.Kit;
 using FoodFactory.Game.Kit.Effects;
+using FoodFactory.Game.Kit.Hints;
+using FoodFactory.Game.Kit.Hurry;
+using FoodFactory.Game.Kit.Toys;
 using FoodFactory.Game.Kit.Life;
 
 namespace FoodFactory.Game.Stages.Packing;
@@ -89,6 +92,20 @@ internal sealed class PackingContent : SceneDescription
         GameObject replay = EndButton(scene, PackingNames.Replay, PackingLayout.ReplaySpot, ButtonArt.Replay, nameof(PackingScene.ReplayButton));
         GameObject rate = EndButton(scene, PackingNames.RateUs, PackingLayout.RateUsSpot, ButtonArt.Rate, nameof(PackingScene.RateUsButton));
         GameObject home = EndButton(scene, PackingNames.Home, PackingLayout.HomeSpot, ButtonArt.Home, nameof(PackingScene.HomeButton));
+
+        // where each thing is carried, the belt, the box, the truck and the gate to hurry while they
+        // work, toys, and the star among the end buttons answering every tap
+        scene.Named(PackingNames.Tray)!.Add(new StepHint { Targets = [boxTrigger] });
+        closed.Add(new StepHint { Targets = [busTrigger] });
+        HurryBox.Add(scene, PackingNames.HurryBelt, new Vector2(belt.Transform.Position.X, belt.Transform.Position.Y + 0.3f), new Vector2(6.6f, 1.6f), belt);
+        HurryBox.Add(scene, PackingNames.HurryTable, new Vector2(PackingLayout.BoxSpot.X, -1.6f), new Vector2(3.4f, 3f), box);
+        HurryBox.Add(scene, PackingNames.HurryTruck, new Vector2(PackingLayout.TruckArrival.X - 0.1f, -0.1f), new Vector2(6.4f, 3.8f), truck.GetChild(0));
+        HurryBox.Add(scene, PackingNames.HurryGate, new Vector2(8.5f, 1.5f), new Vector2(5.8f, 5.6f));
+        Toys.Bird(scene, PackingNames.Bird, -10.8f, 0.92f);
+        Toys.Lever(scene, PackingNames.Lever, -6.9f, -0.9f);
+        Toys.Bin(scene, PackingNames.Bin, -7.1f, -3.95f, order: 30);
+        Toys.Whistle(scene, PackingNames.Whistle, 2.5f, 3.3f);
+        ControlAnswer.Always(scene, rate);
 
         // the shared rewards burst over the box, where they are seen from the conveyor and from the bay;
         // there is no next button in this stage, so the kit's stays shrunk out of sight

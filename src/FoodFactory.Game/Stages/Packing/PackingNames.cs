@@ -69,4 +69,16 @@ internal static class PackingNames
 
     /// <summary>The end button that plays again.</summary>
     public const string Replay = "Replay";
+
+    /// <summary>The press boxes over the belt, the packing table, the truck's bay and the gate: a tap hurries them while they work.</summary>
+    public const string HurryBelt = "HurryBelt";
+    public const string HurryTable = "HurryTable";
+    public const string HurryTruck = "HurryTruck";
+    public const string HurryGate = "HurryGate";
+
+    /// <summary>The toys: a bird on the window sill, a lever and a bin by the belt, a whistle on the pipe by the gate.</summary>
+    public const string Bird = "ToyBird";
+    public const string Lever = "ToyLever";
+    public const string Bin = "ToyBin";
+    public const string Whistle = "ToyWhistle";
 }

@@ -6,6 +6,7 @@ using FoodFactory.Game.Assets;
 using FoodFactory.Game.Assets.Art;
 using FoodFactory.Game.Assets.Sound;
 using FoodFactory.Game.Kit;
+using FoodFactory.Game.Kit.Toys;
 using FoodFactory.Game.Kit.Effects;
 using FoodFactory.Game.Kit.Life;
 
@@ -71,6 +72,11 @@ internal sealed class ShoppingContent : SceneDescription
         scene.Object(ShoppingNames.BeltSpot, ShoppingLayout.DropSpot).WithSprite(ShoppingArt.DropSpot, order: 5)
             .WithBox(1.8f, 1.5f, trigger: true)
             .Add(new TriggerObjectScript());
+
+        // toys: a clock over the way to the checkout, a bird on its sign, a duck under the belt
+        Toys.Clock(scene, ShoppingNames.Clock, 6.6f, 2.4f);
+        Toys.Bird(scene, ShoppingNames.Bird, 6.8f, 4.35f, facingLeft: true);
+        Toys.Duck(scene, ShoppingNames.Duck, 6.0f, -3.9f, order: 30);
 
         StageKit.Common common = StageKit.Add(scene, ShoppingNames.Controller, openingX: 0f,
             rewardSpot: new Vector2(ShoppingLayout.DropSpot.X, ShoppingLayout.DropSpot.Y + 0.4f),

@@ -18,4 +18,9 @@ internal static class ShoppingNames
 
     /// <summary>The spot on the belt where products are dropped: their drop target.</summary>
     public const string BeltSpot = "BeltSpot";
+
+    /// <summary>The toys: a clock over the way to the checkout, a bird on its sign, a duck under the belt.</summary>
+    public const string Clock = "ToyClock";
+    public const string Bird = "ToyBird";
+    public const string Duck = "ToyDuck";
 }

@@ -7,6 +7,7 @@ using FoodFactory.Game.Assets;
 using FoodFactory.Game.Assets.Art;
 using FoodFactory.Game.Assets.Sound;
 using FoodFactory.Game.Kit;
+using FoodFactory.Game.Kit.Hurry;
 using FoodFactory.Game.Kit.Life;
 using FoodFactory.Game.Kit.Rewards;
 
@@ -55,6 +56,9 @@ internal sealed class SelectionContent : SceneDescription
         scene.Object("FactoryLabel", 0f, 1.65f, 0f, scene.Named(StationNames.Factory))
             .Add(new TextMesh { Text = "Factory", Height = 0.5f, Colour = Colour.White, SortingOrder = 15 });
 
+
+        // a tap on the line where the train comes in hurries it along (the box stands still, where the train stops)
+        HurryBox.Add(scene, StationNames.HurryTrain, new Vector2(0.15f, -1.05f), new Vector2(9.6f, 2.6f), engine);
 
         // the train chuffs and slows into the station; its arrival wakes the signs
         train.WithSound(MachineSounds.Engine, volume: 0.5f).Add(new SoundFollows

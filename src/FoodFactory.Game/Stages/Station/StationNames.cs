@@ -18,4 +18,7 @@ internal static class StationNames
 
     /// <summary>The engine's smoke.</summary>
     public const string TrainSmoke = "TrainSmoke";
+
+    /// <summary>The press box on the line where the train stops: a tap hurries it into the station.</summary>
+    public const string HurryTrain = "HurryTrain";
 }

@@ -147,7 +147,15 @@ public class PauseMenuTests
         Assert.Contains(PauseNames.Close, offered);
         Assert.Contains(PauseNames.Home, offered);
         Assert.DoesNotContain(PauseNames.Panel, offered);
-        Assert.Empty(offered.Intersect(stageThings.OfType<string>()));
+        // a thing of the stage reaching out from under the card (a busy machine's big box) is offered
+        // only where it shows beside the card, never through it
+        foreach (string name in offered.Intersect(stageThings.OfType<string>()))
+        {
+            Vector2 at = game.World.Highlight.PressPointOf(game.Get(name))!.Value;
+            Assert.NotSame(card, game.World.Router.HitTest(at));
+            Assert.Equal(name, game.World.Router.HitTest(at)?.Name);
+            Assert.NotNull(game.Get(name).Get<Engine.Input.IOffTask>());
+        }
 
         game.Tap(PauseNames.Close);
         Assert.Equal(1, game.Log.Count("Resume Fun Activate"));

@@ -1,0 +1,91 @@
+using FoodFactory.Engine.Objects;
+using FoodFactory.Engine.Physics;
+using FoodFactory.Engine.Rendering;
+using FoodFactory.Engine.Scenes;
+using FoodFactory.Game.Assets;
+using FoodFactory.Game.Assets.Art;
+using FoodFactory.Game.Assets.Sound;
+using FoodFactory.Game.Kit.Rewards;
+
+namespace FoodFactory.Game.Kit.Toys;
+
+/// <summary>
+/// Puts toys into a scene, one line each: a lever on its wall box, a panel of lamps, a steam
+/// whistle, a bird, a pedal bin, a counter bell, a rubber duck, a cuckoo clock. A toy stands a
+/// little behind the task's things (so where they meet, a press goes to the task) and takes
+/// presses on a press-only box that never touches a drop target.
+/// </summary>
+internal static class Toys
+{
+    /// <summary>How far behind the task's things the toys stand.</summary>
+    public const float Depth = 0.5f;
+
+    public static GameObject Lever(SceneBuilder scene, string name, float x, float y, int order = 6, GameObject? parent = null)
+    {
+        GameObject box = Body(scene, name, x, y, ToyArt.LeverBox, order, parent, ToySounds.Lever);
+        GameObject pivot = scene.Object(name + "Pivot", 0f, -0.06f, -0.01f, box);
+        scene.Object(name + "Arm", 0f, 0.44f, 0f, pivot).WithSprite(ToyArt.LeverArm, order: order + 1);
+        pivot.Transform.LocalEulerAngles = new System.Numerics.Vector3(0f, 0f, 30f);
+        return Answer(box, 0.9f, 1.5f, new Toy { Motion = ToyMotion.Swing, Part = pivot, Angle = -60f });
+    }
+
+    public static GameObject Panel(SceneBuilder scene, string name, float x, float y, int order = 6, GameObject? parent = null)
+    {
+        GameObject panel = Body(scene, name, x, y, ToyArt.Panel, order, parent, ToySounds.Panel);
+        var lamps = new Sprite[ToyArt.LampColours.Length];
+        for (int i = 0; i < lamps.Length; i++)
+            lamps[i] = scene.Object(name + "Lamp" + (i + 1), -0.42f + i * 0.42f, 0.06f, -0.01f, panel)
+                .WithSprite(ToyArt.Lamp, order: order + 1).Require<Sprite>();
+        return Answer(panel, 1.5f, 0.95f, new Toy { Motion = ToyMotion.Lights, Lamps = lamps, LampColours = ToyArt.LampColours });
+    }
+
+    public static GameObject Whistle(SceneBuilder scene, string name, float x, float y, int order = 6, GameObject? parent = null)
+    {
+        GameObject whistle = Body(scene, name, x, y, ToyArt.Whistle, order, parent, ToySounds.Whistle);
+        GameObject steam = scene.Object(name + "Steam", 0f, 0.2f, -0.02f, whistle).WithParticles(ParticlePresets.Puff() with
+        {
+            Burst = 10, Direction = 90f, Spread = 50f, SpeedMin = 1.2f, SpeedMax = 2.4f, Gravity = 1.5f,
+            SizeMin = 0.25f, SizeMax = 0.45f, EndSize = 1.4f, Radius = 0.1f, Capacity = 24,
+        }, order: order + 2);
+        return Answer(whistle, 0.7f, 1.3f, new Toy { Motion = ToyMotion.Jelly, Puff = steam.Require<ParticleEmitter>() });
+    }
+
+    public static GameObject Bird(SceneBuilder scene, string name, float x, float y, int order = 6, GameObject? parent = null, bool facingLeft = false)
+    {
+        GameObject bird = Body(scene, name, x, y, ToyArt.Bird, order, parent, ToySounds.Tweet);
+        bird.Require<Sprite>().FlipX = facingLeft;
+        return Answer(bird, 0.9f, 0.8f, new Toy { Motion = ToyMotion.Hop });
+    }
+
+    public static GameObject Bin(SceneBuilder scene, string name, float x, float y, int order = 6, GameObject? parent = null)
+    {
+        GameObject bin = Body(scene, name, x, y, ToyArt.Bin, order, parent, ToySounds.Bin);
+        GameObject hinge = scene.Object(name + "Hinge", 0.42f, 0.5f, -0.01f, bin);
+        scene.Object(name + "Lid", -0.42f, 0.02f, 0f, hinge).WithSprite(ToyArt.BinLid, order: order + 1);
+        return Answer(bin, 0.9f, 1.1f, new Toy { Motion = ToyMotion.Flip, Part = hinge, Angle = 70f });
+    }
+
+    public static GameObject Bell(SceneBuilder scene, string name, float x, float y, int order = 6, GameObject? parent = null) =>
+        Answer(Body(scene, name, x, y, ToyArt.Bell, order, parent, ToySounds.Bell), 0.8f, 0.65f, new Toy { Motion = ToyMotion.Jelly });
+
+    public static GameObject Duck(SceneBuilder scene, string name, float x, float y, int order = 6, GameObject? parent = null) =>
+        Answer(Body(scene, name, x, y, ToyArt.Duck, order, parent, ToySounds.Squeak), 0.9f, 0.76f, new Toy { Motion = ToyMotion.Hop });
+
+    public static GameObject Clock(SceneBuilder scene, string name, float x, float y, int order = 6, GameObject? parent = null)
+    {
+        GameObject clock = Body(scene, name, x, y, ToyArt.Clock, order, parent, ToySounds.Cuckoo);
+        GameObject pivot = scene.Object(name + "Pivot", 0f, 0f, -0.01f, clock);
+        scene.Object(name + "Hand", 0f, 0.17f, 0f, pivot).WithSprite(ToyArt.ClockHand, order: order + 1);
+        return Answer(clock, 0.95f, 0.95f, new Toy { Motion = ToyMotion.Spin, Part = pivot });
+    }
+
+    private static GameObject Body(SceneBuilder scene, string name, float x, float y, Picture picture, int order, GameObject? parent, SoundRecipe sound) =>
+        scene.Object(name, x, y, Depth, parent).WithSprite(picture, order: order).WithSound(sound, volume: 0.6f);
+
+    private static GameObject Answer(GameObject toy, float width, float height, Toy answer)
+    {
+        toy.Add(new BoxCollider { Size = new(width, height, 1f), PressOnly = true });
+        toy.Add(answer);
+        return toy;
+    }
+}
