@@ -81,9 +81,11 @@ public class PressAreaTests
 
         // the open card lies over the stage, which plays on under it: only the card's buttons are in reach
         watch.OnlyOverlay = true;
-        watch.Look();
-        host.Frame();
-        watch.Look();
+        for (int i = 0; i < 20; i++)
+        {
+            watch.Look();
+            host.Frame();
+        }
 
         Assert.True(watch.Seen >= 4, $"only {watch.Seen} things to press were seen on the pause panel");
         Assert.True(watch.Faults.Count == 0, string.Join("\n", watch.Faults.Values));
@@ -92,7 +94,10 @@ public class PressAreaTests
     /// <summary>Looks at what can be pressed after every frame and notes each fault once.</summary>
     private sealed class PressWatch(GameHost host, int screenHeight)
     {
+        private const float StillSeconds = 0.25f;
+
         private readonly Dictionary<GameObject, Vector2> _lastMiddle = new();
+        private readonly Dictionary<GameObject, float> _stillFor = new();
         private readonly List<BoxCollider> _boxes = new();
         private readonly List<Area> _areas = new();
         private readonly HashSet<string> _names = new();
@@ -114,13 +119,18 @@ public class PressAreaTests
             foreach (BoxCollider box in _boxes)
                 if (Live(world, box) is { } area) _areas.Add(area);
 
-            foreach (Area a in _areas)
+            for (int i = 0; i < _areas.Count; i++)
             {
+                Area a = _areas[i];
                 _names.Add(a.Object.Name);
-                bool still = _lastMiddle.TryGetValue(a.Object, out Vector2 was) && Vector2.Distance(was, a.Middle) < 0.5f;
+                // a thing on its way (a note flying into the till, a cake sliding in, a button jumping in)
+                // is not one to aim at: a thing is still once it has not moved for a quarter of a second
+                bool moved = !_lastMiddle.TryGetValue(a.Object, out Vector2 was) || Vector2.Distance(was, a.Middle) >= 0.5f;
                 _lastMiddle[a.Object] = a.Middle;
-                // a thing on its way (a note flying into the till, a cake sliding in) is not one to aim at
-                if (!still || !a.Measured || a.Object == world.Router.Held) continue;
+                _stillFor[a.Object] = moved ? 0f : _stillFor.GetValueOrDefault(a.Object) + world.DeltaTime;
+                bool still = _stillFor[a.Object] >= StillSeconds - 1e-4f;
+                _areas[i] = a = a with { Still = still && a.Object != world.Router.Held };
+                if (!a.Still || !a.Measured) continue;
                 float side = MathF.Min(a.Whole.X, a.Whole.Y) / screenHeight;
                 if (side < Least)
                     Note($"{world.CurrentSceneName} {a.Object.Name} small",
@@ -130,7 +140,7 @@ public class PressAreaTests
             for (int j = i + 1; j < _areas.Count; j++)
             {
                 Area a = _areas[i], b = _areas[j];
-                if (a.Object == world.Router.Held || b.Object == world.Router.Held) continue;
+                if (!a.Still || !b.Still) continue;
                 if (a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y)
                     Note($"{world.CurrentSceneName} {a.Object.Name} {b.Object.Name}",
                         $"{world.CurrentSceneName}: the press areas of {a.Object.Name} {Pixels(a)} and {b.Object.Name} {Pixels(b)} overlap at {world.TimeSinceSceneLoad:0.00} s");
@@ -203,7 +213,7 @@ public class PressAreaTests
     }
 
     /// <summary>A press area on the screen: its part in view, its whole size, and whether its size is a child's concern.</summary>
-    private readonly record struct Area(GameObject Object, Vector2 Min, Vector2 Max, Vector2 Whole, bool Measured)
+    private readonly record struct Area(GameObject Object, Vector2 Min, Vector2 Max, Vector2 Whole, bool Measured, bool Still = false)
     {
         public Vector2 Middle => (Min + Max) * 0.5f;
     }

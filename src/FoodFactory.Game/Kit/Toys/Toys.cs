@@ -82,9 +82,16 @@ internal static class Toys
     private static GameObject Body(SceneBuilder scene, string name, float x, float y, Picture picture, int order, GameObject? parent, SoundRecipe sound) =>
         scene.Object(name, x, y, Depth, parent).WithSprite(picture, order: order).WithSound(sound, volume: 0.6f);
 
+    /// <summary>The least size of a toy's press area on either side: a finger's, however small the toy is drawn.</summary>
+    public const float FingerSize = 1.2f;
+
     private static GameObject Answer(GameObject toy, float width, float height, Toy answer)
     {
-        toy.Add(new BoxCollider { Size = new(width, height, 1f), PressOnly = true });
+        toy.Add(new BoxCollider
+        {
+            Size = new(width, height, 1f), PressOnly = true,
+            PressSize = new(MathF.Max(width, FingerSize), MathF.Max(height, FingerSize)),
+        });
         toy.Add(answer);
         return toy;
     }

@@ -73,10 +73,11 @@ internal sealed class BakingContent : SceneDescription
         scene.Named(BakingNames.Tray)!.Add(new StepHint { Targets = [scene.Named(BakingNames.InOven)!, scene.Named(BakingNames.AtExit)!] });
         HurryBox.Add(scene, BakingNames.HurryOven, OvenArt.BodyAt, OvenArt.Body.Size, scene.Named(BakingNames.Oven));
         GameObject belt = scene.Named(BakingNames.Belt)!;
-        HurryBox.Add(scene, BakingNames.HurryBelt, new Vector2(belt.Transform.Position.X, belt.Transform.Position.Y), new Vector2(6.2f, 1.1f), belt);
-        HurryBox.Add(scene, BakingNames.HurryExit, new Vector2(exit.Transform.Position.X, exit.Transform.Position.Y + 0.3f), new Vector2(7f, 1.6f), exit);
+        HurryBox.Add(scene, BakingNames.HurryBelt, new Vector2(belt.Transform.Position.X, belt.Transform.Position.Y), new Vector2(6.2f, 1.25f), belt);
+        // the exit's box stays under the wall valves, the panel's press clear of the next button under it
+        HurryBox.Add(scene, BakingNames.HurryExit, new Vector2(exit.Transform.Position.X, exit.Transform.Position.Y + 0.1f), new Vector2(7f, 1.2f), exit);
         Toys.Bird(scene, BakingNames.Bird, -5.4f, 0.92f);
-        Toys.Panel(scene, BakingNames.Panel, 4.4f, -1.0f);
+        Toys.Panel(scene, BakingNames.Panel, 4.4f, -1.0f).PressedWithin(1.5f, Toys.FingerSize, offsetY: 0.12f);
         Toys.Lever(scene, BakingNames.Lever, 6.5f, -1.0f);
 
         StageKit.Common common = StageKit.Add(scene, BakingNames.Controller, openingX: 0f, rewardSpot: new Vector2(-0.2f, -0.2f),

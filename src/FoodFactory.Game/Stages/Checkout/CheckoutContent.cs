@@ -152,8 +152,9 @@ internal sealed class CheckoutContent : SceneDescription
         scene.Object(CheckoutNames.WalletArrow, walletRest.X, walletRest.Y + 1.45f).WithSprite(SharedArt.Arrow, order: 94).Invisible().Add(new DownArrowEffect());
 
         // toys: a bell on the counter, a clock over the scanner, a duck on the floor
-        Toys.Bell(scene, CheckoutNames.Bell, 2.25f, 0.55f);
-        Toys.Clock(scene, CheckoutNames.Clock, 0.35f, 3.5f);
+        // both clear of the open wallet, which takes a tap anywhere on it
+        Toys.Bell(scene, CheckoutNames.Bell, 2.35f, 0.55f);
+        Toys.Clock(scene, CheckoutNames.Clock, 0.35f, 3.62f);
         Toys.Duck(scene, CheckoutNames.Duck, 7.0f, -1.9f, order: 30);
 
         StageKit.Common common = StageKit.Add(scene, CheckoutNames.Controller, openingX: 0f, rewardSpot: new Vector2(CheckoutLayout.TrolleyRestX, -1.5f),

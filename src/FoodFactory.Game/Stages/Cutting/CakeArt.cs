@@ -26,8 +26,8 @@ internal static class CakeArt
     public const float DomeAboveRim = 0.17f;
 
     public const float SlabWidth = 1.8f;
-    public const float SlabBaseHeight = 0.5f;
-    public const float SlabTopHeight = 0.42f;
+    public const float SlabBaseHeight = 0.58f;
+    public const float SlabTopHeight = 0.5f;
 
     /// <summary>How far the sponge base reaches up and down from its middle (its picture has a margin).</summary>
     public const float SlabBaseHalf = 0.21f;
@@ -51,7 +51,7 @@ internal static class CakeArt
     /// <summary>The cake out of its tin: the sponge that was inside the tin, and the dome on it (the top layer the cutter takes).</summary>
     public static readonly Picture SlabBase = new("slab.base", SlabWidth, SlabBaseHeight, Densities.Prop, PaintSlabBase);
     public static readonly Picture SlabTop = new("slab.top", SlabWidth, SlabTopHeight, Densities.Prop,
-        p => PaintDome(p, SlabWidth * 0.5f, TopRim, TopRim - 0.02f, 0.04f));
+        p => PaintDome(p, SlabWidth * 0.5f, TopRim, TopRim - 0.06f, 0.04f));
 
     /// <summary>Where the top layer's foot (the base's top) lies in its picture.</summary>
     private const float TopRim = SlabTopAbove + SlabTopHeight * 0.5f - SlabBaseHalf;

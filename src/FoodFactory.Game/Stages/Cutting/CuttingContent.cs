@@ -37,7 +37,8 @@ internal sealed class CuttingContent : SceneDescription
         GameObject camera = scene.Object(CuttingNames.Camera, 0f, 0f, -10f);
         camera.Add(new Camera2D());
         GameObject hall = scene.Object("Background", 2f, 0f, 5f).WithSprite(FactoryArt.Hall, order: -100);
-        HallScenery.Add(scene, hall);
+        // the valves behind the big oven are out of sight
+        HallScenery.Add(scene, hall, hidden: at => MathF.Abs(hall.Transform.Position.X + at.X - CuttingLayout.OvenCentreX) < OvenArt.BodyWidth / 2f);
 
         StageKit.Common common = StageKit.Add(scene, CuttingNames.Controller, openingX: 2f, rewardSpot: new Vector2(2f, 0.8f),
             bannerSpot: new Vector2(4.6f, 2.4f), nextStart: CuttingLayout.NextWaiting, nextEnd: CuttingLayout.NextRest,
@@ -61,13 +62,20 @@ internal sealed class CuttingContent : SceneDescription
         GameObject ovenTarget = scene.Named(CuttingNames.Oven)!, tray = scene.Named(CuttingNames.Tray)!, table = scene.Named(CuttingNames.Table)!;
         foreach (GameObject cake in holders.Select(h => h.GetChild(0))) cake.Add(new StepHint { Targets = [ovenTarget, tray] });
         foreach (GameObject slab in slabs) slab.Add(new StepHint { Targets = [table] });
-        HurryBox.Add(scene, CuttingNames.HurryOven, new Vector2(CuttingLayout.OvenCentreX, 1.2f), new Vector2(OvenArt.BodyWidth, 5.6f), scene.Named("OvenTop"));
-        HurryBox.Add(scene, CuttingNames.HurryCutter, new Vector2(CuttingLayout.TableX[1], CuttingLayout.TableY), new Vector2(7.4f, 2.6f),
+        // the oven's box keeps under the pause button in the top-left corner (wherever the camera
+        // looks) and clear of the toys on its right, the cutter's of the toys on its left and of the
+        // wall valve above it
+        float ovenLeft = CuttingLayout.OvenCentreX - OvenArt.BodyWidth / 2f + 1.05f, ovenRight = CuttingLayout.OvenCentreX + OvenArt.BodyWidth / 2f - 0.16f;
+        const float ovenBottom = -1.6f, ovenTop = 2.85f;
+        HurryBox.Add(scene, CuttingNames.HurryOven, new Vector2((ovenLeft + ovenRight) / 2f, (ovenBottom + ovenTop) / 2f),
+            new Vector2(ovenRight - ovenLeft, ovenTop - ovenBottom), scene.Named("OvenTop"));
+        const float cutterLeft = 1.8f, cutterRight = 8.9f;
+        HurryBox.Add(scene, CuttingNames.HurryCutter, new Vector2((cutterLeft + cutterRight) / 2f, CuttingLayout.TableY - 0.1f), new Vector2(cutterRight - cutterLeft, 2.4f),
             scene.Named(CuttingNames.Cutter));
         HurryBox.Add(scene, CuttingNames.HurryBelt, new Vector2(4f, -3.6f), new Vector2(22f, 1.2f));
         Toys.Bird(scene, CuttingNames.Bird, 1.05f, 0.92f);
         Toys.Lever(scene, CuttingNames.Lever, 1.15f, -1.15f);
-        Toys.Clock(scene, CuttingNames.Clock, 10.7f, 3.0f);
+        Toys.Clock(scene, CuttingNames.Clock, 10.75f, 3.0f);
 
         GameObject chop = scene.Object(CuttingNames.ChopSound).WithSound(CuttingSounds.Chop, volume: 0.9f);
         GameObject pop = scene.Object(CuttingNames.PopSound).WithSound(UiSounds.Pop, volume: 0.7f);

@@ -102,7 +102,8 @@ internal sealed class MixingContent : SceneDescription
         Toys.Lever(scene, MixingNames.Lever, -11.3f, -0.95f);
         Toys.Bird(scene, MixingNames.Bird, -9.6f, 0.92f);
         Toys.Whistle(scene, MixingNames.Whistle, 0.5f, 2.62f);
-        Toys.Panel(scene, MixingNames.Panel, 1.4f, -0.9f);
+        // the panel hangs clear of the milk tub waiting under it
+        Toys.Panel(scene, MixingNames.Panel, 1.4f, -0.5f);
         Toys.Clock(scene, MixingNames.Clock, 1.8f, 3.35f);
 
         StageKit.Common common = StageKit.Add(scene, MixingNames.Controller, openingX: MixingLayout.TubViewX,

@@ -99,12 +99,14 @@ internal sealed class PackingContent : SceneDescription
         closed.Add(new StepHint { Targets = [busTrigger] });
         HurryBox.Add(scene, PackingNames.HurryBelt, new Vector2(belt.Transform.Position.X, belt.Transform.Position.Y + 0.3f), new Vector2(6.6f, 1.6f), belt);
         HurryBox.Add(scene, PackingNames.HurryTable, new Vector2(PackingLayout.BoxSpot.X, -1.6f), new Vector2(3.4f, 3f), box);
-        HurryBox.Add(scene, PackingNames.HurryTruck, new Vector2(PackingLayout.TruckArrival.X - 0.1f, -0.1f), new Vector2(6.4f, 3.8f), truck.GetChild(0));
-        HurryBox.Add(scene, PackingNames.HurryGate, new Vector2(8.5f, 1.5f), new Vector2(5.8f, 5.6f));
+        // the truck's box stays under the wall valve, the gate's ends where the waiting truck's begins;
+        // the lever stands clear of the tray on the belt's end, the whistle above the valve
+        HurryBox.Add(scene, PackingNames.HurryTruck, new Vector2(PackingLayout.TruckArrival.X - 0.1f, -0.4f), new Vector2(6.4f, 3.2f), truck.GetChild(0));
+        HurryBox.Add(scene, PackingNames.HurryGate, new Vector2(8.6f, 1.5f), new Vector2(4.2f, 5.6f));
         Toys.Bird(scene, PackingNames.Bird, -10.8f, 0.92f);
-        Toys.Lever(scene, PackingNames.Lever, -6.9f, -0.9f);
+        Toys.Lever(scene, PackingNames.Lever, -6.2f, -0.9f);
         Toys.Bin(scene, PackingNames.Bin, -7.1f, -3.95f, order: 30);
-        Toys.Whistle(scene, PackingNames.Whistle, 2.5f, 3.3f);
+        Toys.Whistle(scene, PackingNames.Whistle, 2.5f, 3.4f);
         ControlAnswer.Always(scene, rate);
 
         // the shared rewards burst over the box, where they are seen from the conveyor and from the bay;

@@ -168,13 +168,13 @@ internal static class ShoppingArt
 
     private static void PaintPlant(IPainter p)
     {
-        const float cx = 0.65f, ground = 1.47f;
+        const float cx = 0.65f, ground = 1.4f;
         p.Shadow(Shape.Ellipse(cx, ground - 0.01f, 0.42f, 0.05f), Vector2.Zero, 0.04f, Palette.Ink.WithAlpha(0.25f));
         // round leaves fanning up out of the pot, the back ones darker
         (float X, float Y, float R, float Dark)[] leaves =
         [
-            (0.35f, 0.55f, 0.24f, 0.15f), (0.95f, 0.5f, 0.24f, 0.15f), (0.62f, 0.3f, 0.26f, 0.1f),
-            (0.28f, 0.82f, 0.22f, 0f), (1.02f, 0.8f, 0.22f, 0f), (0.65f, 0.62f, 0.27f, 0f),
+            (0.35f, 0.58f, 0.24f, 0.15f), (0.95f, 0.53f, 0.24f, 0.15f), (0.62f, 0.36f, 0.26f, 0.1f),
+            (0.28f, 0.82f, 0.22f, 0f), (1.02f, 0.8f, 0.22f, 0f), (0.65f, 0.64f, 0.27f, 0f),
         ];
         foreach ((float x, float y, float r, float dark) in leaves)
         {
@@ -183,11 +183,11 @@ internal static class ShoppingArt
             p.Fill(Shape.Line(x, y + r * 0.7f, x, y - r * 0.6f, 0.025f), Palette.Dark(Palette.Green, 0.35f));
         }
         // the terracotta pot with its rim
-        Shape pot = Shape.Polygon(cx - 0.36f, 0.98f, cx + 0.36f, 0.98f, cx + 0.27f, ground, cx - 0.27f, ground);
+        Shape pot = Shape.Polygon(cx - 0.36f, 0.96f, cx + 0.36f, 0.96f, cx + 0.27f, ground, cx - 0.27f, ground);
         Ink.Body(p, pot, Palette.Brick, Ink.Thick, 0.3f);
-        Shape rim = Shape.Rect(cx - 0.42f, 0.92f, 0.84f, 0.17f, 0.06f);
+        Shape rim = Shape.Rect(cx - 0.42f, 0.9f, 0.84f, 0.17f, 0.06f);
         Ink.Body(p, rim, Palette.Light(Palette.Brick, 0.15f), Ink.Thin, 0.4f);
-        p.Fill(Shape.Ellipse(cx - 0.02f, 1.25f, 0.07f, 0.05f), Palette.Light(Palette.Brick, 0.45f));
+        p.Fill(Shape.Ellipse(cx - 0.02f, 1.2f, 0.07f, 0.05f), Palette.Light(Palette.Brick, 0.45f));
     }
 
     private static void PaintDropSpot(IPainter p)
