@@ -84,6 +84,7 @@ internal sealed class PackingContent : SceneDescription
             .WithBox(2.2f, 2.6f, trigger: true, enabled: false);
         busTrigger.Require<BoxCollider>().Center = new Vector3(1.2f, -0.275f, 0f);
         busTrigger.Add(new BusCollider());
+        Delivery(scene, truck, closed);
 
         // the wall beside the gate stands in front of the lane: the truck drives out behind it
         float pillarX = PackingArt.GateRight + PackingArt.GatePillar.Size.X / 2f;
@@ -182,6 +183,44 @@ internal sealed class PackingContent : SceneDescription
             Body = body,
         });
         return truck;
+    }
+
+    // out through the gate, on the hill: the house the truck delivers to, the truck again, small and
+    // far off, with the box, and the child who takes it
+    private static void Delivery(SceneBuilder scene, GameObject truck, GameObject parcel)
+    {
+        const float ground = PackingLayout.DeliveryGround, scale = PackingLayout.FarTruckScale;
+        Vector2 house = new(PackingLayout.DeliveryHouseX, ground + DeliveryArt.HouseSize / 2f - 0.06f);
+        scene.Object(PackingNames.DeliveryHouse, house.X, house.Y).WithSprite(DeliveryArt.House, order: -60);
+        Vector2 doorway = house + DeliveryArt.Doorway;
+        GameObject door = scene.Object(PackingNames.DeliveryDoor, doorway.X, doorway.Y).WithSprite(DeliveryArt.Door, order: -59);
+        GameObject child = scene.Object(PackingNames.DeliveryChild, doorway.X, ground + DeliveryArt.ChildHeight / 2f - 0.04f)
+            .WithSprite(DeliveryArt.Child, order: -52);
+        Face.Add(scene, child, DeliveryArt.ChildEyes, DeliveryArt.ChildFace, -51);
+
+        // the truck as it is seen far off, facing the house: its body and wheels, mirrored, and the box on its bed
+        float wheelsY = ground + TruckArt.WheelRadius * scale;
+        GameObject van = scene.Object(PackingNames.FarTruck, PackingLayout.FarTruckFromX, wheelsY - TruckArt.RearWheel.Y * scale);
+        GameObject body = scene.Object("FarTruckBody", -TruckArt.BodyCentre.X * scale, TruckArt.BodyCentre.Y * scale, 0f, van)
+            .WithSprite(TruckArt.Body, TruckArt.Body.Size.X * scale, TruckArt.Body.Size.Y * scale, order: -57);
+        body.Require<Sprite>().FlipX = true;
+        Face.Add(scene, body, new Vector2(-(TruckArt.Face.X - TruckArt.BodyCentre.X), TruckArt.Face.Y - TruckArt.BodyCentre.Y) * scale, 1.05f * scale, -56);
+        foreach ((string name, Vector2 at) in new[] { ("FarTruckRearWheel", TruckArt.RearWheel), ("FarTruckFrontWheel", TruckArt.FrontWheel) })
+            scene.Object(name, -at.X * scale, at.Y * scale, 0f, van)
+                .WithSprite(TruckArt.Tyre, TruckArt.Tyre.Size.X * scale, TruckArt.Tyre.Size.Y * scale, order: -55)
+                .Add(new RollingWheel { Radius = TruckArt.WheelRadius * scale });
+        GameObject box = scene.Object(PackingNames.DeliveredBox, PackingLayout.BoxOnTruckX * scale, (TruckArt.BedTop + PizzaBoxArt.ClosedBottomBelow) * scale, 0f, van)
+            .WithSprite(PizzaBoxArt.Closed, PizzaBoxArt.Closed.Size.X * scale, PizzaBoxArt.Closed.Size.Y * scale, order: -50);
+
+        GameObject hearts = scene.Object("DeliveryHearts", doorway.X + 0.45f, ground + 0.8f, -0.5f).WithParticles(PackingParticles.Hearts(), order: -48);
+        GameObject bell = scene.Object("DeliveryBell", doorway.X, doorway.Y).WithSound(PackingSounds.Doorbell, volume: 0.45f);
+        scene.Object(PackingNames.Delivery).WithSound(PackingSounds.Hooray, volume: 0.6f).Add(new DeliveryArrives
+        {
+            Truck = truck, Parcel = parcel, Van = van, VanFromX = PackingLayout.FarTruckFromX, VanToX = PackingLayout.FarTruckStopX,
+            Box = box, Door = door, Child = child,
+            Hearts = hearts.Require<ParticleEmitter>(), Bell = bell.Require<SoundSource>(),
+            Hooray = scene.Named(PackingNames.Delivery)!.Require<SoundSource>(),
+        });
     }
 
     // a big round end button: it starts shrunk and switched off, and pops in with a pop
