@@ -8,13 +8,18 @@ namespace FoodFactory.Benchmarks;
 /// <summary>
 /// Starts the bare window and the game (and, with --base, an older build of the game) one after
 /// the other in rotating order, and compares the time from process start to the first drawn
-/// frame (each prints it) and the resident memory a few seconds later, at the menu. Medians with
-/// their spread, since the machine may be busy. Needs a display (xvfb-run -a) and built programs:
-/// the Release builds, or with --published the folders of the README's publish command
-/// (publish/linux-x64 and publish/bare-linux-x64).
+/// frame (each prints it) and the resident memory a few seconds later, at the menu. The game is
+/// started twice in each round: cold, with an empty picture cache (it paints every picture and
+/// writes the cache), and warm, with the cache the warm-up start wrote (it reads the pictures
+/// instead); each start's log must say which it was. Medians with their spread, since the machine
+/// may be busy. Needs a display (xvfb-run -a) and built programs: the Release builds, or with
+/// --published the folders of the README's publish command (publish/linux-x64 and publish/bare-linux-x64).
 /// </summary>
 internal static partial class StartupComparison
 {
+    // where the game's two starts are in the rotation
+    private const int Cold = 1, Warm = 2;
+
     private const string Usage = "usage: startup [--runs 12] [--settle 4] [--published] [--base path/to/older/FoodFactory]";
 
     public static int Run(string[] args)
@@ -34,32 +39,38 @@ internal static partial class StartupComparison
                 default: Console.Error.WriteLine(Usage); return 2;
             }
         }
-        var programs = new List<(string Name, string Path)>
+        string game = published ? Repository.Path("publish", "linux-x64", "FoodFactory") : Repository.Path("src", "FoodFactory.Desktop", "bin", "Release", "net10.0", "FoodFactory");
+        string data = Directory.CreateTempSubdirectory("foodfactory-startup-").FullName;
+        string coldCache = Path.Combine(data, "cold-cache"), warmCache = Path.Combine(data, "warm-cache");
+        var programs = new List<Started>
         {
-            ("bare", published ? Repository.Path("publish", "bare-linux-x64", "FoodFactory.BareWindow") : Repository.Path("bench", "FoodFactory.BareWindow", "bin", "Release", "net10.0", "FoodFactory.BareWindow")),
-            ("game", published ? Repository.Path("publish", "linux-x64", "FoodFactory") : Repository.Path("src", "FoodFactory.Desktop", "bin", "Release", "net10.0", "FoodFactory")),
+            new("bare", published ? Repository.Path("publish", "bare-linux-x64", "FoodFactory.BareWindow") : Repository.Path("bench", "FoodFactory.BareWindow", "bin", "Release", "net10.0", "FoodFactory.BareWindow"), null, null),
+            new("cold", game, coldCache, ColdLine()),
+            new("warm", game, warmCache, WarmLine()),
         };
-        if (older is not null) programs.Add(("base", older));
-        foreach ((string _, string program) in programs)
+        if (older is not null) programs.Add(new("base", older, null, null));
+        foreach (Started program in programs)
         {
-            if (File.Exists(program)) continue;
-            Console.Error.WriteLine($"{program} is missing: build (or publish) it first");
+            if (File.Exists(program.Path)) continue;
+            Console.Error.WriteLine($"{program.Path} is missing: build (or publish) it first");
             return 2;
         }
 
-        string data = Directory.CreateTempSubdirectory("foodfactory-startup-").FullName;
         var samples = programs.Select(_ => new List<Sample>()).ToArray();
         try
         {
-            // one start of each warms the disk cache and writes the game's data folder
-            foreach ((string _, string program) in programs) Measure(program, data, settle: 0.5);
+            // one start of each warms the disk cache and writes the game's data folder; the warm one's
+            // start runs until its pictures are written, for the warm starts to read
+            for (int p = 0; p < programs.Count; p++) Measure(programs[p] with { Expected = null }, data, settle: 0.5, until: p == Warm ? CacheWritten() : null);
             for (int i = 0; i < runs; i++)
             {
                 var line = new string[programs.Count];
                 for (int k = 0; k < programs.Count; k++)
                 {
                     int p = (i + k) % programs.Count;
-                    Sample s = Measure(programs[p].Path, data, settle);
+                    // a cold start finds no cache at all
+                    if (p == Cold && Directory.Exists(coldCache)) Directory.Delete(coldCache, recursive: true);
+                    Sample s = Measure(programs[p], data, settle);
                     samples[p].Add(s);
                     line[p] = string.Create(CultureInfo.InvariantCulture, $"{programs[p].Name} {s.FirstFrameMs,5} ms {s.RssMb,4:0} MB");
                 }
@@ -73,10 +84,11 @@ internal static partial class StartupComparison
 
         Console.WriteLine($"{runs} rotating runs ({(published ? "published" : "Release build")}), medians (min-max):");
         double bareStart = Median(samples[0], s => s.FirstFrameMs), bareRss = Median(samples[0], s => s.RssMb);
+        double? baseStart = older is null ? null : Median(samples[3], s => s.FirstFrameMs);
         for (int p = 0; p < programs.Count; p++)
         {
             double start = Median(samples[p], s => s.FirstFrameMs), rss = Median(samples[p], s => s.RssMb);
-            string versus = p == 0 ? "" : string.Create(CultureInfo.InvariantCulture, $": {start / bareStart:0.00} x the bare start (goal <= 1.25), {rss - bareRss:+0;-0} MB (goal <= +64)");
+            string versus = p == 0 ? "" : string.Create(CultureInfo.InvariantCulture, $": {start / bareStart:0.00} x the bare start{Goal(programs[p].Name, start, baseStart)}, {rss - bareRss:+0;-0} MB (goal <= +64)");
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"  {programs[p].Name}: first frame {start:0} ms ({Range(samples[p], s => s.FirstFrameMs)}), resident {rss:0} MB ({Range(samples[p], s => s.RssMb)}){versus}"));
             if (samples[p].LastOrDefault(s => s.HeapNote is not null)?.HeapNote is { } note) Console.WriteLine($"    last run: {note}");
@@ -84,26 +96,42 @@ internal static partial class StartupComparison
         return 0;
     }
 
-    private static Sample Measure(string program, string data, double settle)
+    // warm starts are held to the bare window's pace; cold ones, which paint, to the older build's where one is given
+    private static string Goal(string name, double start, double? baseStart) => name switch
     {
-        var info = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        "warm" => " (goal <= 1.25)",
+        "cold" when baseStart is { } b => string.Create(CultureInfo.InvariantCulture, $" ({start / b:0.00} x the base start, goal <= 1)"),
+        _ => "",
+    };
+
+    private static Sample Measure(Started program, string data, double settle, Regex? until = null)
+    {
+        var info = new ProcessStartInfo(program.Path) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         info.Environment["FOODFACTORY_DATA"] = data;
-        using var process = Process.Start(info) ?? throw new InvalidOperationException($"{program} did not start");
+        if (program.Cache is not null) info.Environment["FOODFACTORY_CACHE"] = program.Cache;
+        using var process = Process.Start(info) ?? throw new InvalidOperationException($"{program.Path} did not start");
         var firstFrame = new TaskCompletionSource<long>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var waited = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        if (until is null) waited.SetResult();
         string? heap = null;
+        bool expected = program.Expected is null;
         process.OutputDataReceived += (_, e) =>
         {
             if (e.Data is null) return;
             if (FirstFrameLine().Match(e.Data) is { Success: true } m) firstFrame.TrySetResult(long.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture));
             if (HeapLine().Match(e.Data) is { Success: true } h) heap = h.Value;
+            if (program.Expected?.IsMatch(e.Data) == true) expected = true;
+            if (until?.IsMatch(e.Data) == true) waited.TrySetResult();
         };
         process.ErrorDataReceived += (_, _) => { };
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
         try
         {
-            if (!firstFrame.Task.Wait(TimeSpan.FromSeconds(60))) throw new TimeoutException($"{program} drew no frame within a minute");
+            if (!firstFrame.Task.Wait(TimeSpan.FromSeconds(60))) throw new TimeoutException($"{program.Path} drew no frame within a minute");
+            if (!waited.Task.Wait(TimeSpan.FromSeconds(60))) throw new TimeoutException($"{program.Path} wrote no picture cache within a minute");
             Thread.Sleep(TimeSpan.FromSeconds(settle));
+            if (!expected) throw new InvalidOperationException($"the {program.Name} start of {program.Path} did not log a line like \"{program.Expected}\"");
             return new Sample(firstFrame.Task.Result, ResidentMb(process.Id), heap);
         }
         finally
@@ -146,6 +174,18 @@ internal static partial class StartupComparison
 
     [GeneratedRegex(@"managed heap .*")]
     private static partial Regex HeapLine();
+
+    [GeneratedRegex(@"picture cache: none yet")]
+    private static partial Regex ColdLine();
+
+    [GeneratedRegex(@"picture cache: \d+ pictures .* read from")]
+    private static partial Regex WarmLine();
+
+    [GeneratedRegex(@"picture cache: \d+ pictures .* written to")]
+    private static partial Regex CacheWritten();
+
+    /// <summary>A program of the rotation; the game's starts have a cache folder and a line their log must show.</summary>
+    private sealed record Started(string Name, string Path, string? Cache, Regex? Expected);
 
     private sealed record Sample(long FirstFrameMs, double RssMb, string? HeapNote);
 }

@@ -32,9 +32,9 @@ internal sealed class WindowPlayback : IDisposable
             Console.Error.WriteLine(problem.Replace("dotnet run --project src/FoodFactory.Desktop", "dotnet run --project tools/FoodFactory.PlayRunner -- <script> --window"));
             return null;
         }
-        AssetLoading assets = AssetLoading.Start(withSound: false);
+        AssetLoading assets = AssetLoading.Start();
         WindowSetup.Open(Width, Height, hidden: false);
-        GameGraphics graphics = GameGraphics.Load(assets.Art, assets.Typeface.Result, host.Log);
+        GameGraphics graphics = GameGraphics.Load(assets.Pictures, assets.Typeface.Result, host.Log);
         var playback = new WindowPlayback(host, graphics);
         host.AfterFrame = playback.Draw;
         return playback;

@@ -29,7 +29,7 @@ internal static class Program
             return 3;
         }
 
-        AssetLoading assets = AssetLoading.Start(withSound: false);
+        AssetLoading assets = AssetLoading.Start();
         GameHost host = GameBoot.CreateHost(options.Seed, settings: GameSettings.Defaults with { Ads = options.Ads });
         World world = host.World;
         world.ViewportSize = Letterbox.Fit(options.Width, options.Height).Size;
@@ -41,7 +41,7 @@ internal static class Program
         }
 
         WindowSetup.Open(options.Width, options.Height, hidden: true);
-        GameGraphics graphics = GameGraphics.Load(assets.Art, assets.Typeface.Result, world.Log);
+        GameGraphics graphics = GameGraphics.Load(assets.Pictures, assets.Typeface.Result, world.Log);
         var camera = new OffscreenRenderer(graphics);
         bool Shoot(string path)
         {

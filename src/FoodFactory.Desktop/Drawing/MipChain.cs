@@ -21,13 +21,20 @@ internal static class MipChain
         return levels;
     }
 
+    /// <summary>Bytes the picture and all its smaller levels take.</summary>
+    public static long ChainLength(int width, int height, int channels = 4)
+    {
+        int levels = LevelCount(width, height);
+        long total = 0;
+        for (int w = width, h = height, i = 0; i < levels; i++, w = Math.Max(1, w / 2), h = Math.Max(1, h / 2)) total += (long)w * h * channels;
+        return total;
+    }
+
     /// <summary>The picture followed by all its smaller levels.</summary>
     public static byte[] Build(ReadOnlySpan<byte> pixels, int width, int height, out int levels, int channels = 4)
     {
         levels = LevelCount(width, height);
-        long total = 0;
-        for (int w = width, h = height, i = 0; i < levels; i++, w = Math.Max(1, w / 2), h = Math.Max(1, h / 2)) total += (long)w * h * channels;
-        var chain = new byte[total];
+        var chain = new byte[ChainLength(width, height, channels)];
         pixels[..(width * height * channels)].CopyTo(chain);
         int source = 0, sw = width, sh = height;
         for (int i = 1; i < levels; i++)

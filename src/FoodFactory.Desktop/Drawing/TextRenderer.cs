@@ -29,15 +29,15 @@ internal sealed class TextRenderer : IDisposable
         Dispose();
         fixed (byte* data = face.Pixels)
         {
-            var image = new Image { Data = data, Width = TypefaceAtlas.Width, Height = face.Atlas.Height, Mipmaps = face.Levels, Format = PixelFormat.UncompressedGrayAlpha };
+            var image = new Image { Data = data, Width = TypefaceAtlas.Width, Height = face.Height, Mipmaps = face.Levels, Format = PixelFormat.UncompressedGrayAlpha };
             _atlas = Raylib.LoadTextureFromImage(image);
         }
         Raylib.SetTextureFilter(_atlas, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(_atlas, TextureWrap.Clamp);
         // small labels read from a half-step larger level: crisper letters, and still no shimmer
         Rlgl.TextureParameters(_atlas.Id, Rlgl.TEXTURE_MIPMAP_BIAS_RATIO, MipBiasPercent);
-        _fill = face.Atlas.Fill;
-        _outline = face.Atlas.Outline;
+        _fill = face.Fill;
+        _outline = face.Outline;
         IReadOnlyList<Glyph> glyphs = Typeface.All;
         _advance = new float[glyphs.Count];
         for (int i = 0; i < glyphs.Count; i++) _advance[i] = glyphs[i].Advance;

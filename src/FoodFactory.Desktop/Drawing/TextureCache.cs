@@ -79,6 +79,31 @@ internal sealed class TextureCache : IDisposable
         if (_missing.Id == 0) _missing = MakeMissing();
     }
 
+    /// <summary>Takes pictures read from the picture cache: packed, each unpacked and uploaded when first drawn.</summary>
+    public void Add(CachedArt cached)
+    {
+        foreach (PackedArt art in cached.Pictures)
+        {
+            Forget(art.Id);
+            _packed[art.Id] = art.Pixels;
+            _sizes[art.Id] = (art.Width, art.Height, art.Levels);
+        }
+        if (_missing.Id == 0) _missing = MakeMissing();
+    }
+
+    /// <summary>Every picture that has a packed copy, on the GPU or not: what the picture cache keeps.</summary>
+    public List<PackedArt> PackedPictures()
+    {
+        var all = new List<PackedArt>(_sizes.Count);
+        foreach ((string id, (int width, int height, int levels)) in _sizes)
+        {
+            PackedPixels? packed = _textures.TryGetValue(id, out Resident? r) ? r.Packed : _packed.GetValueOrDefault(id);
+            if (packed is not null) all.Add(new PackedArt(id, width, height, levels, packed));
+        }
+        all.Sort((a, b) => string.CompareOrdinal(a.Id, b.Id));
+        return all;
+    }
+
     /// <summary>Pictures not on the GPU yet.</summary>
     public int PendingCount => _pending.Count + (_painting?.NotTaken ?? 0);
 
@@ -189,17 +214,13 @@ internal sealed class TextureCache : IDisposable
         fixed (byte* data = art.Pixels) return Upload(art.Id, data, art.Width, art.Height, art.Levels, art.Packed);
     }
 
-    // the pixels are unpacked outside the managed heap and let go once the GPU has them
+    // the pixels are unpacked outside the managed heap (ahead of time, for the first scene's) and let go once the GPU has them
     private unsafe Texture2D Unpack(string id)
     {
         _packed.Remove(id, out PackedPixels? packed);
         (int width, int height, int levels) = _sizes[id];
-        var data = (byte*)NativeMemory.Alloc((nuint)packed!.UnpackedLength);
-        try
-        {
-            packed.UnpackInto(new Span<byte>(data, packed.UnpackedLength));
-            return Upload(id, data, width, height, levels, packed);
-        }
+        byte* data = packed!.Unpack();
+        try { return Upload(id, data, width, height, levels, packed); }
         finally { NativeMemory.Free(data); }
     }
 

@@ -1,28 +1,30 @@
-using FoodFactory.Desktop.Audio;
 using FoodFactory.Desktop.Drawing;
 
 namespace FoodFactory.Desktop.Window;
 
-/// <summary>The slow start-up work, begun on other cores while the window opens: painting the art and the typeface, synthesis.</summary>
+/// <summary>
+/// The slow start-up work that the first frame needs, begun on other cores while the window opens:
+/// the pictures and the typeface (from the cache or painted). The sounds are synthesised once the
+/// first frame is shown, since nothing plays before the sound device opens then.
+/// </summary>
 internal sealed class AssetLoading
 {
-    private AssetLoading(ArtPainting art, Task<PcmClip[]> sounds, Task<PaintedTypeface> typeface)
+    private AssetLoading(PictureSupply pictures, Task<PaintedTypeface> typeface)
     {
-        Art = art;
-        Sounds = sounds;
+        Pictures = pictures;
         Typeface = typeface;
     }
 
-    /// <summary>The pictures, each to be had as soon as it is painted.</summary>
-    public ArtPainting Art { get; }
+    /// <summary>The pictures, each to be had as soon as it is read or painted.</summary>
+    public PictureSupply Pictures { get; }
 
-    public Task<PcmClip[]> Sounds { get; }
-
-    /// <summary>The game's lettering, painted into its atlas.</summary>
+    /// <summary>The game's lettering in its atlas.</summary>
     public Task<PaintedTypeface> Typeface { get; }
 
-    public static AssetLoading Start(bool withSound = true) => new(
-        ArtPainting.Start(),
-        withSound ? SoundSynthesis.RenderAllAsync() : Task.FromResult(Array.Empty<PcmClip>()),
-        PaintedTypeface.PaintAsync());
+    /// <summary>Begins the work; without a picture cache (the tools) every picture is painted.</summary>
+    public static AssetLoading Start(PictureCache? cache = null)
+    {
+        PictureSupply pictures = PictureSupply.Start(cache);
+        return new AssetLoading(pictures, pictures.Typeface);
+    }
 }

@@ -20,12 +20,12 @@ internal sealed class DesktopSession : IDisposable
     /// <summary>Fixes the game's random numbers (a whole number), to play a run again; for developers and tests.</summary>
     public const string SeedVariable = "FOODFACTORY_SEED";
 
-    private readonly FileLogSink _file;
+    private readonly DesktopLog _log;
 
-    private DesktopSession(GameLog log, FileLogSink file, FileStore store, DesktopPlatform platform, RaylibSound sound, World world)
+    private DesktopSession(DesktopLog log, FileStore store, DesktopPlatform platform, RaylibSound sound, World world)
     {
-        Log = log;
-        _file = file;
+        _log = log;
+        Log = log.Log;
         Store = store;
         Platform = platform;
         Sound = sound;
@@ -38,13 +38,10 @@ internal sealed class DesktopSession : IDisposable
     public RaylibSound Sound { get; }
     public World World { get; }
 
-    public static DesktopSession Create()
+    /// <summary>Builds the session on the log opened for this run (the session closes it).</summary>
+    public static DesktopSession Create(DesktopLog desktopLog)
     {
-        var log = new GameLog();
-        log.AddSink(new ConsoleLogSink());
-        FileLogSink file = FileLogSink.InDataFolder();
-        log.AddSink(file);
-        log.Info($"Food Factory {GameVersion.Text}");
+        GameLog log = desktopLog.Log;
         var store = FileStore.InDataFolder(log);
         GameSettings settings = SettingsLoader.LoadFile(Path.Combine(DataFolder.Path, SettingsLoader.FileName), log);
         var platform = new DesktopPlatform(log, settings.PackageId);
@@ -53,10 +50,10 @@ internal sealed class DesktopSession : IDisposable
         var random = new SeededRandom(int.TryParse(Environment.GetEnvironmentVariable(SeedVariable), out int seed) ? seed : unchecked((int)DateTime.UtcNow.Ticks));
         World world = GameBoot.CreateWorld(new GameServices(store, random, log, platform, sound), settings);
         StartScene(world);
-        return new DesktopSession(log, file, store, platform, sound, world);
+        return new DesktopSession(desktopLog, store, platform, sound, world);
     }
 
-    public void Dispose() => _file.Dispose();
+    public void Dispose() => _log.Dispose();
 
     private static void StartScene(World world)
     {

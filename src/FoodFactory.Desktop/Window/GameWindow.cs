@@ -17,12 +17,13 @@ namespace FoodFactory.Desktop.Window;
 /// the window's close button, a stop signal or the game's quit. The sound device opens after the
 /// first frame is shown, once the clips are synthesised (music asked for before then waits for it).
 /// </summary>
-internal sealed class GameWindow(World world, GameGraphics graphics, RaylibSound sound, DesktopPlatform platform, StopSignal stop, WindowMode mode)
+internal sealed class GameWindow(World world, GameGraphics graphics, RaylibSound sound, DesktopPlatform platform, StopSignal stop, WindowMode mode, Action? firstFrameShown = null)
 {
     /// <summary>Longest frame time fed to the world, so a stall does not make things jump.</summary>
     public const float MaxFrameTime = 0.1f;
 
     private readonly FrameDump _dump = FrameDump.FromEnvironment();
+    private Action? _firstFrameShown = firstFrameShown;
     private bool _settled;
 
     /// <summary>Milliseconds from process start to the end of the first drawn frame, once known.</summary>
@@ -34,7 +35,6 @@ internal sealed class GameWindow(World world, GameGraphics graphics, RaylibSound
         double last = clock.Elapsed.TotalSeconds;
         long drawn = 0;
         var pacer = new FramePacer(Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()));
-        PointerInput.Start(world.Log);
         while (!Raylib.WindowShouldClose() && !platform.QuitRequested && !stop.Requested)
         {
             double now = clock.Elapsed.TotalSeconds;
@@ -71,11 +71,11 @@ internal sealed class GameWindow(World world, GameGraphics graphics, RaylibSound
             drawn++;
             _dump.AfterDraw(drawn, world.Log);
             Raylib.EndDrawing();
-            if (drawn == 1) LogFirstFrame();
+            if (drawn == 1) FirstFrameShown();
             // the pictures the first frames did not need go up a few at a time
             graphics.Textures.UploadPending(4);
             bool audioReady = sound.OpenWhenReady();
-            if (!_settled && audioReady && graphics.Textures.PendingCount == 0)
+            if (!_settled && audioReady && graphics.PicturesSettled())
             {
                 _settled = true;
                 StartupMemory.GiveBack(world.Log);
@@ -103,9 +103,13 @@ internal sealed class GameWindow(World world, GameGraphics graphics, RaylibSound
         }
     }
 
-    private void LogFirstFrame()
+    // what the first frame does not need waits until it is shown: catching every click, and the caller's work
+    private void FirstFrameShown()
     {
         FirstFrameMs = (long)(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        PointerInput.Start(world.Log);
+        _firstFrameShown?.Invoke();
+        _firstFrameShown = null;
         world.Log.Info($"first frame after {FirstFrameMs} ms");
     }
 }

@@ -25,16 +25,21 @@ internal static class WindowSetup
         Raylib.SetExitKey(KeyboardKey.Null);
     }
 
-    /// <summary>Shrinks the open window to the screen it is on, where it is larger (a remembered size
-    /// from a bigger screen), and centres it; returns the placement it now has.</summary>
-    public static WindowPlacement KeepOnScreen(WindowPlacement wanted)
+    /// <summary>
+    /// Shows a window opened hidden at the default size, first given the wanted size (shrunk to the
+    /// screen it is on where it is larger, and centred); returns the placement it now has.
+    /// </summary>
+    public static WindowPlacement Show(WindowPlacement wanted)
     {
         int monitor = Raylib.GetCurrentMonitor();
         int screenWidth = Raylib.GetMonitorWidth(monitor), screenHeight = Raylib.GetMonitorHeight(monitor);
         WindowPlacement fitted = wanted.Within(screenWidth, screenHeight);
-        if (fitted == wanted) return fitted;
-        Raylib.SetWindowSize(fitted.Width, fitted.Height);
-        Raylib.SetWindowPosition(Math.Max(0, (screenWidth - fitted.Width) / 2), Math.Max(0, (screenHeight - fitted.Height) / 2));
+        if (fitted.Width != Raylib.GetScreenWidth() || fitted.Height != Raylib.GetScreenHeight())
+        {
+            Raylib.SetWindowSize(fitted.Width, fitted.Height);
+            Raylib.SetWindowPosition(Math.Max(0, (screenWidth - fitted.Width) / 2), Math.Max(0, (screenHeight - fitted.Height) / 2));
+        }
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         return fitted;
     }
 }

@@ -33,4 +33,46 @@ public class PackedPixelsTests
         packed.Dispose();
         Assert.Throws<ObjectDisposedException>(() => packed.UnpackInto(new byte[64]));
     }
+
+    // what the picture cache does: the packed bytes copied out, and made into pixels again at the next start
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public unsafe void Packed_bytes_copied_out_come_back_as_the_same_pixels_unpacked_ahead_or_when_wanted(bool ahead)
+    {
+        byte[] pixels = new byte[300 * 200 * 4];
+        new Random(3).NextBytes(pixels.AsSpan(0, pixels.Length / 3));
+        using PackedPixels packed = PackedPixels.Start((byte[])pixels.Clone());
+        byte[] bytes = PackedBytes(packed);
+
+        using PackedPixels again = PackedPixels.FromPacked(bytes, pixels.Length);
+        if (ahead) again.BeginUnpacking();
+        byte* data = again.Unpack();
+        try { Assert.True(new ReadOnlySpan<byte>(data, pixels.Length).SequenceEqual(pixels)); }
+        finally { System.Runtime.InteropServices.NativeMemory.Free(data); }
+        Assert.True(again.IsPacked);
+        Assert.Equal(bytes.Length, again.Length);
+    }
+
+    [Fact]
+    public void Packed_bytes_that_unpack_to_more_than_their_pixels_are_refused_and_a_dropped_unpacking_does_no_harm()
+    {
+        using PackedPixels packed = PackedPixels.Start(new byte[64]);
+        byte[] bytes = PackedBytes(packed);
+
+        using PackedPixels shorter = PackedPixels.FromPacked(bytes, 60);
+        Assert.Throws<InvalidDataException>(() => shorter.UnpackInto(new byte[60]));
+        var dropped = PackedPixels.FromPacked(bytes, 64);
+        dropped.BeginUnpacking();
+        dropped.Dispose();
+        Assert.Throws<ObjectDisposedException>(() => dropped.CopyPackedTo(bytes));
+    }
+
+    private static byte[] PackedBytes(PackedPixels packed)
+    {
+        packed.Packing.GetAwaiter().GetResult();
+        var bytes = new byte[packed.Length];
+        packed.CopyPackedTo(bytes);
+        return bytes;
+    }
 }

@@ -20,16 +20,17 @@ internal sealed class GameRun : IDisposable
     }
 
     /// <summary>
-    /// Starts the game with its data in <paramref name="dataFolder"/>, optionally in another scene than the menu,
-    /// in another current folder or with more of its environment set.
+    /// Starts the game with its data (and its cache) in <paramref name="dataFolder"/>, optionally in another scene than the menu,
+    /// in another current folder, with more of its environment set or with command-line arguments.
     /// </summary>
     public static GameRun Start(string display, string dataFolder, string? scene = null, string? frame = null,
-        string? currentFolder = null, IReadOnlyDictionary<string, string>? environment = null)
+        string? currentFolder = null, IReadOnlyDictionary<string, string>? environment = null, params string[] args)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         if (currentFolder is not null) start.WorkingDirectory = currentFolder;
         foreach ((string name, string value) in environment ?? new Dictionary<string, string>()) start.Environment[name] = value;
         start.ArgumentList.Add(GameDll());
+        foreach (string arg in args) start.ArgumentList.Add(arg);
         start.Environment["FOODFACTORY_DATA"] = dataFolder;
         start.Environment["DISPLAY"] = display;
         start.Environment.Remove("WAYLAND_DISPLAY");
