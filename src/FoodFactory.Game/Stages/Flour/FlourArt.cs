@@ -22,7 +22,7 @@ internal static class FlourArt
     /// </summary>
     public static readonly Picture WeighPlate = new("scale.plate", PlateWidth, 0.62f, Densities.Prop, PaintWeighPlate);
 
-    public const float PlateWidth = 4.4f;
+    public const float PlateWidth = 4.8f;
 
     /// <summary>A steel rod 1 long, stretched between the gantry and the grabber.</summary>
     public static readonly Picture Rod = new("strip.rod", 0.16f, 1f, Densities.Prop, PaintRod);
@@ -33,7 +33,7 @@ internal static class FlourArt
 
     /// <summary>The platform's top, from its left end to its right end (picture x, which is world x).</summary>
     public const float PlateLeft = 0.12f;
-    public const float PlateRight = 4.28f;
+    public const float PlateRight = 4.68f;
 
     private static void PaintWeighPlate(IPainter p)
     {

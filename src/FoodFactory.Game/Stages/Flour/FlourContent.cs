@@ -32,9 +32,8 @@ internal sealed class FlourContent : SceneDescription
         GameObject camera = scene.Object(KitNames.MainCamera, 0f, 0f, -10f);
         camera.Add(new Camera2D());
         GameObject hall = scene.Object("Background", 0f, 0f, 5f).WithSprite(FactoryArt.Hall, order: -100);
-        // the valves behind the picking machine and the scale's dial are out of sight
-        HallScenery.Add(scene, hall, hidden: at => MathF.Abs(at.X - MachineX) < FlourArt.PickingMachine.Size.X / 2f
-            || MathF.Abs(at.X - FlourLayout.DialX) < FlourArt.ScaleDisplay.Size.X / 2f);
+        // the valve behind the picking machine is out of sight
+        HallScenery.Add(scene, hall, hidden: at => MathF.Abs(at.X - MachineX) < FlourArt.PickingMachine.Size.X / 2f);
 
         // the picking machine, its grabber arm on a rod from its gantry, its hum and the flour it
         // blows from its chute into the sack waiting there
@@ -90,8 +89,8 @@ internal sealed class FlourContent : SceneDescription
 
         // while it waits the child may hurry the machine and the scale, and poke a lever, a bird, a panel and a bin
         HurryBox.Add(scene, FlourNames.HurryMachine, new Vector2(MachineX, 1.1f), new Vector2(2.8f, 3.4f), machine);
-        // the scale's box is its dial, beside the sack on its platform
-        HurryBox.Add(scene, FlourNames.HurryScale, new Vector2(FlourLayout.DialX, 0.5f), new Vector2(2.6f, 3.2f), display);
+        // the scale's box is its dial, beside the sack on its platform, clear of the wall valve left of it
+        HurryBox.Add(scene, FlourNames.HurryScale, new Vector2(FlourLayout.DialX + 0.25f, 0.5f), new Vector2(2.2f, 3.2f), display);
         Toys.Lever(scene, FlourNames.Lever, -10.7f, -0.95f);
         // the bird on the window sill above the sack is pressed above it
         Toys.Bird(scene, FlourNames.Bird, 0.6f, 0.92f, facingLeft: true).PressedWithin(Toys.FingerSize, Toys.FingerSize, offsetY: 0.12f);
