@@ -83,7 +83,7 @@ internal sealed class LocalAdOverlay : Behaviour
         close.Transform.LocalPosition = new(3.5f, 2.2f, -0.1f);
         close.WithSprite(ButtonArt.Close, 1.1f, 1.1f, order: 313);
         close.Add(new TapButton(new ButtonBinding(ObjectName, nameof(Close))));
-        close.WithBox(1.1f, 1.1f);
+        close.WithBox(1.1f, 1.1f).PressedWithin(1.3f, 1.3f);
         _screen.SetActive(false);
     }
 
