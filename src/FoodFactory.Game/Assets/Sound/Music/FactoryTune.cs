@@ -11,10 +11,6 @@ namespace FoodFactory.Game.Assets.Sound.Music;
 /// </summary>
 internal static class FactoryTune
 {
-    private const int Bars = 16;
-
-    public const float Length = (float)(Bars * BeatsPerBar * 60 / Bpm);
-
     // a bar each: the bass's two notes, the chord (low to high) and the horn's tune
     private static readonly (string Bass, string Chord, string Tune)[] Sheet =
     [
@@ -36,49 +32,26 @@ internal static class FactoryTune
         ("C3 G2", "E4 G4 C5", "-/2 G5/2"),
     ];
 
-    // the marimba goes round the chord, root, fifth, third, fifth
-    private static readonly int[] Ostinato = [0, 2, 1, 2, 0, 2, 1, 2];
-
-    public static float[] Render(int rate)
+    public static readonly SheetTune Tune = new()
     {
-        Sequence horn = Notes(), marimba = Notes(), bass = Notes(), pad = Notes();
-        for (int bar = 0; bar < Bars; bar++)
-        {
-            double b = bar * BeatsPerBar;
-            (string low, string chord, string tune) = Sheet[bar];
-            horn.Phrase(b, tune, 0.6f);
-            string[] notes = chord.Split(' ');
-            for (int i = 0; i < Ostinato.Length; i++) marimba.Add(b + i * 0.5, notes[Ostinato[i]], 0.4, i % 2 == 0 ? 0.5f : 0.36f);
-            string[] roots = low.Split(' ');
-            bass.Add(b, roots[0], 1.6, 0.75f).Add(b + 2, roots[1], 1.6, 0.6f);
-            Chord(pad, b, chord, 3.9, 0.5f);
-        }
-        return Loop(rate, Bars, [new(horn, Instruments.Brass, 0.7f), new(marimba, Mallet.Marimba, 0.75f), new(bass, Instruments.Bass, 0.9f), new(pad, Instruments.Pad, 0.3f)], Drums);
-    }
-
-    /// <summary>The pad alone, with the bass's first notes under it.</summary>
-    public static float[] RenderSoft(int rate)
-    {
-        Sequence bass = Notes(), pad = Notes();
-        for (int bar = 0; bar < Bars; bar++)
-        {
-            double b = bar * BeatsPerBar;
-            bass.Add(b, Sheet[bar].Bass.Split(' ')[0], 1.6, 0.35f);
-            Chord(pad, b, Sheet[bar].Chord, 3.9, 0.5f);
-        }
-        return SoftLoop(rate, Bars, [new(pad, Instruments.Pad, 1f), new(bass, Instruments.Bass, 0.5f)]);
-    }
+        Sheet = Sheet,
+        Melody = Instruments.Brass, MelodyVelocity = 0.6f, MelodyGain = 0.7f,
+        // the marimba goes round the chord, root, fifth, third, fifth
+        Figure = [0, 2, 1, 2, 0, 2, 1, 2], FigureVoice = Mallet.Marimba, FigureBeats = 0.4, FigureOnBeat = 0.5f, FigureOffBeat = 0.36f, FigureGain = 0.75f,
+        BassBeats = 1.6,
+        Drums = Percussion,
+    };
 
     // a gentle kick on the first and third beats, a clockwork tick on the eighths, a friendly clank every fourth bar
-    private static void Drums(Track t)
+    private static void Percussion(Track t)
     {
         double beat = 60 / Bpm;
-        for (int i = 0; i < Bars * 8; i++)
+        for (int i = 0; i < Sheet.Length * 8; i++)
         {
             double at = i * beat * 0.5;
-            Synth.Drums.Tick(t, at, i % 2 == 0 ? 0.09f : 0.06f, 2200);
-            if (i % 4 == 0) Synth.Drums.Kick(t, at, 0.3f, 110, 48);
-            if (i % 32 == 30) Synth.Drums.Clank(t, at, 0.05f, 560);
+            Drums.Tick(t, at, i % 2 == 0 ? 0.09f : 0.06f, 2200);
+            if (i % 4 == 0) Drums.Kick(t, at, 0.3f, 110, 48);
+            if (i % 32 == 30) Drums.Clank(t, at, 0.05f, 560);
         }
     }
 }

@@ -4,9 +4,9 @@ namespace FoodFactory.Game.Assets.Sound.Music;
 internal static class MusicSounds
 {
     public static readonly SoundRecipe Menu = new("music.menu", MenuTune.Length, true, MenuTune.Render);
-    public static readonly SoundRecipe Shop = new("music.shop", ShopTune.Length, true, ShopTune.Render);
-    public static readonly SoundRecipe ShopSoft = new("music.shop.soft", ShopTune.Length, true, ShopTune.RenderSoft);
-    public static readonly SoundRecipe Factory = new("music.factory", FactoryTune.Length, true, FactoryTune.Render);
-    public static readonly SoundRecipe FactorySoft = new("music.factory.soft", FactoryTune.Length, true, FactoryTune.RenderSoft);
+    public static readonly SoundRecipe Shop = new("music.shop", ShopTune.Tune.Length, true, ShopTune.Tune.Render);
+    public static readonly SoundRecipe ShopSoft = new("music.shop.soft", ShopTune.Tune.Length, true, ShopTune.Tune.RenderSoft);
+    public static readonly SoundRecipe Factory = new("music.factory", FactoryTune.Tune.Length, true, FactoryTune.Tune.Render);
+    public static readonly SoundRecipe FactorySoft = new("music.factory.soft", FactoryTune.Tune.Length, true, FactoryTune.Tune.RenderSoft);
     public static readonly SoundRecipe Drive = new("music.drive", DriveTune.Length, true, DriveTune.Render);
 }
