@@ -14,6 +14,7 @@ using FoodFactory.Game.Kit.Pause;
 using FoodFactory.Game.Kit.Rewards;
 using FoodFactory.Game.Kit.Screen;
 using FoodFactory.Game.Platform;
+using FoodFactory.Game.Platform.Cards;
 using FoodFactory.Game.Platform.Gate;
 using FoodFactory.Game.Platform.Settings;
 
@@ -45,9 +46,7 @@ internal sealed class GrownUpCorner : Behaviour
     public const string NoAdsText = "No ads";
     public const string AdsOffText = "Ads are off";
 
-    private static readonly Colour Brown = Colour.FromHex(0x5A2A12);
     private static readonly Colour Soft = Colour.FromHex(0x8A5A3A);
-    private static readonly Colour CardEdge = Colour.FromHex(0xFFF1D6);
     private static readonly Colour ChosenEdge = Palette.Dark(Palette.Teal, 0.5f);
 
     // the rows' heights on the card, how far below its row a note stands, and where the rows' first choices and labels stand
@@ -77,9 +76,7 @@ internal sealed class GrownUpCorner : Behaviour
     /// <param name="direct">the platform without the gate in front: the corner is already behind it</param>
     public static GrownUpCorner Install(World world, GrownUpGate gate, GrownUpChoices choices, IPlatform direct)
     {
-        GameObject root = world.CreateObject(ObjectName);
-        root.Layer = Layer.Overlay;
-        world.KeepAcrossLoads(root);
+        GameObject root = OverlayCard.Root(world, ObjectName);
         var corner = new GrownUpCorner { _gate = gate, _choices = choices, _direct = direct };
         corner.Build(world, root);
         root.Add(corner);
@@ -88,17 +85,11 @@ internal sealed class GrownUpCorner : Behaviour
 
     private void Build(World world, GameObject root)
     {
-        _screen = world.CreateObject("CornerScreen", root);
-        _screen.Transform.LocalPosition = new(0f, 0f, -9.3f);
-        // the dim takes every press, so nothing underneath can be touched
-        _screen.WithSprite(AdArt.Dim, order: 320);
-        _screen.Add(new TapButton());
-        _screen.WithBox(15f, 10f);
+        _screen = OverlayCard.Dim(world, root, "CornerScreen", -9.3f, order: 320);
         _click = world.CreateObject("CornerClick", _screen).WithSound(UiSounds.Click).Require<SoundSource>();
 
-        GameObject card = world.CreateObject("CornerCard", _screen);
-        card.WithSprite(GrownUpArt.Card, order: 321);
-        Text(world, card, "CornerTitle", "For grown-ups", 0f, TitleRow, 0.6f, Brown);
+        GameObject card = OverlayCard.Card(world, _screen, "CornerCard", GrownUpArt.Card, GrownUpArt.CardWidth, GrownUpArt.CardHeight, order: 321);
+        Text(world, card, "CornerTitle", "For grown-ups", 0f, TitleRow, 0.6f);
 
         Label(world, card, "CornerMusicLabel", "Music", MusicRow);
         Label(world, card, "CornerSoundsLabel", "Sounds", SoundRow);
@@ -132,11 +123,8 @@ internal sealed class GrownUpCorner : Behaviour
             word.Outline = Palette.Dark(Palette.Sky, 0.5f);
         }
 
-        GameObject close = world.CreateObject("CornerClose", card);
-        close.Transform.LocalPosition = new(GrownUpArt.CardWidth / 2f - 0.55f, GrownUpArt.CardHeight / 2f - 0.6f, -0.1f);
-        close.WithSprite(ButtonArt.Close, 1f, 1f, order: 325);
-        close.Add(new TapButton(new ButtonBinding(ObjectName, nameof(Close))));
-        close.WithBox(1f, 1f);
+        OverlayCard.CloseButton(world, card, "CornerClose", new(ObjectName, nameof(Close)),
+            GrownUpArt.CardWidth / 2f - 0.55f, GrownUpArt.CardHeight / 2f - 0.6f, 1f, order: 325);
         _screen.SetActive(false);
     }
 
@@ -256,8 +244,8 @@ internal sealed class GrownUpCorner : Behaviour
         {
             bool on = i == chosen;
             buttons[i].Recipe = (on ? GrownUpArt.Chosen : GrownUpArt.Choice).Id;
-            words[i].Colour = on ? Colour.White : Brown;
-            words[i].Outline = on ? ChosenEdge : CardEdge;
+            words[i].Colour = on ? Colour.White : OverlayCard.Ink;
+            words[i].Outline = on ? ChosenEdge : OverlayCard.Edge;
         }
     }
 
@@ -293,17 +281,10 @@ internal sealed class GrownUpCorner : Behaviour
 
     private static void Label(World world, GameObject card, string name, string text, float y)
     {
-        TextMesh label = Text(world, card, name, text, LabelX, y, 0.44f, Brown);
+        TextMesh label = Text(world, card, name, text, LabelX, y, 0.44f);
         label.Align = TextAlign.Left;
     }
 
-    private static TextMesh Text(World world, GameObject card, string name, string text, float x, float y, float height, Colour colour)
-    {
-        GameObject o = world.CreateObject(name, card);
-        o.Transform.LocalPosition = new(x, y, -0.05f);
-        o.WithText(text, height, colour, order: 324);
-        TextMesh mesh = o.Require<TextMesh>();
-        mesh.Outline = CardEdge;
-        return mesh;
-    }
+    private static TextMesh Text(World world, GameObject card, string name, string text, float x, float y, float height, Colour? colour = null) =>
+        OverlayCard.Text(world, card, name, text, x, y, height, order: 324, colour);
 }

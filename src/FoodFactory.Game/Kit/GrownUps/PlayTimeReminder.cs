@@ -10,6 +10,7 @@ using FoodFactory.Game.Kit;
 using FoodFactory.Game.Kit.Pause;
 using FoodFactory.Game.Kit.Rewards;
 using FoodFactory.Game.Kit.Screen;
+using FoodFactory.Game.Platform.Cards;
 using FoodFactory.Game.Platform.Gate;
 
 namespace FoodFactory.Game.Kit.GrownUps;
@@ -53,9 +54,7 @@ internal sealed class PlayTimeReminder : Behaviour
 
     public static PlayTimeReminder Install(World world, GrownUpGate gate, GrownUpChoices choices, Func<int, bool> isStage)
     {
-        GameObject root = world.CreateObject(ObjectName);
-        root.Layer = Layer.Overlay;
-        world.KeepAcrossLoads(root);
+        GameObject root = OverlayCard.Root(world, ObjectName);
         var reminder = new PlayTimeReminder { _gate = gate, _choices = choices, _isStage = isStage, _playingSince = world.RealTime };
         reminder.Build(world, root);
         root.Add(reminder);
@@ -65,16 +64,11 @@ internal sealed class PlayTimeReminder : Behaviour
 
     private void Build(World world, GameObject root)
     {
-        _screen = world.CreateObject("ReminderScreen", root);
         // above the ads, below the gate that the grown-up's tap brings up
-        _screen.Transform.LocalPosition = new(0f, 0f, -9.2f);
-        _screen.WithSprite(AdArt.Dim, order: 314);
-        _screen.Add(new TapButton());
-        _screen.WithBox(15f, 10f);
+        _screen = OverlayCard.Dim(world, root, "ReminderScreen", -9.2f, order: 314);
         _yawn = world.CreateObject("ReminderYawn", _screen).WithSound(GrownUpSounds.Yawn).Require<SoundSource>();
 
-        GameObject card = world.CreateObject("ReminderCard", _screen);
-        card.WithSprite(SharedArt.PopupCard, 8.4f, 5.4f, order: 315);
+        GameObject card = OverlayCard.Card(world, _screen, "ReminderCard", SharedArt.PopupCard, 8.4f, 5.4f, order: 315);
 
         // the baker, sleepy: eyes shut, a hand to come up to his mouth, the mouth that opens wide
         GameObject baker = world.CreateObject("ReminderBaker", card);
@@ -95,11 +89,11 @@ internal sealed class PlayTimeReminder : Behaviour
             GameObject z = world.CreateObject("ReminderSnore" + (i + 1), baker);
             z.WithText("z", 0.3f + 0.1f * i, Palette.Dark(Palette.Blue, 0.1f), order: 319);
             _snores[i] = z.Require<TextMesh>();
-            _snores[i].Outline = Colour.FromHex(0xFFF1D6);
+            _snores[i].Outline = OverlayCard.Edge;
         }
 
-        Text(world, card, "ReminderTitle", "Time for a rest!", 1.2f, 1.05f, 0.56f);
-        Text(world, card, "ReminderBody", "Let's stretch, have a drink\nand play again later.", 1.2f, 0.05f, 0.34f);
+        OverlayCard.Text(world, card, "ReminderTitle", "Time for a rest!", 1.2f, 1.05f, 0.56f, order: 316);
+        OverlayCard.Text(world, card, "ReminderBody", "Let's stretch, have a drink\nand play again later.", 1.2f, 0.05f, 0.34f, order: 316);
         GameObject goOn = world.CreateObject("ReminderGoOn", card);
         goOn.Transform.LocalPosition = new(1.2f, -1.45f, -0.1f);
         goOn.WithSprite(GrownUpArt.Wide, order: 317);
@@ -110,14 +104,6 @@ internal sealed class PlayTimeReminder : Behaviour
         word.WithText("Grown-ups: go on", 0.34f, Colour.White, order: 318);
         word.Require<TextMesh>().Outline = Palette.Dark(Palette.Orange, 0.5f);
         _screen.SetActive(false);
-    }
-
-    private static void Text(World world, GameObject card, string name, string text, float x, float y, float height)
-    {
-        GameObject o = world.CreateObject(name, card);
-        o.Transform.LocalPosition = new(x, y, -0.05f);
-        o.WithText(text, height, Colour.FromHex(0x5A2A12), order: 316);
-        o.Require<TextMesh>().Outline = Colour.FromHex(0xFFF1D6);
     }
 
     // a load that leaves a stage ends it: the scene it brings waits under the card from its set-up on
@@ -189,7 +175,7 @@ internal sealed class PlayTimeReminder : Behaviour
             float u = ((_clock * 0.35f) + i / 3f) % 1f;
             _snores[i].Transform.LocalPosition = new(0.42f + 0.3f * u + 0.06f * MathF.Sin(u * 9f), 1.8f + 0.8f * u, -0.06f);
             _snores[i].Colour = Palette.Dark(Palette.Blue, 0.1f).WithAlpha(MathF.Sin(MathF.PI * u));
-            _snores[i].Outline = Colour.FromHex(0xFFF1D6).WithAlpha(MathF.Sin(MathF.PI * u));
+            _snores[i].Outline = OverlayCard.Edge.WithAlpha(MathF.Sin(MathF.PI * u));
         }
     }
 }

@@ -5,6 +5,7 @@ using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Game.Assets;
 using FoodFactory.Game.Assets.Art;
+using FoodFactory.Game.Platform.Cards;
 
 namespace FoodFactory.Game.Platform.Gate;
 
@@ -40,10 +41,9 @@ internal sealed class GrownUpGate : Behaviour
 
     /// <summary>The numbers as the card spells them.</summary>
     internal static readonly string[] Words = ["zero", "one", "two", "three", "four", "five", "six", "seven", "eight", "nine"];
-    private static readonly Colour Brown = Colour.FromHex(0x5A2A12);
-    private static readonly Colour CardEdge = Colour.FromHex(0xFFF1D6);
     private static readonly Colour KeyEdge = Palette.Dark(Palette.Sky, 0.45f);
     private const float FadedKey = 0.35f;
+    private const int LetteringOrder = 333;
 
     private readonly int[] _asked = new int[Digits];
     private readonly Sprite[] _keys = new Sprite[9];
@@ -69,9 +69,7 @@ internal sealed class GrownUpGate : Behaviour
     /// <summary>Puts the gate into the world, hidden; it stays for the whole run.</summary>
     public static GrownUpGate Install(World world)
     {
-        GameObject root = world.CreateObject(ObjectName);
-        root.Layer = Layer.Overlay;
-        world.KeepAcrossLoads(root);
+        GameObject root = OverlayCard.Root(world, ObjectName);
         var gate = new GrownUpGate();
         gate.Build(world, root);
         root.Add(gate);
@@ -80,21 +78,14 @@ internal sealed class GrownUpGate : Behaviour
 
     private void Build(World world, GameObject root)
     {
-        _screen = world.CreateObject("GateScreen", root);
         // in front of the ads' layer: a link can only be asked for from the game, but the card must win
-        _screen.Transform.LocalPosition = new(0f, 0f, -9.5f);
-        // the dim layer takes every press, so nothing underneath can be touched
-        _screen.WithSprite(AdArt.Dim, order: 330);
-        _screen.Add(new TapButton());
-        _screen.WithBox(15f, 10f);
+        _screen = OverlayCard.Dim(world, root, "GateScreen", -9.5f, order: 330);
 
-        GameObject card = world.CreateObject("GateCard", _screen);
-        card.WithSprite(SharedArt.PopupCard, 8.4f, 5.4f, order: 331);
-        Text(world, card, "GateTitle", "For grown-ups", 1.5f, 0.58f);
-        _ask = Text(world, card, "GateAsk", AskText, 0.78f, 0.38f);
-        _words = Text(world, card, "GateWords", "", 0.18f, 0.46f);
-        _words.Colour = Palette.Dark(Palette.Blue, 0.2f);
-        _typed = Text(world, card, "GateTyped", "", -0.5f, 0.46f);
+        GameObject card = OverlayCard.Card(world, _screen, "GateCard", SharedArt.PopupCard, 8.4f, 5.4f, order: 331);
+        OverlayCard.Text(world, card, "GateTitle", "For grown-ups", 0f, 1.5f, 0.58f, LetteringOrder);
+        _ask = OverlayCard.Text(world, card, "GateAsk", AskText, 0f, 0.78f, 0.38f, LetteringOrder);
+        _words = OverlayCard.Text(world, card, "GateWords", "", 0f, 0.18f, 0.46f, LetteringOrder, Palette.Dark(Palette.Blue, 0.2f));
+        _typed = OverlayCard.Text(world, card, "GateTyped", "", 0f, -0.5f, 0.46f, LetteringOrder);
 
         for (int digit = 1; digit <= 9; digit++)
         {
@@ -106,27 +97,13 @@ internal sealed class GrownUpGate : Behaviour
             key.WithBox(0.72f, 0.72f);
             GameObject label = world.CreateObject("GateKeyDigit" + digit, key);
             label.Transform.LocalPosition = new(0f, 0.03f, -0.05f);
-            label.WithText(digit.ToString(System.Globalization.CultureInfo.InvariantCulture), 0.42f, Colour.White, order: 333);
+            label.WithText(digit.ToString(System.Globalization.CultureInfo.InvariantCulture), 0.42f, Colour.White, order: LetteringOrder);
             label.Require<TextMesh>().Outline = KeyEdge;
             _keyDigits[digit - 1] = label.Require<TextMesh>();
         }
 
-        GameObject close = world.CreateObject("GateClose", card);
-        close.Transform.LocalPosition = new(3.75f, 2.3f, -0.1f);
-        close.WithSprite(ButtonArt.Close, 1f, 1f, order: 334);
-        close.Add(new TapButton(new ButtonBinding(ObjectName, nameof(Close))));
-        close.WithBox(1f, 1f);
+        OverlayCard.CloseButton(world, card, "GateClose", new(ObjectName, nameof(Close)), 3.75f, 2.3f, 1f, order: 334);
         _screen.SetActive(false);
-    }
-
-    private static TextMesh Text(World world, GameObject card, string name, string text, float y, float height)
-    {
-        GameObject o = world.CreateObject(name, card);
-        o.Transform.LocalPosition = new(0f, y, -0.05f);
-        o.WithText(text, height, Brown, order: 333);
-        TextMesh mesh = o.Require<TextMesh>();
-        mesh.Outline = CardEdge;
-        return mesh;
     }
 
     /// <summary>Asks for the numbers; <paramref name="open"/> gets the address once a grown-up has passed.</summary>

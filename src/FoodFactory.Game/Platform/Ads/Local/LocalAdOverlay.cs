@@ -1,12 +1,12 @@
 using System.Globalization;
 using FoodFactory.Engine;
-using FoodFactory.Engine.Input;
 using FoodFactory.Engine.Maths;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Game.Assets;
 using FoodFactory.Game.Assets.Art;
 using FoodFactory.Game.Platform.Ads.Networks;
+using FoodFactory.Game.Platform.Cards;
 
 namespace FoodFactory.Game.Platform.Ads.Local;
 
@@ -39,9 +39,7 @@ internal sealed class LocalAdOverlay : Behaviour
     public static LocalAdOverlay For(World world)
     {
         if (world.Find(ObjectName)?.Get<LocalAdOverlay>() is { } existing) return existing;
-        GameObject root = world.CreateObject(ObjectName);
-        root.Layer = Layer.Overlay;
-        world.KeepAcrossLoads(root);
+        GameObject root = OverlayCard.Root(world, ObjectName);
         var overlay = new LocalAdOverlay();
         overlay.Build(world, root);
         root.Add(overlay);
@@ -61,29 +59,11 @@ internal sealed class LocalAdOverlay : Behaviour
         badge.Require<TextMesh>().Outline = Colour.Clear;
         _banner.SetActive(false);
 
-        _screen = world.CreateObject("AdScreen", root);
-        _screen.Transform.LocalPosition = new(0f, 0f, -9f);
-        // the dim layer takes every press, so the game underneath cannot be touched
-        _screen.WithSprite(AdArt.Dim, order: 310);
-        _screen.Add(new TapButton());
-        _screen.WithBox(15f, 10f);
-        GameObject panel = world.CreateObject("AdPanel", _screen);
-        panel.WithSprite(SharedArt.PopupCard, 8.2f, 5.3f, order: 311);
-        GameObject title = world.CreateObject("AdTitle", panel);
-        title.Transform.LocalPosition = new(0f, 1.2f, 0f);
-        title.WithText("", 0.7f, Colour.FromHex(0x5A2A12), order: 312);
-        _title = title.Require<TextMesh>();
-        _title.Outline = Colour.FromHex(0xFFF1D6);
-        GameObject body = world.CreateObject("AdBody", panel);
-        body.Transform.LocalPosition = new(0f, 0f, 0f);
-        body.WithText("", 0.45f, Colour.FromHex(0x5A2A12), order: 312);
-        _body = body.Require<TextMesh>();
-        _body.Outline = Colour.FromHex(0xFFF1D6);
-        GameObject close = world.CreateObject("AdClose", panel);
-        close.Transform.LocalPosition = new(3.5f, 2.2f, -0.1f);
-        close.WithSprite(ButtonArt.Close, 1.1f, 1.1f, order: 313);
-        close.Add(new TapButton(new ButtonBinding(ObjectName, nameof(Close))));
-        close.WithBox(1.1f, 1.1f).PressedWithin(1.3f, 1.3f);
+        _screen = OverlayCard.Dim(world, root, "AdScreen", -9f, order: 310);
+        GameObject panel = OverlayCard.Card(world, _screen, "AdPanel", SharedArt.PopupCard, 8.2f, 5.3f, order: 311);
+        _title = OverlayCard.Text(world, panel, "AdTitle", "", 0f, 1.2f, 0.7f, order: 312);
+        _body = OverlayCard.Text(world, panel, "AdBody", "", 0f, 0f, 0.45f, order: 312);
+        OverlayCard.CloseButton(world, panel, "AdClose", new(ObjectName, nameof(Close)), 3.5f, 2.2f, 1.1f, order: 313).PressedWithin(1.3f, 1.3f);
         _screen.SetActive(false);
     }
 
