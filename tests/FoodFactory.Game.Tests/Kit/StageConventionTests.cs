@@ -23,34 +23,16 @@ public class StageConventionTests
 
     [Theory]
     [MemberData(nameof(Seeds))]
-    public void SoundParticles1_draws_the_sound_then_the_burst_and_plays_exactly_those(int seed)
-    {
-        var random = new RecordingRandom(seed);
-        var game = new BareGame(random);
-        game.GoTo(SceneIndex.Flour);
-        StageController stage = game.World.Find("Factory1")!.Require<StageController>();
-
-        for (int i = 0; i < 30; i++)
-        {
-            // one reward a frame: a sound started twice in one frame is heard once
-            game.Frame();
-            int[] bursts = BurstCounts(game, RewardNames.Burst, 1, 5);
-            int sounds = game.Sound.Played.Count;
-            stage.SoundParticles1();
-
-            var (soundMin, soundMax, sound) = random.Draws[^2];
-            var (burstMin, burstMax, burst) = random.Draws[^1];
-            Assert.Equal((2, 13, 1, 5), (soundMin, soundMax, burstMin, burstMax));
-            Assert.Equal(RewardNames.Jingle + sound, Assert.Single(game.Sound.Played.Skip(sounds)).Object);
-            int[] after = BurstCounts(game, RewardNames.Burst, 1, 5);
-            for (int p = 1; p <= 5; p++) Assert.Equal(bursts[p - 1] + (p == burst ? 1 : 0), after[p - 1]);
-        }
-        Assert.Empty(game.Log.Errors);
-    }
+    public void SoundParticles1_draws_the_sound_then_the_burst_and_plays_exactly_those(int seed) =>
+        AssertEachRewardPlaysTheSoundAndTheBurstItDrew(seed, stage => stage.SoundParticles1(), RewardNames.Burst, 5);
 
     [Theory]
     [MemberData(nameof(Seeds))]
-    public void SoundParticles2_plays_one_of_the_nine_ribbons_and_one_of_the_twelve_sounds(int seed)
+    public void SoundParticles2_plays_one_of_the_nine_ribbons_and_one_of_the_twelve_sounds(int seed) =>
+        AssertEachRewardPlaysTheSoundAndTheBurstItDrew(seed, stage => stage.SoundParticles2(), RewardNames.Ribbon, 9);
+
+    // thirty rewards: each draws one of the twelve jingles, then one of the bursts, and plays those alone
+    private static void AssertEachRewardPlaysTheSoundAndTheBurstItDrew(int seed, Action<StageController> reward, string burstPrefix, int kinds)
     {
         var random = new RecordingRandom(seed);
         var game = new BareGame(random);
@@ -61,16 +43,16 @@ public class StageConventionTests
         {
             // one reward a frame: a sound started twice in one frame is heard once
             game.Frame();
-            int[] ribbons = BurstCounts(game, RewardNames.Ribbon, 1, 9);
+            int[] bursts = BurstCounts(game, burstPrefix, 1, kinds);
             int sounds = game.Sound.Played.Count;
-            stage.SoundParticles2();
+            reward(stage);
 
             var (soundMin, soundMax, sound) = random.Draws[^2];
-            var (ribbonMin, ribbonMax, ribbon) = random.Draws[^1];
-            Assert.Equal((2, 13, 1, 9), (soundMin, soundMax, ribbonMin, ribbonMax));
+            var (burstMin, burstMax, burst) = random.Draws[^1];
+            Assert.Equal((2, 13, 1, kinds), (soundMin, soundMax, burstMin, burstMax));
             Assert.Equal(RewardNames.Jingle + sound, Assert.Single(game.Sound.Played.Skip(sounds)).Object);
-            int[] after = BurstCounts(game, RewardNames.Ribbon, 1, 9);
-            for (int p = 1; p <= 9; p++) Assert.Equal(ribbons[p - 1] + (p == ribbon ? 1 : 0), after[p - 1]);
+            int[] after = BurstCounts(game, burstPrefix, 1, kinds);
+            for (int p = 1; p <= kinds; p++) Assert.Equal(bursts[p - 1] + (p == burst ? 1 : 0), after[p - 1]);
         }
         Assert.Empty(game.Log.Errors);
     }

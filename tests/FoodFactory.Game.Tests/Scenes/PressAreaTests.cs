@@ -58,16 +58,8 @@ public class PressAreaTests
         Assert.True(watch.Faults.Count == 0, string.Join("\n", watch.Faults.Values));
     }
 
-    public static TheoryData<string> Stages()
-    {
-        var data = new TheoryData<string>();
-        foreach (StageEntry e in StageRegistry.Flow)
-            if (StageRegistry.IsStage(SceneIndex.Of(e.Name))) data.Add(e.Name);
-        return data;
-    }
-
     [Theory]
-    [MemberData(nameof(Stages))]
+    [MemberData(nameof(SceneTables.Stages), MemberType = typeof(SceneTables))]
     public void The_pause_panel_of_every_stage_is_pressed_as_easily(string stage)
     {
         GameHost host = Play.At(SceneIndex.Of(stage));

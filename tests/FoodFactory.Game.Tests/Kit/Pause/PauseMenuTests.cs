@@ -53,24 +53,15 @@ public class PauseMenuTests
     }
 
     [Theory]
-    [InlineData(SceneNames.Shopping)]
-    [InlineData(SceneNames.Checkout)]
-    [InlineData(SceneNames.Flour)]
-    [InlineData(SceneNames.Mixing)]
-    [InlineData(SceneNames.Cutting)]
-    [InlineData(SceneNames.Baking)]
-    [InlineData(SceneNames.Driving)]
-    [InlineData(SceneNames.Packing)]
+    [MemberData(nameof(SceneTables.Stages), MemberType = typeof(SceneTables))]
     public void In_every_stage_the_close_button_takes_the_tap_closes_the_panel_and_the_stage_plays_on(string stage)
     {
-        int scene = SceneIndex.Of(stage);
-        GameHost game = Play.At(scene, ads: new FakeAds().Create);
-        GameHost untouched = Play.At(scene, ads: new FakeAds().Create);
-        void InStep() => Assert.True(untouched.WaitUntil(() => untouched.SceneTime >= game.SceneTime, 30f));
+        var twins = new UntouchedTwin(SceneIndex.Of(stage));
+        (GameHost game, GameHost untouched) = (twins.Game, twins.Untouched);
 
         game.Tap(PauseNames.PauseButton);
         game.Wait(1.1f); // the panel grows in after half a second
-        InStep();
+        twins.InStep();
         Assert.Equal(Vector3.One, PanelScale(game));
         Assert.True(game.IsUsable(PauseNames.Close));
         Assert.False(game.IsUsable(PauseNames.PauseButton));
@@ -79,7 +70,7 @@ public class PauseMenuTests
         GameObject close = game.Get(PauseNames.Close);
         Assert.Same(close, game.World.Router.HitTest(game.ScreenPointOf(close)));
         game.Tap(PauseNames.Close);
-        InStep();
+        twins.InStep();
         Assert.Equal(1, close.Require<TapButton>().PressCount);
         Assert.Equal(1, game.Log.Count("Resume Fun Activate"));
 
@@ -89,11 +80,7 @@ public class PauseMenuTests
         Assert.False(game.IsUsable(PauseNames.Close));
 
         // the stage went on all the while as if nobody had paused
-        game.Wait(6f);
-        InStep();
-        Assert.Equal(scene, game.Scene);
-        Assert.Equal(untouched.Log.Lines, game.Log.Lines.Where(l => l.Text is not ("Paused Fun Activate" or "Resume Fun Activate")));
-        Play.AssertNoErrors(game);
+        twins.AssertWentOnAsIfNobodyHadPaused(after: 6f);
     }
 
     // on the open card, in its own units: its title, beside the home button, between two big buttons, above one,
@@ -101,20 +88,11 @@ public class PauseMenuTests
     private static readonly Vector2[] OnTheCard = [new(0f, 1.3f), new(-2.85f, 0.05f), new(-0.95f, -0.55f), new(1.0f, 0.85f), new(0.3f, -0.85f), new(2.85f, -1.35f)];
 
     [Theory]
-    [InlineData(SceneNames.Shopping)]
-    [InlineData(SceneNames.Checkout)]
-    [InlineData(SceneNames.Flour)]
-    [InlineData(SceneNames.Mixing)]
-    [InlineData(SceneNames.Cutting)]
-    [InlineData(SceneNames.Baking)]
-    [InlineData(SceneNames.Driving)]
-    [InlineData(SceneNames.Packing)]
+    [MemberData(nameof(SceneTables.Stages), MemberType = typeof(SceneTables))]
     public void In_every_stage_the_open_card_takes_the_presses_its_buttons_do_not_and_once_it_is_gone_the_stage_takes_them_again(string stage)
     {
-        int scene = SceneIndex.Of(stage);
-        GameHost game = Play.At(scene, ads: new FakeAds().Create);
-        GameHost untouched = Play.At(scene, ads: new FakeAds().Create);
-        void InStep() => Assert.True(untouched.WaitUntil(() => untouched.SceneTime >= game.SceneTime, 30f));
+        var twins = new UntouchedTwin(SceneIndex.Of(stage));
+        (GameHost game, GameHost untouched) = (twins.Game, twins.Untouched);
         GameObject card = game.Get(PauseNames.Panel);
         float unit = game.World.ViewportSize.Y / 10f;
         Vector2[] points = OnTheCard.Select(p => game.ScreenPointOf(card) + new Vector2(p.X, -p.Y) * unit).ToArray();
@@ -122,7 +100,7 @@ public class PauseMenuTests
 
         game.Tap(PauseNames.PauseButton);
         game.Wait(1.1f);
-        InStep();
+        twins.InStep();
         // what a child would reach there in the stage: the shop's eggs and tomatoes, the taps' twinkles, ...
         string?[] stageThings = Behind(untouched, points);
         Assert.Contains(stageThings, name => name is not null);
@@ -164,16 +142,12 @@ public class PauseMenuTests
         Assert.Same(card, game.World.Router.HitTest(points[0]));
         Assert.Equal(PauseNames.Home, game.World.Router.HitTest(game.ScreenPointOf(game.Get(PauseNames.Home)))?.Name);
         game.Wait(0.5f);
-        InStep();
+        twins.InStep();
         Assert.Equal(Vector3.Zero, PanelScale(game));
         Assert.Equal(Behind(untouched, points), Behind(game, points));
 
         // and the stage went on as if nobody had touched it
-        game.Wait(3f);
-        InStep();
-        Assert.Equal(scene, game.Scene);
-        Assert.Equal(untouched.Log.Lines, game.Log.Lines.Where(l => l.Text is not ("Paused Fun Activate" or "Resume Fun Activate")));
-        Play.AssertNoErrors(game);
+        twins.AssertWentOnAsIfNobodyHadPaused(after: 3f);
     }
 
     [Fact]

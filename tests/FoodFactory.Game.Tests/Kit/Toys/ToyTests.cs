@@ -14,16 +14,7 @@ namespace FoodFactory.Game.Tests.Kit.Toys;
 public class ToyTests
 {
     [Theory]
-    [InlineData(SceneNames.MainMenu)]
-    [InlineData(SceneNames.Selection)]
-    [InlineData(SceneNames.Shopping)]
-    [InlineData(SceneNames.Checkout)]
-    [InlineData(SceneNames.Flour)]
-    [InlineData(SceneNames.Mixing)]
-    [InlineData(SceneNames.Cutting)]
-    [InlineData(SceneNames.Baking)]
-    [InlineData(SceneNames.Driving)]
-    [InlineData(SceneNames.Packing)]
+    [MemberData(nameof(SceneTables.Flow), MemberType = typeof(SceneTables))]
     public void Every_scene_has_three_toys_or_more_that_answer_a_tap_with_their_own_motion_and_sound_and_nothing_else(string scene)
     {
         GameHost game = Play.At(StageRegistry.IndexOf(scene));
