@@ -24,14 +24,7 @@ internal static class Watch
     public static Func<bool> Started(GameObject o)
     {
         ParticleEmitter? particles = null;
-        int? last = null;
-        return () =>
-        {
-            int now = (particles ??= o.Require<ParticleEmitter>()).PlayCount;
-            bool started = last is { } before && now != before;
-            last = now;
-            return started;
-        };
+        return SinceLastLook(() => (particles ??= o.Require<ParticleEmitter>()).PlayCount, (now, before) => now != before);
     }
 
     /// <summary>Its sprite's frames are running.</summary>
@@ -56,28 +49,14 @@ internal static class Watch
     public static Func<bool> Moving(GameObject o)
     {
         Transform t = o.Transform;
-        Vector3? last = null;
-        return () =>
-        {
-            Vector3 now = t.Position;
-            bool moved = last is { } before && Vector3.DistanceSquared(now, before) > 1e-10f;
-            last = now;
-            return moved;
-        };
+        return SinceLastLook(() => t.Position, (now, before) => Vector3.DistanceSquared(now, before) > 1e-10f);
     }
 
     /// <summary>It moved in its parent's frame since the last look, so being carried along does not count (a note in the wallet).</summary>
     public static Func<bool> MovingInParent(GameObject o)
     {
         Transform t = o.Transform;
-        Vector3? last = null;
-        return () =>
-        {
-            Vector3 now = t.LocalPosition;
-            bool moved = last is { } before && Vector3.DistanceSquared(now, before) > 1e-8f;
-            last = now;
-            return moved;
-        };
+        return SinceLastLook(() => t.LocalPosition, (now, before) => Vector3.DistanceSquared(now, before) > 1e-8f);
     }
 
     /// <summary>A move tween is running on it (an oven front sliding).</summary>
@@ -101,17 +80,20 @@ internal static class Watch
     }
 
     /// <summary>It was set down on something since the last look: it got a new parent (a topping landing on the pizza).</summary>
-    public static Func<bool> SetDown(GameObject o)
+    public static Func<bool> SetDown(GameObject o) => SinceLastLook(() => o.Parent, (now, before) => now != before && now is not null);
+
+    // whether this look differs from the last, as changed says; the first look is the start, and answers false
+    private static Func<bool> SinceLastLook<T>(Func<T> look, Func<T, T, bool> changed)
     {
         bool looked = false;
-        GameObject? last = null;
+        T last = default!;
         return () =>
         {
-            GameObject? now = o.Parent;
-            bool landed = looked && now != last && now is not null;
+            T now = look();
+            bool differs = looked && changed(now, last);
             looked = true;
             last = now;
-            return landed;
+            return differs;
         };
     }
 }
