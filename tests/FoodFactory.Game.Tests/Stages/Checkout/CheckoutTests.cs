@@ -247,12 +247,7 @@ public class CheckoutTests
     [Fact]
     public void With_nothing_to_check_out_nothing_comes_and_only_the_back_key_leaves()
     {
-        GameHost game = Play.FromStart();
-        game.World.LoadScene(SceneIndex.Checkout);
-        game.Frame();
-        Shopping2 checkout = Controller(game);
-        checkout.products = [];
-        game.Frame();
+        (GameHost game, Shopping2 checkout) = CheckoutWith(_ => []);
 
         game.Wait(40f);
         Assert.Equal(-1, checkout.count);
@@ -273,12 +268,7 @@ public class CheckoutTests
     public void Tapping_the_money_again_while_it_flies_pays_no_more_and_does_not_hold_the_next_button_up()
     {
         // a checkout with the chocolate alone
-        GameHost game = Play.FromStart();
-        game.World.LoadScene(SceneIndex.Checkout);
-        game.Frame();
-        Shopping2 checkout = Controller(game);
-        checkout.products = [game.Get("Chocolate")];
-        game.Frame();
+        GameHost game = CheckoutWith(g => [g.Get("Chocolate")]).Game;
         Assert.True(game.WaitUntil(() => game.Get("Chocolate").Has<Drag>(), 6f));
         game.Drag("Chocolate", "TrolleyTarget");
         Assert.True(game.WaitUntil(() => game.IsVisible(CheckoutNames.WalletArrow), 4f));
@@ -298,6 +288,18 @@ public class CheckoutTests
     }
 
     private static Shopping2 Controller(GameHost game) => game.Get(CheckoutNames.Controller).Require<Shopping2>();
+
+    // the checkout straight from the menu, with the products given in place of a shop's trolley
+    private static (GameHost Game, Shopping2 Checkout) CheckoutWith(Func<GameHost, GameObject[]> products)
+    {
+        GameHost game = Play.FromStart();
+        game.World.LoadScene(SceneIndex.Checkout);
+        game.Frame();
+        Shopping2 checkout = Controller(game);
+        checkout.products = products(game);
+        game.Frame();
+        return (game, checkout);
+    }
 
     // carries the product down into the trolley a frame at a time; returns the scene time at which the trolley took it
     private static float CarryIntoTrolley(GameHost game, GameObject product)
