@@ -38,7 +38,7 @@ internal static class StageRegistry
         new(SceneNames.Cutting, () => new CuttingContent(), typeof(Stages.Cutting.OvenArt), typeof(CakeArt), typeof(CutterArt), typeof(CuttingSounds)),
         new(SceneNames.Baking, () => new BakingContent(), typeof(BakingArt), typeof(Stages.Baking.OvenArt), typeof(BakingSounds)),
         new(SceneNames.Driving, () => new DriveContent(), typeof(DriveArt), typeof(VanArt), typeof(RoadsideArt), typeof(ObstacleArt), typeof(DashboardArt), typeof(DriveSounds)),
-        new(SceneNames.Packing, () => new PackingContent(), typeof(PackingArt), typeof(PizzaBoxArt), typeof(TruckArt), typeof(PackingSounds)),
+        new(SceneNames.Packing, () => new PackingContent(), typeof(PackingArt), typeof(PizzaBoxArt), typeof(TruckArt), typeof(DeliveryArt), typeof(PackingSounds)),
         // outside the game's flow: reached by name only
         new(SceneNames.Gallery, () => new GalleryContent()) { InFlow = false },
         new(SceneNames.LevelMap, () => new LevelMapContent(), typeof(MapArt)) { InFlow = false },

@@ -22,9 +22,6 @@ internal static class Toys
     /// <summary>How far behind the task's things the toys stand.</summary>
     public const float Depth = 0.5f;
 
-    /// <summary>The least a press box measures on its smaller side: a tenth of the view's height, a child's fingertip.</summary>
-    public const float Finger = 1f;
-
     public static GameObject Lever(SceneBuilder scene, string name, float x, float y, int order = 6, GameObject? parent = null)
     {
         GameObject box = Body(scene, name, x, y, ToyArt.LeverBox, order, parent, ToySounds.Lever);
@@ -67,7 +64,7 @@ internal static class Toys
     {
         GameObject bird = Body(scene, name, x, y, ToyArt.Bird, order, parent, ToySounds.Tweet);
         bird.Require<Sprite>().FlipX = facingLeft;
-        return Answer(bird, 1.1f, Finger, new Toy { Motion = ToyMotion.Flutter });
+        return Answer(bird, 1.1f, 1f, new Toy { Motion = ToyMotion.Flutter });
     }
 
     /// <summary>A smiling sun whose rays turn and whose face jellies, with a sparkling chime.</summary>
@@ -89,7 +86,7 @@ internal static class Toys
     public static GameObject Make(SceneBuilder scene, string name, float x, float y, Picture picture, SoundRecipe sound,
         int order = 6, GameObject? parent = null) => Body(scene, name, x, y, picture, order, parent, sound);
 
-    /// <summary>Gives a toy made with <see cref="Make"/> its answer and its press box, at least <see cref="Finger"/> on each side.</summary>
+    /// <summary>Gives a toy made with <see cref="Make"/> its answer and its box; it is pressed within at least <see cref="FingerSize"/> on each side.</summary>
     /// <param name="toy">the toy's body</param>
     /// <param name="width">its press box's width</param>
     /// <param name="height">its press box's height</param>
@@ -97,8 +94,11 @@ internal static class Toys
     /// <param name="centre">the press box's middle, from the body's (the head of a tall post)</param>
     public static GameObject Answering(GameObject toy, float width, float height, Toy answer, Vector2 centre = default)
     {
-        if (width < Finger || height < Finger) throw new ArgumentException($"{toy.Name}'s press box {width} × {height} is smaller than a finger", nameof(width));
-        toy.Add(new BoxCollider { Size = new(width, height, 1f), Center = new(centre, 0f), PressOnly = true });
+        toy.Add(new BoxCollider
+        {
+            Size = new(width, height, 1f), Center = new(centre, 0f), PressOnly = true,
+            PressSize = new(MathF.Max(width, FingerSize), MathF.Max(height, FingerSize)),
+        });
         toy.Add(answer);
         return toy;
     }
@@ -128,9 +128,16 @@ internal static class Toys
     private static GameObject Body(SceneBuilder scene, string name, float x, float y, Picture picture, int order, GameObject? parent, SoundRecipe sound) =>
         scene.Object(name, x, y, Depth, parent).WithSprite(picture, order: order).WithSound(sound, volume: 0.6f);
 
+    /// <summary>The least size of a toy's press area on either side: a finger's (a tenth of the view's height and a little more), however small the toy is drawn.</summary>
+    public const float FingerSize = 1.2f;
+
     private static GameObject Answer(GameObject toy, float width, float height, Toy answer)
     {
-        toy.Add(new BoxCollider { Size = new(width, height, 1f), PressOnly = true });
+        toy.Add(new BoxCollider
+        {
+            Size = new(width, height, 1f), PressOnly = true,
+            PressSize = new(MathF.Max(width, FingerSize), MathF.Max(height, FingerSize)),
+        });
         toy.Add(answer);
         return toy;
     }

@@ -139,7 +139,7 @@ internal sealed class DriveContent : SceneDescription
         });
 
         // the bird perches on the board's top edge, at its right end
-        Toys.FlyingBird(scene, DriveNames.Bird, -3.2f, top + 0.2f, order: 81, facingLeft: true);
+        Toys.FlyingBird(scene, DriveNames.Bird, -2.9f, top + 0.2f, order: 81, facingLeft: true);
     }
 
     /// <summary>The road: stretches of tarmac end to end, the roadside and the obstacles, in view wherever it stands in its round.</summary>

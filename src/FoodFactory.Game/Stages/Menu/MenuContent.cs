@@ -75,10 +75,12 @@ internal sealed class MenuContent : SceneDescription
         GameObject title = scene.Object(MenuNames.Title, -2.4f, 7.6f).WithSprite(MenuArt.Title, order: 20);
         scene.Object("TitleWord", 0f, 0.05f, 0f, title)
             .Add(new TextMesh { Text = "Food Factory", Height = 0.9f, Colour = Colour.FromHex(0xFFF6D8), Outline = Colour.FromHex(0x6B2E12), SortingOrder = 21 });
+        // play and rate rest 1.25 apart and pulse (rate spins too): their press areas are a finger
+        // high, stay upright and lean away from each other, so they never meet
         scene.Object(MenuNames.Play, -2f, -7f).WithSprite(ButtonArt.BigPlay, 2.8f, 1.4f, order: 22)
-            .WithButton(MenuNames.Controller, nameof(mainmenu.play), 2.8f, 1.4f, enabled: false);
+            .WithButton(MenuNames.Controller, nameof(mainmenu.play), 2.8f, 1.4f, enabled: false).PressedWithin(2.8f, 1.2f, offsetY: 0.1f);
         scene.Object(MenuNames.Rate, -2f, -7f).WithSprite(ButtonArt.Rate, 1f, 1f, order: 22)
-            .WithButton(MenuNames.Controller, nameof(mainmenu.rate), 1f, 1f, enabled: false);
+            .WithButton(MenuNames.Controller, nameof(mainmenu.rate), 1f, 1f, enabled: false).PressedWithin(1.2f, 1.2f, offsetY: -0.15f);
 
         // the intro may be hurried with a tap on the title's place; play and rate answer a tap before they work
         HurryBox.Add(scene, MenuNames.HurryTitle, new Vector2(-2.4f, 2.22f), new Vector2(6.6f, 1.9f), title);

@@ -107,13 +107,13 @@ public class ToyTests
             foreach (BoxCollider toy in boxes.Where(c => c.GameObject.Get<Toy>() is not null))
             {
                 looks++;
-                (Vector3 min, Vector3 max) = toy.WorldBounds();
-                if (MathF.Min(max.X - min.X, max.Y - min.Y) < FoodFactory.Game.Kit.Toys.Toys.Finger - 0.001f)
+                (Vector3 min, Vector3 max) = toy.PressBounds();
+                if (MathF.Min(max.X - min.X, max.Y - min.Y) < FoodFactory.Game.Kit.Toys.Toys.FingerSize - 0.001f)
                     faults.Add($"{toy.GameObject.Name} is {max.X - min.X:0.00} × {max.Y - min.Y:0.00}");
                 foreach (BoxCollider other in boxes)
                 {
                     if (other == toy || !(other.IsTrigger || PointerRouter.ActsOnPress(other.GameObject))) continue;
-                    (Vector3 omin, Vector3 omax) = other.WorldBounds();
+                    (Vector3 omin, Vector3 omax) = other.PressBounds();
                     if (min.X < omax.X && omin.X < max.X && min.Y < omax.Y && omin.Y < max.Y)
                         faults.Add($"{toy.GameObject.Name} lies on {other.GameObject.Name} in {StageRegistry.Scenes[host.Scene].Name} at {host.SceneTime:0.00} s");
                 }

@@ -159,7 +159,7 @@ public class DriveTests
         var under = new Vector2(-3.3f, -1.75f);
         Vector2 corner = game.ToScreen(under);
         game.Tap(DriveNames.Bird);
-        Assert.True(game.WaitUntil(() => bird.GameObject.Require<FoodFactory.Engine.Physics.BoxCollider>().ContainsXY(under), 2f), "the bird never flew under the card");
+        Assert.True(game.WaitUntil(() => bird.GameObject.Require<FoodFactory.Engine.Physics.BoxCollider>().PressContainsXY(under), 2f), "the bird never flew under the card");
         game.PointerAt(corner, down: true);
         game.Frame();
         Assert.Same(card, game.World.Router.Held);
