@@ -75,8 +75,12 @@ internal sealed class DriveContent : SceneDescription
             .WithButton(DriveNames.Race, nameof(race.right), 1.6f, 1.6f, enabled: false)
             .Add(new LaneKey { First = ArrowKey.Down, Second = ArrowKey.Right });
 
-        // the popup, grown from nothing, with its "ok"
+        // the popup, grown from nothing, with its "ok"; while it shows, the card takes every press its
+        // "ok" (drawn above it) does not, so nothing under it answers (a bird on its way round): a
+        // button bound to nothing, which the ring never offers
         GameObject popup = scene.Object(DriveNames.Popup, 0f, 0.25f, -2f).WithSprite(DriveArt.Popup, order: 150).Scaled(0f, 0f);
+        popup.Add(new TapButton());
+        popup.Add(new BoxCollider { Size = new Vector3(DriveArt.PopupCard, 1f), PressOnly = true, Enabled = false });
         scene.Object(DriveNames.Start, 0f, -1.45f, 0f, popup).WithSprite(ButtonArt.Play, 1.5f, 1.5f, order: 160)
             .WithButton(DriveNames.Race, nameof(race.ok), 1.5f, 1.5f, enabled: false);
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using FoodFactory.Engine.Input;
 using FoodFactory.Engine.Maths;
 using FoodFactory.Engine.Objects;
+using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Scenes;
 using FoodFactory.Game.Assets;
@@ -34,6 +35,9 @@ internal sealed class MenuContent : SceneDescription
 
     /// <summary>The menu's way into the grown-ups' corner.</summary>
     public const string CornerButton = "GrownUpsGear";
+
+    // how near the exit pop-up's dim and buttons stand: in front of everything else in the menu, the gear included
+    private const float PopupFront = -1f;
 
     public override void Build(SceneBuilder scene)
     {
@@ -88,13 +92,19 @@ internal sealed class MenuContent : SceneDescription
         GameObject pop = scene.Object(MenuNames.Popup, 10.6f, 0f, 0f).WithSprite(SharedArt.PopupCard, 6.2f, 4f, order: 60);
         scene.Object("PopQuestion", 0f, 0.75f, 0f, pop)
             .Add(new TextMesh { Text = "Leave the game?", Height = 0.52f, Colour = Colour.FromHex(0x5A2A12), Outline = Colour.FromHex(0xFFF1D6), SortingOrder = 61 });
-        scene.Object(MenuNames.Yes, -1.2f, -0.8f, 0f, pop).WithSprite(ButtonArt.Yes, order: 62)
+        // the pop-up's buttons stand as near as the dim and are drawn above it, so their presses are their own
+        scene.Object(MenuNames.Yes, -1.2f, -0.8f, PopupFront, pop).WithSprite(ButtonArt.Yes, order: 62)
             .WithButton(MenuNames.Controller, nameof(mainmenu.yes), 1.4f, 1.4f);
-        scene.Object(MenuNames.No, 1.2f, -0.8f, 0f, pop).WithSprite(ButtonArt.No, order: 62)
+        scene.Object(MenuNames.No, 1.2f, -0.8f, PopupFront, pop).WithSprite(ButtonArt.No, order: 62)
             .WithButton(MenuNames.Controller, nameof(mainmenu.no), 1.4f, 1.4f);
-        // the menu dims behind the pop-up as it slides in
-        scene.Object(MenuNames.PopupDim, 0f, 0f, 0f).WithSprite(AdArt.Dim, order: 59).Invisible()
-            .Add(new PopupDim { Popup = pop, Travel = 10.6f });
+        // the menu dims behind the pop-up as it slides in, and while it shows the dim takes every press
+        // its buttons do not (a button bound to nothing, which the ring never offers), so nothing
+        // behind it answers: not the toys, not the grown-ups' gear, not play's "not yet"
+        GameObject dim = scene.Object(MenuNames.PopupDim, 0f, 0f, PopupFront).WithSprite(AdArt.Dim, order: 59).Invisible();
+        dim.Add(new TapButton());
+        dim.Add(new BoxCollider { Size = new Vector3(AdArt.Dim.Size, 1f), PressOnly = true, Enabled = false });
+        dim.Add(new BesideTask());
+        dim.Add(new PopupDim { Popup = pop, Travel = 10.6f });
     }
 
     /// <summary>

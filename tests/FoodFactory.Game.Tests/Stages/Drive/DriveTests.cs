@@ -149,6 +149,36 @@ public class DriveTests
     }
 
     [Fact]
+    public void While_the_popup_shows_its_card_takes_the_presses_its_ok_does_not_so_the_bird_flying_under_its_corner_is_not_poked()
+    {
+        GameHost game = DrivePlay.Start();
+        game.RunTo(0.7f);
+        GameObject card = game.Get(DriveNames.Popup);
+        Toy bird = game.Get(DriveNames.Bird).Require<Toy>();
+        // the card's lower left corner, where the dashboard's bird flies by on its way round
+        var under = new Vector2(-3.3f, -1.75f);
+        Vector2 corner = game.ToScreen(under);
+        game.Tap(DriveNames.Bird);
+        Assert.True(game.WaitUntil(() => bird.GameObject.Require<FoodFactory.Engine.Physics.BoxCollider>().PressContainsXY(under), 2f), "the bird never flew under the card");
+        game.PointerAt(corner, down: true);
+        game.Frame();
+        Assert.Same(card, game.World.Router.Held);
+        game.PointerAt(corner, down: false);
+        game.Frame();
+        Assert.Equal(1, bird.Taps);
+        // the ring offers "ok" and the toys beside the card, never the card
+        game.Key(ScriptKey.Tab);
+        string[] offered = [.. Enumerable.Range(0, game.World.Highlight.Count).Select(i => game.World.Highlight[i].Name)];
+        Assert.Contains(DriveNames.Start, offered);
+        Assert.DoesNotContain(DriveNames.Popup, offered);
+
+        game.Tap(DriveNames.Start);
+        game.Frames(2);
+        Assert.Null(game.World.Router.HitTest(game.ToScreen(new Vector2(0f, 0.25f))));
+        Play.AssertNoErrors(game);
+    }
+
+    [Fact]
     public void Staying_in_one_lane_the_van_is_hit_by_the_first_ball_and_replay_starts_the_drive_again()
     {
         GameHost game = DrivePlay.Start();
