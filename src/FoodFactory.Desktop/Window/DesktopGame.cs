@@ -13,6 +13,8 @@ internal static class DesktopGame
 {
     public static int Run(LaunchOptions options)
     {
+        // before anything else is compiled: the record of what this start compiles is kept for the next
+        JitProfile.Start(options);
         // one thread sets the other work going (loading its code too), so this one goes straight
         // to the window, as a bare window's does
         var starting = new TaskCompletionSource<StartupWork>(TaskCreationOptions.RunContinuationsAsynchronously);
