@@ -28,7 +28,7 @@ internal static class TypefaceSpecimen
         ("Great! Fantastic! Good job!", 72f, Colour.FromHex(0xFFF3B0), Colour.FromHex(0x593400)),
         ("Leave the game?  Paused  Shop  Factory", 44f, Colour.FromHex(0x5A2A12), Colour.FromHex(0xFFF1D6)),
         ("Tap these numbers in order: three, seven, eight", 30f, Colour.FromHex(0x5A2A12), Colour.FromHex(0xFFF1D6)),
-        ("Grown-ups:  banner ad placeholder  v1.0.0  button.play  particle.sparkle", 22f, Colour.White, Colour.FromHex(0x2B2233)),
+        ("Grown-ups:  sample banner ad  v1.0.0  button.play  particle.sparkle", 22f, Colour.White, Colour.FromHex(0x2B2233)),
         ("The video ends in 5\u2026  Thanks for watching!  Your reward in 3\u2026", 19f, Colour.White, Colour.FromHex(0x2B2233)),
     ];
 

@@ -6,7 +6,8 @@ using FoodFactory.Engine.Rendering;
 namespace FoodFactory.Engine.Input;
 
 /// <summary>
-/// Routes the single pointer: a press goes to the nearest pointer-interested collider under it
+/// Routes the single pointer: a press goes to the nearest pointer-interested collider whose press area
+/// (<see cref="BoxCollider.PressBounds"/>) is under it
 /// (smallest z first, then highest sorting order); drag goes to that object every later frame while
 /// held; release goes to it wherever the pointer is. Objects that only answer background presses
 /// (<see cref="IBackgroundPress"/>) get a press only when nothing else is under the pointer. Only
@@ -72,7 +73,7 @@ public sealed class PointerRouter
         int bestOrder = int.MinValue;
         foreach (BoxCollider c in _colliders)
         {
-            if (!c.IsLive || c.GameObject.Layer != layer || InterestOf(c.GameObject) != wanted || !c.ContainsXY(point)) continue;
+            if (!c.IsLive || c.GameObject.Layer != layer || InterestOf(c.GameObject) != wanted || !c.PressContainsXY(point)) continue;
             float z = c.WorldBounds().Min.Z;
             int order = c.GameObject.Get<Sprite>()?.SortingOrder ?? 0;
             if (z < bestZ || (z == bestZ && order > bestOrder))

@@ -38,7 +38,7 @@ internal sealed class SpotFinder(World world, List<BoxCollider> colliders)
             GameObject o = c.GameObject;
             if (paused && o.Layer != Layer.Overlay) continue;
             if (Holds(into, o) || !PointerRouter.ActsOnPress(o)) continue;
-            if (!OnScreen(c, out Vector2 min, out Vector2 max)) continue;
+            if (!OnScreen(c, out Vector2 min, out Vector2 max, press: true)) continue;
             for (int t = 0; t < Tries.Length; t++)
             {
                 Vector2 at = min + (max - min) * Tries[t];
@@ -92,11 +92,14 @@ internal sealed class SpotFinder(World world, List<BoxCollider> colliders)
     /// <summary>Whether the thing last asked about hears what it touches (it brings its own drop rule).</summary>
     public bool CarriedListens { get; private set; }
 
-    /// <summary>The box's part in view, in viewport pixels; false when too little of it shows to be pressed.</summary>
-    public bool OnScreen(BoxCollider c, out Vector2 min, out Vector2 max)
+    /// <summary>
+    /// The box's part in view (or, for a thing to press, its press area's), in viewport pixels;
+    /// false when too little of it shows to be pressed.
+    /// </summary>
+    public bool OnScreen(BoxCollider c, out Vector2 min, out Vector2 max, bool press = false)
     {
         min = max = default;
-        (Vector3 wmin, Vector3 wmax) = c.WorldBounds();
+        (Vector3 wmin, Vector3 wmax) = press ? c.PressBounds() : c.WorldBounds();
         if (!(wmin.X <= wmax.X) || !(wmin.Y <= wmax.Y)) return false;
         if (!ToScreen(c.GameObject.Layer, new Vector2(wmin.X, wmax.Y), out Vector2 a) ||
             !ToScreen(c.GameObject.Layer, new Vector2(wmax.X, wmin.Y), out Vector2 b)) return false;

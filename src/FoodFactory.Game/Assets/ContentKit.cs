@@ -34,6 +34,19 @@ internal static class ContentKit
         return o;
     }
 
+    /// <summary>
+    /// The area a press finds on the object's box (around its centre, in its own space): a finger's
+    /// size for a thin thing, or narrower than the box where a neighbour stands close. What the box
+    /// touches stays as it was. An offset moves the area to one side (away from a neighbour).
+    /// </summary>
+    public static GameObject PressedWithin(this GameObject o, float width, float height, float offsetX = 0f, float offsetY = 0f)
+    {
+        BoxCollider box = o.Require<BoxCollider>();
+        box.PressSize = new Vector2(width, height);
+        box.PressOffset = new Vector2(offsetX, offsetY);
+        return o;
+    }
+
     /// <summary>A button bound to an operation of the named object, with its collider.</summary>
     public static GameObject WithButton(this GameObject o, string target, string operation, float width, float height,
         bool enabled = true, int? argument = null)

@@ -29,16 +29,16 @@ internal static class StageRegistry
 {
     public static readonly StageEntry[] Scenes =
     [
-        new(SceneNames.MainMenu, () => new MenuContent(), typeof(MenuArt)),
-        new(SceneNames.Selection, () => new SelectionContent(), typeof(StationArt)),
+        new(SceneNames.MainMenu, () => new MenuContent(), typeof(MenuArt), typeof(MenuSounds)),
+        new(SceneNames.Selection, () => new SelectionContent(), typeof(StationArt), typeof(StationSounds)),
         new(SceneNames.Shopping, () => new ShoppingContent(), typeof(ShoppingArt)),
         new(SceneNames.Checkout, () => new CheckoutContent(), typeof(CheckoutArt), typeof(CheckoutSounds)),
         new(SceneNames.Flour, () => new FlourContent(), typeof(FlourArt), typeof(FlourSounds)),
         new(SceneNames.Mixing, () => new MixingContent(), typeof(MixingArt), typeof(StoveArt), typeof(MixingSounds)),
         new(SceneNames.Cutting, () => new CuttingContent(), typeof(Stages.Cutting.OvenArt), typeof(CakeArt), typeof(CutterArt), typeof(CuttingSounds)),
         new(SceneNames.Baking, () => new BakingContent(), typeof(BakingArt), typeof(Stages.Baking.OvenArt), typeof(BakingSounds)),
-        new(SceneNames.Driving, () => new DriveContent(), typeof(DriveArt), typeof(VanArt), typeof(RoadsideArt), typeof(ObstacleArt), typeof(DriveSounds)),
-        new(SceneNames.Packing, () => new PackingContent(), typeof(PackingArt), typeof(PizzaBoxArt), typeof(TruckArt), typeof(PackingSounds)),
+        new(SceneNames.Driving, () => new DriveContent(), typeof(DriveArt), typeof(VanArt), typeof(RoadsideArt), typeof(ObstacleArt), typeof(DashboardArt), typeof(DriveSounds)),
+        new(SceneNames.Packing, () => new PackingContent(), typeof(PackingArt), typeof(PizzaBoxArt), typeof(TruckArt), typeof(DeliveryArt), typeof(PackingSounds)),
         // outside the game's flow: reached by name only
         new(SceneNames.Gallery, () => new GalleryContent()) { InFlow = false },
         new(SceneNames.LevelMap, () => new LevelMapContent(), typeof(MapArt)) { InFlow = false },

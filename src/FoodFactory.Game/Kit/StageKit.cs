@@ -61,7 +61,8 @@ internal static class StageKit
 
         GameObject next = scene.Object(KitNames.NextButton, nextStart)
             .WithSprite(SharedArt.Next, order: 85)
-            .WithButton(controller, nameof(StageBase.Next), 1.8f, 1.1f, enabled: false);
+            .WithButton(controller, nameof(StageBase.Next), 1.8f, 1.1f, enabled: false)
+            .PressedWithin(1.8f, 1.3f);
         // a next button that grows in must not also pulse its scale
         if (nextStartsShrunk) next.Scaled(0f, 0f);
         else next.Add(new PlayButtonTween());

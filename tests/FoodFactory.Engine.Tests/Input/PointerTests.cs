@@ -65,6 +65,79 @@ public class PointerTests
         protected internal override void OnPress() { }
     }
 
+    // a thin bottle (0.4 wide) pressed by a finger-sized area (1.2 wide) moved to its far side
+    // (-0.9 to 0.3); its neighbour's area is drawn in from its box (0.8 to 2.4, pressed 1.1 to 2.1)
+    [Theory]
+    [InlineData(0f, "Bottle")]
+    [InlineData(-0.75f, "Bottle")]  // beside the bottle's box, inside its press area
+    [InlineData(-0.95f, null)]      // past its press area
+    [InlineData(0.45f, null)]       // between the two
+    [InlineData(1.15f, "Plate")]    // the plate's box, inside its press area
+    [InlineData(0.9f, null)]        // the plate's box reaches here, its press area does not
+    public void A_press_is_found_by_the_press_area_which_may_be_wider_or_narrower_than_the_box(float x, string? expected)
+    {
+        GameHost host = Fixture.Host(s =>
+        {
+            Fixture.Camera(s);
+            var bottle = s.Object("Bottle", Vector3.Zero);
+            bottle.Add(new FoodFactory.Engine.Physics.BoxCollider { Size = new Vector3(0.4f, 1.2f, 1f), PressSize = new Vector2(1.2f, 0f), PressOffset = new Vector2(-0.3f, 0f) });
+            bottle.Add(new HomeDrag());
+            var plate = s.Object("Plate", new Vector3(1.6f, 0f, 0f));
+            plate.Add(new FoodFactory.Engine.Physics.BoxCollider { Size = new Vector3(1.6f, 1f, 1f), PressSize = new Vector2(1f, 1.2f) });
+            plate.Add(new HomeDrag());
+        });
+        host.Frame();
+
+        PressAt(host, new Vector2(x, 0f), down: true);
+
+        Assert.Equal(expected, host.World.Router.Held?.Name);
+    }
+
+    // a square button turned 45°: its box, turned, reaches 0.71 along x; its press area stays upright, 0.5 each side
+    [Theory]
+    [InlineData(false, 0.6f, true)]
+    [InlineData(true, 0.6f, false)]
+    [InlineData(true, 0.45f, true)]
+    public void A_press_area_stays_upright_as_its_object_turns_and_grows_with_its_scale(bool pressArea, float x, bool reached)
+    {
+        GameHost host = Fixture.Host(s =>
+        {
+            Fixture.Camera(s);
+            var holder = s.Object("Holder", Vector3.Zero);
+            holder.Transform.LocalScale = new Vector3(2f, 2f, 1f);
+            var button = s.Object("Button", Vector3.Zero, holder);
+            button.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1f);
+            button.Transform.LocalEulerAngles = new Vector3(0f, 0f, 45f);
+            button.Add(new FoodFactory.Engine.Physics.BoxCollider { Size = Vector3.One, PressSize = pressArea ? Vector2.One : Vector2.Zero });
+            button.Add(new HomeDrag());
+        });
+        host.Frame();
+
+        PressAt(host, new Vector2(x, 0f), down: true);
+
+        Assert.Equal(reached ? "Button" : null, host.World.Router.Held?.Name);
+    }
+
+    [Fact]
+    public void A_press_area_wider_than_the_box_touches_no_trigger_the_box_does_not()
+    {
+        var journal = new Journal();
+        GameHost host = Fixture.Host(s =>
+        {
+            Fixture.Camera(s);
+            var bottle = s.Object("Bottle", Vector3.Zero);
+            bottle.Add(new FoodFactory.Engine.Physics.BoxCollider { Size = new Vector3(0.4f, 1f, 1f), PressSize = new Vector2(3f, 3f) });
+            Fixture.Box(s, "Zone", new Vector3(1.2f, 0f, 0f), trigger: true).Add(new Recorder(journal, recordUpdates: false));
+        });
+        host.Frames(3);
+        Assert.Empty(journal.Containing("enter"));
+
+        host.Get("Bottle").Transform.Position = new Vector3(0.6f, 0f, 0f);
+        host.Frame();
+
+        Assert.Equal(["4 Zone enter Bottle"], journal.Containing("enter"));
+    }
+
     [Fact]
     public void Drag_and_release_go_to_the_pressed_object_wherever_the_pointer_is()
     {

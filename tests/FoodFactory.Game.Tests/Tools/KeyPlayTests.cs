@@ -144,8 +144,8 @@ public class KeyPlayTests
     private static bool TapWouldReach(GameHost game, GameObject o)
     {
         if (!PointerRouter.ActsOnPress(o) || o.Get<BoxCollider>() is not { IsLive: true } box) return false;
-        (Vector3 min, Vector3 max) = box.WorldBounds();
-        // the part of the box in view (a thing at the picture's edge while the camera pans is pressed there)
+        (Vector3 min, Vector3 max) = box.PressBounds();
+        // the part of its press area in view (a thing at the picture's edge while the camera pans is pressed there)
         Vector2 a = ToScreen(game, o.Layer, new Vector2(min.X, max.Y)), b = ToScreen(game, o.Layer, new Vector2(max.X, min.Y));
         Vector2 view = game.World.ViewportSize;
         Vector2 from = Vector2.Max(Vector2.Min(a, b), Vector2.Zero), to = Vector2.Min(Vector2.Max(a, b), view - Vector2.One);
@@ -174,8 +174,9 @@ public class KeyPlayTests
         game.RunTo(0.8f);
         game.Key(ScriptKey.Tab);
         Assert.Equal("ok", game.World.Highlight.Target?.Name);
+        // the nearest thing to the left: the bird on the dashboard, a toy beside the road
         game.Key(ScriptKey.Left);
-        Assert.Equal("Paused_Menu", game.World.Highlight.Target?.Name);
+        Assert.Equal(DriveNames.Bird, game.World.Highlight.Target?.Name);
         game.Key(ScriptKey.Right);
         game.Key(ScriptKey.Space);
         Assert.True(game.IsUsable("left"));

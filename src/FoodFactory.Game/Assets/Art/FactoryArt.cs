@@ -11,7 +11,11 @@ internal static class FactoryArt
     public const float FloorTop = 6.9f;
 
     public static readonly Picture Hall = new("bg.factory", 25f, 10f, Densities.Wide, PaintHall);
-    public static readonly Picture Sack = new("sack.flour", 1.4f, 1.7f, Densities.Prop, p => PaintSack(p, 0.7f, 1.62f, 1f));
+    public static readonly Picture Sack = new("sack.flour", 1.4f, 1.7f, Densities.Prop, p => PaintSack(p, 0.7f, 1.7f - SackFoot, 1f));
+
+    /// <summary>How far above its picture's bottom edge the sack stands, and how far its body reaches either side of the middle.</summary>
+    public const float SackFoot = 0.08f;
+    public const float SackHalfWidth = 0.57f;
     public static readonly Picture Pallet = new("pallet", 2.4f, 0.8f, Densities.Prop, PaintPallet);
     public static readonly Picture Conveyor = new("conveyor", 4f, 0.8f, Densities.Prop, p => PaintConveyor(p, 4f, 0f));
 

@@ -156,7 +156,11 @@ internal static class PizzaArt
     }
 
     /// <summary>The pan with its three baked pizzas stacked, golden and bubbly, the toppings browned on top.</summary>
-    private static void PaintBakedTray(IPainter p)
+    /// <summary>Where the baked stack's middle lies in <see cref="BakedTray"/>'s picture, for a copy of it seen elsewhere (through a box's window).</summary>
+    internal static readonly Vector2 BakedStackMiddle = new(BakedW / 2f, 1.1f);
+
+    /// <summary>The pan with the three baked pizzas stacked on it, at the tray picture's own size.</summary>
+    internal static void PaintBakedTray(IPainter p)
     {
         // the tray's middle is the picture's middle; the pan and doughs sit where the raw ones did
         float cx = BakedW / 2f, cy = BakedH / 2f;

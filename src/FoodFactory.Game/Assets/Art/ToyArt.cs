@@ -6,8 +6,9 @@ namespace FoodFactory.Game.Assets.Art;
 
 /// <summary>
 /// The things a child may poke while a stage runs: a lever on a wall box, a panel of lamps, a
-/// steam whistle, a bird, a pedal bin, a counter bell, a rubber duck and a wall clock. Each is
-/// drawn in parts where a part moves (the lever's arm, the bin's lid, the clock's hand).
+/// steam whistle, a bird, a pedal bin, a counter bell, a rubber duck, a wall clock, a smiling sun
+/// and a smiling cloud. Each is drawn in parts where a part moves (the lever's arm, the bin's lid,
+/// the clock's hand, the sun's rays).
 /// </summary>
 internal static class ToyArt
 {
@@ -38,6 +39,17 @@ internal static class ToyArt
 
     /// <summary>The clock's long hand, from the clock's middle upwards.</summary>
     public static readonly Picture ClockHand = new("toy.clock.hand", 0.2f, 0.5f, Densities.Prop, p => Padded(p, 0.04f, 0.02f, PaintClockHand));
+
+    /// <summary>The sun's smiling face; its rays are a picture of their own, behind it, that turns.</summary>
+    public static readonly Picture Sun = new("toy.sun", 1.3f, 1.3f, Densities.Prop, PaintSun);
+
+    /// <summary>Twelve rays round the sun, alike every 30 degrees, and its glow.</summary>
+    public static readonly Picture SunRays = new("toy.sun.rays", 2.3f, 2.3f, Densities.Prop, PaintSunRays);
+
+    public static readonly Picture Cloud = new("toy.cloud", 1.9f, 1.15f, Densities.Prop, PaintCloud);
+
+    /// <summary>A music note, for what a radio plays.</summary>
+    public static readonly Picture Note = new("toy.note", 0.4f, 0.5f, Densities.Prop, PaintNote);
 
     /// <summary>The panel's lamps, left to right.</summary>
     public static readonly Colour[] LampColours = [Palette.Red, Palette.Yellow, Palette.Green];
@@ -204,5 +216,72 @@ internal static class ToyArt
     {
         p.Fill(Shape.Line(0.06f, 0.4f, 0.06f, 0.06f, 0.035f), Palette.Ink);
         p.Fill(Shape.Circle(0.06f, 0.4f, 0.05f), Palette.Ink);
+    }
+
+    private static void PaintSun(IPainter p)
+    {
+        const float c = 0.65f, r = 0.52f;
+        Shape disc = Shape.Circle(c, c, r);
+        p.Fill(disc, Paint.Radial(new Vector2(c - 0.16f, c - 0.18f), r * 1.35f, Colour.FromHex(0xFFF4A8), Colour.FromHex(0xFFC22E)));
+        p.Gloss(disc, 0.35f);
+        p.Stroke(disc, Ink.Thick, Palette.Dark(Palette.Orange, 0.35f));
+        Face(p, c, c + 0.02f, 0.5f);
+    }
+
+    private static void PaintSunRays(IPainter p)
+    {
+        const float c = 1.15f;
+        p.Shadow(Shape.Circle(c, c, 0.62f), Vector2.Zero, 0.35f, Colour.FromHex(0xFFF3A0, 0.85f));
+        for (int i = 0; i < 12; i++)
+        {
+            float a = i * MathF.Tau / 12f;
+            var along = new Vector2(MathF.Cos(a), MathF.Sin(a));
+            var across = new Vector2(-along.Y, along.X);
+            Vector2 foot = new Vector2(c, c) + along * 0.6f, tip = new Vector2(c, c) + along * 1.0f;
+            Shape ray = Shape.Polygon(foot.X + across.X * 0.13f, foot.Y + across.Y * 0.13f, tip.X, tip.Y, foot.X - across.X * 0.13f, foot.Y - across.Y * 0.13f).Grow(0.04f);
+            p.Fill(ray, Colour.FromHex(0xFFD84A));
+            p.Stroke(ray, Ink.Thin, Palette.Dark(Palette.Orange, 0.3f));
+        }
+    }
+
+    private static void PaintCloud(IPainter p)
+    {
+        Shape cloud = Shape.Merge(
+            Shape.Box(0.95f, 0.78f, 1.7f, 0.5f, 0.25f),
+            Shape.Circle(0.55f, 0.6f, 0.34f),
+            Shape.Circle(1.02f, 0.45f, 0.38f),
+            Shape.Circle(1.42f, 0.66f, 0.28f));
+        Ink.Drop(p, cloud, 0.05f, 0.05f, 0.18f);
+        p.Fill(cloud, Paint.Vertical(0.08f, 1.05f, Colour.White, Colour.FromHex(0xDDEFFC)));
+        p.Stroke(cloud, Ink.Thin * 1.2f, Colour.FromHex(0x7FB2DA));
+        Face(p, 0.98f, 0.7f, 0.44f);
+    }
+
+    // a small happy face: shiny eyes, rosy cheeks and a smile, its middle at (cx, cy)
+    private static void Face(IPainter p, float cx, float cy, float size)
+    {
+        float gap = 0.36f * size, eyeY = cy - 0.12f * size;
+        foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            float x = cx + side * gap;
+            p.Fill(Shape.Ellipse(x, eyeY, 0.09f * size, 0.12f * size), Palette.Ink);
+            p.Fill(Shape.Circle(x - 0.03f * size, eyeY - 0.045f * size, 0.035f * size), Colour.White);
+            p.Shadow(Shape.Ellipse(x + side * 0.12f * size, cy + 0.12f * size, 0.13f * size, 0.08f * size), Vector2.Zero, 0.04f * size, Colour.FromHex(0xFF7F9F, 0.7f));
+        }
+        Shape mouth = Shape.Circle(cx, cy + 0.02f * size, 0.26f * size).Intersect(Shape.Rect(cx - 0.3f * size, cy + 0.1f * size, 0.6f * size, 0.3f * size));
+        p.Fill(mouth, Colour.FromHex(0xB8324A));
+        p.Fill(Shape.Ellipse(cx, cy + 0.24f * size, 0.1f * size, 0.05f * size).Intersect(mouth), Colour.FromHex(0xFF8FA8));
+        p.Stroke(mouth, 0.035f * size * 1.4f, Palette.Ink);
+    }
+
+    private static void PaintNote(IPainter p)
+    {
+        // a quaver, white under its outline so a puff can colour it: its head, its stem and its flag
+        Shape note = Shape.Merge(
+            Shape.Ellipse(0f, 0f, 0.11f, 0.085f).Moved(0.15f, 0.38f, -0.35f),
+            Shape.Rect(0.225f, 0.07f, 0.05f, 0.32f),
+            Shape.Polygon(0.25f, 0.06f, 0.37f, 0.15f, 0.35f, 0.27f, 0.27f, 0.17f));
+        p.Fill(note, Colour.White);
+        p.Stroke(note, Ink.Thin * 0.8f, Palette.Ink);
     }
 }

@@ -13,6 +13,8 @@ internal static class ToySounds
     public static readonly SoundRecipe Bell = new("toy.bell", ToyClips.BellLength, false, ToyClips.Bell);
     public static readonly SoundRecipe Squeak = new("toy.squeak", ToyClips.SqueakLength, false, ToyClips.Squeak);
     public static readonly SoundRecipe Cuckoo = new("toy.cuckoo", ToyClips.CuckooLength, false, ToyClips.Cuckoo);
+    public static readonly SoundRecipe Sun = new("toy.sun", ToyClips.SunLength, false, ToyClips.Sun);
+    public static readonly SoundRecipe Boing = new("toy.boing", ToyClips.BoingLength, false, ToyClips.Boing);
 
     /// <summary>A thing let go off its target glides home.</summary>
     public static readonly SoundRecipe Boop = new("boop", ToyClips.BoopLength, false, ToyClips.Boop);

@@ -10,7 +10,8 @@ namespace FoodFactory.Game.Kit.Hurry;
 /// <summary>
 /// Shows that the child hurries a busy machine: while a tap on its box keeps the world hurried,
 /// the machine shakes with effort, its face screws up its eyes, puffs of steam fly and a soft
-/// whirr plays; its belts and wheels speed up by themselves, as the world runs faster. It also
+/// whirr plays; its belts and wheels speed up by themselves, as the world runs faster. The puffs
+/// and drops come from the machine, and follow it as it moves (a train rolling in). It also
 /// opens the box only while the machine is busy, if the content says when that is. Drawn only:
 /// the machine's flex, its face and its own sound and puffs.
 /// </summary>
@@ -27,6 +28,12 @@ internal sealed class HurryShow : Behaviour
 
     /// <summary>Drops of effort flying off while hurried.</summary>
     public ParticleEmitter? Sweat { get; init; }
+
+    /// <summary>Where the puffs come from: from the machine's place, in its units (over its top).</summary>
+    public Vector2 PuffsAt { get; init; }
+
+    /// <summary>Where the drops come from: from the machine's place, in its units (its upper half).</summary>
+    public Vector2 SweatAt { get; init; }
 
     private HurryTarget _target = null!;
     private SoundSource? _whirr;
@@ -59,6 +66,12 @@ internal sealed class HurryShow : Behaviour
             if (hurried && !_whirr.IsPlaying) _whirr.Play();
             else if (!hurried && _whirr.IsPlaying) _whirr.Stop();
         }
+        if (hurried && Machine is not null)
+        {
+            // each new puff and drop leaves the machine where it is now
+            Place(Puffs, PuffsAt);
+            Place(Sweat, SweatAt);
+        }
         Follow(Puffs, hurried);
         Follow(Sweat, hurried);
         for (int i = 0; i < _faces.Count; i++) _faces[i].Straining = hurried;
@@ -67,6 +80,14 @@ internal sealed class HurryShow : Behaviour
             float shake = 0.045f * _effort * MathF.Sin(_clock * 55f);
             _body.Flex = new Vector2(1f + shake, 1f - shake);
         }
+    }
+
+    private void Place(ParticleEmitter? particles, Vector2 at)
+    {
+        if (particles is null) return;
+        Transform machine = Machine!.Transform, spot = particles.Transform;
+        Vector3 place = machine.Position, scale = machine.LossyScale;
+        spot.Position = new Vector3(place.X + at.X * scale.X, place.Y + at.Y * scale.Y, spot.Position.Z);
     }
 
     private static void Follow(ParticleEmitter? particles, bool on)

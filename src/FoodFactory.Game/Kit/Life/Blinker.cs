@@ -1,13 +1,15 @@
 using FoodFactory.Engine.Maths;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Rendering;
+using FoodFactory.Game.Assets.Art;
 
 namespace FoodFactory.Game.Kit.Life;
 
 /// <summary>
 /// Closes a face's eyes for a moment every few seconds: on the eyes, it hides them and shows the
 /// closed lids in their place, so the blink shows whatever colour the face is painted on. The
-/// face shows only while the thing it is on shows.
+/// face shows only while the thing it is on shows. Working hard, its eyes screw up and its smile
+/// becomes clenched teeth between puffed cheeks.
 /// </summary>
 internal sealed class Blinker : Behaviour
 {
@@ -22,18 +24,26 @@ internal sealed class Blinker : Behaviour
     /// <summary>The sprite of the thing the face is on.</summary>
     public Sprite? Owner { get; init; }
 
-    /// <summary>Working hard (a machine the child hurries): the eyes screw up in quick little blinks.</summary>
+    /// <summary>Working hard (a machine the child hurries): the eyes screw up tight, with quick peeks, and the teeth clench.</summary>
     public bool Straining { get; set; }
+
+    /// <summary>Whether it shows the face of effort now.</summary>
+    public bool ShowsEffort => _effortShown;
 
     private Sprite _eyes = null!;
     private Wobble _dice;
     private float _wait;
     private float _shut;
     private float _strain;
+    private string _lidsLook = "";
+    private string _smileLook = "";
+    private bool _effortShown;
 
     protected override void OnStart()
     {
         _eyes = GameObject.Require<Sprite>();
+        _lidsLook = Lids.Recipe;
+        _smileLook = Smile?.Recipe ?? "";
         _dice = new Wobble(Wobble.SeedOf(GameObject.Name));
         _wait = 1f + 3f * _dice.Next();
         Show();
@@ -42,6 +52,7 @@ internal sealed class Blinker : Behaviour
     protected override void OnUpdate()
     {
         float dt = World.DeltaTime;
+        if (Straining != _effortShown) ShowEffort(Straining);
         if (Straining)
         {
             // mostly screwed up tight, with quick peeks
@@ -62,6 +73,14 @@ internal sealed class Blinker : Behaviour
             }
         }
         Show();
+    }
+
+    // screwed-up eyes in place of the happy closed ones, clenched teeth in place of the smile, and back
+    private void ShowEffort(bool on)
+    {
+        _effortShown = on;
+        Lids.Recipe = on ? FaceArt.Squint.Id : _lidsLook;
+        if (Smile is not null) Smile.Recipe = on ? FaceArt.Grit.Id : _smileLook;
     }
 
     private void Show()

@@ -32,6 +32,7 @@ internal sealed class ControlAnswer : Behaviour, IOffTask
     private BoxCollider? _box;
     private SoundSource? _sound;
     private float _time = -1f;
+    private bool _worked;
 
     /// <summary>Taps it answered.</summary>
     public int Taps { get; private set; }
@@ -39,9 +40,14 @@ internal sealed class ControlAnswer : Behaviour, IOffTask
     /// <summary>A button shown before it works answers taps with a "not yet" until it works.</summary>
     public static GameObject Early(SceneBuilder scene, GameObject button, float width, float height)
     {
-        // just behind the button, so once the button works the press is its own
+        // just behind the button, so once the button works the press is its own; pressed where the button is
         GameObject box = scene.Object(button.Name + "Early", 0f, 0f, 0.01f, button).WithSound(ToySounds.NotYet, volume: 0.6f);
-        box.Add(new BoxCollider { Size = new Vector3(width, height, 1f), PressOnly = true, Enabled = false });
+        BoxCollider? own = button.Get<BoxCollider>();
+        box.Add(new BoxCollider
+        {
+            Size = new Vector3(width, height, 1f), PressOnly = true, Enabled = false,
+            PressSize = own?.PressSize ?? Vector2.Zero, PressOffset = own?.PressOffset ?? Vector2.Zero,
+        });
         box.Add(new ControlAnswer { Control = button, OwnBox = true });
         return box;
     }
@@ -71,7 +77,9 @@ internal sealed class ControlAnswer : Behaviour, IOffTask
 
     protected override void OnUpdate()
     {
-        if (_box is not null) _box.Enabled = Shown() && _button is { CanPress: false };
+        // once the button has worked it is no longer early: switched off later (under a pop-up, say), it keeps quiet
+        _worked |= _button is { CanPress: true };
+        if (_box is not null) _box.Enabled = !_worked && Shown() && _button is { CanPress: false };
         if (_time < 0f || _look is null) return;
         _time += World.DeltaTime;
         bool done = _time >= Length;

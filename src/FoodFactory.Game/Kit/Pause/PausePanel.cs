@@ -29,6 +29,9 @@ internal static class PausePanel
     /// <summary>Where the pause button sits on the overlay: the top-left corner, under a banner strip.</summary>
     public static readonly Vector3 ButtonSpot = new(-6.85f, 3.55f, -6f);
 
+    /// <summary>The pause and close buttons are drawn small, but pressed within a finger's width.</summary>
+    private const float FingerSize = 1.25f;
+
     public static void Add(SceneBuilder scene)
     {
         GameObject controller = Overlay(scene.Object(Controller));
@@ -37,7 +40,8 @@ internal static class PausePanel
 
         Overlay(scene.Object(PauseNames.PauseButton, ButtonSpot))
             .WithSprite(ButtonArt.Pause, 0.9f, 0.9f, order: 200)
-            .WithButton(Controller, nameof(Paused_Menu.Paused_Fun), 0.9f, 0.9f);
+            .WithButton(Controller, nameof(Paused_Menu.Paused_Fun), 0.9f, 0.9f)
+            .PressedWithin(FingerSize, FingerSize);
 
         GameObject panel = Overlay(scene.Object(PauseNames.Panel, 0f, 0.2f, -6f)).WithSprite(SharedArt.PopupCard, 6.6f, 4.4f, order: 205).Scaled(0f, 0f, 0f);
         // the open card takes every press on it that its buttons (drawn above it) do not, so nothing
@@ -47,7 +51,8 @@ internal static class PausePanel
         scene.Object(PauseNames.Title, 0f, 1.3f, 0f, panel)
             .Add(new TextMesh { Text = "Paused", Height = 0.62f, Colour = Colour.FromHex(0x5A2A12), Outline = Colour.FromHex(0xFFF1D6), SortingOrder = 206 });
         scene.Object(PauseNames.Close, 3.0f, 1.95f, 0f, panel).WithSprite(ButtonArt.Close, 1f, 1f, order: 207)
-            .WithButton(Controller, nameof(Paused_Menu.Resume_Fun), 1f, 1f, enabled: false);
+            .WithButton(Controller, nameof(Paused_Menu.Resume_Fun), 1f, 1f, enabled: false)
+            .PressedWithin(FingerSize, FingerSize);
 
         scene.Object(PauseNames.Home, -1.9f, 0.05f, 0f, panel).WithSprite(ButtonArt.Home, 1.3f, 1.3f, order: 207)
             .WithButton(Controller, nameof(Paused_Menu.Home_Fun), 1.3f, 1.3f);

@@ -9,7 +9,7 @@ namespace FoodFactory.Game.Kit.Toys;
 
 /// <summary>
 /// Something beside the task that answers a tap at any time with its own motion and sound (a
-/// lever, a panel of lamps, a steam whistle, a bird). It moves only itself and its parts, never
+/// lever, a panel of lamps, a steam whistle, a bird, a sun, an apple tree). It moves only itself and its parts, never
 /// draws the game's random numbers and takes presses only on its own press-only box, so nothing
 /// of the task, its timeline or its log changes. A tap while it still moves starts it again.
 /// </summary>
@@ -24,7 +24,10 @@ internal sealed class Toy : Behaviour, IOffTask
     /// <summary>How far a swing or a flip turns the part, in degrees (negative: clockwise).</summary>
     public float Angle { get; init; } = -50f;
 
-    /// <summary>A puff it lets out (a whistle's steam).</summary>
+    /// <summary>How far a dropped part falls, in its parent's units (an apple to the grass).</summary>
+    public float Fall { get; init; } = 1f;
+
+    /// <summary>A puff it lets out (a whistle's steam, a radio's notes).</summary>
     public ParticleEmitter? Puff { get; init; }
 
     /// <summary>The lamps of a panel, lit in turn, with their colours.</summary>
@@ -41,6 +44,7 @@ internal sealed class Toy : Behaviour, IOffTask
     private Sprite? _sprite;
     private Transform _moved = null!;
     private Vector3 _restPlace;
+    private Vector3 _restScale;
     private float _restAngle;
     private float _time = -1f;
 
@@ -52,6 +56,9 @@ internal sealed class Toy : Behaviour, IOffTask
         ToyMotion.Hop => 0.7f,
         ToyMotion.Spin => 1.0f,
         ToyMotion.Lights => 1.2f,
+        ToyMotion.Shine => 1.0f,
+        ToyMotion.Drop => 1.3f,
+        ToyMotion.Flutter => 1.3f,
         _ => 0.7f,
     };
 
@@ -61,6 +68,7 @@ internal sealed class Toy : Behaviour, IOffTask
         _moved = (Part ?? GameObject).Transform;
         _restPlace = _moved.LocalPosition;
         _restAngle = _moved.LocalEulerAngles.Z;
+        _restScale = _moved.LocalScale;
         Sound ??= GameObject.Get<SoundSource>();
         ShowLamps(-1f);
     }
@@ -109,8 +117,43 @@ internal sealed class Toy : Behaviour, IOffTask
                 ShowLamps(done ? -1f : t);
                 Squash(done ? 0f : 0.05f * MathF.Exp(-t * 8f) * MathF.Sin(t * 30f));
                 break;
+            case ToyMotion.Shine:
+                // the rays are alike every 30 degrees, so a quarter turn ends where it began
+                float turn = 1f - MathF.Pow(1f - t / Length, 3f);
+                Turn(done ? 0f : -90f * turn);
+                Squash(done ? 0f : 0.14f * MathF.Exp(-t * 5f) * MathF.Sin(t * 26f));
+                break;
+            case ToyMotion.Drop:
+                Squash(done ? 0f : 0.07f * MathF.Exp(-t * 5f) * MathF.Sin(t * 42f));
+                (Vector3 place, float size) = done ? (_restPlace, 1f) : Dropped(t);
+                _moved.LocalPosition = place;
+                _moved.LocalScale = _restScale * size;
+                break;
+            case ToyMotion.Flutter:
+                float along = t / Length;
+                float flight = done ? 0f : MathF.Sin(MathF.PI * along);
+                _moved.LocalPosition = _restPlace + (done ? Vector3.Zero : new Vector3(-0.8f * MathF.Sin(MathF.Tau * along), 1.3f * flight, 0f));
+                // wings beat while it is up; a little squash as it lands
+                Squash(done ? 0f : along < 0.9f ? 0.13f * flight * MathF.Sin(t * 48f) : 0.1f * MathF.Sin(MathF.PI * (along - 0.9f) / 0.1f));
+                break;
         }
         if (done) _time = -1f;
+    }
+
+    // the part falls, bounces once, lies a moment, shrinks away and grows back in its place
+    private (Vector3 Place, float Size) Dropped(float t)
+    {
+        const float start = 0.1f, fall = 0.35f, bounce = 0.25f, gone = 0.95f, away = 0.12f;
+        float down;
+        if (t < start) down = 0f;
+        else if (t < start + fall) down = MathF.Pow((t - start) / fall, 2f);
+        else if (t < start + fall + bounce) down = 1f - 0.18f * MathF.Sin(MathF.PI * (t - start - fall) / bounce);
+        else down = 1f;
+        if (t < gone) return (_restPlace - new Vector3(0f, Fall * down, 0f), 1f);
+        if (t < gone + away) return (_restPlace - new Vector3(0f, Fall, 0f), 1f - (t - gone) / away);
+        // back on its branch, growing with a small overshoot
+        float g = Math.Clamp((t - gone - away) / (Length - gone - away), 0f, 1f);
+        return (_restPlace, g + 0.25f * MathF.Sin(MathF.PI * g));
     }
 
     private void Turn(float degrees) => _moved.LocalEulerAngles = new Vector3(0f, 0f, _restAngle + degrees);

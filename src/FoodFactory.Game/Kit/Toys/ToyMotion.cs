@@ -20,4 +20,13 @@ internal enum ToyMotion
 
     /// <summary>Its lamps light one after another and go out again (a button panel).</summary>
     Lights,
+
+    /// <summary>It jellies while its moving part turns a quarter round and settles (a sun's rays).</summary>
+    Shine,
+
+    /// <summary>It shakes and its moving part falls, bounces and grows back in its place (an apple off a tree).</summary>
+    Drop,
+
+    /// <summary>It flies up round a little loop, flapping, and lands where it sat (a bird).</summary>
+    Flutter,
 }

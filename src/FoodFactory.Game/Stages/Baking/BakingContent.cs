@@ -36,8 +36,8 @@ internal sealed class BakingContent : SceneDescription
     {
         scene.Object(KitNames.MainCamera, 0f, 0f, -10f).Add(new Camera2D());
         GameObject hall = scene.Object("Background", 0f, 0f, 5f).WithSprite(FactoryArt.Hall, order: -100);
-        // the wall valves turn when tapped while the stage waits
-        HallScenery.Add(scene, hall);
+        // the wall valves turn when tapped while the stage waits; the one behind the oven is out of sight
+        HallScenery.Add(scene, hall, hidden: at => MathF.Abs(at.X - OvenArt.BodyAt.X) < OvenArt.Body.Size.X / 2f);
         scene.Object("Counter", 0f, -4.125f).WithSprite(BakingArt.Counter, order: 1);
         scene.Object("BottleShelf", 1.725f, -1.05f).WithSprite(BakingArt.Shelf, order: 1);
         // where the doughs come from: a bowl of dough balls and a rolling pin on the counter
@@ -73,10 +73,11 @@ internal sealed class BakingContent : SceneDescription
         scene.Named(BakingNames.Tray)!.Add(new StepHint { Targets = [scene.Named(BakingNames.InOven)!, scene.Named(BakingNames.AtExit)!] });
         HurryBox.Add(scene, BakingNames.HurryOven, OvenArt.BodyAt, OvenArt.Body.Size, scene.Named(BakingNames.Oven));
         GameObject belt = scene.Named(BakingNames.Belt)!;
-        HurryBox.Add(scene, BakingNames.HurryBelt, new Vector2(belt.Transform.Position.X, belt.Transform.Position.Y), new Vector2(6.2f, 1.1f), belt);
-        HurryBox.Add(scene, BakingNames.HurryExit, new Vector2(exit.Transform.Position.X, exit.Transform.Position.Y + 0.3f), new Vector2(7f, 1.6f), exit);
+        HurryBox.Add(scene, BakingNames.HurryBelt, new Vector2(belt.Transform.Position.X, belt.Transform.Position.Y), new Vector2(6.2f, 1.25f), belt);
+        // the exit's box stays under the wall valves, the panel's press clear of the next button under it
+        HurryBox.Add(scene, BakingNames.HurryExit, new Vector2(exit.Transform.Position.X, exit.Transform.Position.Y + 0.1f), new Vector2(7f, 1.2f), exit);
         Toys.Bird(scene, BakingNames.Bird, -5.4f, 0.92f);
-        Toys.Panel(scene, BakingNames.Panel, 4.4f, -1.0f);
+        Toys.Panel(scene, BakingNames.Panel, 4.4f, -1.0f).PressedWithin(1.5f, Toys.FingerSize, offsetY: 0.12f);
         Toys.Lever(scene, BakingNames.Lever, 6.5f, -1.0f);
 
         StageKit.Common common = StageKit.Add(scene, BakingNames.Controller, openingX: 0f, rewardSpot: new Vector2(-0.2f, -0.2f),
@@ -144,7 +145,7 @@ internal sealed class BakingContent : SceneDescription
         {
             int order = DoughOrder + (n - 1) * 3;
             GameObject dough = scene.Object(BakingNames.Dough + n, -9.5f, BakingLayout.DoughArrival.Y).WithSprite(PizzaArt.Dough, order: order)
-                .WithBox(1.8f, 1.0f, enabled: false);
+                .WithBox(1.8f, 1.0f, enabled: false).PressedWithin(1.8f, 1.25f);
             // the two sauce layers are the dough's first two children; they grow from nothing
             scene.Object(BakingNames.Dough + n + "Tomato", 0f, BakingLayout.DoughTop, 0f, dough).WithSprite(PizzaArt.TomatoLayer, order: order + 1).Scaled(0f, 0f);
             scene.Object(BakingNames.Dough + n + "Cheese", 0f, BakingLayout.DoughTop, 0f, dough).WithSprite(PizzaArt.CheeseLayer, order: order + 2).Scaled(0f, 0f);
@@ -156,13 +157,16 @@ internal sealed class BakingContent : SceneDescription
 
     private static void AddBottles(SceneBuilder scene)
     {
-        Bottle(scene, BakingNames.TomatoBottle, "SauseP1", BakingLayout.Bottle1Rest, PizzaArt.TomatoBottle, BakingParticles.TomatoStream());
-        Bottle(scene, BakingNames.CheeseBottle, "SauseP2", BakingLayout.Bottle2Rest, PizzaArt.CheeseBottle, BakingParticles.CheeseStream());
+        // the bottles stand side by side: each is pressed a finger wide, out to its own side
+        Bottle(scene, BakingNames.TomatoBottle, "SauseP1", BakingLayout.Bottle1Rest, PizzaArt.TomatoBottle, BakingParticles.TomatoStream(), -1f);
+        Bottle(scene, BakingNames.CheeseBottle, "SauseP2", BakingLayout.Bottle2Rest, PizzaArt.CheeseBottle, BakingParticles.CheeseStream(), 1f);
     }
 
-    private static void Bottle(SceneBuilder scene, string name, string sauce, Vector3 rest, Picture picture, ParticleSettings stream)
+    private static void Bottle(SceneBuilder scene, string name, string sauce, Vector3 rest, Picture picture, ParticleSettings stream, float outwards)
     {
-        GameObject bottle = scene.Object(name, rest).WithSprite(picture, order: BottleOrder).WithBox(0.56f, 1.2f, enabled: false);
+        const float width = 0.56f, pressWidth = 1.2f;
+        GameObject bottle = scene.Object(name, rest).WithSprite(picture, order: BottleOrder).WithBox(width, 1.2f, enabled: false)
+            .PressedWithin(pressWidth, 1.3f, outwards * ((pressWidth - width) / 2f + 0.01f));
         bottle.Require<BoxCollider>().Center = new Vector3(0f, -PizzaArt.BottleBodyBelow, 0f);
         // the sauce runs from the nozzle's tip, which the bottle turns about
         GameObject squeeze = scene.Object(sauce, 0f, PizzaArt.NozzleAbove, 0f, bottle).WithParticles(stream, order: BottleOrder + 1)
@@ -178,6 +182,7 @@ internal sealed class BakingContent : SceneDescription
             float x = BakingLayout.PlateX[i];
             GameObject plate = scene.Object(BakingNames.Plate + number, x, BakingLayout.PlateY).WithSprite(ToppingArt.Plate, order: PlateOrder)
                 .WithButton(BakingNames.Controller, nameof(BakingScene.PlateButton), 1.2f, 1.0f, enabled: false, argument: number)
+                .PressedWithin(1.2f, 1.2f)
                 .Scaled(0f, 0f);
             // the topping waits, unseen, over its plate's heap; the plate throws it onto the pizza and is left empty
             GameObject topping = scene.Object("Ingredient1" + number, x, BakingLayout.PlateY + 0.05f).WithSprite(ToppingArt.Scatters[i], order: 15).Invisible()

@@ -75,5 +75,5 @@ internal static class BakingLayout
     /// point, so no topping's flight passes behind the oven's lid.
     /// </summary>
     public const float PlateY = -3.7f;
-    public static readonly float[] PlateX = [0.4f, 1.65f, 2.9f, 4.15f, 5.4f, 6.65f];
+    public static readonly float[] PlateX = [-0.35f, 1.05f, 2.45f, 3.85f, 5.25f, 6.65f];
 }

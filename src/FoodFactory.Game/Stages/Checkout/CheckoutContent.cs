@@ -22,19 +22,36 @@ namespace FoodFactory.Game.Stages.Checkout;
 /// in the middle and the till on the right; the trolley rolls in below the scanner. The products
 /// wait out of view at the belt's left end, in the frame of "Lane" (<see cref="CheckoutLayout"/>).
 /// The price counter sits on the scanner beam, so each product's price is added at its beep; the
-/// products' boxes are on from the start, so the beam finds the product lying under it.
+/// products' boxes are on from the start, so the beam finds the product lying under it. All the
+/// shopping is the shop's goods: what the factory bakes with comes along the belt, and the rest
+/// of what the child bought rides in the trolley from the start.
 /// </summary>
 internal sealed class CheckoutContent : SceneDescription
 {
-    /// <summary>The shopping to pay for, in the controller's order (they come last first): name, picture, price tag.</summary>
+    /// <summary>
+    /// The shopping the belt brings to be scanned, in the controller's order (they come last first):
+    /// the goods the factory bakes with, each one of the shop's own, with its price tag.
+    /// </summary>
     public static readonly (string Name, Picture Picture, string Tag)[] Shopping =
     [
-        ("Flour", GroceryArt.Flour, "15"), ("Milk", GroceryArt.Milk, "4"), ("Eggs", GroceryArt.Eggs, "6"),
+        Good("Flour", "15"), Good("Milk", "4"), Good("Eggs", "6"),
         // the apples are the shop's present: their tag "0" is not a price the till knows, so they add nothing
-        ("Apples", GroceryArt.Apples, "0"),
-        ("Butter", GroceryArt.Butter, "8"), ("Sugar", GroceryArt.Sugar, "2"), ("Cheese", GroceryArt.Cheese, "10"),
-        ("Chocolate", GroceryArt.Chocolate, "9"),
+        Good("Apples", "0"),
+        Good("Butter", "8"), Good("Sugar", "2"), Good("Cheese", "10"), Good("Chocolate", "9"),
     ];
+
+    /// <summary>The rest of what the child bought, already in the trolley when it rolls in: every good the shop sells that the belt does not bring.</summary>
+    public static readonly (string Name, Picture Picture)[] InTheTrolley =
+        Groceries.Sold.Where(g => !Shopping.Any(s => s.Name == g.Name)).ToArray();
+
+    /// <summary>
+    /// Where the goods already in the trolley sit in its basket (the trolley's own frame) and their
+    /// sorting: two at its ends, clear of where the belt's goods land, and one at the front,
+    /// peeping over the rim in front of them.
+    /// </summary>
+    private static readonly (Vector2 At, int Order)[] BasketSpots = [(new(-1.1f, 1.5f), 1), (new(1.5f, 1.45f), 1), (new(0.25f, 1.0f), 3)];
+
+    private static (string Name, Picture Picture, string Tag) Good(string name, string tag) => (name, Groceries.PictureOf(name), tag);
 
     private const int ProductOrder = 20;
     private const int WalletOrder = 60;
@@ -97,6 +114,12 @@ internal sealed class CheckoutContent : SceneDescription
         foreach ((string name, Vector2 at) in new[] { ("WheelBack", CheckoutArt.BackWheel), ("WheelFront", CheckoutArt.FrontWheel) })
             scene.Object(name, at.X, at.Y, 0f, troly).WithSprite(CheckoutArt.Wheel, order: 5).Add(new RollingWheel { Radius = CheckoutArt.WheelRadius });
         GameObject stars = scene.Object(CheckoutNames.TrolleyStars, 0f, 1.0f, -1f, troly).WithParticles(ParticlePresets.Sparkles());
+        for (int i = 0; i < InTheTrolley.Length; i++)
+        {
+            (Vector2 at, int order) = BasketSpots[i % BasketSpots.Length];
+            scene.Object(CheckoutNames.Bought + InTheTrolley[i].Name, at.X, at.Y, 0f, troly)
+                .WithSprite(InTheTrolley[i].Picture, GroceryArt.Size * 0.85f, GroceryArt.Size * 0.85f, order: order);
+        }
 
         // the wallet, waiting right of the view: closed, and open with its three notes
         GameObject wallet = scene.Object(CheckoutNames.Wallet, CheckoutLayout.WalletStartX, CheckoutLayout.WalletY).WithSound(UiSounds.Whoosh, volume: 0.6f);
@@ -129,8 +152,9 @@ internal sealed class CheckoutContent : SceneDescription
         scene.Object(CheckoutNames.WalletArrow, walletRest.X, walletRest.Y + 1.45f).WithSprite(SharedArt.Arrow, order: 94).Invisible().Add(new DownArrowEffect());
 
         // toys: a bell on the counter, a clock over the scanner, a duck on the floor
-        Toys.Bell(scene, CheckoutNames.Bell, 2.25f, 0.55f);
-        Toys.Clock(scene, CheckoutNames.Clock, 0.35f, 3.5f);
+        // both clear of the open wallet, which takes a tap anywhere on it
+        Toys.Bell(scene, CheckoutNames.Bell, 2.35f, 0.55f);
+        Toys.Clock(scene, CheckoutNames.Clock, 0.35f, 3.62f);
         Toys.Duck(scene, CheckoutNames.Duck, 7.0f, -1.9f, order: 30);
 
         StageKit.Common common = StageKit.Add(scene, CheckoutNames.Controller, openingX: 0f, rewardSpot: new Vector2(CheckoutLayout.TrolleyRestX, -1.5f),

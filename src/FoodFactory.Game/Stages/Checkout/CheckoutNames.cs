@@ -28,6 +28,9 @@ internal static class CheckoutNames
     /// <summary>The trolley's trigger: the products' drop target.</summary>
     public const string TrolleyTarget = "TrolleyTarget";
 
+    /// <summary>The goods bought in the shop that ride in the trolley from the start: "Bought" and the good's name ("BoughtHoney").</summary>
+    public const string Bought = "Bought";
+
     /// <summary>The sparkles over the trolley.</summary>
     public const string TrolleyStars = "TrolleyStars";
 

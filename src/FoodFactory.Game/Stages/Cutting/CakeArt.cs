@@ -6,8 +6,9 @@ using FoodFactory.Game.Assets.Art;
 namespace FoodFactory.Game.Stages.Cutting;
 
 /// <summary>
-/// The cakes: a round tin with its raw batter or its risen, golden baked top; and the baked
-/// slabs for the cutter, a sponge base with a pink-iced top layer that the cutter slices off.
+/// The cakes: a round tin with its raw batter or its risen, golden baked top; and the same baked
+/// cake taken out of its tin for the cutter: the sponge that filled the tin, browned where the tin
+/// held it, under the very dome that rose over the rim, which the cutter slices off as the top layer.
 /// Sizes are world units; the tins' looks sit at <see cref="RimAbove"/> over the tin's middle.
 /// </summary>
 internal static class CakeArt
@@ -25,8 +26,8 @@ internal static class CakeArt
     public const float DomeAboveRim = 0.17f;
 
     public const float SlabWidth = 1.8f;
-    public const float SlabBaseHeight = 0.5f;
-    public const float SlabTopHeight = 0.42f;
+    public const float SlabBaseHeight = 0.58f;
+    public const float SlabTopHeight = 0.5f;
 
     /// <summary>How far the sponge base reaches up and down from its middle (its picture has a margin).</summary>
     public const float SlabBaseHalf = 0.21f;
@@ -44,16 +45,28 @@ internal static class CakeArt
     public static readonly Picture Tin = new("cake.tin", TinWidth, TinHeight, Densities.Prop, PaintTin);
     public static readonly Picture Raw = new("cake.raw", 1.5f, 0.26f, Densities.Prop, PaintRaw);
 
-    /// <summary>A baked slab, before the cutter parts it.</summary>
-    public static readonly Picture Baked = new("cake.baked", 1.62f, 0.62f, Densities.Prop, PaintBaked);
+    /// <summary>The baked cake's dome, risen over the tin's rim.</summary>
+    public static readonly Picture Baked = new("cake.baked", 1.62f, 0.62f, Densities.Prop, p => PaintDome(p, 0.81f, 0.48f, DomeHeight, RimRy - 0.02f));
+
+    /// <summary>The cake out of its tin: the sponge that was inside the tin, and the dome on it (the top layer the cutter takes).</summary>
     public static readonly Picture SlabBase = new("slab.base", SlabWidth, SlabBaseHeight, Densities.Prop, PaintSlabBase);
-    public static readonly Picture SlabTop = new("slab.top", SlabWidth, SlabTopHeight, Densities.Prop, PaintSlabTop);
+    public static readonly Picture SlabTop = new("slab.top", SlabWidth, SlabTopHeight, Densities.Prop,
+        p => PaintDome(p, SlabWidth * 0.5f, TopRim, TopRim - 0.06f, 0.04f));
+
+    /// <summary>Where the top layer's foot (the base's top) lies in its picture.</summary>
+    private const float TopRim = SlabTopAbove + SlabTopHeight * 0.5f - SlabBaseHalf;
+
+    /// <summary>How high the dome rises over the rim, in the tin.</summary>
+    private const float DomeHeight = 0.42f;
+
+    /// <summary>The sponge's half width at its top (where the tin's rim held it) and at its foot.</summary>
+    private const float SpongeTop = RimRx - 0.03f;
+    private const float SpongeFoot = RimRx - 0.1f;
 
     private static readonly Colour TinColour = Colour.FromHex(0xFF7AA8);
     private static readonly Colour Batter = Colour.FromHex(0xFFF0B8);
     private static readonly Colour Crust = Colour.FromHex(0xE39A45);
     private static readonly Colour Sponge = Colour.FromHex(0xF7CF7A);
-    private static readonly Colour Icing = Colour.FromHex(0xFF9EC4);
 
     private static void PaintTin(IPainter p)
     {
@@ -91,63 +104,48 @@ internal static class CakeArt
         p.Stroke(batter, Ink.Thin * 0.6f, Palette.Dark(Batter, 0.35f));
     }
 
-    private static void PaintBaked(IPainter p)
+    // a golden dome risen over a rim at (cx, rim), browner on top, with a little crack; its foot is
+    // the rim's ellipse, seen from a little above
+    private static void PaintDome(IPainter p, float cx, float rim, float height, float footRy)
     {
-        const float cx = 0.81f, rim = 0.48f;
-        // a golden dome risen out of the tin, browner on top, with a little crack
-        Shape dome = Shape.Ellipse(cx, rim, 0.72f, 0.42f).Intersect(Shape.Rect(0f, 0f, 1.62f, rim))
-            .Union(Shape.Ellipse(cx, rim, 0.72f, RimRy - 0.02f));
-        p.Fill(dome, Paint.Vertical(rim - 0.42f, rim + 0.1f, Crust, Sponge));
+        const float rx = 0.72f;
+        Shape dome = Shape.Ellipse(cx, rim, rx, height).Intersect(Shape.Rect(cx - rx - 0.1f, rim - height - 0.1f, 2f * rx + 0.2f, height + 0.1f))
+            .Union(Shape.Ellipse(cx, rim, rx, footRy));
+        p.Fill(dome, Paint.Vertical(rim - height, rim + 0.1f, Crust, Sponge));
         p.Save();
         p.Clip(dome);
-        p.Fill(Shape.Ellipse(cx - 0.25f, rim - 0.3f, 0.28f, 0.1f), Colour.FromHex(0xFFFFFF, 0.35f));
+        p.Fill(Shape.Ellipse(cx - 0.25f, rim - height * 0.72f, 0.28f, 0.1f), Colour.FromHex(0xFFFFFF, 0.35f));
         p.Restore();
-        p.Fill(Shape.Polyline(0.035f, new Vector2(cx - 0.25f, rim - 0.36f), new Vector2(cx - 0.05f, rim - 0.42f), new Vector2(cx + 0.1f, rim - 0.37f), new Vector2(cx + 0.3f, rim - 0.4f)), Palette.Dark(Crust, 0.35f));
+        float top = rim - height;
+        p.Fill(Shape.Polyline(0.035f, new Vector2(cx - 0.25f, top + 0.06f), new Vector2(cx - 0.05f, top + 0.005f), new Vector2(cx + 0.1f, top + 0.05f), new Vector2(cx + 0.3f, top + 0.025f)), Palette.Dark(Crust, 0.35f));
         p.Stroke(dome, Ink.Thin, Palette.Ink);
     }
 
     private static void PaintSlabBase(IPainter p)
     {
-        const float w = SlabWidth, h = SlabBaseHeight;
-        // sponge with a line of cream on top, where the cutter slices
-        Shape sponge = Shape.Rect(0.05f, h * 0.5f - SlabBaseHalf, w - 0.1f, SlabBaseHalf * 2f, 0.08f);
+        const float cx = SlabWidth * 0.5f, top = SlabBaseHeight * 0.5f - SlabBaseHalf, foot = SlabBaseHeight * 0.5f + SlabBaseHalf;
+        // the sponge that filled the tin: its shape, browned where the tin held it, lightest at the top
+        Shape sponge = Shape.Polygon(cx - SpongeTop, top, cx + SpongeTop, top, cx + SpongeFoot, foot - 0.05f, cx - SpongeFoot, foot - 0.05f)
+            .Union(Shape.Ellipse(cx, foot - 0.05f, SpongeFoot, 0.05f))
+            .Union(Shape.Ellipse(cx, top, SpongeTop, 0.04f));
         Ink.Drop(p, sponge, 0.03f, 0.03f, 0.2f);
-        p.Fill(sponge, Paint.Vertical(0f, h, Palette.Light(Sponge, 0.1f), Palette.Dark(Sponge, 0.12f)));
+        p.Fill(sponge, Paint.Vertical(top, foot, Palette.Light(Crust, 0.4f), Palette.Dark(Crust, 0.08f)));
         p.Save();
         p.Clip(sponge);
-        // the airy holes of a sponge, scattered by a fixed pattern
-        for (int i = 0; i < 26; i++)
-        {
-            float u = Fraction(i * 0.618034f), v = Fraction(i * 0.414214f + 0.3f);
-            p.Fill(Shape.Circle(0.12f + u * (w - 0.24f), 0.2f + v * (h - 0.32f), 0.02f + 0.015f * Fraction(i * 0.7548f)), Palette.Dark(Sponge, 0.25f));
-        }
-        p.Fill(Shape.Rect(0f, 0f, w, 0.13f), Colour.White);
-        p.Fill(Shape.Rect(0f, 0.13f, w, 0.04f), Colour.FromHex(0xE84A6F));
-        p.Fill(Shape.Rect(0f, h - 0.08f, w, 0.08f), Palette.Dark(Sponge, 0.25f));
-        p.Restore();
-        p.Stroke(sponge, Ink.Thin, Palette.Ink);
-    }
-
-    private static void PaintSlabTop(IPainter p)
-    {
-        const float w = SlabWidth, h = SlabTopHeight;
-        // a sponge layer with pink icing dripping over its edge and sprinkles
-        Shape sponge = Shape.Rect(0.05f, 0.06f, w - 0.1f, h - 0.1f, 0.08f);
-        p.Fill(sponge, Paint.Vertical(0.06f, h, Palette.Light(Sponge, 0.15f), Sponge));
-        p.Stroke(sponge, Ink.Thin, Palette.Ink);
-        var drips = new List<Shape> { Shape.Rect(0.05f, 0.04f, w - 0.1f, 0.13f, 0.07f) };
-        for (float x = 0.22f; x < w - 0.1f; x += 0.28f) drips.Add(Shape.Box(x, 0.15f, 0.13f, 0.18f + 0.06f * MathF.Sin(x * 7f), 0.065f));
-        Shape icing = Shape.Merge(drips.ToArray());
-        p.Fill(icing, Paint.Vertical(0f, 0.28f, Palette.Light(Icing, 0.25f), Icing));
-        p.Gloss(icing, 0.45f);
-        p.Stroke(icing, Ink.Thin * 0.8f, Palette.Ink);
-        Colour[] sprinkles = [Palette.Yellow, Palette.Sky, Palette.Green, Colour.White, Palette.Purple];
+        // the tin's shine left on the side, and a few crumbs of crust
+        p.Fill(Shape.Rect(cx - SpongeTop + 0.14f, top, 0.09f, foot - top, 0.04f), Colour.FromHex(0xFFFFFF, 0.25f));
         for (int i = 0; i < 9; i++)
         {
-            float x = 0.2f + i * 0.18f;
-            float a = i * 1.3f;
-            p.Fill(Shape.Line(x - 0.035f * MathF.Cos(a), 0.07f - 0.02f * MathF.Sin(a), x + 0.035f * MathF.Cos(a), 0.07f + 0.02f * MathF.Sin(a), 0.03f), sprinkles[i % sprinkles.Length]);
+            float u = Fraction(i * 0.618034f), v = Fraction(i * 0.414214f + 0.3f);
+            p.Fill(Shape.Circle(cx - SpongeFoot + 0.15f + u * (2f * SpongeFoot - 0.3f), top + 0.1f + v * (foot - top - 0.18f), 0.018f), Palette.Dark(Crust, 0.3f));
         }
+        p.Restore();
+        // the cut face at the top, pale sponge with its airy holes: it shows once the dome is lifted off
+        Shape face = Shape.Ellipse(cx, top, SpongeTop - 0.03f, 0.04f);
+        p.Fill(face, Palette.Light(Sponge, 0.15f));
+        for (int i = 0; i < 7; i++)
+            p.Fill(Shape.Circle(cx - 0.5f + i * 0.16f, top + 0.01f * (i % 2), 0.014f), Palette.Dark(Sponge, 0.2f));
+        p.Stroke(sponge, Ink.Thin, Palette.Ink);
     }
 
     private static float Fraction(float x) => x - MathF.Floor(x);

@@ -37,7 +37,8 @@ internal sealed class CuttingContent : SceneDescription
         GameObject camera = scene.Object(CuttingNames.Camera, 0f, 0f, -10f);
         camera.Add(new Camera2D());
         GameObject hall = scene.Object("Background", 2f, 0f, 5f).WithSprite(FactoryArt.Hall, order: -100);
-        HallScenery.Add(scene, hall);
+        // the valves behind the big oven are out of sight
+        HallScenery.Add(scene, hall, hidden: at => MathF.Abs(hall.Transform.Position.X + at.X - CuttingLayout.OvenCentreX) < OvenArt.BodyWidth / 2f);
 
         StageKit.Common common = StageKit.Add(scene, CuttingNames.Controller, openingX: 2f, rewardSpot: new Vector2(2f, 0.8f),
             bannerSpot: new Vector2(4.6f, 2.4f), nextStart: CuttingLayout.NextWaiting, nextEnd: CuttingLayout.NextRest,
@@ -51,6 +52,7 @@ internal sealed class CuttingContent : SceneDescription
             .Add(new Collider2());
 
         GameObject[] slabs = Slabs(scene, out GameObject[] pieces);
+        OutOfTheirTins(scene, holders, cakes, slabs, pieces);
         CuttingCorner(scene, slabs, out GameObject[] handles);
         AddCutter(scene);
         scene.Object(CuttingNames.CutterArrow, CuttingLayout.CutterRest.X, 1.0f).WithSprite(SharedArt.Arrow, order: 94).Invisible()
@@ -60,13 +62,20 @@ internal sealed class CuttingContent : SceneDescription
         GameObject ovenTarget = scene.Named(CuttingNames.Oven)!, tray = scene.Named(CuttingNames.Tray)!, table = scene.Named(CuttingNames.Table)!;
         foreach (GameObject cake in holders.Select(h => h.GetChild(0))) cake.Add(new StepHint { Targets = [ovenTarget, tray] });
         foreach (GameObject slab in slabs) slab.Add(new StepHint { Targets = [table] });
-        HurryBox.Add(scene, CuttingNames.HurryOven, new Vector2(CuttingLayout.OvenCentreX, 1.2f), new Vector2(OvenArt.BodyWidth, 5.6f), scene.Named("OvenTop"));
-        HurryBox.Add(scene, CuttingNames.HurryCutter, new Vector2(CuttingLayout.TableX[1], CuttingLayout.TableY), new Vector2(7.4f, 2.6f),
+        // the oven's box keeps under the pause button in the top-left corner (wherever the camera
+        // looks) and clear of the toys on its right, the cutter's of the toys on its left and of the
+        // wall valve above it
+        float ovenLeft = CuttingLayout.OvenCentreX - OvenArt.BodyWidth / 2f + 1.05f, ovenRight = CuttingLayout.OvenCentreX + OvenArt.BodyWidth / 2f - 0.16f;
+        const float ovenBottom = -1.6f, ovenTop = 2.85f;
+        HurryBox.Add(scene, CuttingNames.HurryOven, new Vector2((ovenLeft + ovenRight) / 2f, (ovenBottom + ovenTop) / 2f),
+            new Vector2(ovenRight - ovenLeft, ovenTop - ovenBottom), scene.Named("OvenTop"));
+        const float cutterLeft = 1.8f, cutterRight = 8.9f;
+        HurryBox.Add(scene, CuttingNames.HurryCutter, new Vector2((cutterLeft + cutterRight) / 2f, CuttingLayout.TableY - 0.1f), new Vector2(cutterRight - cutterLeft, 2.4f),
             scene.Named(CuttingNames.Cutter));
         HurryBox.Add(scene, CuttingNames.HurryBelt, new Vector2(4f, -3.6f), new Vector2(22f, 1.2f));
         Toys.Bird(scene, CuttingNames.Bird, 1.05f, 0.92f);
         Toys.Lever(scene, CuttingNames.Lever, 1.15f, -1.15f);
-        Toys.Clock(scene, CuttingNames.Clock, 10.7f, 3.0f);
+        Toys.Clock(scene, CuttingNames.Clock, 10.75f, 3.0f);
 
         GameObject chop = scene.Object(CuttingNames.ChopSound).WithSound(CuttingSounds.Chop, volume: 0.9f);
         GameObject pop = scene.Object(CuttingNames.PopSound).WithSound(UiSounds.Pop, volume: 0.7f);
@@ -183,6 +192,29 @@ internal sealed class CuttingContent : SceneDescription
         belt.Add(new BeltRollers { Rollers = rollers.ToArray(), Loads = holders, Radius = CutterArt.RollerRadius });
     }
 
+    // each baked cake hops out of its tin, once it has slid on to the cutting corner, onto the table's
+    // shelf: the nearest slab's place, left to right, where it is shown as that slab
+    private static void OutOfTheirTins(SceneBuilder scene, GameObject[] holders, GameObject[] cakes, GameObject[] slabs, GameObject[] pieces)
+    {
+        for (int i = 0; i < slabs.Length; i++)
+        {
+            int tin = slabs.Length - 1 - i;
+            GameObject cake = scene.Object(CuttingNames.HoppingCake + (i + 1), slabs[i].Transform.Position)
+                .WithSound(UiSounds.Pop, volume: 0.45f);
+            scene.Object("HoppingSponge" + (i + 1), 0f, 0f, 0f, cake).WithSprite(CakeArt.SlabBase, order: 10);
+            scene.Object("HoppingDome" + (i + 1), 0f, CakeArt.SlabTopAbove, 0f, cake).WithSprite(CakeArt.SlabTop, order: 11);
+            cake.Add(new OutOfTheTin
+            {
+                Holder = holders[tin],
+                HolderRestX = CuttingLayout.HolderAfterPan[tin],
+                BakedLook = cakes[tin].GetChild(2),
+                Slab = slabs[i],
+                Piece = pieces[i],
+                Delay = 0.15f * i,
+            });
+        }
+    }
+
     // each slab waits on the table's lower shelf, in a spot 1.3 below its place on the table; its top layer is its first child
     private static GameObject[] Slabs(SceneBuilder scene, out GameObject[] pieces)
     {
@@ -194,8 +226,11 @@ internal sealed class CuttingContent : SceneDescription
             GameObject spot = scene.Object("SlabSpot" + (i + 1), CuttingLayout.TableX[i], spotY);
             GameObject slab = scene.Object(CuttingNames.BakedSlab + (i + 1), 0f, CuttingLayout.ShelfY - spotY, 0f, spot)
                 .WithSprite(CakeArt.SlabBase, order: 20).Tagged(CuttingNames.BakedTag);
-            slab.Add(new Engine.Physics.BoxCollider { Size = CuttingLayout.SlabBox });
-            pieces[i] = scene.Object("CakeCut" + (i + 1), 0f, CakeArt.SlabTopAbove, 0f, slab).WithSprite(CakeArt.SlabTop, order: 13);
+            // the controller sizes the box for the table; a press finds the slab a finger high and,
+            // as it pulses, clear of its neighbours
+            slab.Add(new Engine.Physics.BoxCollider { Size = CuttingLayout.SlabBox, PressSize = CuttingLayout.SlabPress });
+            // the dome is drawn over the sponge it sits on, before the cut and after
+            pieces[i] = scene.Object("CakeCut" + (i + 1), 0f, CakeArt.SlabTopAbove, 0f, slab).WithSprite(CakeArt.SlabTop, order: 21);
             slabs[i] = slab;
         }
         return slabs;

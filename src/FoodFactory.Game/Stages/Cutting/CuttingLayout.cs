@@ -46,6 +46,9 @@ internal static class CuttingLayout
     public static readonly Vector3 CakeBox = new(1f, 1f, 1.2f);
     public static readonly Vector3 SlabBox = new(2f, 1f, 2f);
 
+    /// <summary>Where a press finds a slab: a finger high, and narrow enough that pulsing slabs 2.2 apart never meet.</summary>
+    public static readonly System.Numerics.Vector2 SlabPress = new(1.85f, 1.25f);
+
     // ---- the content's choices that make those numbers land ----
 
     /// <summary>The row the holders slide along: its origin and scale set the holders' spacing.</summary>

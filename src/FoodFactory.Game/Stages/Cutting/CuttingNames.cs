@@ -28,6 +28,9 @@ internal static class CuttingNames
     /// <summary>The baked slabs the cutter parts, "BakedSlab1" to "BakedSlab3".</summary>
     public const string BakedSlab = "BakedSlab";
 
+    /// <summary>A baked cake on its way out of its tin to the table's shelf, "HoppingCake1" to "HoppingCake3".</summary>
+    public const string HoppingCake = "HoppingCake";
+
     /// <summary>The tag of a baked slab.</summary>
     public const string BakedTag = "Baked";
 

@@ -43,6 +43,9 @@ internal static class DriveArt
     public static readonly Picture LaneUp = new("drive.button.up", 1.6f, 1.6f, Densities.Prop, p => LaneButton(p, -1f));
     public static readonly Picture LaneDown = new("drive.button.down", 1.6f, 1.6f, Densities.Prop, p => LaneButton(p, 1f));
     public static readonly Picture Popup = new("drive.popup", 7.2f, 4.6f, Densities.Panel, PaintPopup);
+
+    /// <summary>The popup's card as drawn within its picture (its shadow aside).</summary>
+    public static readonly Vector2 PopupCard = new(6.96f, 4.36f);
     public static readonly Picture ScoreBoard = new("drive.score", 2.6f, 0.95f, Densities.Prop, PaintScoreBoard);
 
     /// <summary>Draws a shape of the road's pattern at its place and one stretch either side, so it runs over the seams.</summary>
@@ -140,7 +143,7 @@ internal static class DriveArt
     private static void PaintSky(IPainter p)
     {
         SceneryArt.Sky(p, 15.4f, SkyHeight, SkyHeight);
-        SceneryArt.Sun(p, 13.4f, 0.85f, 0.42f);
+        // the sun is a toy of its own, drawn over the roadside
         SceneryArt.Hill(p, 2.5f, 2.0f, 5f, 1.8f, Palette.Light(Palette.Grass, 0.4f));
         SceneryArt.Hill(p, 11.5f, 1.85f, 6f, 1.8f, Palette.Light(Palette.Grass, 0.4f));
         // far off on the hill, the factory the van comes from

@@ -11,6 +11,7 @@ using FoodFactory.Game.Assets.Art;
 using FoodFactory.Game.Assets.Sound;
 using FoodFactory.Game.Kit;
 using FoodFactory.Game.Kit.Pause;
+using FoodFactory.Game.Kit.Toys;
 
 namespace FoodFactory.Game.Stages.Drive;
 
@@ -19,7 +20,8 @@ namespace FoodFactory.Game.Stages.Drive;
 /// and the obstacles, all repeating every <see cref="DriveLayout.TileSizeZ"/>; it scrolls right
 /// under the van "bus", which faces left at <see cref="DriveLayout.VanX"/>. The lane buttons sit
 /// at the road's right end, one on each lane; the popup, the replay and the next button come in
-/// over the road.
+/// over the road. Toys that stay put while the road scrolls answer a tap at any time: the sun,
+/// and on the dashboard in the bottom-left corner a horn, a radio and a bird.
 /// </summary>
 internal sealed class DriveContent : SceneDescription
 {
@@ -73,8 +75,12 @@ internal sealed class DriveContent : SceneDescription
             .WithButton(DriveNames.Race, nameof(race.right), 1.6f, 1.6f, enabled: false)
             .Add(new LaneKey { First = ArrowKey.Down, Second = ArrowKey.Right });
 
-        // the popup, grown from nothing, with its "ok"
+        // the popup, grown from nothing, with its "ok"; while it shows, the card takes every press its
+        // "ok" (drawn above it) does not, so nothing under it answers (a bird on its way round): a
+        // button bound to nothing, which the ring never offers
         GameObject popup = scene.Object(DriveNames.Popup, 0f, 0.25f, -2f).WithSprite(DriveArt.Popup, order: 150).Scaled(0f, 0f);
+        popup.Add(new TapButton());
+        popup.Add(new BoxCollider { Size = new Vector3(DriveArt.PopupCard, 1f), PressOnly = true, Enabled = false });
         scene.Object(DriveNames.Start, 0f, -1.45f, 0f, popup).WithSprite(ButtonArt.Play, 1.5f, 1.5f, order: 160)
             .WithButton(DriveNames.Race, nameof(race.ok), 1.5f, 1.5f, enabled: false);
 
@@ -84,6 +90,8 @@ internal sealed class DriveContent : SceneDescription
             .WithButton(DriveNames.Road, nameof(bgScroll.Next), 2.2f, 1.35f, enabled: false);
         // the end screen's buttons the drive keeps but never uses: out of sight, so no child taps a dead button
         foreach (string name in (ReadOnlySpan<string>)[DriveNames.ReplayOld, DriveNames.Home, DriveNames.RateUs]) scene.Object(name).Add(new TapButton());
+
+        AddToys(scene);
 
         scene.Object(KitNames.ClickSound).WithSound(UiSounds.Click);
         scene.Object(DriveNames.PopSound).WithSound(UiSounds.Pop, volume: 0.8f);
@@ -97,6 +105,41 @@ internal sealed class DriveContent : SceneDescription
         scene.Object(DriveNames.Race).Add(new race());
         road.Add(new bgScroll { scrollSpeed = 0f, tileSizeZ = DriveLayout.TileSizeZ, Score = score.Require<TextMesh>(), NextBtn = next });
         PausePanel.Add(scene);
+    }
+
+    /// <summary>
+    /// The toys, away from the lanes, the lane buttons, the popup, the replay's way in and the next
+    /// button's: the sun high on the right, over the roadside; the dashboard in the bottom-left
+    /// corner, over the near verge and under the popup, with its horn, its radio and a bird.
+    /// </summary>
+    private static void AddToys(SceneBuilder scene)
+    {
+        Toys.Sun(scene, DriveNames.Sun, 5.9f, 3.95f, order: -30);
+        // the board's top at 3.45 below the middle, its foot just below the picture's bottom edge, its left end beyond the left edge
+        const float top = -3.45f;
+        scene.Object(DriveNames.Dashboard, -5.1f, top - DashboardArt.BoardHeight / 2f, 0.6f).WithSprite(DashboardArt.Board, order: 80);
+
+        GameObject horn = Toys.Make(scene, DriveNames.ToyHorn, -6.45f, -4.15f, DashboardArt.Horn, DriveSounds.Honk, order: 82);
+        Toys.Answering(horn, 1.2f, 1.2f, new Toy { Motion = ToyMotion.Jelly });
+
+        GameObject radio = Toys.Make(scene, DriveNames.Radio, -4.6f, -4.15f, DashboardArt.Radio, DriveSounds.Radio, order: 82);
+        var lamps = new Sprite[DashboardArt.RadioLamps.Length];
+        for (int i = 0; i < lamps.Length; i++)
+            lamps[i] = scene.Object(DriveNames.Radio + "Lamp" + (i + 1), DashboardArt.RadioLamps[i].X, DashboardArt.RadioLamps[i].Y, -0.01f, radio)
+                .WithSprite(ToyArt.Lamp, DashboardArt.RadioLamp, DashboardArt.RadioLamp, order: 83).Require<Sprite>();
+        GameObject notes = scene.Object(DriveNames.Radio + "Notes", -0.3f, 0.3f, -0.02f, radio).WithParticles(new ParticleSettings
+        {
+            Shape = ToyArt.Note.Id, Burst = 4, Rate = 5f, Duration = 0.9f, Direction = 85f, Spread = 70f, SpeedMin = 1.4f, SpeedMax = 2.4f,
+            Gravity = -0.2f, Drag = 0.5f, LifeMin = 0.9f, LifeMax = 1.2f, SizeMin = 0.42f, SizeMax = 0.55f, EndSize = 0.7f, SpinMax = 30f,
+            Radius = 0.3f, Capacity = 16, Colours = DashboardArt.RadioLampColours,
+        }, order: 84);
+        Toys.Answering(radio, 1.4f, 1.1f, new Toy
+        {
+            Motion = ToyMotion.Lights, Lamps = lamps, LampColours = DashboardArt.RadioLampColours, Puff = notes.Require<ParticleEmitter>(),
+        });
+
+        // the bird perches on the board's top edge, at its right end
+        Toys.FlyingBird(scene, DriveNames.Bird, -2.9f, top + 0.2f, order: 81, facingLeft: true);
     }
 
     /// <summary>The road: stretches of tarmac end to end, the roadside and the obstacles, in view wherever it stands in its round.</summary>

@@ -75,4 +75,19 @@ internal static class DriveNames
 
     /// <summary>An older end button the content still holds, hidden and off.</summary>
     public const string RateUs = "rateUs";
+
+    /// <summary>The smiling sun over the road, a toy.</summary>
+    public const string Sun = "DriveSun";
+
+    /// <summary>The dashboard in the bottom-left corner that the horn, the radio and the bird sit on.</summary>
+    public const string Dashboard = "Dashboard";
+
+    /// <summary>The squeeze-bulb horn on the dashboard, a toy (not the van's own horn).</summary>
+    public const string ToyHorn = "ToyHorn";
+
+    /// <summary>The radio on the dashboard, a toy.</summary>
+    public const string Radio = "Radio";
+
+    /// <summary>The bird riding on the dashboard, a toy: a tap and it flies round and lands again.</summary>
+    public const string Bird = "DashBird";
 }

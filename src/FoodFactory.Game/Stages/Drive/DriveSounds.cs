@@ -7,7 +7,7 @@ namespace FoodFactory.Game.Stages.Drive;
 /// <summary>
 /// The drive's sounds: the van's engine in two layers (a chugging idle, and a busier rev that is
 /// faded in with the speed), its horn, the whoosh of a lane change, the bump on an obstacle and
-/// the fanfare of a win.
+/// the fanfare of a win; and the dashboard's toys: a squeeze-bulb horn's honk and a radio's tune.
 /// </summary>
 /// <remarks>Loops use frequencies with a whole number of cycles in the loop and filters warmed up on the loop itself, so the seam is invisible.</remarks>
 internal static class DriveSounds
@@ -18,6 +18,8 @@ internal static class DriveSounds
     private const float LaneLength = 0.32f;
     private const float BumpLength = 0.75f;
     private const float FanfareLength = 2.3f;
+    private const float HonkLength = 0.62f;
+    private const float RadioLength = 1.3f;
 
     public static readonly SoundRecipe EngineIdle = new("drive.engine.idle", EngineLength, true, RenderIdle);
     public static readonly SoundRecipe EngineRev = new("drive.engine.rev", EngineLength, true, RenderRev);
@@ -25,6 +27,8 @@ internal static class DriveSounds
     public static readonly SoundRecipe Lane = new("drive.lane", LaneLength, false, RenderLane);
     public static readonly SoundRecipe Bump = new("drive.bump", BumpLength, false, RenderBump);
     public static readonly SoundRecipe Fanfare = new("drive.fanfare", FanfareLength, false, RenderFanfare);
+    public static readonly SoundRecipe Honk = new("drive.honk", HonkLength, false, RenderHonk);
+    public static readonly SoundRecipe Radio = new("drive.radio", RadioLength, false, RenderRadio);
 
     /// <summary>Idle: a friendly putt-putt; its pitch lives in the overtones and a rattle around 600 Hz, so a tablet's speaker plays it.</summary>
     private static float[] RenderIdle(int rate) => Engine(rate, hz: 88, putts: 12, band: 620f, top: 1700f, seed: 3301);
@@ -152,5 +156,42 @@ internal static class DriveSounds
         foreach ((double at, string note) in new[] { (0.65, "C7"), (0.8, "E7"), (0.95, "G7"), (1.1, "C8") })
             Instruments.Tinkle(t, at, Note.Hz(note), 0.5, 0.3f);
         return Mixer.Finish(t, 0.8f, 0.003, 0.4);
+    }
+
+    /// <summary>A squeeze-bulb horn: two reedy honks, each bending up as the bulb is squeezed and down as it lets go (not the van's own horn).</summary>
+    private static float[] RenderHonk(int rate)
+    {
+        var t = new Track(rate, HonkLength);
+        foreach ((double start, double seconds) in new[] { (0.0, 0.2), (0.3, 0.26) })
+        {
+            int at = t.IndexOf(start);
+            int n = (int)(seconds * rate);
+            var nasal = new BandPass(1100f, 2.5f, rate);
+            var lp = new LowPass(3200f, rate);
+            double phase = 0;
+            for (int i = 0; i < n; i++)
+            {
+                float x = (float)i / n;
+                double hz = 300 * (1 + 0.12 * Math.Sin(Math.PI * x)) * (x > 0.8f ? 1 - 0.25 * (x - 0.8f) : 1);
+                double step = hz / rate;
+                phase += step;
+                float reed = Osc.Saw(phase, step) * 0.6f + Osc.Square(phase, step) * 0.3f;
+                float env = MathF.Min(1f, x / 0.06f) * MathF.Min(1f, (1f - x) / 0.15f);
+                t.Add(at + i, lp.Next(reed * 0.5f + nasal.Next(reed) * 1.1f) * env);
+            }
+        }
+        return Mixer.Finish(t, 0.6f, 0.002, 0.04);
+    }
+
+    /// <summary>The radio: a bright little tune in the drive's key on a music box, over a soft plucked bass and a tick.</summary>
+    private static float[] RenderRadio(int rate)
+    {
+        var t = new Track(rate, RadioLength);
+        (double At, string Note)[] tune = [(0.0, "G5"), (0.15, "B5"), (0.3, "D6"), (0.45, "B5"), (0.6, "C6"), (0.75, "A5"), (0.9, "G5")];
+        foreach ((double at, string note) in tune) Mallet.MusicBox(t, at + 0.01, Note.Hz(note), 0.25, 0.7f);
+        Instruments.Ukulele(t, 0.01, Note.Hz("G3"), 0.4, 0.35f);
+        Instruments.Ukulele(t, 0.61, Note.Hz("D3"), 0.4, 0.3f);
+        for (int i = 0; i < 4; i++) Drums.Tick(t, 0.01 + i * 0.3, 0.12f, 3200);
+        return Mixer.Finish(t, 0.55f, 0.002, 0.2);
     }
 }

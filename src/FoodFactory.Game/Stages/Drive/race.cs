@@ -1,5 +1,6 @@
 using FoodFactory.Engine.Input;
 using FoodFactory.Engine.Objects;
+using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Tweens;
 using FoodFactory.Game.Kit;
 using FoodFactory.Game.State;
@@ -20,10 +21,12 @@ internal sealed class race : Behaviour
         Schedule(nameof(pop), 0.3f);
     }
 
-    /// <summary>The popup grows in before the run (scheduled after the start).</summary>
+    /// <summary>The popup grows in before the run (scheduled after the start); from now on its card takes the presses on it.</summary>
     public void pop()
     {
-        HashTween.ScaleTo(Find(DriveNames.Popup), new TweenSettings
+        GameObject popup = Find(DriveNames.Popup);
+        popup.Require<BoxCollider>().Enabled = true;
+        HashTween.ScaleTo(popup, new TweenSettings
         {
             X = 1f, Y = 1f, Duration = 0.3f, Ease = Ease.InExpo, Loop = LoopMode.None,
             OnComplete = nameof(okTrue), OnCompleteTarget = GameObject,
@@ -34,12 +37,14 @@ internal sealed class race : Behaviour
     /// <summary>The popup has grown in: its "ok" works (its completion).</summary>
     public void okTrue() => Find(DriveNames.Start).SetButton(true);
 
-    /// <summary>The "ok" press: the popup shrinks away and a second later the run is released.</summary>
+    /// <summary>The "ok" press: the popup shrinks away (at once) and a second later the run is released.</summary>
     public void ok()
     {
         Find(DriveNames.Start).SetButton(false);
         Schedule(nameof(starttTrue), 1f);
-        HashTween.ScaleTo(Find(DriveNames.Popup), new TweenSettings
+        GameObject popup = Find(DriveNames.Popup);
+        popup.Require<BoxCollider>().Enabled = false;
+        HashTween.ScaleTo(popup, new TweenSettings
         {
             X = 0f, Y = 0f, Duration = 0.01f, Ease = Ease.InExpo, Loop = LoopMode.None,
             OnComplete = nameof(LeftRightTrue), OnCompleteTarget = GameObject,

@@ -5,7 +5,7 @@ using FoodFactory.Game.Assets.Art;
 
 namespace FoodFactory.Game.Stages.Flour;
 
-/// <summary>The flour stage: the picking machine with its arm and button, and the weighing scale.</summary>
+/// <summary>The flour stage: the picking machine with its arm and button, and the weighing scale: a platform with its dial on a column.</summary>
 internal static class FlourArt
 {
     public static readonly Picture PickingMachine = new("machine.picker", 4f, 5f, Densities.Panel, PaintPicker);
@@ -15,22 +15,44 @@ internal static class FlourArt
     public static readonly Picture Needle = new("scale.needle", 0.2f, 1.3f, Densities.Prop, PaintNeedle);
     public static readonly Picture SackWindow = new("machine.window.flour", 2f, 1.5f, Densities.Prop, PaintSackWindow);
 
-    /// <summary>The scale's weighing plate at the end of the belt, with the cable to its dial.</summary>
-    public static readonly Picture WeighPlate = new("scale.plate", 3f, 0.6f, Densities.Prop, PaintWeighPlate);
+    /// <summary>
+    /// The scale's platform, on the floor at the end of the belt: the sack is put on its left part
+    /// and the dial's column rises from its right part. Painted so that a picture x is a world x
+    /// once its middle is at <see cref="PlateMiddle"/>.
+    /// </summary>
+    public static readonly Picture WeighPlate = new("scale.plate", PlateWidth, 0.62f, Densities.Prop, PaintWeighPlate);
+
+    public const float PlateWidth = 4.8f;
 
     /// <summary>A steel rod 1 long, stretched between the gantry and the grabber.</summary>
     public static readonly Picture Rod = new("strip.rod", 0.16f, 1f, Densities.Prop, PaintRod);
 
+    /// <summary>The platform's middle in the world (on the floor under the sack), and where its top lies above that middle.</summary>
+    public static readonly Vector2 PlateMiddle = new(PlateWidth / 2f, -1.53f);
+    public const float PlateTopAbove = 0.27f;
+
+    /// <summary>The platform's top, from its left end to its right end (picture x, which is world x).</summary>
+    public const float PlateLeft = 0.12f;
+    public const float PlateRight = 4.68f;
+
     private static void PaintWeighPlate(IPainter p)
     {
-        // the cable runs from the plate's side, along the floor, to the dial's foot
-        p.Fill(Shape.Polyline(0.07f, new Vector2(2.3f, 0.28f), new Vector2(2.6f, 0.42f), new Vector2(2.92f, 0.42f)), Palette.Ink);
-        foreach (float x in new[] { 0.35f, 2.05f })
-            Ink.Flat(p, Shape.Rect(x, 0.3f, 0.2f, 0.2f, 0.05f), Palette.SteelDark, Ink.Thin);
-        Shape plate = Shape.Rect(0.08f, 0.08f, 2.34f, 0.28f, 0.12f);
-        Ink.Drop(p, plate, 0.05f);
-        Ink.Body(p, plate, Palette.Blue, Ink.Thick, 0.45f);
-        p.Fill(Shape.Rect(0.3f, 0.14f, 1.9f, 0.05f, 0.025f), Palette.Light(Palette.Blue, 0.5f));
+        const float top = 0.31f - PlateTopAbove, deck = 0.2f;
+        // two feet under the ends, then the deck: a steel top on a blue body
+        foreach (float x in new[] { PlateLeft + 0.35f, PlateRight - 0.55f })
+            Ink.Flat(p, Shape.Rect(x, top + deck + 0.05f, 0.2f, 0.26f, 0.05f), Palette.SteelDark, Ink.Thin);
+        Shape body = Shape.Rect(PlateLeft, top + 0.06f, PlateRight - PlateLeft, deck, 0.08f);
+        Ink.Drop(p, body, 0.05f);
+        Ink.Body(p, body, Palette.Blue, Ink.Thick, 0.35f);
+        Shape face = Shape.Rect(PlateLeft - 0.04f, top, PlateRight - PlateLeft + 0.08f, 0.11f, 0.05f);
+        Ink.Body(p, face, Palette.Steel, Ink.Thin, 0.6f);
+        // the mat where the sack stands, and a little weight sign on the front
+        for (float x = PlateLeft + 0.25f; x < 2.1f; x += 0.22f)
+            p.Fill(Shape.Rect(x, top + 0.03f, 0.1f, 0.04f, 0.02f), Palette.SteelDark);
+        Shape sign = Shape.Polygon(2.55f, top + 0.1f, 2.75f, top + 0.1f, 2.83f, top + 0.24f, 2.47f, top + 0.24f).Grow(0.01f);
+        Ink.Flat(p, sign, Palette.Yellow, Ink.Thin * 0.8f);
+        FactoryArt.Bolt(p, PlateLeft + 0.16f, top + 0.16f, 0.045f);
+        FactoryArt.Bolt(p, PlateRight - 0.16f, top + 0.16f, 0.045f);
     }
 
     private static void PaintRod(IPainter p)
@@ -141,11 +163,8 @@ internal static class FlourArt
     private static void PaintScaleDisplay(IPainter p)
     {
         const float cx = 2f, cy = 1.5f, r = 1.32f;
-        // the stand and the foot
-        Ink.Body(p, Shape.Rect(1.55f, 2.5f, 0.9f, 1.6f, 0.1f), Palette.SteelDark, Ink.Thick, 0.2f);
-        Shape foot = Shape.Box(2f, 4.12f, 3.2f, 0.56f, 0.26f);
-        Ink.Drop(p, foot, 0.05f);
-        Ink.Body(p, foot, Palette.Blue, Ink.Thick, 0.4f);
+        // the column, down to the platform it stands on (which hides its foot)
+        Ink.Body(p, Shape.Rect(1.6f, 2.5f, 0.8f, 1.55f, 0.1f), Palette.SteelDark, Ink.Thick, 0.2f);
 
         // the dial: a blue rim around a cream face with ticks and coloured zones
         Shape rim = Shape.Circle(cx, cy, r);

@@ -22,6 +22,9 @@ namespace FoodFactory.Game.Stages.Flour;
 /// </summary>
 internal sealed class FlourContent : SceneDescription
 {
+    /// <summary>Where the picking machine stands (world x).</summary>
+    private const float MachineX = -6.4f;
+
     public override string Name => "Flour";
 
     public override void Build(SceneBuilder scene)
@@ -29,11 +32,12 @@ internal sealed class FlourContent : SceneDescription
         GameObject camera = scene.Object(KitNames.MainCamera, 0f, 0f, -10f);
         camera.Add(new Camera2D());
         GameObject hall = scene.Object("Background", 0f, 0f, 5f).WithSprite(FactoryArt.Hall, order: -100);
-        HallScenery.Add(scene, hall);
+        // the valve behind the picking machine is out of sight
+        HallScenery.Add(scene, hall, hidden: at => MathF.Abs(at.X - MachineX) < FlourArt.PickingMachine.Size.X / 2f);
 
         // the picking machine, its grabber arm on a rod from its gantry, its hum and the flour it
         // blows from its chute into the sack waiting there
-        GameObject machine = scene.Object("PickingMachine", -6.4f, 0.55f).WithSprite(FlourArt.PickingMachine, order: 5);
+        GameObject machine = scene.Object("PickingMachine", MachineX, 0.55f).WithSprite(FlourArt.PickingMachine, order: 5);
         GameObject arm = scene.Object(FlourNames.PickerArm, 1.25f, 0.9f, 0f, machine).WithSprite(FlourArt.PickerArm, order: 6);
         scene.Object("PickerRod", 1.25f, 1.9f, 0.01f, machine).WithSprite(FlourArt.Rod, order: 6)
             .Add(new Tether { Top = 1.95f, Hanging = arm, Reach = 0.95f });
@@ -58,10 +62,11 @@ internal sealed class FlourContent : SceneDescription
         scene.Object(FlourNames.PickArrow, -2.8f, -1.55f).WithSprite(SharedArt.Arrow, order: 94).Invisible()
             .Add(new DownArrowEffect());
 
-        // the weighing display with its needle and number, standing on the floor; its plate is at
-        // the end of the belt, under the sack, so the number counts the sack's weight
-        GameObject display = scene.Object("WeighDisplay", 4.6f, 0.3f).WithSprite(FlourArt.ScaleDisplay, order: 4);
-        scene.Object("WeighPlate", FlourLayout.SackSpot.X + 0.38f, -1.53f).WithSprite(FlourArt.WeighPlate, order: 4);
+        // the scale: its platform on the floor at the end of the belt, where the sack is put, and its
+        // dial on a column rising from the platform beside the sack, so the number counts the sack's weight
+        GameObject display = scene.Object(FlourNames.Scale, FlourLayout.DialX, 0.3f).WithSprite(FlourArt.ScaleDisplay, order: 4);
+        scene.Object(FlourNames.ScalePlate, FlourArt.PlateMiddle.X - FlourLayout.DialX, FlourArt.PlateMiddle.Y - 0.3f, 0f, display)
+            .WithSprite(FlourArt.WeighPlate, order: 5);
         GameObject needle = scene.Object("Needle", 0f, 0.75f, -0.1f, display);
         scene.Object("NeedleArm", 0f, 0.55f, 0f, needle).WithSprite(FlourArt.Needle, order: 6);
         needle.WithAnimator(NeedleClip()).WithSound(FlourSounds.Needle, volume: 0.4f);
@@ -83,10 +88,12 @@ internal sealed class FlourContent : SceneDescription
         sack.Add(new StepHint { Targets = [pallet] });
 
         // while it waits the child may hurry the machine and the scale, and poke a lever, a bird, a panel and a bin
-        HurryBox.Add(scene, FlourNames.HurryMachine, new Vector2(-6.4f, 1.1f), new Vector2(2.8f, 3.4f), machine);
-        HurryBox.Add(scene, FlourNames.HurryScale, new Vector2(4.6f, 0.5f), new Vector2(2.4f, 3.2f), display);
+        HurryBox.Add(scene, FlourNames.HurryMachine, new Vector2(MachineX, 1.1f), new Vector2(2.8f, 3.4f), machine);
+        // the scale's box is its dial, beside the sack on its platform, clear of the wall valve left of it
+        HurryBox.Add(scene, FlourNames.HurryScale, new Vector2(FlourLayout.DialX + 0.25f, 0.5f), new Vector2(2.2f, 3.2f), display);
         Toys.Lever(scene, FlourNames.Lever, -10.7f, -0.95f);
-        Toys.Bird(scene, FlourNames.Bird, 0.6f, 0.92f, facingLeft: true);
+        // the bird on the window sill above the sack is pressed above it
+        Toys.Bird(scene, FlourNames.Bird, 0.6f, 0.92f, facingLeft: true).PressedWithin(Toys.FingerSize, Toys.FingerSize, offsetY: 0.12f);
         Toys.Panel(scene, FlourNames.Panel, 11.2f, -0.95f);
         Toys.Bin(scene, FlourNames.Bin, 11.4f, -3.1f);
 

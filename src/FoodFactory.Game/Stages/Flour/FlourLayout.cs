@@ -12,6 +12,9 @@ internal static class FlourLayout
     /// <summary>Where the sack "Bori8" is put, at the end of the belt, when the pick button comes alive.</summary>
     public static readonly Vector3 SackSpot = new(1.1f, -0.51f, 0f);
 
+    /// <summary>The scale's dial, on its column right of the sack standing on the scale's platform (clear of the wall valve behind).</summary>
+    public const float DialX = 4.0f;
+
     /// <summary>Where the target arrow bobs while the sack is carried: over its drop target.</summary>
     public static readonly Vector2 TargetArrow = new(7.25f, -0.35f);
 

@@ -28,6 +28,12 @@ internal static class FlourNames
     /// <summary>The pallet: the sack's drop target.</summary>
     public const string SackTarget = "BoriTarget";
 
+    /// <summary>The scale: its dial with the needle and the number, and its platform.</summary>
+    public const string Scale = "WeighDisplay";
+
+    /// <summary>The scale's platform, where the sack stands while it is weighed.</summary>
+    public const string ScalePlate = "WeighPlate";
+
     /// <summary>The weighing display's number.</summary>
     public const string WeightText = "WeightText";
 

@@ -36,4 +36,19 @@ internal static class MenuNames
 
     /// <summary>The press box over the title's place: a tap hurries the intro.</summary>
     public const string HurryTitle = "HurryTitle";
+
+    /// <summary>The smiling sun, a toy.</summary>
+    public const string Sun = "MenuSun";
+
+    /// <summary>The apple tree, a toy: a tap shakes an apple down.</summary>
+    public const string Tree = "AppleTree";
+
+    /// <summary>The apple that falls off the tree.</summary>
+    public const string Apple = "Apple";
+
+    /// <summary>The smiling cloud, a toy.</summary>
+    public const string Cloud = "MenuCloud";
+
+    /// <summary>The smoke over the factory's chimney, a toy: a tap puffs more with a toot.</summary>
+    public const string Smoke = "ChimneySmoke";
 }

@@ -102,7 +102,8 @@ internal sealed class MixingContent : SceneDescription
         Toys.Lever(scene, MixingNames.Lever, -11.3f, -0.95f);
         Toys.Bird(scene, MixingNames.Bird, -9.6f, 0.92f);
         Toys.Whistle(scene, MixingNames.Whistle, 0.5f, 2.62f);
-        Toys.Panel(scene, MixingNames.Panel, 1.4f, -0.9f);
+        // the panel hangs clear of the milk tub waiting under it
+        Toys.Panel(scene, MixingNames.Panel, 1.4f, -0.5f);
         Toys.Clock(scene, MixingNames.Clock, 1.8f, 3.35f);
 
         StageKit.Common common = StageKit.Add(scene, MixingNames.Controller, openingX: MixingLayout.TubViewX,
@@ -238,7 +239,8 @@ internal sealed class MixingContent : SceneDescription
             pours[k] = pour.Require<ParticleEmitter>();
 
             GameObject handle = scene.Object(MixingNames.Handle + n, x, 2.1f).WithSprite(StoveArt.Handle, order: 30)
-                .WithButton(MixingNames.Controller, nameof(Factory2.HandleBtn), 1f, 1f, enabled: false, argument: n);
+                .WithButton(MixingNames.Controller, nameof(Factory2.HandleBtn), 1f, 1f, enabled: false, argument: n)
+                .PressedWithin(1.3f, 1.3f);
             handle.Require<TapButton>().ClickSound = MixingNames.ValveSqueak;
             handle.Add(new PoofAtPress());
             handles[k] = handle;
@@ -259,7 +261,7 @@ internal sealed class MixingContent : SceneDescription
     {
         scene.Object("LampStool", MixingLayout.LampRest.X, -3.55f).WithSprite(StoveArt.Stool, order: 6);
         GameObject lamp = scene.Object(MixingNames.GasLamp, MixingLayout.LampRest.X, OffScreenAbove).WithSprite(StoveArt.Lamp, order: 40)
-            .WithBox(0.95f, 1.45f)
+            .WithBox(0.95f, 1.45f).PressedWithin(1.3f, 1.45f)
             .WithAnimator(LampFlicker, enabled: true);
         scene.Object("LampFlame", 0f, -0.08f, 0f, lamp).WithSprite(StoveArt.LampFlame, order: 41);
         scene.Object(MixingNames.GasLampTarget, 0f, 0.05f, 0f, lamp).WithBox(0.9f, 1.2f, trigger: true)

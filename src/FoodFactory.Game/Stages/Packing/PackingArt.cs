@@ -85,8 +85,9 @@ internal static class PackingArt
         SceneryArt.Cloud(p, gateL + 1.3f, gateTop + 1.0f, 0.55f);
         SceneryArt.Hill(p, gateL + 1.0f, FloorTop - 1.5f, 2.6f, 1.6f, Palette.Grass);
         SceneryArt.Hill(p, gateL + 4.4f, FloorTop - 1.1f, 2.4f, 1.3f, Palette.Light(Palette.GrassDark, 0.1f));
-        SceneryArt.Tree(p, gateL + 2.4f, FloorTop - 0.55f, 0.95f);
-        SceneryArt.Bush(p, gateL + 0.7f, FloorTop - 0.25f, 0.7f, Palette.GrassDark);
+        // the tree stands left of the house the delivery goes to, the bush down the road
+        SceneryArt.Tree(p, gateL + 0.5f, FloorTop - 0.55f, 0.95f);
+        SceneryArt.Bush(p, gateL + 4.5f, FloorTop - 0.25f, 0.7f, Palette.GrassDark);
         p.Fill(Shape.Rect(gateL - 0.2f, FloorTop - 0.5f, gateR - gateL + 1f, 0.6f), Paint.Vertical(FloorTop - 0.5f, FloorTop, Palette.Grass, Palette.GrassDark));
         p.Restore();
         // the door box spans both posts: the left one here, the right one on the pillar in front

@@ -43,7 +43,7 @@ internal sealed class PackingContent : SceneDescription
         {
             GameObject valve = scene.Object("WallValve" + (i + 1), PackingArt.PipeX[i], PackingArt.ValveY, -0.01f, hall)
                 .WithSprite(FactoryArt.ValveWheel, order: -99).WithSound(UiSounds.Boing, volume: 0.5f);
-            valve.Add(new BoxCollider { Size = new Vector3(0.9f, 0.9f, 1f), PressOnly = true });
+            valve.Add(new BoxCollider { Size = new Vector3(HallScenery.PressSize, HallScenery.PressSize, 1f), PressOnly = true });
             valve.Add(new TapWiggle { Turn = true });
         }
 
@@ -84,6 +84,7 @@ internal sealed class PackingContent : SceneDescription
             .WithBox(2.2f, 2.6f, trigger: true, enabled: false);
         busTrigger.Require<BoxCollider>().Center = new Vector3(1.2f, -0.275f, 0f);
         busTrigger.Add(new BusCollider());
+        Delivery(scene, truck, closed);
 
         // the wall beside the gate stands in front of the lane: the truck drives out behind it
         float pillarX = PackingArt.GateRight + PackingArt.GatePillar.Size.X / 2f;
@@ -99,12 +100,14 @@ internal sealed class PackingContent : SceneDescription
         closed.Add(new StepHint { Targets = [busTrigger] });
         HurryBox.Add(scene, PackingNames.HurryBelt, new Vector2(belt.Transform.Position.X, belt.Transform.Position.Y + 0.3f), new Vector2(6.6f, 1.6f), belt);
         HurryBox.Add(scene, PackingNames.HurryTable, new Vector2(PackingLayout.BoxSpot.X, -1.6f), new Vector2(3.4f, 3f), box);
-        HurryBox.Add(scene, PackingNames.HurryTruck, new Vector2(PackingLayout.TruckArrival.X - 0.1f, -0.1f), new Vector2(6.4f, 3.8f), truck.GetChild(0));
-        HurryBox.Add(scene, PackingNames.HurryGate, new Vector2(8.5f, 1.5f), new Vector2(5.8f, 5.6f));
+        // the truck's box stays under the wall valve, the gate's ends where the waiting truck's begins;
+        // the lever stands clear of the tray on the belt's end, the whistle above the valve
+        HurryBox.Add(scene, PackingNames.HurryTruck, new Vector2(PackingLayout.TruckArrival.X - 0.1f, -0.4f), new Vector2(6.4f, 3.2f), truck.GetChild(0));
+        HurryBox.Add(scene, PackingNames.HurryGate, new Vector2(8.6f, 1.5f), new Vector2(4.2f, 5.6f));
         Toys.Bird(scene, PackingNames.Bird, -10.8f, 0.92f);
-        Toys.Lever(scene, PackingNames.Lever, -6.9f, -0.9f);
+        Toys.Lever(scene, PackingNames.Lever, -6.2f, -0.9f);
         Toys.Bin(scene, PackingNames.Bin, -7.1f, -3.95f, order: 30);
-        Toys.Whistle(scene, PackingNames.Whistle, 2.5f, 3.3f);
+        Toys.Whistle(scene, PackingNames.Whistle, 2.5f, 3.4f);
         ControlAnswer.Always(scene, rate);
 
         // the shared rewards burst over the box, where they are seen from the conveyor and from the bay;
@@ -182,12 +185,53 @@ internal sealed class PackingContent : SceneDescription
         return truck;
     }
 
+    // out through the gate, on the hill: the house the truck delivers to, the truck again, small and
+    // far off, with the box, and the child who takes it
+    private static void Delivery(SceneBuilder scene, GameObject truck, GameObject parcel)
+    {
+        const float ground = PackingLayout.DeliveryGround, scale = PackingLayout.FarTruckScale;
+        Vector2 house = new(PackingLayout.DeliveryHouseX, ground + DeliveryArt.HouseSize / 2f - 0.06f);
+        scene.Object(PackingNames.DeliveryHouse, house.X, house.Y).WithSprite(DeliveryArt.House, order: -60);
+        Vector2 doorway = house + DeliveryArt.Doorway;
+        GameObject door = scene.Object(PackingNames.DeliveryDoor, doorway.X, doorway.Y).WithSprite(DeliveryArt.Door, order: -59);
+        GameObject child = scene.Object(PackingNames.DeliveryChild, doorway.X, ground + DeliveryArt.ChildHeight / 2f - 0.04f)
+            .WithSprite(DeliveryArt.Child, order: -52);
+        Face.Add(scene, child, DeliveryArt.ChildEyes, DeliveryArt.ChildFace, -51);
+
+        // the truck as it is seen far off, facing the house: its body and wheels, mirrored, and the box on its bed
+        float wheelsY = ground + TruckArt.WheelRadius * scale;
+        GameObject van = scene.Object(PackingNames.FarTruck, PackingLayout.FarTruckFromX, wheelsY - TruckArt.RearWheel.Y * scale);
+        GameObject body = scene.Object("FarTruckBody", -TruckArt.BodyCentre.X * scale, TruckArt.BodyCentre.Y * scale, 0f, van)
+            .WithSprite(TruckArt.Body, TruckArt.Body.Size.X * scale, TruckArt.Body.Size.Y * scale, order: -57);
+        body.Require<Sprite>().FlipX = true;
+        Face.Add(scene, body, new Vector2(-(TruckArt.Face.X - TruckArt.BodyCentre.X), TruckArt.Face.Y - TruckArt.BodyCentre.Y) * scale, 1.05f * scale, -56);
+        foreach ((string name, Vector2 at) in new[] { ("FarTruckRearWheel", TruckArt.RearWheel), ("FarTruckFrontWheel", TruckArt.FrontWheel) })
+            scene.Object(name, -at.X * scale, at.Y * scale, 0f, van)
+                .WithSprite(TruckArt.Tyre, TruckArt.Tyre.Size.X * scale, TruckArt.Tyre.Size.Y * scale, order: -55)
+                .Add(new RollingWheel { Radius = TruckArt.WheelRadius * scale });
+        GameObject box = scene.Object(PackingNames.DeliveredBox, PackingLayout.BoxOnTruckX * scale, (TruckArt.BedTop + PizzaBoxArt.ClosedBottomBelow) * scale, 0f, van)
+            .WithSprite(PizzaBoxArt.Closed, PizzaBoxArt.Closed.Size.X * scale, PizzaBoxArt.Closed.Size.Y * scale, order: -50);
+
+        GameObject hearts = scene.Object("DeliveryHearts", doorway.X + 0.45f, ground + 0.8f, -0.5f).WithParticles(PackingParticles.Hearts(), order: -48);
+        GameObject bell = scene.Object("DeliveryBell", doorway.X, doorway.Y).WithSound(PackingSounds.Doorbell, volume: 0.45f);
+        scene.Object(PackingNames.Delivery).WithSound(PackingSounds.Hooray, volume: 0.6f).Add(new DeliveryArrives
+        {
+            Truck = truck, Parcel = parcel, Van = van, VanFromX = PackingLayout.FarTruckFromX, VanToX = PackingLayout.FarTruckStopX,
+            Box = box, Door = door, Child = child,
+            Hearts = hearts.Require<ParticleEmitter>(), Bell = bell.Require<SoundSource>(),
+            Hooray = scene.Named(PackingNames.Delivery)!.Require<SoundSource>(),
+        });
+    }
+
     // a big round end button: it starts shrunk and switched off, and pops in with a pop
     private static GameObject EndButton(SceneBuilder scene, string name, Vector3 at, Picture picture, string operation)
     {
-        const float size = 1.9f;
+        // the buttons stand 2.3 apart and pulse as they spin: an upright press area a little inside
+        // the round button keeps them apart
+        const float size = 1.9f, press = 1.7f;
         GameObject button = scene.Object(name, at).WithSprite(picture, size, size, order: 85)
             .WithButton(PackingNames.Controller, operation, size, size, enabled: false)
+            .PressedWithin(press, press)
             .WithSound(UiSounds.Pop, volume: 0.8f)
             .Scaled(0f, 0f);
         button.Add(new SoundFollows { State = Watch.HalfGrown(button), Cue = SoundCue.Each, Once = true });

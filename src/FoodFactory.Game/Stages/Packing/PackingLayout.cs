@@ -70,9 +70,23 @@ internal static class PackingLayout
     /// <summary>The truck waits out of sight behind the gate's wall, and backs in to the bay from there.</summary>
     public static readonly Vector3 TruckStart = TruckDeparture;
 
-    /// <summary>The end buttons, in the middle of the last view, and the praise banner above them.</summary>
+    /// <summary>
+    /// Where the delivery arrives, seen through the gate (world): the ground on the hill outside,
+    /// the house's middle, how small the truck looks that far off, where it comes from (behind the
+    /// departing truck) and where it stops beside the house.
+    /// </summary>
+    public const float DeliveryGround = -1.3f;
+    public const float DeliveryHouseX = 7.6f;
+    public const float FarTruckScale = 0.3f;
+    public const float FarTruckFromX = 11.6f;
+    public const float FarTruckStopX = 9.55f;
+
+    /// <summary>How far behind the truck's origin the box rides on its bed (the truck's own units); the far truck, facing the other way, carries it on its right.</summary>
+    public const float BoxOnTruckX = 1.16f;
+
+    /// <summary>The end buttons, in the middle of the last view, and the praise banner above them, over the wall beside the gate.</summary>
     public static readonly Vector3 ReplaySpot = new(2.5f, -2.5f, 0f);
     public static readonly Vector3 RateUsSpot = new(4.8f, -2.5f, 0f);
     public static readonly Vector3 HomeSpot = new(7.1f, -2.5f, 0f);
-    public static readonly Vector2 BannerSpot = new(4.8f, 0.6f);
+    public static readonly Vector2 BannerSpot = new(3.3f, 2.3f);
 }

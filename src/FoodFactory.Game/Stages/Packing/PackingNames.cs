@@ -81,4 +81,12 @@ internal static class PackingNames
     public const string Lever = "ToyLever";
     public const string Bin = "ToyBin";
     public const string Whistle = "ToyWhistle";
+
+    /// <summary>Where the delivery arrives: its keeper, the house and its door, the child who takes the box, the far-off truck and the box it brings.</summary>
+    public const string Delivery = "Delivery";
+    public const string DeliveryHouse = "DeliveryHouse";
+    public const string DeliveryDoor = "DeliveryDoor";
+    public const string DeliveryChild = "DeliveryChild";
+    public const string FarTruck = "FarTruck";
+    public const string DeliveredBox = "DeliveredBox";
 }

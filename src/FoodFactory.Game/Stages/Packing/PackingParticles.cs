@@ -19,6 +19,16 @@ internal static class PackingParticles
         SizeMin = 0.16f, SizeMax = 0.28f, EndSize = 2.4f, SpinMax = 60f, Radius = 0.05f, Colours = Exhaust, Capacity = 24,
     };
 
+    private static readonly Colour[] Love = [Colour.FromHex(0xFF5C8A), Colour.FromHex(0xFF8FB1), Colour.FromHex(0xFFC2D6)];
+
+    /// <summary>Hearts floating up round the child who takes the delivery.</summary>
+    public static ParticleSettings Hearts() => new()
+    {
+        Shape = DeliveryArt.Heart.Id, Burst = 12, Rate = 6f, Duration = 1.5f, LifeMin = 1.0f, LifeMax = 1.8f,
+        SpeedMin = 0.6f, SpeedMax = 1.6f, Direction = 90f, Spread = 70f, Gravity = 0.6f, Drag = 0.4f,
+        SizeMin = 0.2f, SizeMax = 0.36f, EndSize = 0.6f, SpinMax = 40f, Radius = 0.3f, Colours = Love, Capacity = 28,
+    };
+
     /// <summary>A flat puff along the box as its lid comes down.</summary>
     public static ParticleSettings LidPuff() => new()
     {

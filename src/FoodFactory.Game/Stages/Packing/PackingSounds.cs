@@ -6,7 +6,8 @@ namespace FoodFactory.Game.Stages.Packing;
 
 /// <summary>
 /// The packing stage's sounds: the conveyor's hum, the box closing, the truck's reversing beeper,
-/// its air brakes and its happy horn. (The engine is the shared one.)
+/// its air brakes and its happy horn, and the doorbell and the hooray where the delivery arrives.
+/// (The engine is the shared one.)
 /// </summary>
 /// <remarks>Loops use frequencies with a whole number of cycles in the loop and filters warmed up on the loop itself, so the seam is invisible.</remarks>
 internal static class PackingSounds
@@ -23,6 +24,13 @@ internal static class PackingSounds
     public static readonly SoundRecipe BoxClose = new("box.close", BoxLength, false, RenderBoxClose);
     public static readonly SoundRecipe Brake = new("truck.brake", BrakeLength, false, RenderBrake);
     public static readonly SoundRecipe Horn = new("truck.horn", HornLength, false, RenderHorn);
+
+    /// <summary>The delivery's doorbell, "ding-dong", and the glad child's little "hooray" of bells, both in C like the factory's tune.</summary>
+    public static readonly SoundRecipe Doorbell = new("delivery.doorbell", DoorbellLength, false, RenderDoorbell);
+    public static readonly SoundRecipe Hooray = new("delivery.hooray", HoorayLength, false, RenderHooray);
+
+    private const float DoorbellLength = 1.3f;
+    private const float HoorayLength = 1.4f;
 
     /// <summary>Conveyor: an electric motor's whine in its overtones, the rollers' soft clatter and the belt's hiss.</summary>
     private static float[] RenderHum(int rate)
@@ -130,6 +138,26 @@ internal static class PackingSounds
         Toot(t, 0.0, 0.16);
         Toot(t, 0.26, 0.42);
         return Mixer.Finish(t, 0.75f, 0.003, 0.08);
+    }
+
+    /// <summary>Doorbell: two soft bell tones falling a third, E then C, as a house's bell rings far off.</summary>
+    private static float[] RenderDoorbell(int rate)
+    {
+        var t = new Track(rate, DoorbellLength);
+        FmBell.Strike(t, 0.0, Note.Hz("E5"), 0.9, 0.5f, ratio: 2.0, index: 1.2, decay: 0.35);
+        FmBell.Strike(t, 0.42, Note.Hz("C5"), 0.85, 0.5f, ratio: 2.0, index: 1.2, decay: 0.4);
+        return Mixer.Finish(t, 0.6f, 0.002, 0.1);
+    }
+
+    /// <summary>Hooray: a quick rising run of glockenspiel notes up the C chord, with a sparkle over the last.</summary>
+    private static float[] RenderHooray(int rate)
+    {
+        var t = new Track(rate, HoorayLength);
+        string[] run = ["C5", "E5", "G5", "C6"];
+        for (int i = 0; i < run.Length; i++) Mallet.Glockenspiel(t, i * 0.09, Note.Hz(run[i]), 0.3, i == run.Length - 1 ? 0.9f : 0.7f);
+        Mallet.MusicBox(t, 0.36, Note.Hz("E6"), 0.5, 0.35f);
+        Mallet.MusicBox(t, 0.45, Note.Hz("G6"), 0.5, 0.3f);
+        return Mixer.Finish(t, 0.7f, 0.002, 0.15);
     }
 
     private static void Toot(Track t, double start, double length)

@@ -7,7 +7,8 @@ namespace FoodFactory.Game.Stages.Packing;
 
 /// <summary>
 /// The pizza box, deep enough for the baking stage's pan with its stack of three pizzas: open (its
-/// back with the lid standing up, and its front wall, which the tray slides in behind) and closed.
+/// back with the lid standing up, and its front wall, which the tray slides in behind) and closed,
+/// with a window in its front through which the very stack that went in is seen.
 /// </summary>
 internal static class PizzaBoxArt
 {
@@ -58,10 +59,17 @@ internal static class PizzaBoxArt
         p.Stroke(walls, Ink.Thick, Palette.Ink);
     }
 
-    private static void PaintOpenFront(IPainter p) => FrontWall(p, 0.1f);
+    /// <summary>The closed box's window, on its front wall (picture units, from the wall's top edge).</summary>
+    private const float WindowWidth = 1.3f, WindowHeight = 0.84f, WindowMiddle = 0.5f;
+
+    /// <summary>How big the stack looks through the window, against the tray's own picture.</summary>
+    private const float StackInWindow = 0.56f;
+
+    private static void PaintOpenFront(IPainter p) => FrontWall(p, 0.1f, window: false);
 
     // the front wall from its top edge down: kraft board, a red and white band, the pizzeria's badge
-    private static void FrontWall(IPainter p, float top)
+    // (or, on the closed box, the window that shows what is inside)
+    private static void FrontWall(IPainter p, float top, bool window)
     {
         Shape wall = Shape.Rect(0.1f, top, Width - 0.2f, FrontHeight, 0.08f);
         Ink.Drop(p, wall, 0.04f, 0.04f, 0.25f);
@@ -77,17 +85,43 @@ internal static class PizzaBoxArt
         p.Fill(Shape.Rect(0.1f, top, Width - 0.2f, 0.06f), KraftLight);
         p.Restore();
         p.Stroke(wall, Ink.Thick, Palette.Ink);
-        Shape disc = Shape.Circle(Width / 2f, top + 0.64f, 0.3f);
-        Ink.Body(p, disc, Palette.Red, Ink.Thin, 0.35f);
-        TruckArt.PizzaBadge(p, Width / 2f, top + 0.64f, 0.23f);
+        if (window) Window(p, top);
+        else
+        {
+            Shape disc = Shape.Circle(Width / 2f, top + 0.64f, 0.3f);
+            Ink.Body(p, disc, Palette.Red, Ink.Thin, 0.35f);
+            TruckArt.PizzaBadge(p, Width / 2f, top + 0.64f, 0.23f);
+        }
         Star(p, 0.62f, top + 0.64f, 0.12f);
         Star(p, Width - 0.62f, top + 0.64f, 0.12f);
+    }
+
+    // a clear window in the front wall with the baked stack inside, as it went in
+    private static void Window(IPainter p, float top)
+    {
+        float cx = Width / 2f, cy = top + WindowMiddle;
+        Shape frame = Shape.Box(cx, cy, WindowWidth + 0.12f, WindowHeight + 0.1f, 0.2f);
+        Ink.Flat(p, frame, Colour.White, Ink.Thin);
+        Shape glass = Shape.Box(cx, cy, WindowWidth, WindowHeight, 0.16f);
+        p.Save();
+        p.Clip(glass);
+        p.Fill(glass, Paint.Vertical(cy - WindowHeight / 2f, cy + WindowHeight / 2f, Palette.Dark(KraftDark, 0.3f), KraftDark));
+        p.Translate(cx, cy + 0.05f);
+        p.Scale(StackInWindow);
+        p.Translate(-PizzaArt.BakedStackMiddle.X, -PizzaArt.BakedStackMiddle.Y);
+        PizzaArt.PaintBakedTray(p);
+        p.Restore();
+        p.Save();
+        p.Clip(glass);
+        p.Fill(Shape.Polygon(cx - 0.55f, cy - 0.42f, cx - 0.3f, cy - 0.42f, cx - 0.6f, cy + 0.42f, cx - 0.85f, cy + 0.42f), Colour.FromHex(0xFFFFFF, 0.3f));
+        p.Restore();
+        p.Stroke(glass, Ink.Thin, Palette.Ink);
     }
 
     private static void PaintClosed(IPainter p)
     {
         const float front = 0.8f;
-        FrontWall(p, front);
+        FrontWall(p, front, window: true);
         // the lid seen from a little above, with the pizzeria's round badge
         Shape lid = Shape.Polygon(0.28f, 0.1f, Width - 0.28f, 0.1f, Width - 0.1f, front + 0.04f, 0.1f, front + 0.04f).Grow(0.03f);
         p.Fill(lid, Paint.Vertical(0.1f, front, KraftLight, Kraft));

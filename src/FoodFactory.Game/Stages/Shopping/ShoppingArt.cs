@@ -23,6 +23,9 @@ internal static class ShoppingArt
 
     public static readonly Picture DropSpot = new("belt.spot", 2.0f, 2.2f, Densities.Prop, PaintDropSpot);
 
+    /// <summary>The shop's potted plant, standing on the bottom of its picture; it is not for sale.</summary>
+    public static readonly Picture Plant = new("shop.plant", 1.3f, 1.5f, Densities.Prop, PaintPlant);
+
     // picture y of a world height
     private static float Y(float worldY) => H / 2f - worldY;
 
@@ -97,6 +100,8 @@ internal static class ShoppingArt
             Ink.Body(p, edge, Palette.Wood, Ink.Thin, 0.25f);
             foreach (float place in ShoppingLayout.ShelfPlaces)
             {
+                // the plant in the last place has no price
+                if (boardTop == ShoppingLayout.ShelfTops[^1] && place == ShoppingLayout.ShelfPlaces[^1]) continue;
                 Shape tag = Shape.Rect(X(place) - 0.3f, y + 0.06f, 0.6f, 0.18f, 0.04f);
                 Ink.Flat(p, tag, Colour.White, Ink.Thin * 0.7f);
                 p.Fill(Shape.Circle(X(place) - 0.18f, y + 0.15f, 0.05f), Palette.Red);
@@ -159,6 +164,30 @@ internal static class ShoppingArt
             Shape handle = Shape.Arc(cx, y - 0.62f, 0.4f, MathF.PI, MathF.PI, 0.09f);
             Ink.Flat(p, handle, Palette.SteelDark, Ink.Thin * 0.7f);
         }
+    }
+
+    private static void PaintPlant(IPainter p)
+    {
+        const float cx = 0.65f, ground = 1.4f;
+        p.Shadow(Shape.Ellipse(cx, ground - 0.01f, 0.42f, 0.05f), Vector2.Zero, 0.04f, Palette.Ink.WithAlpha(0.25f));
+        // round leaves fanning up out of the pot, the back ones darker
+        (float X, float Y, float R, float Dark)[] leaves =
+        [
+            (0.35f, 0.58f, 0.24f, 0.15f), (0.95f, 0.53f, 0.24f, 0.15f), (0.62f, 0.36f, 0.26f, 0.1f),
+            (0.28f, 0.82f, 0.22f, 0f), (1.02f, 0.8f, 0.22f, 0f), (0.65f, 0.64f, 0.27f, 0f),
+        ];
+        foreach ((float x, float y, float r, float dark) in leaves)
+        {
+            Shape leaf = Shape.Ellipse(x, y, r * 0.8f, r);
+            Ink.Body(p, leaf, Palette.Dark(Palette.Green, dark), Ink.Thin, 0.4f);
+            p.Fill(Shape.Line(x, y + r * 0.7f, x, y - r * 0.6f, 0.025f), Palette.Dark(Palette.Green, 0.35f));
+        }
+        // the terracotta pot with its rim
+        Shape pot = Shape.Polygon(cx - 0.36f, 0.96f, cx + 0.36f, 0.96f, cx + 0.27f, ground, cx - 0.27f, ground);
+        Ink.Body(p, pot, Palette.Brick, Ink.Thick, 0.3f);
+        Shape rim = Shape.Rect(cx - 0.42f, 0.9f, 0.84f, 0.17f, 0.06f);
+        Ink.Body(p, rim, Palette.Light(Palette.Brick, 0.15f), Ink.Thin, 0.4f);
+        p.Fill(Shape.Ellipse(cx - 0.02f, 1.2f, 0.07f, 0.05f), Palette.Light(Palette.Brick, 0.45f));
     }
 
     private static void PaintDropSpot(IPainter p)

@@ -13,7 +13,8 @@ using FoodFactory.Game.Kit.Life;
 namespace FoodFactory.Game.Stages.Shopping;
 
 /// <summary>
-/// Scene 2, the supermarket. Twelve groceries stand on three shelves, each with its drag; below
+/// Scene 2, the supermarket. Eleven groceries stand on three shelves, each with its drag, and a
+/// potted plant, which is not for sale, in the last place; below
 /// them the checkout belt runs from its left end off the right edge of the view. Its drop spot
 /// sits under the target arrow's point. The products and the spot are all at the scene root, so a
 /// received product put on the spot rides the belt along the world's x to 10, out of view on the
@@ -22,12 +23,7 @@ namespace FoodFactory.Game.Stages.Shopping;
 internal sealed class ShoppingContent : SceneDescription
 {
     /// <summary>The groceries on the shelves, top shelf first, left to right: name and picture.</summary>
-    public static readonly (string Name, Picture Picture)[] Groceries =
-    [
-        ("Flour", GroceryArt.Flour), ("Sugar", GroceryArt.Sugar), ("Honey", GroceryArt.Honey), ("Chocolate", GroceryArt.Chocolate),
-        ("Milk", GroceryArt.Milk), ("Butter", GroceryArt.Butter), ("Eggs", GroceryArt.Eggs), ("Cheese", GroceryArt.Cheese),
-        ("Apples", GroceryArt.Apples), ("Tomatoes", GroceryArt.Tomatoes), ("Strawberries", GroceryArt.Strawberries), ("Bananas", GroceryArt.Bananas),
-    ];
+    public static readonly (string Name, Picture Picture)[] Groceries = Assets.Groceries.Sold;
 
     private const int ShelfOrder = 10;
 
@@ -49,6 +45,11 @@ internal sealed class ShoppingContent : SceneDescription
             product.Add(new s1_Drag1());
             products[i] = product;
         }
+
+        // the shop's own plant in the bottom shelf's last place: the child buys everything else
+        float potLift = ShoppingArt.Plant.Size.Y / 2f * ShoppingLayout.ShelfScale;
+        scene.Object("ShopPlant", ShoppingLayout.ShelfPlaces[3], ShoppingLayout.ShelfTops[2] + potLift)
+            .WithSprite(ShoppingArt.Plant, order: ShelfOrder).Scaled(ShoppingLayout.ShelfScale, ShoppingLayout.ShelfScale);
 
         // the pick-up arrow beside the tomatoes on the bottom shelf, right above the drop spot, pointing at them
         GameObject pickUp = scene.Object(ShoppingNames.ProductArrow, (ShoppingLayout.ShelfPlaces[1] + ShoppingLayout.ShelfPlaces[2]) / 2f + 0.05f, ShoppingLayout.ShelfTops[2] + 0.6f)

@@ -10,10 +10,14 @@ using FoodFactory.Game.Kit;
 using FoodFactory.Game.Kit.Hurry;
 using FoodFactory.Game.Kit.Life;
 using FoodFactory.Game.Kit.Rewards;
+using FoodFactory.Game.Kit.Toys;
 
 namespace FoodFactory.Game.Stages.Station;
 
-/// <summary>Scene 1: a train rolls in carrying the shop and factory signs; when it stops they come alive.</summary>
+/// <summary>
+/// Scene 1: a train rolls in carrying the shop and factory signs; when it stops they come alive.
+/// Meanwhile, and after, a sun, a bird on the shop's roof and a signal post answer a tap.
+/// </summary>
 internal sealed class SelectionContent : SceneDescription
 {
     private const float TrainTravel = 4.5f;
@@ -58,6 +62,8 @@ internal sealed class SelectionContent : SceneDescription
 
 
         // a tap on the line where the train comes in hurries it along (the box stands still, where the train stops)
+        AddToys(scene);
+
         HurryBox.Add(scene, StationNames.HurryTrain, new Vector2(0.15f, -1.05f), new Vector2(9.6f, 2.6f), engine);
 
         // the train chuffs and slows into the station; its arrival wakes the signs
@@ -72,6 +78,22 @@ internal sealed class SelectionContent : SceneDescription
         {
             Events = [new AnimationEvent(TrainTravel, nameof(TrainScript.TrainReached))],
         }, enabled: true);
+    }
+
+    /// <summary>The toys, clear of the line the train comes along and of the signs: the sun, a bird on the shop's roof, the signal past the engine.</summary>
+    private static void AddToys(SceneBuilder scene)
+    {
+        Toys.Sun(scene, StationNames.Sun, 5.8f, 3.7f);
+        Toys.FlyingBird(scene, StationNames.Bird, -5.9f, 1.93f);
+        const float foot = -2.2f;
+        GameObject signal = Toys.Make(scene, StationNames.Signal, 5.75f, foot + StationArt.SignalHeight / 2f, StationArt.Signal, StationSounds.Signal, order: -60);
+        var lamps = new Sprite[StationArt.SignalLamps.Length];
+        for (int i = 0; i < lamps.Length; i++)
+            lamps[i] = scene.Object(StationNames.Signal + "Lamp" + (i + 1), StationArt.SignalLamps[i].X, StationArt.SignalLamps[i].Y, -0.01f, signal)
+                .WithSprite(ToyArt.Lamp, order: -59).Require<Sprite>();
+        // its press box covers the head, where a child taps
+        Toys.Answering(signal, 1.0f, 1.6f, new Toy { Motion = ToyMotion.Lights, Lamps = lamps, LampColours = [Palette.Red, Palette.Yellow, Palette.Green] },
+            StationArt.SignalHead);
     }
 
     private static void Wheel(SceneBuilder scene, GameObject on, string name, float x, float y, Picture picture, float radius) =>

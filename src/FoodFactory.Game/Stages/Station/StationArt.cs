@@ -5,7 +5,7 @@ using FoodFactory.Game.Assets.Art;
 
 namespace FoodFactory.Game.Stages.Station;
 
-/// <summary>The station: countryside with the rail line, the train, and the shop and factory signs.</summary>
+/// <summary>The station: countryside with the rail line, the train, the shop and factory signs, and a signal post by the line.</summary>
 internal static class StationArt
 {
     /// <summary>The top of the rail in the backdrop, where the wheels stand.</summary>
@@ -20,11 +20,22 @@ internal static class StationArt
     public static readonly Picture BigWheel = new("train.wheel.big", 0.92f, 0.92f, Densities.Prop, p => Wheel(p, 0.46f, 0.46f, 0.4f));
     public static readonly Picture SmallWheel = new("train.wheel", 0.66f, 0.66f, Densities.Prop, p => Wheel(p, 0.33f, 0.33f, 0.28f));
 
+    /// <summary>A signal post by the line: a striped post and a head with three hooded lamps (the lamps are pictures of their own, lit in turn).</summary>
+    public static readonly Picture Signal = new("station.signal", SignalWidth, SignalHeight, Densities.Prop, PaintSignal);
+
+    public const float SignalWidth = 1.0f, SignalHeight = 3.1f;
+
+    /// <summary>Where the signal's three lamps sit, top to bottom, from the picture's middle.</summary>
+    public static readonly Vector2[] SignalLamps = [new(0f, 1.25f), new(0f, 0.81f), new(0f, 0.37f)];
+
+    /// <summary>The middle of the signal's head, from the picture's middle.</summary>
+    public static readonly Vector2 SignalHead = new(0f, 0.81f);
+
 
     private static void PaintBackdrop(IPainter p)
     {
         SceneryArt.Sky(p, 15f, 10f, 6f);
-        SceneryArt.Sun(p, 13.3f, 1.3f, 0.6f);
+        // the sun is a toy of its own, drawn over the sky
         SceneryArt.Cloud(p, 3.2f, 1.2f, 0.7f);
         SceneryArt.Cloud(p, 8.4f, 1.8f, 0.55f);
         SceneryArt.Hill(p, 3f, 4.9f, 6.5f, 3f, Palette.Light(Palette.Grass, 0.35f));
@@ -200,5 +211,30 @@ internal static class StationArt
         }
         cog = cog.Minus(Shape.Circle(cx, cy, radius * 0.3f));
         Ink.Body(p, cog, colour, Ink.Thin, 0.45f);
+    }
+
+    private static void PaintSignal(IPainter p)
+    {
+        const float cx = SignalWidth / 2f, top = SignalHeight / 2f;
+        // the post, striped red and white, on a little concrete foot
+        Shape post = Shape.Rect(cx - 0.08f, 1.2f, 0.16f, SignalHeight - 1.32f, 0.04f);
+        p.Fill(post, Colour.White);
+        p.Save();
+        p.Clip(post);
+        for (float y = 1.2f; y < SignalHeight; y += 0.36f) p.Fill(Shape.Rect(cx - 0.1f, y, 0.2f, 0.18f), Palette.Red);
+        p.Restore();
+        p.Stroke(post, Ink.Thin, Palette.Ink);
+        Ink.Body(p, Shape.Rect(cx - 0.26f, SignalHeight - 0.2f, 0.52f, 0.16f, 0.05f), Palette.Steel, Ink.Thin, 0.2f);
+        // the head: a dark board with three hoods over the lamps' places
+        Shape head = Shape.Rect(cx - 0.33f, 0.06f, 0.66f, 1.36f, 0.3f);
+        Ink.Drop(p, head, 0.05f, 0.05f, 0.25f);
+        Ink.Body(p, head, Colour.FromHex(0x3A3F55), Ink.Thick, 0.3f);
+        foreach (Vector2 lamp in SignalLamps)
+        {
+            float y = top - lamp.Y;
+            p.Fill(Shape.Circle(cx, y, 0.19f), Colour.FromHex(0x1E2233));
+            Shape hood = Shape.Arc(cx, y, 0.2f, MathF.PI * 1.08f, MathF.PI * 0.84f, 0.06f);
+            p.Fill(hood, Colour.FromHex(0x5A6078));
+        }
     }
 }

@@ -21,4 +21,13 @@ internal static class StationNames
 
     /// <summary>The press box on the line where the train stops: a tap hurries it into the station.</summary>
     public const string HurryTrain = "HurryTrain";
+
+    /// <summary>The smiling sun, a toy.</summary>
+    public const string Sun = "StationSun";
+
+    /// <summary>The bird on the shop's roof, a toy.</summary>
+    public const string Bird = "RoofBird";
+
+    /// <summary>The signal post by the line, a toy: a tap lights its lamps in turn.</summary>
+    public const string Signal = "Signal";
 }

@@ -1,6 +1,9 @@
+using System.Numerics;
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Physics;
+using FoodFactory.Engine.Rendering;
+using FoodFactory.Game.Assets.Art;
 using FoodFactory.Game.Flow;
 using FoodFactory.Game.Kit.Hurry;
 using FoodFactory.Game.State;
@@ -58,6 +61,87 @@ public class HurriedStageTests
         Assert.True(played.Passed, played.Printed);
         Assert.Empty(wrong);
         Assert.True(open > 1000 && tapper!.Taps > 50, $"{open} frames with a box open, {tapper!.Taps} taps");
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Flour, "PickBtn", "HurryMachine", "PickingMachine")]
+    [InlineData(SceneNames.Selection, null, "HurryTrain", "TrainEngine")]
+    public void A_hurried_machine_screws_up_its_eyes_and_clenches_its_teeth_and_smiles_again_once_it_is_left_be(
+        string scene, string? start, string box, string machine)
+    {
+        GameHost game = Play.At(StageRegistry.IndexOf(scene));
+        if (start is not null)
+        {
+            Assert.True(game.WaitUntil(() => game.IsUsable(start), 10f));
+            game.Tap(start);
+        }
+        Assert.True(game.WaitUntil(() => game.Get(box).Get<BoxCollider>() is { IsLive: true }, 10f), $"{box} never opened");
+        Sprite lids = game.Get(machine + "Lids").Require<Sprite>(), mouth = game.Get(machine + "Smile").Require<Sprite>();
+        Sprite eyes = game.Get(machine + "Eyes").Require<Sprite>();
+
+        game.Tap(box);
+        int frames = 0, screwedUp = 0;
+        game.WaitUntil(() =>
+        {
+            frames++;
+            if (lids.Tint.A > 0f) screwedUp++;
+            Assert.Equal((FaceArt.Squint.Id, FaceArt.Grit.Id), (lids.Recipe, mouth.Recipe));
+            Assert.True(mouth.Tint.A > 0f, "the clenched teeth do not show");
+            return frames >= 40;
+        }, 1f);
+        Assert.True(screwedUp > frames / 2, $"eyes screwed up in {screwedUp} of {frames} frames");
+
+        // left be, it smiles again and its eyes open
+        Assert.True(game.WaitUntil(() => !game.World.Hurry.IsOn, 5f), "the hurry never ended");
+        game.Wait(0.1f);
+        Assert.Equal((FaceArt.Lids.Id, FaceArt.Smile.Id), (lids.Recipe, mouth.Recipe));
+        Assert.True(game.WaitUntil(() => eyes.Tint.A > 0f && lids.Tint.A == 0f, 1f));
+        Play.AssertNoErrors(game);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Selection, null, "HurryTrain", "TrainEngine", true)]  // rolling in along the line
+    [InlineData(SceneNames.MainMenu, null, "HurryTitle", "text", true)]          // jumping in from above
+    [InlineData(SceneNames.Flour, "PickBtn", "HurryMachine", "PickingMachine", false)]
+    public void A_hurried_machine_s_puffs_and_drops_of_effort_start_on_it_and_follow_it_as_it_moves(
+        string scene, string? start, string box, string machine, bool moves)
+    {
+        GameHost game = Play.At(StageRegistry.IndexOf(scene));
+        if (start is not null)
+        {
+            Assert.True(game.WaitUntil(() => game.IsUsable(start), 10f));
+            game.Tap(start);
+        }
+        Assert.True(game.WaitUntil(() => game.Get(box).Get<BoxCollider>() is { IsLive: true }, 10f), $"{box} never opened");
+        GameObject thing = game.Get(machine);
+        Vector2 drawn = thing.Require<Sprite>().Size;
+        ParticleEmitter[] effort = [game.Get(box + "Puffs").Require<ParticleEmitter>(), game.Get(box + "Sweat").Require<ParticleEmitter>()];
+
+        game.Tap(box);
+        int fresh = 0;
+        Vector3 from = thing.Transform.Position, to = from;
+        var far = new List<string>();
+        game.WaitUntil(() =>
+        {
+            Vector3 at = thing.Transform.Position;
+            foreach (ParticleEmitter e in effort)
+                foreach (Particle p in e.Particles)
+                {
+                    // born in this frame's steps (three while hurried)
+                    if (p.Age > 3.5f * GameHost.FrameTime) continue;
+                    fresh++;
+                    to = at;
+                    // on the machine: no further from its middle than its half width and half height together
+                    if (Vector2.Distance(p.Position, new Vector2(at.X, at.Y)) > (drawn.X + drawn.Y) / 2f)
+                        far.Add($"{e.GameObject.Name} at {p.Position} with {machine} at {at}");
+                }
+            return !game.World.Hurry.IsOn;
+        }, 5f);
+
+        Assert.True(fresh > 20, $"only {fresh} puffs and drops");
+        Assert.Empty(far);
+        if (moves) Assert.True(Vector3.Distance(from, to) > 1f, $"{machine} moved from {from} to {to} only");
+        Play.AssertNoErrors(game);
     }
 
     private static IEnumerable<GameObject> OpenBoxes(Engine.World world)

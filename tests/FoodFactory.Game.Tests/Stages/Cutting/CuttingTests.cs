@@ -1,10 +1,13 @@
 using System.Numerics;
+using FoodFactory.Engine.Art;
 using FoodFactory.Engine.Audio;
+using FoodFactory.Engine.Maths;
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
 using FoodFactory.Engine.Tweens;
+using FoodFactory.Game.Assets.Art;
 using FoodFactory.Game.Flow;
 using FoodFactory.Game.Kit;
 using FoodFactory.Game.Kit.Dragging;
@@ -244,4 +247,75 @@ public class CuttingTests
         float tinBase = cake.Transform.Position.Y - CakeArt.TinBottom * cake.Transform.LossyScale.Y / CuttingLayout.HolderWorldScale;
         return MathF.Abs(tinBase - beltTop) < 0.1f;
     }
+
+    [Fact]
+    public void The_slabs_the_cutter_parts_are_the_baked_cakes_taken_out_of_their_tins()
+    {
+        GameHost game = CuttingPlay.Start();
+        Factory3 stage = CuttingPlay.Stage(game);
+        var hops = new List<Vector3>[3];
+        for (int i = 0; i < 3; i++) hops[i] = new List<Vector3>();
+        string wrong = "";
+        game.AfterFrame = () =>
+        {
+            for (int i = 0; i < 3; i++)
+            {
+                GameObject hopping = game.GetAny(CuttingNames.HoppingCake + (i + 1));
+                if (hopping.GetChild(0).Require<Sprite>().IsVisible) hops[i].Add(hopping.Transform.Position);
+                // no slab is seen before its cake has come out of its tin
+                if (hops[i].Count == 0 && (game.IsVisible(CuttingNames.BakedSlab + (i + 1)) || game.IsVisible("CakeCut" + (i + 1))) && wrong == "")
+                    wrong = $"slab {i + 1} shows at {game.SceneTime:0.00} s before any cake came out for it";
+            }
+        };
+        CuttingPlay.PlayOvenHalf(game);
+        CuttingPlay.ReachSlabs(game);
+
+        Assert.True(wrong == "", wrong);
+        for (int i = 0; i < 3; i++)
+        {
+            // the slab and its top layer show, where the cake came down; its tin, left behind, is empty
+            GameObject slab = CuttingPlay.Slab(game, i), tin = stage.cakes[2 - i].GetChild(0);
+            Assert.True(game.IsVisible(slab.Name) && game.IsVisible(slab.GetChild(0).Name), $"slab {i + 1} is not shown");
+            Assert.False(tin.GetChild(2).Require<Sprite>().IsVisible, $"tin {3 - i} still shows its cake");
+            Assert.True(hops[i].Count > 10, $"cake {3 - i} never hopped out");
+            Assert.True(MathF.Abs(hops[i][0].X - tin.Transform.Position.X) < 0.05f, $"cake {3 - i} hopped from x {hops[i][0].X:0.00}, its tin is at {tin.Transform.Position.X:0.00}");
+            GameObjectAssert.At(game.GetAny(CuttingNames.HoppingCake + (i + 1)), slab.Transform.Position, 0.05f);
+            Assert.Equal(CakeArt.SlabTop.Id, slab.GetChild(0).Require<Sprite>().Recipe);
+        }
+        Play.AssertNoErrors(game);
+    }
+
+    [Fact]
+    public void A_cake_out_of_its_tin_wears_the_dome_it_rose_with_and_the_tin_s_width()
+    {
+        // the top layer the cutter takes is the dome seen over the tin's rim: the same colours, as wide
+        (Colour inTin, float tinDome) = Look(CakeArt.Baked);
+        (Colour outOfTin, float slabDome) = Look(CakeArt.SlabTop);
+        Assert.True(Near(inTin, outOfTin), $"the dome in the tin is {inTin}, out of it {outOfTin}");
+        Assert.Equal(tinDome, slabDome, 0.05f);
+        // and the sponge under it is as wide as the tin it was baked in (inside its rim, wider than its foot)
+        (Colour sponge, float spongeWidth) = Look(CakeArt.SlabBase);
+        Assert.InRange(spongeWidth, 1.4f, CakeArt.TinWidth - 0.1f);
+        Assert.True(sponge.R > sponge.B + 0.25f && sponge.G > sponge.B, $"the sponge is {sponge}, not a baked golden brown");
+    }
+
+    // the mean colour of a picture's painted pixels, and the width they cover (world units)
+    private static (Colour Mean, float Width) Look(FoodFactory.Game.Assets.Art.Picture picture)
+    {
+        Canvas canvas = ArtBook.Paint(picture.Recipe);
+        float r = 0f, g = 0f, b = 0f, n = 0f;
+        int left = canvas.PixelWidth, right = -1;
+        for (int y = 0; y < canvas.PixelHeight; y++)
+        for (int x = 0; x < canvas.PixelWidth; x++)
+        {
+            Colour c = canvas.GetPixel(x, y);
+            if (c.A < 0.9f) continue;
+            r += c.R; g += c.G; b += c.B; n++;
+            left = Math.Min(left, x);
+            right = Math.Max(right, x);
+        }
+        return (new Colour(r / n, g / n, b / n, 1f), (right - left + 1) * picture.Size.X / canvas.PixelWidth);
+    }
+
+    private static bool Near(Colour a, Colour b) => MathF.Abs(a.R - b.R) < 0.06f && MathF.Abs(a.G - b.G) < 0.06f && MathF.Abs(a.B - b.B) < 0.06f;
 }

@@ -1,8 +1,10 @@
 using System.Numerics;
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Input;
+using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Tweens;
 using FoodFactory.Game.Flow;
+using FoodFactory.Game.Kit.Toys;
 using FoodFactory.Game.Stages.Drive;
 using FoodFactory.Game.State;
 using FoodFactory.Game.Tests.Support;
@@ -147,6 +149,36 @@ public class DriveTests
     }
 
     [Fact]
+    public void While_the_popup_shows_its_card_takes_the_presses_its_ok_does_not_so_the_bird_flying_under_its_corner_is_not_poked()
+    {
+        GameHost game = DrivePlay.Start();
+        game.RunTo(0.7f);
+        GameObject card = game.Get(DriveNames.Popup);
+        Toy bird = game.Get(DriveNames.Bird).Require<Toy>();
+        // the card's lower left corner, where the dashboard's bird flies by on its way round
+        var under = new Vector2(-3.3f, -1.75f);
+        Vector2 corner = game.ToScreen(under);
+        game.Tap(DriveNames.Bird);
+        Assert.True(game.WaitUntil(() => bird.GameObject.Require<FoodFactory.Engine.Physics.BoxCollider>().PressContainsXY(under), 2f), "the bird never flew under the card");
+        game.PointerAt(corner, down: true);
+        game.Frame();
+        Assert.Same(card, game.World.Router.Held);
+        game.PointerAt(corner, down: false);
+        game.Frame();
+        Assert.Equal(1, bird.Taps);
+        // the ring offers "ok" and the toys beside the card, never the card
+        game.Key(ScriptKey.Tab);
+        string[] offered = [.. Enumerable.Range(0, game.World.Highlight.Count).Select(i => game.World.Highlight[i].Name)];
+        Assert.Contains(DriveNames.Start, offered);
+        Assert.DoesNotContain(DriveNames.Popup, offered);
+
+        game.Tap(DriveNames.Start);
+        game.Frames(2);
+        Assert.Null(game.World.Router.HitTest(game.ToScreen(new Vector2(0f, 0.25f))));
+        Play.AssertNoErrors(game);
+    }
+
+    [Fact]
     public void Staying_in_one_lane_the_van_is_hit_by_the_first_ball_and_replay_starts_the_drive_again()
     {
         GameHost game = DrivePlay.Start();
@@ -210,6 +242,67 @@ public class DriveTests
         Assert.Equal(DriveLayout.LowerLane, DrivePlay.Van(game).Transform.Position.Y, 3);
         Assert.Equal(2, game.Sound.CountOf(DriveNames.WhooshSound));
         Play.AssertNoErrors(game);
+    }
+
+    [Theory]
+    [InlineData(true)]    // changes lanes in time: wins
+    [InlineData(false)]   // never steers: crashes
+    public void A_child_who_pokes_the_toys_all_through_the_drive_wins_or_crashes_exactly_as_one_who_leaves_them_be(bool steers)
+    {
+        (string Log, int Lanes, int Pokes) untouched = Drive(steers, poking: false);
+        (string Log, int Lanes, int Pokes) poked = Drive(steers, poking: true);
+
+        Assert.Equal(untouched.Log, poked.Log);
+        Assert.Contains(steers ? " Succeed " : " Failed ", poked.Log);
+        // no poke ever pressed a lane
+        Assert.Equal(untouched.Lanes, poked.Lanes);
+        Assert.True(poked.Pokes > 100, $"only {poked.Pokes} pokes");
+    }
+
+    // the drive from its popup to a few seconds past its end, every log line with its scene time,
+    // with a second child tapping each toy in sight five times a second if poking
+    private static (string Log, int Lanes, int Pokes) Drive(bool steers, bool poking)
+    {
+        GameHost game = DrivePlay.Start();
+        var child = new DrivePlay.Child(() => DrivePlay.Reaction);
+        int pokes = 0;
+        void Poke()
+        {
+            if (!poking || game.World.FrameCount % 12 != 0) return;
+            foreach (Toy toy in Toys(game))
+            {
+                Vector2 at = game.ScreenPointOf(toy.GameObject);
+                if (game.World.Router.TapBetweenFrames(at) == toy.GameObject) pokes++;
+            }
+        }
+
+        Assert.True(game.WaitUntil(() => { Poke(); return game.IsUsable(DriveNames.Start); }, 5f));
+        game.Wait(0.5f);
+        game.Tap(DriveNames.Start);
+        Assert.True(game.WaitUntil(() =>
+        {
+            if (steers) child.Look(game);
+            Poke();
+            return game.Log.Contains(" Succeed ") || game.Log.Contains(" Failed ");
+        }, 30f));
+        long end = game.World.FrameCount + 180;
+        game.WaitUntil(() => { Poke(); return game.World.FrameCount >= end; }, 4f);
+        Play.AssertNoErrors(game);
+        string log = string.Join("\n", game.Log.Lines.Select(l => $"{l.SceneIndex} {l.SceneTime:0.000} {l.Text}"));
+        return (log, game.Get(DriveNames.Up).Require<TapButton>().PressCount + game.Get(DriveNames.Down).Require<TapButton>().PressCount, pokes);
+    }
+
+    private static IEnumerable<Toy> Toys(GameHost game)
+    {
+        var found = new List<Toy>();
+        foreach (GameObject root in game.World.Roots) Collect(root, found);
+        return found;
+
+        static void Collect(GameObject o, List<Toy> into)
+        {
+            if (o.Get<Toy>() is { } toy) into.Add(toy);
+            for (int i = 0; i < o.ChildCount; i++) Collect(o.GetChild(i), into);
+        }
     }
 
     internal static void Press(GameHost game, ArrowKey key)

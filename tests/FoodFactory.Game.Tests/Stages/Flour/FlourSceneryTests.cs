@@ -51,9 +51,11 @@ public class FlourSceneryTests
         {
             if (!tapAround) { game.Wait(seconds); return; }
             int frames = (int)MathF.Round(seconds / GameHost.FrameTime);
-            foreach (string valve in new[] { "WallValve1", "WallValve2", "WallValve3" })
+            // the valves on the wall (those behind the machine and the scale's dial are left out)
+            foreach (string valve in Enumerable.Range(1, 5).Select(n => "WallValve" + n).Where(v => game.World.FindAny(v) is not null))
             {
-                if (frames < 10 || !game.World.FindAny(valve)!.ActiveInHierarchy) break;
+                if (frames < 10) break;
+                if (!game.World.FindAny(valve)!.ActiveInHierarchy) continue;
                 Vector2 at = game.WorldPointOf(game.GetAny(valve));
                 if (game.World.Router.HitTest(game.ToScreen(at))?.Name != valve) continue;
                 game.TapAt(at);

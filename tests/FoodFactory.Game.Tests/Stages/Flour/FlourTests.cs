@@ -2,9 +2,11 @@ using System.Globalization;
 using System.Numerics;
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Input;
+using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Maths;
 using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Rendering;
+using FoodFactory.Game.Assets.Art;
 using FoodFactory.Game.Flow;
 using FoodFactory.Game.Kit;
 using FoodFactory.Game.Kit.Rewards;
@@ -62,6 +64,39 @@ public class FlourTests
 
         game.Tap(KitNames.NextButton);
         Assert.Equal(SceneIndex.Flour + 1, game.Scene);
+        Play.AssertNoErrors(game);
+    }
+
+    [Fact]
+    public void The_sack_stands_on_the_scale_s_own_platform_all_the_time_the_number_counts()
+    {
+        GameHost game = Play.At(SceneIndex.Flour);
+        Assert.True(game.WaitUntil(() => game.IsUsable(FlourNames.PickButton), 5f));
+        game.Tap(FlourNames.PickButton);
+        GameObject sack = game.GetAny(FlourNames.Sack), plate = game.Get(FlourNames.ScalePlate);
+        // the platform is the scale's, the very one whose number counts
+        Assert.Same(game.Get(FlourNames.Scale), plate.Parent);
+        Assert.Same(game.Get(FlourNames.Scale), game.Get(FlourNames.WeightText).Parent);
+
+        int looked = 0;
+        string wrong = "";
+        long cursor = game.Log.Written;
+        game.AfterFrame = () =>
+        {
+            if (!game.Log.WrittenSince(ref cursor, "here")) return;
+            looked++;
+            float foot = sack.Transform.Position.Y - FactoryArt.Sack.Size.Y / 2f + FactoryArt.SackFoot;
+            float top = plate.Transform.Position.Y + FlourArt.PlateTopAbove;
+            float left = plate.Transform.Position.X - FlourArt.PlateWidth / 2f + FlourArt.PlateLeft;
+            float right = plate.Transform.Position.X - FlourArt.PlateWidth / 2f + FlourArt.PlateRight;
+            float x = sack.Transform.Position.X;
+            if (!sack.Require<Sprite>().IsVisible || MathF.Abs(foot - top) > 0.05f || x - FactoryArt.SackHalfWidth < left || x + FactoryArt.SackHalfWidth > right)
+                wrong = $"at {game.SceneTime:0.00} s the sack stands at ({x:0.00}, {foot:0.00}), the platform's top at {top:0.00} from {left:0.00} to {right:0.00}";
+        };
+        Assert.True(game.WaitUntil(() => game.IsVisible(FlourNames.SackArrow), 30f), "the sack never became draggable");
+
+        Assert.True(looked >= 30, $"the number counted {looked} times");
+        Assert.True(wrong == "", wrong);
         Play.AssertNoErrors(game);
     }
 }

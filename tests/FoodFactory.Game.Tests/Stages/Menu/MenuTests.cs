@@ -1,9 +1,12 @@
 using System.Numerics;
 using FoodFactory.Engine.Hosting;
 using FoodFactory.Engine.Input;
+using FoodFactory.Engine.Objects;
 using FoodFactory.Engine.Physics;
 using FoodFactory.Engine.Tweens;
 using FoodFactory.Game.Flow;
+using FoodFactory.Game.Kit.Life;
+using FoodFactory.Game.Kit.Toys;
 using FoodFactory.Game.Platform.Settings;
 using FoodFactory.Game.Stages.Menu;
 using FoodFactory.Game.State;
@@ -97,6 +100,59 @@ public class MenuTests
         Assert.True(game.IsUsable(MenuNames.Play));
         Assert.True(game.IsUsable(MenuNames.Rate));
         Assert.Equal(0, game.Platform.QuitRequests);
+    }
+
+    // what lies behind the pop-up and answers a tap: the four toys, the grown-ups' gear and play's "not yet"
+    private static readonly string[] Behind = [MenuNames.Sun, MenuNames.Cloud, MenuNames.Tree, MenuNames.Smoke, MenuContent.CornerButton, MenuNames.Play];
+
+    private static int[] Answers(GameHost game) =>
+    [
+        .. Behind.Take(4).Select(n => game.Get(n).Require<Toy>().Taps),
+        GrownUp.Gate(game).IsShowing ? 1 : 0,
+        game.Get(MenuNames.Play + "Early").Require<ControlAnswer>().Taps,
+    ];
+
+    private static string[] Offered(GameHost game)
+    {
+        game.Key(ScriptKey.Tab);
+        return [.. Enumerable.Range(0, game.World.Highlight.Count).Select(i => game.World.Highlight[i].Name).Order()];
+    }
+
+    [Fact]
+    public void While_the_exit_pop_up_shows_nothing_behind_it_answers_a_tap_nor_is_offered_by_the_ring_and_once_it_is_gone_all_of_it_answers_again()
+    {
+        GameHost game = Menu();
+        game.RunTo(6.8f);
+        game.Back();
+        game.Wait(0.25f);
+        // sliding in, it takes them already
+        GameObject dim = game.Get(MenuNames.PopupDim);
+        Assert.All(Behind, n => Assert.Same(dim, game.World.Router.HitTest(game.ScreenPointOf(game.Get(n)))));
+        game.Wait(0.35f);
+
+        int sounds = game.Sound.Played.Count;
+        foreach (string name in Behind) game.Tap(name);
+        game.TapAt(new Vector2(0f, 0.75f)); // the question on the card
+        game.Wait(0.2f);
+        Assert.Equal([0, 0, 0, 0, 0, 0], Answers(game));
+        Assert.Equal(sounds, game.Sound.Played.Count);
+        Assert.Equal([MenuNames.No, MenuNames.Yes], Offered(game));
+
+        game.Tap(MenuNames.No);
+        game.Wait(0.5f);
+        // sliding away, it still takes them
+        Assert.Same(dim, game.World.Router.HitTest(game.ScreenPointOf(game.Get(MenuNames.Sun))));
+        game.Wait(0.6f);
+        GameObjectAssert.At(game.Get(MenuNames.Popup), Parked);
+        Assert.Contains(MenuNames.Sun, Offered(game));
+        Assert.DoesNotContain(MenuNames.Yes, Offered(game));
+
+        foreach (string name in Behind.Take(4)) game.Tap(name);
+        game.Tap(MenuContent.CornerButton);
+        Assert.Equal([1, 1, 1, 1, 1, 0], Answers(game));
+        Assert.Equal(SceneIndex.MainMenu, game.Scene);
+        Assert.Equal(0, game.Platform.QuitRequests);
+        Play.AssertNoErrors(game);
     }
 
     [Fact]

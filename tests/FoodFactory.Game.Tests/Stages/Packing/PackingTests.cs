@@ -97,4 +97,51 @@ public class PackingTests
         Assert.Equal(SceneIndex.Selection, game.Scene);
         Play.AssertNoErrors(game);
     }
+
+    [Fact]
+    public void After_the_truck_leaves_the_delivery_arrives_and_the_child_at_the_door_is_glad_before_the_end_buttons_work()
+    {
+        GameHost game = PackingPlay.Start();
+        PackingPlay.ToLoading(game);
+        game.Drag(PackingNames.ClosedBox, PackingNames.TruckTarget);
+        GameObject truck = game.Get(PackingNames.Truck), farTruck = game.Get(PackingNames.FarTruck);
+        GameObject child = game.Get(PackingNames.DeliveryChild), box = game.Get(PackingNames.DeliveredBox);
+        DeliveryArrives delivery = game.Get(PackingNames.Delivery).Require<DeliveryArrives>();
+        float seen = -1f, leftBay = -1f, glad = -1f, buttonsWork = -1f;
+        game.AfterFrame = () =>
+        {
+            if (leftBay < 0f && truck.Transform.Position.X > PackingLayout.TruckArrival.X + 0.01f) leftBay = game.SceneTime;
+            if (seen < 0f && farTruck.GetChild(0).Require<Sprite>().IsVisible) seen = game.SceneTime;
+            if (glad < 0f && delivery.Delivered) glad = game.SceneTime;
+            if (buttonsWork < 0f && game.IsUsable(PackingNames.Home)) buttonsWork = game.SceneTime;
+        };
+        Assert.True(game.WaitUntil(() => buttonsWork >= 0f, 15f), "the end buttons never worked");
+
+        // the far truck shows only once the loaded one has driven off; the child is glad before the buttons work
+        Assert.True(leftBay > 0f && seen > leftBay, $"the far truck shows at {seen:0.00} s, the truck leaves at {leftBay:0.00} s");
+        Assert.True(glad > seen && glad < buttonsWork, $"the child has the box at {glad:0.00} s, the end buttons work at {buttonsWork:0.00} s");
+        // the box it is given is the box the child loaded, and it is in the child's arms, with a doorbell, a hooray and hearts
+        Assert.Equal(game.Get(PackingNames.ClosedBox).Require<Sprite>().Recipe, box.Require<Sprite>().Recipe);
+        Vector3 hands = child.Transform.Position + new Vector3(DeliveryArt.ChildHands.X, DeliveryArt.ChildHands.Y, 0f);
+        Assert.True(Vector3.Distance(hands, box.Transform.Position) < 0.05f, $"the box is at {box.Transform.Position}, the child's hands at {hands}");
+        Assert.True(child.Require<Sprite>().IsVisible && child.Transform.LocalScale.X > 0.9f, "the child is not at the door");
+        Assert.Equal(1, game.Sound.CountOf("DeliveryBell"));
+        Assert.Equal(1, game.Sound.CountOf(PackingNames.Delivery));
+        Assert.Equal(1, game.Get("DeliveryHearts").Require<ParticleEmitter>().PlayCount);
+        Play.AssertNoErrors(game);
+    }
+
+    [Fact]
+    public void Nothing_arrives_at_the_house_while_the_box_is_not_on_the_truck()
+    {
+        GameHost game = PackingPlay.Start();
+        PackingPlay.ToLoading(game);
+        game.Wait(20f);
+
+        Assert.False(game.Get(PackingNames.FarTruck).GetChild(0).Require<Sprite>().IsVisible);
+        Assert.False(game.Get(PackingNames.Delivery).Require<DeliveryArrives>().Delivered);
+        Assert.Equal(0f, game.Get(PackingNames.DeliveryChild).Transform.LocalScale.X);
+        Assert.Equal(0, game.Sound.CountOf("DeliveryBell"));
+        Play.AssertNoErrors(game);
+    }
 }

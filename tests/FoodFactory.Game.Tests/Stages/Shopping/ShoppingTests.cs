@@ -65,18 +65,19 @@ public class ShoppingTests
     public void The_twenty_second_product_brings_the_next_button_again_with_its_effects()
     {
         GameHost game = Play.At(SceneIndex.Shopping);
+        // the shelves hold eleven: all of them bring the next button
         foreach ((string name, _) in ShoppingContent.Groceries) game.Drag(name, ShoppingNames.BeltSpot);
         game.Wait(3.5f);
         Assert.True(game.IsUsable(KitNames.NextButton));
-        Assert.Equal(1, game.Get(ShoppingNames.BeltSpot).Require<TriggerObjectScript>().count);
+        Assert.Equal(0, game.Get(ShoppingNames.BeltSpot).Require<TriggerObjectScript>().count);
 
         // more shopping than the shelves hold: anything dropped on the spot counts
-        for (int i = 0; i < 9; i++) Bring(game, "Extra" + i);
+        for (int i = 0; i < 10; i++) Bring(game, "Extra" + i);
         game.Wait(3.5f);
         Assert.Equal(1, game.Log.Count(NextLog));
         Assert.Equal(1, game.Get(RewardNames.FairyDust).Require<ParticleEmitter>().PlayCount);
 
-        Bring(game, "Extra9");
+        Bring(game, "Extra10");
         Assert.Equal(2, game.Log.Count(NextLog));
         game.Wait(3.1f);
         Assert.Equal(Vector3.One, game.Get(KitNames.NextButton).Transform.LocalScale);

@@ -5,7 +5,7 @@ namespace FoodFactory.Game.Assets.Sound.Clips;
 /// <summary>
 /// The voices of the things a child pokes while a stage runs, and of the stage's gentle answers:
 /// a lever's clack, a panel's beeps, a steam whistle's toot, a bird's tweet, a bin lid's clang, a
-/// counter bell, a duck's squeak, a clock's cuckoo; a soft boop when a thing glides home, a "not
+/// counter bell, a duck's squeak, a clock's cuckoo, a sun's sparkle, a cloud's boing; a soft boop when a thing glides home, a "not
 /// yet" for a button that does not work yet, and the whirr of a hurried machine.
 /// </summary>
 internal static class ToyClips
@@ -18,6 +18,8 @@ internal static class ToyClips
     public const float BellLength = 1.1f;
     public const float SqueakLength = 0.4f;
     public const float CuckooLength = 0.8f;
+    public const float SunLength = 1.1f;
+    public const float BoingLength = 0.7f;
     public const float BoopLength = 0.3f;
     public const float NotYetLength = 0.42f;
     public const float WhirrLength = 1.0f;
@@ -127,6 +129,41 @@ internal static class ToyClips
         Hoot(t, 0.32, Note.Hz("C5"), 0.3, 0.85f);
         Drums.Tick(t, 0.0, 0.15f, 2600);
         return Mixer.Finish(t, 0.6f, 0.002, 0.08);
+    }
+
+    /// <summary>
+    /// The sun: five glockenspiel notes climbing through the notes the menu's and the drive's keys
+    /// share (G A D E G), with a tinkle on top, so it sits over either tune.
+    /// </summary>
+    public static float[] Sun(int rate)
+    {
+        var t = new Track(rate, SunLength);
+        string[] notes = ["G5", "A5", "D6", "E6", "G6"];
+        for (int i = 0; i < notes.Length; i++) Mallet.Glockenspiel(t, 0.01 + i * 0.075, Note.Hz(notes[i]), 0.3, 0.55f + 0.08f * i);
+        Instruments.Tinkle(t, 0.38, Note.Hz("D7"), 0.5, 0.22f);
+        Instruments.Tinkle(t, 0.46, Note.Hz("G7"), 0.5, 0.16f);
+        return Mixer.Finish(t, 0.55f, 0.001, 0.2);
+    }
+
+    /// <summary>A cloud bounced: a soft spring's boing that swoops up and wobbles away, and a breath of air.</summary>
+    public static float[] Boing(int rate)
+    {
+        var t = new Track(rate, BoingLength);
+        int n = t.Length;
+        double phase = 0;
+        var noise = new Noise(4242);
+        var air = new BandPass(1400f, 1.2f, rate);
+        for (int i = 0; i < n; i++)
+        {
+            float s = (float)i / rate;
+            // up from a low note, then a wobble that slows as it dies
+            double hz = (170 + 240 * (1 - Math.Exp(-s / 0.05))) * (1 + 0.09 * Math.Sin(s * 2 * Math.PI * (16 - 8 * s)) * Math.Exp(-s * 2));
+            phase += hz / rate;
+            float env = MathF.Min(1f, s / 0.008f) * MathF.Exp(-s / 0.2f);
+            float puff = air.Next(noise.Next()) * MathF.Exp(-s / 0.06f) * 0.35f;
+            t.Add(i, (Osc.Sine(phase) * 0.8f + Osc.Sine(phase * 2) * 0.15f) * env + puff);
+        }
+        return Mixer.Finish(t, 0.55f, 0.001, 0.08);
     }
 
     /// <summary>A thing let go gliding home: one soft low bubble.</summary>

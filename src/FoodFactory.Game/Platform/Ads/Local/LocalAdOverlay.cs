@@ -53,7 +53,7 @@ internal sealed class LocalAdOverlay : Behaviour
         _banner = world.CreateObject("AdBanner", root);
         _banner.Transform.LocalPosition = new(0f, Camera2D.BaseHalfHeight - AdArt.BannerHeight * 0.5f, -8f);
         _banner.WithSprite(AdArt.Banner, order: 300)
-            .WithText("banner ad placeholder", 0.28f, Colour.FromHex(0x5E6B7D), order: 301);
+            .WithText("sample banner ad", 0.28f, Colour.FromHex(0x5E6B7D), order: 301);
         _banner.Require<TextMesh>().Outline = Colour.Clear;
         GameObject badge = world.CreateObject("AdBadge", _banner);
         badge.Transform.LocalPosition = new(0.5f - AdArt.BannerWidth * 0.5f, 0f, -0.1f);
@@ -83,13 +83,13 @@ internal sealed class LocalAdOverlay : Behaviour
         close.Transform.LocalPosition = new(3.5f, 2.2f, -0.1f);
         close.WithSprite(ButtonArt.Close, 1.1f, 1.1f, order: 313);
         close.Add(new TapButton(new ButtonBinding(ObjectName, nameof(Close))));
-        close.WithBox(1.1f, 1.1f);
+        close.WithBox(1.1f, 1.1f).PressedWithin(1.3f, 1.3f);
         _screen.SetActive(false);
     }
 
     public void SetBanner(bool shown) => _banner.SetActive(shown);
 
-    /// <summary>Shows the placeholder; a video reports how it ended when it is closed.</summary>
+    /// <summary>Shows the sample ad; a video reports how it ended when it is closed.</summary>
     public void Show(string network, bool video, Action<ShowResult>? done, bool rewarded = false)
     {
         if (IsShowing) { done?.Invoke(ShowResult.Failed); return; }
@@ -99,7 +99,7 @@ internal sealed class LocalAdOverlay : Behaviour
         _remaining = video ? VideoSeconds : 0f;
         _shownSeconds = -1;
         _title.Text = video ? "Video ad" : "Advertisement";
-        _body.Text = $"a stand-in for {network}";
+        _body.Text = $"a sample ad from {network}";
         _screen.SetActive(true);
         World.Pause(this);
         Log.Info(video ? $"stand-in video ad shown ({network})" : $"stand-in ad shown ({network})");
