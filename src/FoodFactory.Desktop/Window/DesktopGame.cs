@@ -13,14 +13,18 @@ internal static class DesktopGame
 {
     public static int Run(LaunchOptions options)
     {
-        // before anything else is compiled: the record of what this start compiles is kept for the next
-        JitProfile.Start(options);
         // one thread sets the other work going (loading its code too), so this one goes straight
         // to the window, as a bare window's does
         var starting = new TaskCompletionSource<StartupWork>(TaskCreationOptions.RunContinuationsAsynchronously);
         var starter = new Thread(() =>
         {
-            try { starting.SetResult(StartupWork.Begin(options)); }
+            try
+            {
+                // before the rest is compiled, and off the window's thread: what this start compiles is
+                // recorded for the next, and what the last one did is compiled ahead
+                JitProfile.Start(options);
+                starting.SetResult(StartupWork.Begin(options));
+            }
             catch (Exception e) { starting.SetException(e); }
         }) { IsBackground = true, Name = "start-up" };
         starter.Start();

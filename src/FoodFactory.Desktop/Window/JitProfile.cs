@@ -14,13 +14,13 @@ internal static class JitProfile
 {
     public const string FileName = "startup.jit";
 
-    /// <summary>Begins recording (and, with a record from an earlier start, compiling ahead); call it first thing.</summary>
+    /// <summary>Begins recording (and, with a record from an earlier start, compiling ahead); call it first thing, on the start-up thread.</summary>
     public static void Start(LaunchOptions options)
     {
         if (!options.PictureCache) return;
         string folder = CacheFolder.Path;
         try { Directory.CreateDirectory(folder); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             // the picture cache says what is wrong with the folder
             return;
