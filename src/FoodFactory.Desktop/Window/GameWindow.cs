@@ -28,6 +28,7 @@ internal sealed class GameWindow(World world, GameGraphics graphics, RaylibSound
     private readonly FrameDump _dump = FrameDump.FromEnvironment();
     private Action? _firstFullFrameShown = firstFullFrameShown;
     private bool _settled;
+    private bool _sceneShown;
 
     /// <summary>Milliseconds from process start to the end of the first drawn frame, once known.</summary>
     public long FirstFrameMs { get; private set; } = -1;
@@ -75,6 +76,7 @@ internal sealed class GameWindow(World world, GameGraphics graphics, RaylibSound
             _dump.AfterDraw(drawn, world.Log, graphics.Scene.LastCovered);
             Raylib.EndDrawing();
             if (drawn == 1) FirstFrameShown();
+            if (!_sceneShown && !graphics.Scene.LastCovered) SceneShown();
             // the first frame, under the scene's veil, draws none of the scene: its pictures go up, and
             // the GPU driver makes its shaders, in the next, which the caller's work (the sounds'
             // synthesis, on every core) would make twice as long
@@ -117,6 +119,14 @@ internal sealed class GameWindow(World world, GameGraphics graphics, RaylibSound
         FirstFrameMs = (long)(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
         PointerInput.Start(world.Log);
         world.Log.Info($"first frame after {FirstFrameMs} ms");
+    }
+
+    // the first frame under the veil is the scene's darkest; this is when its pictures first show
+    private void SceneShown()
+    {
+        _sceneShown = true;
+        long ms = (long)(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        world.Log.Info($"first frame drawing the scene after {ms} ms");
     }
 
     // and the caller's work until a frame has drawn the scene itself

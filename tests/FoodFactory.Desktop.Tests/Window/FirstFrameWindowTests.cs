@@ -59,6 +59,8 @@ public class FirstFrameWindowTests(ITestOutputHelper output) : IDisposable
         Assert.True(game.Close(), $"the game did not close well:\n{game.Log}");
         Assert.True(saved, $"frame {frame} was not saved:\n{game.Log}");
         Assert.Equal(frame == 1 && !drawCovered, game.HasLine($@"\] frame {frame} saved to .* \(the view cleared to the colour of a cover over it\)$"));
+        // the start says when the scene's pictures first showed, beside its first frame
+        if (frame == 2) Assert.True(game.HasLine(@"\] first frame drawing the scene after \d+ ms$"), $"no line for the scene's first frame:\n{game.Log}");
         return png;
     }
 
