@@ -91,6 +91,10 @@ internal static partial class StartupComparison
             string versus = p == 0 ? "" : string.Create(CultureInfo.InvariantCulture, $": {start / bareStart:0.00} x the bare start{Goal(programs[p].Name, start, baseStart)}, {rss - bareRss:+0;-0} MB (goal <= +64)");
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"  {programs[p].Name}: first frame {start:0} ms ({Range(samples[p], s => s.FirstFrameMs)}), resident {rss:0} MB ({Range(samples[p], s => s.RssMb)}){versus}"));
+            List<Sample> drewScene = samples[p].Where(s => s.SceneFrameMs >= 0).ToList();
+            if (drewScene.Count > 0)
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                    $"    first frame drawing the scene's pictures: {Median(drewScene, s => s.SceneFrameMs):0} ms ({Range(drewScene, s => s.SceneFrameMs)}), {Median(drewScene, s => s.SceneFrameMs) / bareStart:0.00} x the bare start"));
             if (samples[p].LastOrDefault(s => s.HeapNote is not null)?.HeapNote is { } note) Console.WriteLine($"    last run: {note}");
         }
         return 0;
@@ -114,12 +118,14 @@ internal static partial class StartupComparison
         var waited = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         if (until is null) waited.SetResult();
         string? heap = null;
+        long sceneFrame = -1;
         bool expected = program.Expected is null;
         process.OutputDataReceived += (_, e) =>
         {
             if (e.Data is null) return;
             if (FirstFrameLine().Match(e.Data) is { Success: true } m) firstFrame.TrySetResult(long.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture));
             if (HeapLine().Match(e.Data) is { Success: true } h) heap = h.Value;
+            if (SceneFrameLine().Match(e.Data) is { Success: true } f) Interlocked.Exchange(ref sceneFrame, long.Parse(f.Groups[1].Value, CultureInfo.InvariantCulture));
             if (program.Expected?.IsMatch(e.Data) == true) expected = true;
             if (until?.IsMatch(e.Data) == true) waited.TrySetResult();
         };
@@ -132,7 +138,7 @@ internal static partial class StartupComparison
             if (!waited.Task.Wait(TimeSpan.FromSeconds(60))) throw new TimeoutException($"{program.Path} wrote no picture cache within a minute");
             Thread.Sleep(TimeSpan.FromSeconds(settle));
             if (!expected) throw new InvalidOperationException($"the {program.Name} start of {program.Path} did not log a line like \"{program.Expected}\"");
-            return new Sample(firstFrame.Task.Result, ResidentMb(process.Id), heap);
+            return new Sample(firstFrame.Task.Result, ResidentMb(process.Id), heap, Interlocked.Read(ref sceneFrame));
         }
         finally
         {
@@ -172,6 +178,9 @@ internal static partial class StartupComparison
     [GeneratedRegex(@"first frame after (\d+) ms")]
     private static partial Regex FirstFrameLine();
 
+    [GeneratedRegex(@"first frame drawing the scene after (\d+) ms")]
+    private static partial Regex SceneFrameLine();
+
     [GeneratedRegex(@"managed heap .*")]
     private static partial Regex HeapLine();
 
@@ -187,5 +196,6 @@ internal static partial class StartupComparison
     /// <summary>A program of the rotation; the game's starts have a cache folder and a line their log must show.</summary>
     private sealed record Started(string Name, string Path, string? Cache, Regex? Expected);
 
-    private sealed record Sample(long FirstFrameMs, double RssMb, string? HeapNote);
+    // the game's first frame is its scene's veil at its darkest: when the scene's pictures first show is kept beside it
+    private sealed record Sample(long FirstFrameMs, double RssMb, string? HeapNote, long SceneFrameMs = -1);
 }

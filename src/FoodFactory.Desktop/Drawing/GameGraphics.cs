@@ -85,8 +85,7 @@ internal sealed class GameGraphics : IDisposable
     {
         Letterbox view = Letterbox.Fit(targetWidth, targetHeight);
         Textures.BeginFrame();
-        // one fill a frame: the clear paints the scene's background and the bars cover what lies beside the view
-        Raylib.ClearBackground(Colours.Straight(SceneRenderer.BackgroundOf(world)));
+        // the scene clears the target (to its background, or to a cover's colour) and the bars cover what lies beside the view
         Scene.Draw(world, view);
         Highlight.Draw(world, view);
         WindowBars.Draw(view, targetWidth, targetHeight);

@@ -85,6 +85,33 @@ internal sealed unsafe class PackedPixels : IDisposable
         if (unpacker.Read(after) != 0) throw new InvalidDataException($"the packed pixels unpack to more than {UnpackedLength} bytes");
     }
 
+    /// <summary>
+    /// Whether the pixels (four bytes each) are all the same one, and which: unpacked a few
+    /// kilobytes at a time into a buffer of its own, so most pictures are answered for within their first row.
+    /// </summary>
+    public bool IsOnePixelRepeated(out int pixel)
+    {
+        pixel = 0;
+        if (UnpackedLength < 4 || UnpackedLength % 4 != 0) return false;
+        _packing.GetAwaiter().GetResult();
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        using var source = new UnmanagedMemoryStream(_data, _length);
+        using var unpacker = new ZLibStream(source, CompressionMode.Decompress);
+        Span<byte> chunk = stackalloc byte[4096];
+        int seen = 0;
+        while (seen < UnpackedLength)
+        {
+            int wanted = Math.Min(chunk.Length, UnpackedLength - seen);
+            int read = unpacker.ReadAtLeast(chunk[..wanted], wanted, throwOnEndOfStream: false);
+            if (read != wanted) return false;
+            ReadOnlySpan<int> pixels = MemoryMarshal.Cast<byte, int>(chunk[..read]);
+            if (seen == 0) pixel = pixels[0];
+            if (pixels.IndexOfAnyExcept(pixel) >= 0) return false;
+            seen += read;
+        }
+        return true;
+    }
+
     /// <summary>Begins unpacking on a pool thread, for a picture about to be wanted (the first frame's), so <see cref="Unpack"/> then only waits for it.</summary>
     public void BeginUnpacking()
     {

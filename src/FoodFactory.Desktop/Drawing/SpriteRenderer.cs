@@ -9,11 +9,24 @@ internal sealed class SpriteRenderer(TextureCache textures)
 {
     public void Draw(Sprite sprite, in DrawItem item, in ViewMapping view)
     {
+        if (!Place(sprite, item, view, out Vector2 centre, out float w, out float h)) return;
+        // a sprite wholly outside the view (a parked pop-up) costs nothing; half the sides bound it however it turns
+        if (!view.Sees(centre, 0.5f * (MathF.Abs(w) + MathF.Abs(h)))) return;
+        Texture2D texture = textures.Get(sprite.Recipe);
+        DrawQuad(texture, centre, w, h, item.Rotation, sprite.FlipX, Colours.Premultiplied(sprite.Tint));
+    }
+
+    /// <summary>Where a sprite lands: its centre in pixels and its size in pixels (negative mirrors); false when it has no size.</summary>
+    public static bool Place(Sprite sprite, in DrawItem item, in ViewMapping view, out Vector2 centre, out float width, out float height)
+    {
         Vector2 flex = sprite.Flex;
         float w = sprite.Size.X * item.Scale.X * sprite.OwnScale.X * flex.X * view.PixelsPerUnitX;
         float h = sprite.Size.Y * item.Scale.Y * sprite.OwnScale.Y * flex.Y * view.PixelsPerUnitY;
-        if (w == 0f || h == 0f || float.IsNaN(w) || float.IsNaN(h)) return;
-        Vector2 centre = view.ToPixels(item.Position.X, item.Position.Y);
+        width = w;
+        height = h;
+        centre = default;
+        if (w == 0f || h == 0f || float.IsNaN(w) || float.IsNaN(h)) return false;
+        centre = view.ToPixels(item.Position.X, item.Position.Y);
         if (flex.Y != 1f)
         {
             // a squash stands on the sprite's bottom edge: the centre moves towards it (screen y points down)
@@ -21,10 +34,7 @@ internal sealed class SpriteRenderer(TextureCache textures)
             float a = item.Rotation * (MathF.PI / 180f);
             centre += new Vector2(MathF.Sin(a), MathF.Cos(a)) * drop;
         }
-        // a sprite wholly outside the view (a parked pop-up) costs nothing; half the sides bound it however it turns
-        if (!view.Sees(centre, 0.5f * (MathF.Abs(w) + MathF.Abs(h)))) return;
-        Texture2D texture = textures.Get(sprite.Recipe);
-        DrawQuad(texture, centre, w, h, item.Rotation, sprite.FlipX, Colours.Premultiplied(sprite.Tint));
+        return true;
     }
 
     /// <summary>A texture centred on a pixel, sized in pixels (negative mirrors), turned counter-clockwise by degrees.</summary>

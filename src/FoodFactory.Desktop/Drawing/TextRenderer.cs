@@ -10,6 +10,8 @@ namespace FoodFactory.Desktop.Drawing;
 /// glyph's outline layer (tinted with the outline colour), then every glyph's ink (tinted with
 /// the text's colour) on top, so neighbouring outlines never cover a letter. Laid out with the
 /// typeface's own metrics, the ones <see cref="Typeface.Measure"/> uses; nothing is allocated.
+/// The atlas goes to the GPU when the first text is drawn, so a frame without one (the first,
+/// under the veil) does not wait for it.
 /// </summary>
 internal sealed class TextRenderer : IDisposable
 {
@@ -17,16 +19,28 @@ internal sealed class TextRenderer : IDisposable
     public const int MipBiasPercent = -50;
 
     private Texture2D _atlas;
+    // the painted atlas until it is uploaded
+    private PaintedTypeface? _face;
     private GlyphCell[] _fill = [];
     private GlyphCell[] _outline = [];
     private float[] _advance = [];
 
-    public bool IsLoaded => _atlas.Id != 0;
+    public bool IsLoaded => _atlas.Id != 0 || _face is not null;
 
-    /// <summary>Uploads the painted atlas (main thread, with the window's graphics context).</summary>
-    public unsafe void Load(PaintedTypeface face)
+    /// <summary>Takes the painted atlas, to upload with the first text drawn (main thread, with the window's graphics context).</summary>
+    public void Load(PaintedTypeface face)
     {
         Dispose();
+        _face = face;
+        _fill = face.Fill;
+        _outline = face.Outline;
+        IReadOnlyList<Glyph> glyphs = Typeface.All;
+        _advance = new float[glyphs.Count];
+        for (int i = 0; i < glyphs.Count; i++) _advance[i] = glyphs[i].Advance;
+    }
+
+    private unsafe void Upload(PaintedTypeface face)
+    {
         fixed (byte* data = face.Pixels)
         {
             var image = new Image { Data = data, Width = TypefaceAtlas.Width, Height = face.Height, Mipmaps = face.Levels, Format = PixelFormat.UncompressedGrayAlpha };
@@ -36,17 +50,18 @@ internal sealed class TextRenderer : IDisposable
         Raylib.SetTextureWrap(_atlas, TextureWrap.Clamp);
         // small labels read from a half-step larger level: crisper letters, and still no shimmer
         Rlgl.TextureParameters(_atlas.Id, Rlgl.TEXTURE_MIPMAP_BIAS_RATIO, MipBiasPercent);
-        _fill = face.Fill;
-        _outline = face.Outline;
-        IReadOnlyList<Glyph> glyphs = Typeface.All;
-        _advance = new float[glyphs.Count];
-        for (int i = 0; i < glyphs.Count; i++) _advance[i] = glyphs[i].Advance;
     }
 
     /// <summary>Draws one text (premultiplied blending) at its object's place, turned and scaled with it.</summary>
     public void Draw(TextMesh text, in DrawItem item, in ViewMapping view)
     {
         if (!IsLoaded) return;
+        if (_face is { } face)
+        {
+            Upload(face);
+            // its pixels are the GPU's now
+            _face = null;
+        }
         float k = MathF.Abs(text.Height) / Typeface.UnitsPerHeight;
         // pixels per glyph unit across and up
         float ux = k * MathF.Abs(item.Scale.X) * view.PixelsPerUnitX;
@@ -90,5 +105,6 @@ internal sealed class TextRenderer : IDisposable
     {
         if (_atlas.Id != 0) Raylib.UnloadTexture(_atlas);
         _atlas = default;
+        _face = null;
     }
 }

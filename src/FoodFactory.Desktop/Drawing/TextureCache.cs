@@ -15,7 +15,7 @@ namespace FoodFactory.Desktop.Drawing;
 /// (which a software driver keeps in the game's own memory) holds about one scene's pictures, not
 /// the whole game's.
 /// </summary>
-internal sealed class TextureCache : IDisposable
+internal sealed class TextureCache : ISolidPictures, IDisposable
 {
     /// <summary>Frames a picture may go undrawn before it leaves the GPU (three seconds at 60 frames a second).</summary>
     public const int IdleFrames = 180;
@@ -29,6 +29,8 @@ internal sealed class TextureCache : IDisposable
     private readonly Dictionary<string, PackedPixels> _packed = new(StringComparer.Ordinal);
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
     private readonly Dictionary<string, (int Width, int Height, int Levels)> _sizes = new(StringComparer.Ordinal);
+    // which pictures are one opaque colour (and which are not), learnt once from their pixels
+    private readonly Dictionary<string, int> _solid = new(StringComparer.Ordinal);
     private readonly GameLog _log;
     private readonly List<Texture2D> _uploaded = new();
     private ArtPainting? _painting;
@@ -66,18 +68,13 @@ internal sealed class TextureCache : IDisposable
             Forget(art.Id);
             _pending[art.Id] = art;
         }
-        if (_missing.Id == 0) _missing = MakeMissing();
     }
 
     /// <summary>
     /// Takes pictures still being painted: each goes to the GPU when first drawn (waiting for its
     /// painting then, if need be) or when <see cref="UploadPending"/> finds it done.
     /// </summary>
-    public void Add(ArtPainting painting)
-    {
-        _painting = painting;
-        if (_missing.Id == 0) _missing = MakeMissing();
-    }
+    public void Add(ArtPainting painting) => _painting = painting;
 
     /// <summary>Takes pictures read from the picture cache: packed, each unpacked and uploaded when first drawn.</summary>
     public void Add(CachedArt cached)
@@ -88,7 +85,6 @@ internal sealed class TextureCache : IDisposable
             _packed[art.Id] = art.Pixels;
             _sizes[art.Id] = (art.Width, art.Height, art.Levels);
         }
-        if (_missing.Id == 0) _missing = MakeMissing();
     }
 
     /// <summary>Every picture that has a packed copy, on the GPU or not: what the picture cache keeps.</summary>
@@ -169,7 +165,37 @@ internal sealed class TextureCache : IDisposable
         if (_packed.ContainsKey(id)) return Unpack(id);
         if (_painting is not null && _painting.Has(id)) return Upload(_painting.Take(id));
         if (_reported.Add(id)) _log.Error($"no art recipe \"{id}\": drawn as a magenta placeholder");
+        if (_missing.Id == 0) _missing = MakeMissing();
         return _missing;
+    }
+
+    /// <summary>
+    /// Whether the picture is one opaque colour all over, and which. Learnt as it goes to the GPU,
+    /// or, for one not there yet, from its pixels without uploading it (a picture still being
+    /// painted is waited for, as drawing it would).
+    /// </summary>
+    public bool TryGetSolidColour(string id, out Color colour)
+    {
+        if (!_solid.TryGetValue(id, out int pixel))
+        {
+            if (_pending.TryGetValue(id, out PaintedArt? art)) pixel = SolidColour.Of(art.Pixels);
+            else if (_packed.TryGetValue(id, out PackedPixels? packed)) pixel = SolidColour.Of(packed);
+            else if (_painting is not null && _painting.Has(id))
+            {
+                // taken now, it waits with the others to go up
+                art = _painting.Take(id);
+                _pending[id] = art;
+                pixel = SolidColour.Of(art.Pixels);
+            }
+            else
+            {
+                colour = default;
+                return false;
+            }
+            _solid[id] = pixel;
+        }
+        colour = SolidColour.ToColour(pixel);
+        return pixel != SolidColour.None;
     }
 
     public bool Contains(string id) => _textures.ContainsKey(id) || _pending.ContainsKey(id) || _packed.ContainsKey(id) || (_painting?.Has(id) ?? false);
@@ -178,6 +204,7 @@ internal sealed class TextureCache : IDisposable
     {
         _pending.Clear();
         _painting = null;
+        _solid.Clear();
         foreach (Resident r in _textures.Values)
         {
             Raylib.UnloadTexture(r.Texture);
@@ -211,7 +238,7 @@ internal sealed class TextureCache : IDisposable
 
     private unsafe Texture2D Upload(PaintedArt art)
     {
-        fixed (byte* data = art.Pixels) return Upload(art.Id, data, art.Width, art.Height, art.Levels, art.Packed);
+        fixed (byte* data = art.Pixels) return Upload(art.Id, data, art.Pixels.Length, art.Width, art.Height, art.Levels, art.Packed);
     }
 
     // the pixels are unpacked outside the managed heap (ahead of time, for the first scene's) and let go once the GPU has them
@@ -220,12 +247,14 @@ internal sealed class TextureCache : IDisposable
         _packed.Remove(id, out PackedPixels? packed);
         (int width, int height, int levels) = _sizes[id];
         byte* data = packed!.Unpack();
-        try { return Upload(id, data, width, height, levels, packed); }
+        try { return Upload(id, data, packed.UnpackedLength, width, height, levels, packed); }
         finally { NativeMemory.Free(data); }
     }
 
-    private unsafe Texture2D Upload(string id, byte* data, int width, int height, int levels, PackedPixels? packed)
+    private unsafe Texture2D Upload(string id, byte* data, int length, int width, int height, int levels, PackedPixels? packed)
     {
+        // the pixels are at hand: most pictures are told from a solid colour by their first one
+        _solid.TryAdd(id, SolidColour.Of(new ReadOnlySpan<byte>(data, length)));
         var image = new Image { Data = data, Width = width, Height = height, Mipmaps = levels, Format = PixelFormat.UncompressedR8G8B8A8 };
         Texture2D texture = Raylib.LoadTextureFromImage(image);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
@@ -238,6 +267,7 @@ internal sealed class TextureCache : IDisposable
     // drops whatever is held for an id that is being replaced
     private void Forget(string id)
     {
+        _solid.Remove(id);
         if (_textures.Remove(id, out Resident? old))
         {
             Raylib.UnloadTexture(old.Texture);

@@ -3,9 +3,9 @@ using FoodFactory.Desktop.Drawing;
 namespace FoodFactory.Desktop.Window;
 
 /// <summary>
-/// The slow start-up work that the first frame needs, begun on other cores while the window opens:
+/// The slow start-up work that the first frames need, begun on other cores while the window opens:
 /// the pictures and the typeface (from the cache or painted). The sounds are synthesised once the
-/// first frame is shown, since nothing plays before the sound device opens then.
+/// first frames are shown, since nothing plays before the sound device opens then.
 /// </summary>
 internal sealed class AssetLoading
 {

@@ -18,7 +18,13 @@ internal static class DesktopGame
         var starting = new TaskCompletionSource<StartupWork>(TaskCreationOptions.RunContinuationsAsynchronously);
         var starter = new Thread(() =>
         {
-            try { starting.SetResult(StartupWork.Begin(options)); }
+            try
+            {
+                // before the rest is compiled, and off the window's thread: what this start compiles is
+                // recorded for the next, and what the last one did is compiled ahead
+                JitProfile.Start(options);
+                starting.SetResult(StartupWork.Begin(options));
+            }
             catch (Exception e) { starting.SetException(e); }
         }) { IsBackground = true, Name = "start-up" };
         starter.Start();
@@ -38,8 +44,8 @@ internal static class DesktopGame
         GameGraphics graphics = LoadGraphics(work, session);
         try
         {
-            // the sounds are synthesised, and the icons set, once the first frame is shown: nothing
-            // plays before the sound device opens then, and the cores are the window's until it is
+            // the sounds are synthesised, and the icons set, once a frame has shown the menu: nothing
+            // plays before the sound device opens then, and the cores are the window's until it has
             RaylibSound sound = session.Sound;
             new GameWindow(session.World, graphics, sound, session.Platform, stop, mode, () =>
             {
@@ -65,6 +71,8 @@ internal static class DesktopGame
     private static GameGraphics LoadGraphics(StartupWork work, DesktopSession session)
     {
         AssetLoading loading = work.TakeAssets();
-        return GameGraphics.Load(loading.Pictures, loading.Typeface.GetAwaiter().GetResult(), session.Log);
+        GameGraphics graphics = GameGraphics.Load(loading.Pictures, loading.Typeface.GetAwaiter().GetResult(), session.Log);
+        graphics.Scene.DrawsCovered = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(SceneRenderer.DrawCoveredVariable));
+        return graphics;
     }
 }

@@ -15,16 +15,20 @@ namespace FoodFactory.Desktop.Window;
 /// world drawn letterboxed, changed store values written, and a rest until the display's next
 /// refresh when vsync does not hold the loop. Minimised, the game waits without stepping. Ends on
 /// the window's close button, a stop signal or the game's quit. The sound device opens after the
-/// first frame is shown, once the clips are synthesised (music asked for before then waits for it).
+/// first frames are shown, once the clips are synthesised (music asked for before then waits for it).
 /// </summary>
-internal sealed class GameWindow(World world, GameGraphics graphics, RaylibSound sound, DesktopPlatform platform, StopSignal stop, WindowMode mode, Action? firstFrameShown = null)
+internal sealed class GameWindow(World world, GameGraphics graphics, RaylibSound sound, DesktopPlatform platform, StopSignal stop, WindowMode mode, Action? firstFullFrameShown = null)
 {
     /// <summary>Longest frame time fed to the world, so a stall does not make things jump.</summary>
     public const float MaxFrameTime = 0.1f;
 
+    /// <summary>The frame after which the caller's work begins even if no frame has drawn the scene yet (the veil lifts from the second on).</summary>
+    public const int LatestFirstFullFrame = 3;
+
     private readonly FrameDump _dump = FrameDump.FromEnvironment();
-    private Action? _firstFrameShown = firstFrameShown;
+    private Action? _firstFullFrameShown = firstFullFrameShown;
     private bool _settled;
+    private bool _sceneShown;
 
     /// <summary>Milliseconds from process start to the end of the first drawn frame, once known.</summary>
     public long FirstFrameMs { get; private set; } = -1;
@@ -69,13 +73,19 @@ internal sealed class GameWindow(World world, GameGraphics graphics, RaylibSound
             Raylib.BeginDrawing();
             graphics.DrawFrame(world, width, height);
             drawn++;
-            _dump.AfterDraw(drawn, world.Log);
+            _dump.AfterDraw(drawn, world.Log, graphics.Scene.LastCovered);
             Raylib.EndDrawing();
             if (drawn == 1) FirstFrameShown();
+            if (!_sceneShown && !graphics.Scene.LastCovered) SceneShown();
+            // the first frame, under the scene's veil, draws none of the scene: its pictures go up, and
+            // the GPU driver makes its shaders, in the next, which the caller's work (the sounds'
+            // synthesis, on every core) would make twice as long
+            if (_firstFullFrameShown is not null && (!graphics.Scene.LastCovered || drawn >= LatestFirstFullFrame)) FirstFullFrameShown();
             // the pictures the first frames did not need go up a few at a time
             graphics.Textures.UploadPending(4);
             bool audioReady = sound.OpenWhenReady();
-            if (!_settled && audioReady && graphics.PicturesSettled())
+            // the garbage is given back once the start's work is over, the synthesis begun after the first frames included
+            if (!_settled && _firstFullFrameShown is null && audioReady && graphics.PicturesSettled())
             {
                 _settled = true;
                 StartupMemory.GiveBack(world.Log);
@@ -103,13 +113,26 @@ internal sealed class GameWindow(World world, GameGraphics graphics, RaylibSound
         }
     }
 
-    // what the first frame does not need waits until it is shown: catching every click, and the caller's work
+    // what the first frame does not need waits until it is shown: catching every click
     private void FirstFrameShown()
     {
         FirstFrameMs = (long)(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
         PointerInput.Start(world.Log);
-        _firstFrameShown?.Invoke();
-        _firstFrameShown = null;
         world.Log.Info($"first frame after {FirstFrameMs} ms");
+    }
+
+    // the first frame under the veil is the scene's darkest; this is when its pictures first show
+    private void SceneShown()
+    {
+        _sceneShown = true;
+        long ms = (long)(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        world.Log.Info($"first frame drawing the scene after {ms} ms");
+    }
+
+    // and the caller's work until a frame has drawn the scene itself
+    private void FirstFullFrameShown()
+    {
+        _firstFullFrameShown?.Invoke();
+        _firstFullFrameShown = null;
     }
 }

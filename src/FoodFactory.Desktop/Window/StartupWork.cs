@@ -87,7 +87,7 @@ internal sealed class StartupWork
         return null;
     }
 
-    // the painters begin with the biggest pictures of the whole game; the first frame waits only
+    // the painters begin with the biggest pictures of the whole game; the first frames wait only
     // for the first scene's, so once the world is built those go next (or, read from the cache,
     // are unpacked ahead)
     private static DesktopSession FirstSceneFirst(DesktopSession session, Task<PictureSupply> pictures)

@@ -1,11 +1,12 @@
 using FoodFactory.Desktop.Drawing;
+using FoodFactory.Desktop.Window;
 using FoodFactory.Game.Assets.Art;
 using FoodFactory.Game.Flow;
 using Xunit.Abstractions;
 
 namespace FoodFactory.Desktop.Tests.Window;
 
-/// <summary>The real game paints its pictures once and reads them at the next start; a damaged cache is painted again and replaced, and --no-cache leaves it alone.</summary>
+/// <summary>The real game paints its pictures once and reads them at the next start; a damaged cache is painted again and replaced, and --no-cache leaves the cache folder alone.</summary>
 public class PictureCacheWindowTests(ITestOutputHelper output) : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("ff-cache-window-").FullName;
@@ -27,6 +28,9 @@ public class PictureCacheWindowTests(ITestOutputHelper output) : IDisposable
         string first = Start(display.Display, $@"\] picture cache: {pictures} pictures \(\d+\.\d MB\) written to ""{Escaped(cache)}""");
         Assert.Contains($"] picture cache: none yet at \"{cache}\"; painting the pictures", first);
         byte[] written = File.ReadAllBytes(cache);
+        // beside it, the runtime's record of what the start compiled, for the next start to compile ahead
+        string compiled = Path.Combine(Data, "cache", JitProfile.FileName);
+        Assert.True(File.Exists(compiled), "no record of the start's compiled code was kept");
 
         string second = Start(display.Display, @"\] start-up garbage given back");
         Assert.Matches($@"\] picture cache: {pictures} pictures \(\d+\.\d MB\) read from ""{Escaped(cache)}"" in \d+ ms", second);
@@ -41,12 +45,13 @@ public class PictureCacheWindowTests(ITestOutputHelper output) : IDisposable
         // the same build paints and packs the same bytes
         Assert.Equal(written, File.ReadAllBytes(cache));
 
-        DateTime kept = File.GetLastWriteTimeUtc(cache);
+        DateTime kept = File.GetLastWriteTimeUtc(cache), keptCompiled = File.GetLastWriteTimeUtc(compiled);
         string fourth = Start(display.Display, @"\] start-up garbage given back", "--no-cache");
         Assert.Contains("] picture cache: off (--no-cache); painting the pictures", fourth);
         Assert.DoesNotContain("written to", fourth);
         Assert.Equal(kept, File.GetLastWriteTimeUtc(cache));
         Assert.Equal(written, File.ReadAllBytes(cache));
+        Assert.Equal(keptCompiled, File.GetLastWriteTimeUtc(compiled));
     }
 
     // one start, until the log shows the line; then a polite close
