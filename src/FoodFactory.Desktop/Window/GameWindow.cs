@@ -116,7 +116,7 @@ internal sealed class GameWindow(World world, GameGraphics graphics, RaylibSound
     // what the first frame does not need waits until it is shown: catching every click
     private void FirstFrameShown()
     {
-        FirstFrameMs = (long)(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        FirstFrameMs = MsSinceStart();
         PointerInput.Start(world.Log);
         world.Log.Info($"first frame after {FirstFrameMs} ms");
     }
@@ -125,9 +125,10 @@ internal sealed class GameWindow(World world, GameGraphics graphics, RaylibSound
     private void SceneShown()
     {
         _sceneShown = true;
-        long ms = (long)(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
-        world.Log.Info($"first frame drawing the scene after {ms} ms");
+        world.Log.Info($"first frame drawing the scene after {MsSinceStart()} ms");
     }
+
+    private static long MsSinceStart() => (long)(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 
     // and the caller's work until a frame has drawn the scene itself
     private void FirstFullFrameShown()
